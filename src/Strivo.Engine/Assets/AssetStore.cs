@@ -1,0 +1,195 @@
+using System.Text.Json;
+using Strivo.Engine.Diagnostics;
+using Strivo.Engine.Scenes;
+using Strivo.Engine.Storage;
+
+namespace Strivo.Engine.Assets;
+
+/// <summary>A content file that is missing or malformed; the message names the file and the field.</summary>
+public sealed class ContentException(string message, Exception? inner = null) : Exception(message, inner);
+
+public enum AssetStatus { None, Loading, Succeeded, Failed }
+
+/// <summary>A keyed load in progress or done; release it when its owner goes.</summary>
+public sealed class AssetHandle<T> where T : class
+{
+    readonly TaskCompletionSource<T?> _done = new();
+
+    internal AssetHandle(string key) => Key = key;
+
+    public string Key { get; }
+    public AssetStatus Status { get; internal set; } = AssetStatus.Loading;
+    public T? Result { get; private set; }
+    public Task<T?> Task => _done.Task;
+    public bool IsValid => Status != AssetStatus.None;
+    public System.Runtime.CompilerServices.TaskAwaiter<T?> GetAwaiter() => _done.Task.GetAwaiter();
+
+    internal void Finish(T? value, AssetStatus status)
+    {
+        Result = value;
+        Status = status;
+        _done.TrySetResult(value);
+    }
+}
+
+/// <summary>
+/// Content on disk under one root: data files by path, folders of named assets, keyed loads that resume on the
+/// main thread a frame later, and object templates by name. Loaders for each asset type are registered by the
+/// subsystem that owns the type (textures, models, sounds).
+/// </summary>
+public sealed class AssetStore
+{
+    readonly Dictionary<Type, Func<string, object>> _loaders = new();
+    readonly Dictionary<string, ObjectTemplate> _templates = new(StringComparer.Ordinal);
+    readonly Dictionary<(Type, string), (object value, int refs)> _cache = new();
+    readonly List<Action> _pending = new();
+
+    public AssetStore(string contentRoot) => ContentRoot = Path.GetFullPath(contentRoot);
+
+    public string ContentRoot { get; }
+
+    /// <summary>Finds the content folder beside the program, or above the working folder in a source tree.</summary>
+    public static string FindContentRoot()
+    {
+        var beside = Path.Combine(AppContext.BaseDirectory, "content");
+        if (Directory.Exists(beside)) return beside;
+        for (var dir = new DirectoryInfo(Directory.GetCurrentDirectory()); dir != null; dir = dir.Parent)
+        {
+            var c = Path.Combine(dir.FullName, "content");
+            if (Directory.Exists(c) && File.Exists(Path.Combine(dir.FullName, "Strivo.sln"))) return c;
+        }
+        throw new ContentException($"No content folder beside {AppContext.BaseDirectory}.");
+    }
+
+    /// <summary>Full path of a content file; refuses paths that leave the content root.</summary>
+    public string PathOf(string relative)
+    {
+        var full = Path.GetFullPath(Path.Combine(ContentRoot, relative));
+        if (!full.StartsWith(ContentRoot, StringComparison.Ordinal))
+            throw new ContentException($"Content path \"{relative}\" leaves the content folder.");
+        return full;
+    }
+
+    public bool Exists(string relative) => File.Exists(PathOf(relative));
+
+    public string ReadText(string relative)
+    {
+        var path = PathOf(relative);
+        if (!File.Exists(path)) throw new ContentException($"Missing content file {relative}.");
+        return File.ReadAllText(path);
+    }
+
+    public byte[] ReadBytes(string relative)
+    {
+        var path = PathOf(relative);
+        if (!File.Exists(path)) throw new ContentException($"Missing content file {relative}.");
+        return File.ReadAllBytes(path);
+    }
+
+    /// <summary>Reads a JSON data file; a malformed one throws naming the file and the field.</summary>
+    public T LoadJson<T>(string relative)
+    {
+        var text = ReadText(relative);
+        try
+        {
+            return Json.Deserialize<T>(text) ?? throw new ContentException($"{relative}: empty content.");
+        }
+        catch (JsonException e)
+        {
+            throw new ContentException($"{relative}: bad value at {e.Path ?? "?"} (line {e.LineNumber + 1}): {e.Message}", e);
+        }
+    }
+
+    /// <summary>The files of a content folder with their names (file name without extension), by ordinal name.</summary>
+    public IReadOnlyList<(string Name, string RelativePath)> ListFolder(string folder, string extension)
+    {
+        var dir = PathOf(folder);
+        if (!Directory.Exists(dir)) return Array.Empty<(string, string)>();
+        return Directory.GetFiles(dir, "*" + extension)
+            .Select(f => (Path.GetFileNameWithoutExtension(f), Path.GetRelativePath(ContentRoot, f)))
+            .OrderBy(p => p.Item1, StringComparer.Ordinal)
+            .ToArray();
+    }
+
+    public void RegisterLoader<T>(Func<string, T> load) where T : class => _loaders[typeof(T)] = load;
+
+    public bool HasLoader<T>() => _loaders.ContainsKey(typeof(T));
+
+    /// <summary>Loads at once through the registered loader, shared and counted.</summary>
+    public T Load<T>(string key) where T : class
+    {
+        var id = (typeof(T), key);
+        if (_cache.TryGetValue(id, out var hit))
+        {
+            _cache[id] = (hit.value, hit.refs + 1);
+            return (T)hit.value;
+        }
+        if (!_loaders.TryGetValue(typeof(T), out var loader)) throw new ContentException($"No loader for {typeof(T).Name} (asset \"{key}\").");
+        var value = (T)loader(key);
+        _cache[id] = (value, 1);
+        return value;
+    }
+
+    /// <summary>Starts a keyed load; it completes on the main thread at the next frame.</summary>
+    public AssetHandle<T> LoadAsync<T>(string key) where T : class
+    {
+        var handle = new AssetHandle<T>(key);
+        _pending.Add(() =>
+        {
+            try
+            {
+                handle.Finish(Load<T>(key), AssetStatus.Succeeded);
+            }
+            catch (Exception e)
+            {
+                Log.Error($"[Assets] Load of {typeof(T).Name} \"{key}\" failed: {e.Message}");
+                handle.Finish(null, AssetStatus.Failed);
+            }
+        });
+        return handle;
+    }
+
+    public void Release<T>(AssetHandle<T>? handle) where T : class
+    {
+        if (handle == null || handle.Status != AssetStatus.Succeeded) return;
+        Release<T>(handle.Key);
+        handle.Status = AssetStatus.None;
+    }
+
+    public void Release<T>(string key) where T : class
+    {
+        var id = (typeof(T), key);
+        if (!_cache.TryGetValue(id, out var hit)) return;
+        if (hit.refs > 1) _cache[id] = (hit.value, hit.refs - 1);
+        else
+        {
+            _cache.Remove(id);
+            (hit.value as IDisposable)?.Dispose();
+        }
+    }
+
+    public int LoadedCount => _cache.Count;
+
+    public void RegisterTemplate(ObjectTemplate template) => _templates[template.Name] = template;
+
+    public ObjectTemplate Template(string name) =>
+        _templates.TryGetValue(name, out var t) ? t : throw new ContentException($"No object template named \"{name}\".");
+
+    public bool HasTemplate(string name) => _templates.ContainsKey(name);
+
+    internal void Step()
+    {
+        if (_pending.Count == 0) return;
+        var now = _pending.ToArray();
+        _pending.Clear();
+        foreach (var a in now) a();
+    }
+
+    internal void Clear()
+    {
+        foreach (var (value, _) in _cache.Values) (value as IDisposable)?.Dispose();
+        _cache.Clear();
+        _pending.Clear();
+        _templates.Clear();
+    }
+}

@@ -1,0 +1,117 @@
+using System.Globalization;
+using System.Text;
+
+namespace Strivo.Engine.Diagnostics;
+
+public enum LogLevel { Debug = 0, Info = 1, Warning = 2, Error = 3 }
+
+/// <summary>One log line as it was written.</summary>
+public readonly record struct LogEntry(LogLevel Level, string Message, double RealTime);
+
+/// <summary>
+/// The game's log. Lines at or above <see cref="FileLevel"/> go to a rolling file in the data folder;
+/// every line reaches the listeners, which is how journeys fail on any logged error.
+/// Per-call information lines cost a level test and nothing else when they are off.
+/// </summary>
+public static class Log
+{
+    const long MaxFileBytes = 2 * 1024 * 1024;
+    const int KeptFiles = 3;
+    static readonly object Gate = new();
+    static StreamWriter? _file;
+    static string? _filePath;
+    static bool _fileFailed;
+
+    public static LogLevel FileLevel { get; set; } = LogLevel.Warning;
+    public static LogLevel ConsoleLevel { get; set; } = LogLevel.Error;
+    public static int ErrorCount { get; private set; }
+    public static int WarningCount { get; private set; }
+
+    /// <summary>Every line, whatever the file level; listeners must not log.</summary>
+    public static event Action<LogEntry>? Written;
+
+    public static bool IsEnabled(LogLevel level) => level >= FileLevel || level >= ConsoleLevel || Written != null;
+
+    public static void Info(string message) => Write(LogLevel.Info, message);
+    public static void Warning(string message) => Write(LogLevel.Warning, message);
+    public static void Error(string message) => Write(LogLevel.Error, message);
+    public static void Error(Exception e, string context) => Write(LogLevel.Error, $"{context}: {e}");
+
+    public static void Write(LogLevel level, string message)
+    {
+        if (level == LogLevel.Error) ErrorCount++;
+        else if (level == LogLevel.Warning) WarningCount++;
+        if (level >= ConsoleLevel) Console.Error.WriteLine($"[{level}] {message}");
+        if (level >= FileLevel) WriteFile(level, message);
+        Written?.Invoke(new LogEntry(level, message, 0));
+    }
+
+    /// <summary>Points the rolling file at a folder (normally the data folder). Null stops file logging.</summary>
+    public static void OpenFile(string? folder)
+    {
+        lock (Gate)
+        {
+            _file?.Dispose();
+            _file = null;
+            _fileFailed = false;
+            _filePath = folder == null ? null : Path.Combine(folder, "logs", "strivo.log");
+        }
+    }
+
+    public static string? FilePath => _filePath;
+
+    public static void ResetCounters()
+    {
+        ErrorCount = 0;
+        WarningCount = 0;
+    }
+
+    public static void Flush()
+    {
+        lock (Gate) _file?.Flush();
+    }
+
+    static void WriteFile(LogLevel level, string message)
+    {
+        lock (Gate)
+        {
+            if (_filePath == null || _fileFailed) return;
+            try
+            {
+                if (_file == null)
+                {
+                    Directory.CreateDirectory(Path.GetDirectoryName(_filePath)!);
+                    Roll();
+                    _file = new StreamWriter(new FileStream(_filePath, FileMode.Append, FileAccess.Write, FileShare.Read), new UTF8Encoding(false)) { AutoFlush = true };
+                }
+                else if (_file.BaseStream.Length > MaxFileBytes)
+                {
+                    _file.Dispose();
+                    _file = null;
+                    Roll();
+                    _file = new StreamWriter(new FileStream(_filePath, FileMode.Append, FileAccess.Write, FileShare.Read), new UTF8Encoding(false)) { AutoFlush = true };
+                }
+                var stamp = TimeProvider.System.GetUtcNow().ToString("yyyy-MM-dd HH:mm:ss.fff", CultureInfo.InvariantCulture);
+                _file.WriteLine($"{stamp} {level,-7} {message}");
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                // An unwritable data folder: the game plays on; say so once.
+                _fileFailed = true;
+                Console.Error.WriteLine($"[Log] Cannot write the log file {_filePath}: {e.Message}");
+            }
+        }
+    }
+
+    static void Roll()
+    {
+        if (_filePath == null || !File.Exists(_filePath)) return;
+        if (new FileInfo(_filePath).Length <= MaxFileBytes) return;
+        for (int i = KeptFiles - 1; i >= 1; i--)
+        {
+            var from = $"{_filePath}.{i}";
+            if (File.Exists(from)) File.Move(from, $"{_filePath}.{i + 1}", true);
+        }
+        File.Move(_filePath, $"{_filePath}.1", true);
+    }
+}

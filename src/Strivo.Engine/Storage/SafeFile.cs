@@ -1,0 +1,96 @@
+using System.Text;
+using Strivo.Engine.Diagnostics;
+
+namespace Strivo.Engine.Storage;
+
+/// <summary>
+/// The one writer of every saved file: a temporary file, flushed, then one overwriting rename, the previous
+/// copy kept as ".bak". Reading sets an unreadable file aside (never deletes it), tries the previous copy,
+/// and otherwise reports nothing so the caller uses its defaults.
+/// </summary>
+public static class SafeFile
+{
+    public const string BackupSuffix = ".bak";
+
+    /// <summary>Writes atomically. Returns false (and logs a warning) when the folder cannot be written; the old file stays whole.</summary>
+    public static bool Write(string path, ReadOnlySpan<byte> bytes)
+    {
+        string temp = path + ".tmp";
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+            using (var fs = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
+            {
+                fs.Write(bytes);
+                fs.Flush(true);
+            }
+            if (File.Exists(path)) File.Copy(path, path + BackupSuffix, true);
+            File.Move(temp, path, true);
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"[SafeFile] Could not write {path}: {e.Message}");
+            try
+            {
+                if (File.Exists(temp)) File.Delete(temp);
+            }
+            catch (Exception cleanup) when (cleanup is IOException or UnauthorizedAccessException)
+            {
+                // The temporary file is left for the next write to replace.
+            }
+            return false;
+        }
+    }
+
+    public static bool WriteText(string path, string text) => Write(path, Encoding.UTF8.GetBytes(text));
+
+    /// <summary>
+    /// Reads a file through a parser that throws on bad content. An unreadable main file is set aside and the
+    /// previous copy tried; null means neither held anything usable.
+    /// </summary>
+    public static T? Read<T>(string path, Func<string, T?> parse) where T : class
+    {
+        foreach (var candidate in new[] { path, path + BackupSuffix })
+        {
+            if (!File.Exists(candidate)) continue;
+            try
+            {
+                var text = File.ReadAllText(candidate, Encoding.UTF8);
+                var value = parse(text);
+                if (value != null)
+                {
+                    if (candidate != path) Log.Warning($"[SafeFile] Using the previous copy of {path}");
+                    return value;
+                }
+                throw new InvalidDataException("empty content");
+            }
+            catch (Exception e) when (e is not OutOfMemoryException)
+            {
+                Log.Warning($"[SafeFile] {candidate} is unreadable ({e.Message}); set aside.");
+                SetAside(candidate);
+            }
+        }
+        return null;
+    }
+
+    /// <summary>Renames a damaged file to "name.bad-N" so nothing is lost.</summary>
+    public static void SetAside(string path)
+    {
+        try
+        {
+            if (!File.Exists(path)) return;
+            for (int n = 1; n < 1000; n++)
+            {
+                var target = $"{path}.bad-{n}";
+                if (File.Exists(target)) continue;
+                File.Move(path, target);
+                return;
+            }
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"[SafeFile] Could not set {path} aside: {e.Message}");
+        }
+    }
+}

@@ -1,0 +1,254 @@
+using Strivo.Engine.Animation;
+using Strivo.Engine.Assets;
+using Strivo.Engine.Audio;
+using Strivo.Engine.Diagnostics;
+using Strivo.Engine.Input;
+using Strivo.Engine.Maths;
+using Strivo.Engine.Physics;
+using Strivo.Engine.Rendering;
+using Strivo.Engine.Scenes;
+using Strivo.Engine.Storage;
+using Strivo.Engine.Text;
+using Strivo.Engine.Timing;
+using Strivo.Engine.Ui;
+
+namespace Strivo.Engine;
+
+/// <summary>How a world starts: its seed, clocks and folders. Tests and tools pass their own.</summary>
+public sealed record WorldOptions
+{
+    public int Seed { get; init; } = 1;
+    /// <summary>Where saves and logs go; null keeps preferences in memory and logs nowhere.</summary>
+    public string? DataFolder { get; init; }
+    public string? ContentRoot { get; init; }
+    /// <summary>The calendar clock; tests pass a fixed one.</summary>
+    public TimeProvider Clock { get; init; } = TimeProvider.System;
+    /// <summary>No window: nothing is drawn and no device is opened.</summary>
+    public bool Headless { get; init; } = true;
+}
+
+/// <summary>
+/// All run-wide engine state, and the frame loop. One logic frame is 1/60 s of real time; in a frame come input,
+/// fixed physics steps with contacts and triggers, update, routines and continuations, animation with its
+/// events, late update, then (after drawing) the end of frame. <see cref="Start"/> again resets everything.
+/// </summary>
+public static class World
+{
+    sealed class State
+    {
+        public required WorldOptions Options;
+        public readonly GameTime Time = new();
+        public required GameRandom Random;
+        public required GameRandom CosmeticRandom;
+        public readonly ComponentRegistry Components = new();
+        public readonly RoutineRunner Routines = new();
+        public readonly MainThreadContext MainThread = new();
+        public readonly DelayQueue Delays = new();
+        public SceneManager Scenes = null!;
+        public required AssetStore Assets;
+        public required Preferences Preferences;
+        public PhysicsWorld Physics = null!;
+        public AnimationSystem Animation = null!;
+        public InputSystem Input = null!;
+        public AudioSystem Audio = null!;
+        public UiSystem Ui = null!;
+        public Graphics Graphics = null!;
+        public Localization Localization = null!;
+    }
+
+    static State? _state;
+    static readonly List<Action> ResetActions = new();
+
+    static State S => _state ?? throw new InvalidOperationException("The world has not started: call World.Start first.");
+
+    public static bool IsStarted => _state != null;
+    public static WorldOptions Options => S.Options;
+    public static GameTime Time => S.Time;
+    /// <summary>The match's random source: same seed and inputs, same match.</summary>
+    public static GameRandom Random => S.Random;
+    /// <summary>Randomness for looks only, so that drawing never changes the game.</summary>
+    public static GameRandom CosmeticRandom => S.CosmeticRandom;
+    public static TimeProvider Clock => S.Options.Clock;
+    public static SceneManager Scenes => S.Scenes;
+    public static AssetStore Assets => S.Assets;
+    public static Preferences Preferences => S.Preferences;
+    public static string? DataFolder => S.Options.DataFolder;
+    public static PhysicsWorld Physics => S.Physics;
+    public static AnimationSystem Animation => S.Animation;
+    public static InputSystem Input => S.Input;
+    public static AudioSystem Audio => S.Audio;
+    public static UiSystem Ui => S.Ui;
+    public static Graphics Graphics => S.Graphics;
+    public static Localization Localization => S.Localization;
+    public static MainThreadContext MainThread => S.MainThread;
+    internal static ComponentRegistry Components => S.Components;
+    internal static RoutineRunner Routines => S.Routines;
+
+    /// <summary>Raised once when the program is about to close (after the last frame).</summary>
+    public static event Action? Quitting;
+    /// <summary>Raised when the window gains (true) or loses (false) focus.</summary>
+    public static event Action<bool>? FocusChanged;
+
+    /// <summary>Registers a reset of some static state of the game; it runs at every <see cref="Start"/>.</summary>
+    public static void RegisterReset(Action reset)
+    {
+        lock (ResetActions)
+            if (!ResetActions.Contains(reset)) ResetActions.Add(reset);
+    }
+
+    /// <summary>Starts a fresh world, ending any earlier one first.</summary>
+    public static void Start(WorldOptions options)
+    {
+        Shutdown(flush: false);
+        if (options.DataFolder != null)
+        {
+            try
+            {
+                Directory.CreateDirectory(options.DataFolder);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                Console.Error.WriteLine($"[World] The data folder {options.DataFolder} cannot be created: {e.Message}");
+            }
+        }
+        Log.OpenFile(options.DataFolder);
+        var state = new State
+        {
+            Options = options,
+            Random = new GameRandom(options.Seed),
+            CosmeticRandom = new GameRandom(options.Seed ^ 0x5EED),
+            Assets = new AssetStore(options.ContentRoot ?? AssetStore.FindContentRoot()),
+            Preferences = new Preferences(options.DataFolder),
+        };
+        _state = state;
+        SynchronizationContext.SetSynchronizationContext(state.MainThread);
+        state.Scenes = new SceneManager();
+        state.Physics = new PhysicsWorld();
+        state.Animation = new AnimationSystem();
+        state.Input = new InputSystem();
+        state.Audio = new AudioSystem();
+        state.Ui = new UiSystem();
+        state.Graphics = new Graphics();
+        state.Localization = new Localization();
+        Action[] resets;
+        lock (ResetActions) resets = ResetActions.ToArray();
+        foreach (var r in resets) r();
+    }
+
+    /// <summary>Ends the world: destroys every scene and, unless told not to, flushes the preferences.</summary>
+    public static void Shutdown(bool flush = true)
+    {
+        var s = _state;
+        if (s == null) return;
+        if (flush)
+        {
+            Quitting?.Invoke();
+            s.Preferences.Flush();
+        }
+        s.Scenes.Clear();
+        s.Routines.Clear();
+        s.Delays.Clear();
+        s.MainThread.Clear();
+        s.Components.Clear();
+        s.Physics.Clear();
+        s.Audio.Clear();
+        s.Assets.Clear();
+        Log.Flush();
+        _state = null;
+        Quitting = null;
+        FocusChanged = null;
+    }
+
+    public static void SetFocus(bool focused) => FocusChanged?.Invoke(focused);
+
+    /// <summary>One logic frame up to the picture; call <see cref="EndFrame"/> after drawing.</summary>
+    public static void Frame(float realDelta = GameTime.LogicFrame)
+    {
+        var s = S;
+        if (SynchronizationContext.Current != s.MainThread) SynchronizationContext.SetSynchronizationContext(s.MainThread);
+        s.Time.BeginFrame(realDelta);
+
+        s.Input.BeginFrame();
+
+        while (s.Time.TakeFixedStep())
+        {
+            s.Time.InFixedStep = true;
+            try
+            {
+                s.Components.RunStarts();
+                s.Components.FixedStep();
+                s.Physics.Step(s.Time.FixedStep);
+            }
+            finally
+            {
+                s.Time.InFixedStep = false;
+            }
+            s.Routines.Step(RoutinePhase.AfterFixedStep);
+        }
+
+        s.Components.RunStarts();
+        s.Components.Update();
+
+        s.Delays.Step(s.Time);
+        s.Assets.Step();
+        s.MainThread.Drain();
+        s.Routines.Step(RoutinePhase.Update);
+        s.MainThread.Drain();
+
+        s.Animation.Step(s.Time.FrameDelta, s.Time.UnscaledDelta);
+
+        s.Components.LateUpdate();
+
+        s.Ui.Step(s.Time.UnscaledDelta);
+        s.Graphics.Step(s.Time.FrameDelta, s.Time.UnscaledDelta);
+        s.Audio.Step(s.Time.UnscaledDelta);
+        s.Scenes.Step();
+    }
+
+    /// <summary>The end-of-frame point, after drawing.</summary>
+    public static void EndFrame()
+    {
+        var s = S;
+        s.Routines.Step(RoutinePhase.EndOfFrame);
+        s.MainThread.Drain();
+    }
+
+    /// <summary>A whole frame with nothing drawn: what headless runs and tests use.</summary>
+    public static void Step(int frames = 1)
+    {
+        for (int i = 0; i < frames; i++)
+        {
+            Frame();
+            EndFrame();
+        }
+    }
+
+    /// <summary>Real-time milliseconds on the loop's clock; runs while paused. Resumes on the main thread.</summary>
+    public static Task Delay(int milliseconds, CancellationToken token = default) =>
+        S.Delays.Add(S.Time.RealNow + milliseconds / 1000.0, true, token);
+
+    /// <summary>Game seconds on the loop's clock; stands still while paused.</summary>
+    public static Task DelayGame(float seconds, CancellationToken token = default) =>
+        S.Delays.Add(S.Time.Now + seconds, false, token);
+
+    /// <summary>Resumes after the given number of frames.</summary>
+    public static async Task NextFrames(int frames = 1)
+    {
+        long until = S.Time.Frame + frames;
+        while (S.Time.Frame < until) await S.Delays.Add(0, true, default);
+    }
+
+    /// <summary>Active components of a type, inactive ones too when asked (then by walking every scene).</summary>
+    public static T? FindObjectOfType<T>(bool includeInactive = false) where T : class =>
+        includeInactive ? FindObjectsOfType<T>(true).FirstOrDefault() : S.Components.OfType<T>().FirstOrDefault();
+
+    public static List<T> FindObjectsOfType<T>(bool includeInactive = false) where T : class
+    {
+        if (!includeInactive) return S.Components.OfType<T>().ToList();
+        var list = new List<T>();
+        foreach (var scene in S.Scenes.Loaded.Append(S.Scenes.Lasting))
+            foreach (var o in scene.AllObjects())
+                o.GetComponents(list);
+        return list;
+    }
+}
