@@ -1,7 +1,77 @@
+using System.Numerics;
+
 namespace Strivo.Engine.Input;
 
-/// <summary>Devices fed by the window or a test, action maps read by the game, and the on-screen controls.</summary>
+/// <summary>
+/// Devices fed by the window or a test, the action maps read by the game (only the active one reports), and
+/// the on-screen controls by name. One action set lives for the whole run.
+/// </summary>
 public sealed class InputSystem
 {
-    internal void BeginFrame() { }
+    readonly Dictionary<string, ActionMap> _maps = new(StringComparer.Ordinal);
+    readonly Dictionary<string, VirtualJoystick> _sticks = new(StringComparer.Ordinal);
+    readonly Dictionary<string, VirtualButton> _buttons = new(StringComparer.Ordinal);
+    ActionMap? _active;
+
+    public DeviceState Devices { get; } = new();
+    public ActionMap? ActiveMap => _active;
+    public DeviceKind LastDevice => Devices.LastDevice;
+
+    /// <summary>Raised when the active map changes (the match shows or hides its on-screen controls).</summary>
+    public event Action<ActionMap?>? MapChanged;
+    /// <summary>Raised when the device last used changes kind, for key hints.</summary>
+    public event Action<DeviceKind>? DeviceChanged;
+
+    public ActionMap AddMap(ActionMap map)
+    {
+        _maps[map.Name] = map;
+        return map;
+    }
+
+    public ActionMap? Map(string name) => _maps.TryGetValue(name, out var m) ? m : null;
+
+    /// <summary>Makes one map the reporting one; the others fall silent with their values cleared.</summary>
+    public void SwitchMap(string? name)
+    {
+        var next = name == null ? null : Map(name) ?? throw new ArgumentException($"No action map {name}.");
+        if (next == _active) return;
+        if (_active != null)
+            foreach (var a in _active.Actions) a.ResetValue();
+        _active = next;
+        MapChanged?.Invoke(next);
+    }
+
+    public VirtualJoystick Joystick(string name)
+    {
+        if (!_sticks.TryGetValue(name, out var s)) _sticks[name] = s = new VirtualJoystick(name);
+        return s;
+    }
+
+    public VirtualButton Button(string name)
+    {
+        if (!_buttons.TryGetValue(name, out var b)) _buttons[name] = b = new VirtualButton(name);
+        return b;
+    }
+
+    public IEnumerable<VirtualButton> Buttons => _buttons.Values;
+
+    DeviceKind _lastReported = DeviceKind.Keyboard;
+
+    internal void BeginFrame()
+    {
+        Devices.BeginFrame();
+        if (Devices.LastDevice != _lastReported)
+        {
+            _lastReported = Devices.LastDevice;
+            DeviceChanged?.Invoke(_lastReported);
+        }
+        foreach (var map in _maps.Values)
+        {
+            bool report = map == _active;
+            foreach (var a in map.Actions.ToArray()) a.Update(Devices, report);
+        }
+    }
+
+    /// <summary>Pointer position on the 1280 x 720 reference canvas scaled to the window, y down.</summary>
+    public Vector2 MouseWindowPosition => Devices.MousePosition;
 }

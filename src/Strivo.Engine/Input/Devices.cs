@@ -1,0 +1,167 @@
+using System.Numerics;
+
+namespace Strivo.Engine.Input;
+
+/// <summary>Keys the game knows; the window maps its own key codes onto these.</summary>
+public enum Key
+{
+    None = 0,
+    A, B, C, D, E, F, G, H, I, J, K, L, M, N, O, P, Q, R, S, T, U, V, W, X, Y, Z,
+    Digit0, Digit1, Digit2, Digit3, Digit4, Digit5, Digit6, Digit7, Digit8, Digit9,
+    Space, Enter, Escape, Backspace, Tab, Delete, Home, End, PageUp, PageDown,
+    Left, Right, Up, Down, LeftShift, RightShift, LeftControl, RightControl, LeftAlt, RightAlt,
+    F1, F2, F3, F4, F5, F6, F7, F8, F9, F10, F11, F12,
+    Minus, Equals, Comma, Period, Slash,
+}
+
+public enum MouseButton { Left, Right, Middle }
+
+/// <summary>Gamepad buttons by position: south is the bottom face button.</summary>
+public enum PadButton
+{
+    South, East, West, North, LeftShoulder, RightShoulder, Start, Select,
+    DPadUp, DPadDown, DPadLeft, DPadRight, LeftStick, RightStick,
+}
+
+public enum PadAxis { LeftX, LeftY, RightX, RightY, LeftTrigger, RightTrigger }
+
+/// <summary>The device a user touched last; screens show hints for it.</summary>
+public enum DeviceKind { Keyboard, Mouse, Gamepad, Touch }
+
+/// <summary>
+/// Raw device state for one frame, written by the window (or a test) between frames and read by the game.
+/// Presses and releases within a frame are kept, so a tap shorter than a frame still counts.
+/// </summary>
+public sealed class DeviceState
+{
+    readonly HashSet<Key> _keysDown = new(), _keysPressed = new(), _keysReleased = new();
+    readonly HashSet<Key> _nextDown = new(), _nextPressed = new(), _nextReleased = new();
+    readonly bool[] _mouseDown = new bool[3], _mousePressed = new bool[3], _mouseReleased = new bool[3];
+    readonly bool[] _nextMouseDown = new bool[3], _nextMousePressed = new bool[3], _nextMouseReleased = new bool[3];
+    readonly bool[] _padDown = new bool[14], _padPressed = new bool[14], _padReleased = new bool[14];
+    readonly bool[] _nextPadDown = new bool[14], _nextPadPressed = new bool[14], _nextPadReleased = new bool[14];
+    readonly float[] _padAxes = new float[6], _nextPadAxes = new float[6];
+    readonly System.Text.StringBuilder _typed = new(), _nextTyped = new();
+    Vector2 _mouse, _nextMouse;
+    float _wheel, _nextWheel;
+
+    public bool PadConnected { get; private set; }
+    bool _nextPadConnected;
+
+    /// <summary>Pointer position in window pixels, origin top left.</summary>
+    public Vector2 MousePosition => _mouse;
+    public float MouseWheel => _wheel;
+    public string TypedText => _typed.ToString();
+    public DeviceKind LastDevice { get; private set; } = DeviceKind.Keyboard;
+    /// <summary>The window's size in pixels, for mapping the pointer onto the interface.</summary>
+    public Vector2 WindowSize { get; set; } = new(1280, 720);
+
+    public bool IsDown(Key k) => _keysDown.Contains(k);
+    public bool WasPressed(Key k) => _keysPressed.Contains(k);
+    public bool WasReleased(Key k) => _keysReleased.Contains(k);
+    public bool IsDown(MouseButton b) => _mouseDown[(int)b];
+    public bool WasPressed(MouseButton b) => _mousePressed[(int)b];
+    public bool WasReleased(MouseButton b) => _mouseReleased[(int)b];
+    public bool IsDown(PadButton b) => _padDown[(int)b];
+    public bool WasPressed(PadButton b) => _padPressed[(int)b];
+    public bool WasReleased(PadButton b) => _padReleased[(int)b];
+    public float Axis(PadAxis a) => _padAxes[(int)a];
+    public IEnumerable<Key> KeysPressed => _keysPressed;
+
+    // Feeding, from the window or a test. Takes effect at the next frame.
+
+    public void FeedKey(Key k, bool down)
+    {
+        if (down)
+        {
+            if (_nextDown.Add(k)) _nextPressed.Add(k);
+        }
+        else if (_nextDown.Remove(k)) _nextReleased.Add(k);
+        LastDeviceNext = DeviceKind.Keyboard;
+    }
+
+    public void FeedText(string text) => _nextTyped.Append(text);
+
+    public void FeedMouseMove(Vector2 position)
+    {
+        if (position != _nextMouse) LastDeviceNext = DeviceKind.Mouse;
+        _nextMouse = position;
+    }
+
+    public void FeedMouseButton(MouseButton b, bool down)
+    {
+        int i = (int)b;
+        if (down && !_nextMouseDown[i]) _nextMousePressed[i] = true;
+        if (!down && _nextMouseDown[i]) _nextMouseReleased[i] = true;
+        _nextMouseDown[i] = down;
+        LastDeviceNext = DeviceKind.Mouse;
+    }
+
+    public void FeedWheel(float delta) => _nextWheel += delta;
+
+    public void FeedPadConnected(bool connected) => _nextPadConnected = connected;
+
+    public void FeedPadButton(PadButton b, bool down)
+    {
+        int i = (int)b;
+        if (down && !_nextPadDown[i]) _nextPadPressed[i] = true;
+        if (!down && _nextPadDown[i]) _nextPadReleased[i] = true;
+        _nextPadDown[i] = down;
+        _nextPadConnected = true;
+        LastDeviceNext = DeviceKind.Gamepad;
+    }
+
+    public void FeedPadAxis(PadAxis a, float value)
+    {
+        value = Math.Clamp(value, -1f, 1f);
+        if (MathF.Abs(value) > 0.3f && MathF.Abs(_nextPadAxes[(int)a]) <= 0.3f) LastDeviceNext = DeviceKind.Gamepad;
+        _nextPadAxes[(int)a] = value;
+        _nextPadConnected = true;
+    }
+
+    DeviceKind? LastDeviceNext { get; set; }
+
+    /// <summary>Releases everything held (focus lost, or a test resetting).</summary>
+    public void ReleaseAll()
+    {
+        foreach (var k in _nextDown.ToArray()) FeedKey(k, false);
+        for (int i = 0; i < 3; i++) FeedMouseButton((MouseButton)i, false);
+        for (int i = 0; i < 14; i++) if (_nextPadDown[i]) FeedPadButton((PadButton)i, false);
+        Array.Clear(_nextPadAxes);
+    }
+
+    internal void BeginFrame()
+    {
+        Swap(_keysDown, _nextDown, copy: true);
+        Swap(_keysPressed, _nextPressed, copy: false);
+        Swap(_keysReleased, _nextReleased, copy: false);
+        CopyFlags(_mouseDown, _nextMouseDown, false);
+        CopyFlags(_mousePressed, _nextMousePressed, true);
+        CopyFlags(_mouseReleased, _nextMouseReleased, true);
+        CopyFlags(_padDown, _nextPadDown, false);
+        CopyFlags(_padPressed, _nextPadPressed, true);
+        CopyFlags(_padReleased, _nextPadReleased, true);
+        Array.Copy(_nextPadAxes, _padAxes, _padAxes.Length);
+        _mouse = _nextMouse;
+        _wheel = _nextWheel;
+        _nextWheel = 0;
+        _typed.Clear().Append(_nextTyped);
+        _nextTyped.Clear();
+        PadConnected = _nextPadConnected;
+        if (LastDeviceNext is { } d) LastDevice = d;
+        LastDeviceNext = null;
+    }
+
+    static void Swap(HashSet<Key> now, HashSet<Key> next, bool copy)
+    {
+        now.Clear();
+        now.UnionWith(next);
+        if (!copy) next.Clear();
+    }
+
+    static void CopyFlags(bool[] now, bool[] next, bool clearNext)
+    {
+        Array.Copy(next, now, now.Length);
+        if (clearNext) Array.Clear(next);
+    }
+}

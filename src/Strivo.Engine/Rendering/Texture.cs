@@ -1,0 +1,58 @@
+namespace Strivo.Engine.Rendering;
+
+/// <summary>
+/// An image in memory (RGBA, 8 bits a channel, rows top to bottom) or a reference to an image file in content.
+/// The window uploads it once and again whenever <see cref="Version"/> rises. Headless runs never upload.
+/// </summary>
+public sealed class Texture : IDisposable
+{
+    byte[]? _pixels;
+
+    public Texture(int width, int height, byte[]? pixels = null, string name = "texture")
+    {
+        Width = width;
+        Height = height;
+        _pixels = pixels ?? new byte[width * height * 4];
+        Name = name;
+    }
+
+    /// <summary>A texture read from a PNG (or other image) file in content when first drawn.</summary>
+    public static Texture FromFile(string fullPath, string name) => new(0, 0, Array.Empty<byte>(), name) { FilePath = fullPath };
+
+    public string Name { get; }
+    public int Width { get; private set; }
+    public int Height { get; private set; }
+    public string? FilePath { get; private init; }
+    public int Version { get; private set; } = 1;
+    public bool IsDisposed { get; private set; }
+    public TextureWrap Wrap { get; set; } = TextureWrap.Repeat;
+    public bool Mipmaps { get; set; } = true;
+    /// <summary>A render target: drawn into by a camera and not cleared unless asked.</summary>
+    public bool IsRenderTarget { get; init; }
+
+    /// <summary>The pixels, RGBA rows top to bottom; empty for a file texture not yet read.</summary>
+    public byte[] Pixels => _pixels ?? Array.Empty<byte>();
+
+    /// <summary>Replaces the pixels (and size); the window re-uploads.</summary>
+    public void SetPixels(int width, int height, byte[] rgba)
+    {
+        if (rgba.Length != width * height * 4) throw new ArgumentException("Pixel buffer size does not match.");
+        Width = width;
+        Height = height;
+        _pixels = rgba;
+        Version++;
+    }
+
+    /// <summary>Marks in-place pixel changes for re-upload.</summary>
+    public void Touch() => Version++;
+
+    public void Dispose()
+    {
+        IsDisposed = true;
+        _pixels = null;
+    }
+
+    public override string ToString() => $"{Name} {Width}x{Height}";
+}
+
+public enum TextureWrap { Repeat, Clamp }
