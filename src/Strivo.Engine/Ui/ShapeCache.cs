@@ -75,7 +75,7 @@ public sealed class ShapeCache
             using (var paint = new SKPaint { IsAntialias = true })
             {
                 if (style.FillBottom is { } bottom)
-                    paint.Shader = SKShader.CreateLinearGradient(new SKPoint(0, rect.Top), new SKPoint(0, rect.Bottom),
+                    paint.Shader = SKShader.CreateLinearGradient(new SKPoint(rect.Left, rect.Top), style.GradientAcross ? new SKPoint(rect.Right, rect.Top) : new SKPoint(rect.Left, rect.Bottom),
                         new[] { TextRenderer.ToSk(style.Fill), TextRenderer.ToSk(bottom) }, SKShaderTileMode.Clamp);
                 else paint.Color = TextRenderer.ToSk(style.Fill);
                 canvas.DrawPath(path, paint);

@@ -15,6 +15,8 @@ public sealed record ShapeStyle
     /// <summary>Fill colour at the top; with <see cref="FillBottom"/> set, a vertical gradient to it.</summary>
     public uint Fill { get; init; } = 0xFFFFFFFF;
     public uint? FillBottom { get; init; }
+    /// <summary>Runs the gradient from left (<see cref="Fill"/>) to right instead of top to bottom.</summary>
+    public bool GradientAcross { get; init; }
     public float Radius { get; init; }
     /// <summary>Lean of the sides in degrees, top to the right (the look's 12 degree buttons).</summary>
     public float Slant { get; init; }

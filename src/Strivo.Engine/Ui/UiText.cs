@@ -36,6 +36,10 @@ public sealed class UiText : UiGraphic
 
     /// <summary>The text as laid out last frame was cut with an ellipsis or shrunk.</summary>
     public bool WasFitted { get; private set; }
+    /// <summary>The text as laid out last frame lost characters to an ellipsis.</summary>
+    public bool WasTruncated { get; private set; }
+    /// <summary>The pixel size the text was last drawn at, in reference pixels.</summary>
+    public float DrawnSize { get; private set; }
 
     public UiText SetLocalized(string table, string entry, params object?[] args)
     {
@@ -67,6 +71,8 @@ public sealed class UiText : UiGraphic
         var color = UiImage.Pack(new Vector4(Color.X, Color.Y, Color.Z, 1));
         var img = p.System.Text.Render(text, Style, color, p.Scale, r.Rect.Width, Overflow, Align, EffectiveDirection);
         WasFitted = img.Layout.Truncated || img.Layout.Size < Style.Size * p.Scale - 0.01f;
+        WasTruncated = img.Layout.Truncated;
+        DrawnSize = img.Layout.Size / p.Scale;
         var box = p.ToWindow(r.DrawnRect);
         float a = r._scale;
         var layout = img.Layout;
