@@ -59,7 +59,7 @@ public abstract class UiSelectable : Component, IPointerEnterHandler, IPointerDo
     protected void RefreshState()
     {
         var s = !IsInteractable ? SelectableState.Disabled
-            : _pointerDown || _pressFlash > 0 ? SelectableState.Pressed
+            : _pointerDown || (_pressFlash > 0 && IsSelected) ? SelectableState.Pressed
             : IsSelected ? SelectableState.Selected
             : SelectableState.Normal;
         if (s == _state) return;
