@@ -74,4 +74,8 @@ public sealed class SkinnedMeshRenderer : MeshRenderer
 {
     public Skin? Skin { get; set; }
     public Animator? Animator { get; set; }
+
+    /// <summary>Per skin joint, the matrix to skin with (inverse bind x joint, relative to this object): the
+    /// renderer uploads these and multiplies by this object's world matrix. Empty with no animator or skin.</summary>
+    public ReadOnlySpan<Matrix4x4> SkinMatrices() => Animator != null && Skin != null ? Animator.SkinMatrices(this) : default;
 }
