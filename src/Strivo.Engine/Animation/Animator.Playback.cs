@@ -95,12 +95,14 @@ public sealed partial class Animator
 
     void StepLayer(CompiledLayer layer, int index, ref LayerPlayback p, float dt)
     {
+        // A layer weighed out shows nothing, so its clips' events would fire for motion no one sees.
+        bool events = index == 0 || p.Weight > 0;
         p.PrevTime = p.Time;
-        p.Time = Advance(layer, index, p.Current, p.Time, dt);
+        p.Time = Advance(layer, index, p.Current, p.Time, dt, events);
         if (p.Next >= 0)
         {
             p.NextPrevTime = p.NextTime;
-            p.NextTime = Advance(layer, index, p.Next, p.NextTime, dt);
+            p.NextTime = Advance(layer, index, p.Next, p.NextTime, dt, events);
             p.FadeElapsed += dt;
             if (p.FadeElapsed >= p.FadeDuration)
             {
@@ -222,11 +224,11 @@ public sealed partial class Animator
         else BlendWeights.Compute2DDirectional(s.Points, new(_values[s.BlendX], _values[s.BlendY]), weights);
     }
 
-    float Advance(CompiledLayer layer, int index, int state, float time, float dt)
+    float Advance(CompiledLayer layer, int index, int state, float time, float dt, bool events)
     {
         float length = Length(layer, index, state, out var clip);
         float next = time + dt * Rate(layer.States[state]) / length;
-        if (clip != null && next > time) QueueEvents(clip, time, next, Loops(layer, index, state));
+        if (events && clip != null && next > time) QueueEvents(clip, time, next, Loops(layer, index, state));
         return next;
     }
 

@@ -287,7 +287,7 @@ public sealed partial class Animator
         var r2 = Quaternion.CreateFromAxisAngle(Vector3.Transform(axis1, invA), acAt0);
         var upper = _pose[ik.Upper].Rotation;
         var lower = _pose[ik.Lower].Rotation;
-        _pose[ik.Upper].Rotation = Maths.MathX.Slerp(upper, Quaternion.Normalize(upper * (r0 * r2)), ik.Weight);
+        _pose[ik.Upper].Rotation = Maths.MathX.Slerp(upper, Quaternion.Normalize(upper * (r2 * r0)), ik.Weight);
         _pose[ik.Lower].Rotation = Maths.MathX.Slerp(lower, Quaternion.Normalize(lower * r1), ik.Weight);
         ComputeModel(ik.Upper);
     }
