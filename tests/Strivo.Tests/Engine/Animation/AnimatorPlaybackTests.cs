@@ -4,7 +4,6 @@ using Strivo.Engine.Rendering;
 
 namespace Strivo.Tests.Engine.Animation;
 
-[Collection("World")]
 public sealed class AnimatorPlaybackTests : IDisposable
 {
     readonly ChainFixture _fx = new();

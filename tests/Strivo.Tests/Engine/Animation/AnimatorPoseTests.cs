@@ -4,7 +4,6 @@ using Strivo.Engine.Animation;
 
 namespace Strivo.Tests.Engine.Animation;
 
-[Collection("World")]
 public sealed class AnimatorPoseTests : IDisposable
 {
     readonly ChainFixture _fx = new();

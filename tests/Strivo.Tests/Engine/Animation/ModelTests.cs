@@ -5,7 +5,6 @@ using Strivo.Engine.Rendering;
 
 namespace Strivo.Tests.Engine.Animation;
 
-[Collection("World")]
 public sealed class ModelTests : IDisposable
 {
     readonly ChainFixture _fx = new();
