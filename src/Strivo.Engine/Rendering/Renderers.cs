@@ -54,6 +54,9 @@ public class MeshRenderer : Component
         _materials[slot] = _materials[slot].Copy();
         return _materials[slot];
     }
+
+    protected internal override void OnEnabled() => World.Graphics.AddRenderer(this);
+    protected internal override void OnDisabled() => World.Graphics.RemoveRenderer(this);
 }
 
 /// <summary>The joints a skinned mesh is bound to, with their inverse bind matrices.</summary>
@@ -72,6 +75,31 @@ public sealed class Skin
 /// <summary>A mesh deformed by an animator's pose. Skinning happens on the GPU; the pose is read only when drawn.</summary>
 public sealed class SkinnedMeshRenderer : MeshRenderer
 {
+    Matrix4x4[] _palette = Array.Empty<Matrix4x4>();
+
     public Skin? Skin { get; set; }
     public Animator? Animator { get; set; }
+    /// <summary>Joint matrices set directly (tools, tests, or a pose baked elsewhere); used when no animator gives a pose.</summary>
+    public Matrix4x4[]? PaletteOverride { get; set; }
+
+    /// <summary>
+    /// The skinning matrices for this frame, one per joint: inverse bind x joint world x inverse of this
+    /// renderer's world placement, so the shader takes them in the mesh's model space. Joints the animator does
+    /// not know keep their bind pose. Worked out only when the window draws the mesh.
+    /// </summary>
+    public ReadOnlySpan<Matrix4x4> Palette()
+    {
+        if (Skin == null) return PaletteOverride ?? default;
+        if (Animator == null || !Component.Exists(Animator)) return PaletteOverride ?? default;
+        int n = Skin.JointNames.Length;
+        if (_palette.Length != n) _palette = new Matrix4x4[n];
+        Matrix4x4.Invert(Transform.WorldMatrix, out var toModel);
+        for (int i = 0; i < n; i++)
+        {
+            var joint = Animator.BoneWorldMatrix(Skin.JointNames[i]);
+            if (joint is { } m) _palette[i] = Skin.InverseBind[i] * m * toModel;
+            else _palette[i] = Matrix4x4.Identity;
+        }
+        return _palette;
+    }
 }
