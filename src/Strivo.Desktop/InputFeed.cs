@@ -53,6 +53,14 @@ internal sealed class InputFeed
     public void Feed(DeviceState d)
     {
         d.WindowSize = new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        // A tap shorter than a picture is down and up again before it is polled: take it from the queue.
+        for (var code = (KeyboardKey)Raylib.GetKeyPressed(); code != KeyboardKey.Null; code = (KeyboardKey)Raylib.GetKeyPressed())
+        {
+            int i = Array.FindIndex(Keys, k => k.Code == code);
+            if (i < 0 || Raylib.IsKeyDown(code) || _down.Contains(Keys[i].Key)) continue;
+            d.FeedKey(Keys[i].Key, true);
+            d.FeedKey(Keys[i].Key, false);
+        }
         foreach (var (key, code) in Keys)
         {
             bool down = Raylib.IsKeyDown(code);
