@@ -70,8 +70,8 @@ static class NamePools
             S("El Idrissi,Benali,Bennani,Chraibi,El Amrani,Fassi,Alaoui,Berrada,El Khatib,Lahlou,Tazi,Benjelloun,Ouazzani,Cherkaoui,El Mansouri,Bouzidi,Saidi,Naciri,Sefrioui,Zouhair,Kasmi,Belhaj")),
         ["sa"] = new(S("Abdullah,Faisal,Saud,Turki,Nawaf,Fahad,Sultan,Khalid,Mishari,Bandar,Ziyad,Hattan,Rakan,Meshal,Yazeed,Majed,Osama,Hamad,Omar,Ayman"),
             S("Al-Qahtani,Al-Ghamdi,Al-Harbi,Al-Otaibi,Al-Zahrani,Al-Shahrani,Al-Mutairi,Al-Anazi,Al-Dossary,Al-Subaie,Al-Shehri,Al-Amri,Al-Juhani,Al-Malki,Al-Rashidi,Al-Hazmi,Al-Shammari,Al-Yami,Al-Balawi,Al-Omran,Al-Khaibari,Al-Saqer")),
-        ["sn"] = new(S("Mamadou,Ibrahima,Cheikh,Abdoulaye,Moussa,Pape,Ousmane,Lamine,Babacar,Modou,Alioune,Serigne,Aliou,Saliou,Mbaye,Bamba,Assane,Youssouph,Malick,El Hadji"),
-            S("Ndiaye,Diallo,Faye,Seck,Gueye,Ba,Ndour,Thiam,Sow,Mbengue,Fall,Diatta,Sarr,Camara,Sy,Dieng,Ndao,Tine,Badji,Gomis,Diouf,Wade")),
+        ["sn"] = new(S("Mamadou,Ibrahima,Cheikh,Abdoulaye,Moussa,Pape,Ousmane,Lamine,Babacar,Modou,Alioune,Serigne,Aliou,Saliou,Mbaye,Bamba,Assane,Youssouph,Malick,Seydou"),
+            S("Ndiaye,Diallo,Faye,Seck,Gueye,Ba,Ndour,Thiam,Sow,Mbengue,Fall,Diatta,Sarr,Camara,Sy,Dieng,Ndao,Tine,Badji,Gomis,Niang,Wade")),
         ["ng"] = new(S("Chinedu,Emeka,Oluwaseun,Tunde,Ifeanyi,Chukwuemeka,Babatunde,Obinna,Kelechi,Ademola,Uche,Segun,Nnamdi,Femi,Ikenna,Chidi,Tobi,Kayode,Somto,Yusuf"),
             S("Okafor,Adeyemi,Nwosu,Eze,Ogunleye,Balogun,Okonkwo,Adebayo,Chukwu,Olatunji,Nwachukwu,Ibekwe,Oyelaran,Okoro,Akinola,Ugwu,Adeleke,Onuoha,Ezeh,Bello,Aliyu,Ekwueme")),
         ["gh"] = new(S("Kwame,Kofi,Kwabena,Yaw,Kwaku,Kojo,Ebenezer,Emmanuel,Samuel,Richmond,Daniel,Joseph,Isaac,Abdul,Mohammed,Kingsley,Prince,Bernard,Godfred,Nana"),
@@ -92,7 +92,7 @@ static class NamePools
         "Leon Goretzka", "Jonas Hector", "Mats Hummels", "Luka Modrić", "Ivan Rakitić", "Ivan Perišić", "Marko Arnautović",
         "Christian Eriksen", "Kasper Schmeichel", "Dušan Vlahović", "Ahmet Çalık", "Emre Belözoğlu", "Achraf Hakimi",
         "Yassine Bounou", "Hamza Igamane", "Moussa Niakhaté", "Sadio Mané", "Kim Min-jae", "Lee Kang-in", "Park Ji-sung",
-        "Salem Al-Dawsari", "Mohammed Kudus", "Thomas Partey", "Kwame Nkrumah",
+        "Salem Al-Dawsari", "Mohammed Kudus", "Thomas Partey", "Kwame Nkrumah", "El Hadji Diouf", "Idrissa Gueye", "Pape Gueye", "Pape Sarr", "Lamine Camara", "Moussa Ndiaye", "Abdoulaye Seck", "Cheikh Ndiaye", "Kelechi Nwakali", "Samuel Chukwueze", "Emmanuel Agyemang", "Ahmet Yılmaz",
     };
 
     public static readonly HashSet<string> Used = new(StringComparer.OrdinalIgnoreCase);

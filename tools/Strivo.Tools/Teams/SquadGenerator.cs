@@ -66,6 +66,9 @@ sealed class SquadGenerator(GameRandom random, PositionSkillRules rules)
             var pool = NamePools.Pools[poolKey];
             string first = pool.First[random.Range(0, pool.First.Length)], last = pool.Last[random.Range(0, pool.Last.Length)];
             string name = pool.SurnameFirst ? $"{last} {first}" : $"{first} {last}";
+            // No two team-mates share a given name or a surname, and nobody in the game shares a full name.
+            bool clash = player.team!.Players.Any(p => p != null && (p.Name.Contains(first) || p.Name.Contains(last)));
+            if (attempt < 200 && clash) continue;
             if (NamePools.Refused.Contains(name) || !NamePools.Used.Add(name)) continue;
             player.Name = name;
             return;
