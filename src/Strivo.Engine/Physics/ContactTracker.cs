@@ -82,7 +82,7 @@ internal sealed class ContactTracker
         count++;
     }
 
-    void Record(ColliderProxy a, ColliderProxy b, Vector3 impulseOnA, Vector3 point, Vector3 normalToA, int count)
+    public void Record(ColliderProxy a, ColliderProxy b, Vector3 impulseOnA, Vector3 point, Vector3 normalToA, int count)
     {
         if (a.Id > b.Id)
         {

@@ -41,8 +41,8 @@ public sealed partial class PhysicsWorld
     public PhysicsWorld()
     {
         _filter = new CollisionFilter(_byShape);
-        _surfaces = new SurfaceResponse(_byShape, () => DefaultMaterial);
         _contacts = new ContactTracker(_byShape);
+        _surfaces = new SurfaceResponse(_byShape, () => DefaultMaterial, _contacts);
         _solver.SolveMode = Jitter2.SolveMode.Deterministic;
         _solver.AllowDeactivation = false;
         _solver.SubstepCount = 1;
@@ -99,6 +99,7 @@ public sealed partial class PhysicsWorld
         }
         _solver.Step(h, false);
         _surfaces.Bounce(_solver);
+        Separation.Apply(_solver, _byShape);
         foreach (var b in _bodies)
         {
             b.HoldLockedAxes();

@@ -11,11 +11,13 @@ internal sealed class SurfaceResponse
 {
     readonly Dictionary<ulong, ColliderProxy> _byShape;
     readonly Func<PhysicsMaterial> _default;
+    readonly ContactTracker _contacts;
 
-    public SurfaceResponse(Dictionary<ulong, ColliderProxy> byShape, Func<PhysicsMaterial> fallback)
+    public SurfaceResponse(Dictionary<ulong, ColliderProxy> byShape, Func<PhysicsMaterial> fallback, ContactTracker contacts)
     {
         _byShape = byShape;
         _default = fallback;
+        _contacts = contacts;
     }
 
     /// <summary>Before each solve: friction per contact, and which surface each dynamic body rolls on.</summary>
@@ -61,6 +63,8 @@ internal sealed class SurfaceResponse
             float impulse = bounce * approach / (wa + wb);
             if (wa > 0) a.Body!.Solver.Velocity = (a.Body.Solver.Velocity.V() - n * (impulse * wa)).J();
             if (wb > 0) b.Body!.Solver.Velocity = (b.Body.Solver.Velocity.V() + n * (impulse * wb)).J();
+            // The bounce is part of the contact's impulse as handlers see it.
+            _contacts.Record(a, b, -n * impulse, cd.Body1.Data.Position.V() + cd.Contact0.RelativePosition1.V(), -n, 1);
         }
     }
 

@@ -8,6 +8,9 @@ namespace Strivo.Tests.Engine.Physics;
 /// <summary>A fresh world with a pitch, and builders for the things a match puts on it.</summary>
 internal sealed class PhysicsFixture : IDisposable
 {
+    /// <summary>The world is one per process: its tests take turns.</summary>
+    public const string Collection = "World";
+
     public const float BallRadius = 0.11f;
     public const float BallMass = 0.45f;
 

@@ -7,6 +7,7 @@ using Strivo.Engine.Scenes;
 namespace Strivo.Tests.Engine.Physics;
 
 /// <summary>A ball at 40 m/s must stop at, or be seen by, everything it is shot at, whatever the step and angle.</summary>
+[Collection(PhysicsFixture.Collection)]
 public sealed class TunnellingTests
 {
     public static TheoryData<string, float, float> Shots()
