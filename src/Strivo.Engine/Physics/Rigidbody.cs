@@ -32,6 +32,8 @@ public sealed class Rigidbody : Component
         {
             if (_kinematic == value) return;
             _kinematic = value;
+            // A kinematic body goes only where code puts it: what it was doing stops here.
+            if (value) Velocity = AngularVelocity = Vector3.Zero;
             Proxy?.ApplySettings();
         }
     }
