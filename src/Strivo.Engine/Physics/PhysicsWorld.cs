@@ -46,6 +46,8 @@ public sealed partial class PhysicsWorld
         _solver.SolveMode = Jitter2.SolveMode.Deterministic;
         _solver.AllowDeactivation = false;
         _solver.SubstepCount = 1;
+        // Extra points on resting flat faces cost more than the whole solve and the game stacks nothing.
+        _solver.EnableAuxiliaryContactPoints = false;
         _solver.BroadPhaseFilter = _filter;
         _solver.NarrowPhaseFilter = new CylinderSides(_byShape);
         _solver.PreSubStep += _ => _surfaces.Prepare(_solver);
