@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Strivo.Tools.Bake;
 
 namespace Strivo.Tools;
 
@@ -8,6 +9,7 @@ public static class Program
     {
         var root = new RootCommand("Strivo developer tools");
         root.Subcommands.Add(Teams.TeamsCommand.Build());
+        root.Subcommands.Add(BakeCommand.Build());
         return root.Parse(args).Invoke();
     }
 }
