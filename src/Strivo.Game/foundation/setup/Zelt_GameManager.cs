@@ -27,7 +27,7 @@ public sealed class Zelt_GameManager : Component
     public static int homeScore;
     public static int awayScore;
     /// <summary>The live scoreboard's title.</summary>
-    public static string matchTitle;
+    public static string matchTitle = "";
     public static bool isFinalMatch;
     /// <summary>A won final is being celebrated; the final-whistle sequence waits while it is true.</summary>
     public static bool waitForWinning;
