@@ -41,7 +41,8 @@ public sealed class AssetReference<T> where T : class
     /// </summary>
     public async Task<SceneObject> InstantiateAsync(Transform? parent = null)
     {
-        await World.NextFrames(1);
+        // A millisecond of real time always ends in the next frame, wherever in a frame this is called.
+        await World.Delay(1);
         return World.Assets.Template(Key).Instantiate(parent);
     }
 
