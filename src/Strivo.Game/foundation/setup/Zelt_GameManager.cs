@@ -1,5 +1,6 @@
 using Strivo.Engine;
 using Strivo.Engine.Scenes;
+using Strivo.Game.Foundation.Database;
 
 namespace Strivo.Game.Foundation.Setup;
 
@@ -34,6 +35,8 @@ public sealed class Zelt_GameManager : Component
     public static int CrntPracticeLevel;
     public static TournamentStage currentTournamentgStage;
     public static AILevel _ailevel;
+    /// <summary>The user's formation, copied into every match request.</summary>
+    public static Formations homeTeamFormation;
     public static MatchLength _matchLength;
     public static int selectorTeamCategory;
     public static bool isBoosterActive;
@@ -66,6 +69,7 @@ public sealed class Zelt_GameManager : Component
         CrntPracticeLevel = 0;
         currentTournamentgStage = TournamentStage.Groups;
         _ailevel = AILevel.SemiPro;
+        homeTeamFormation = Formations._4_3_3;
         _matchLength = MatchLength._5Min;
         selectorTeamCategory = 0;
         isBoosterActive = false;

@@ -3,9 +3,8 @@ using Strivo.Engine.Diagnostics;
 
 namespace Strivo.Tests.Game.Foundation;
 
-/// <summary>Tests that drive the one static world run one at a time, after the parallel ones.</summary>
-[CollectionDefinition(Name, DisableParallelization = true)]
-public sealed class WorldCollection
+/// <summary>The collection of tests that drive the one static world (the project runs them one at a time).</summary>
+public static class WorldCollection
 {
     public const string Name = "World";
 }
