@@ -100,7 +100,10 @@ public static class AnimatorControllerLoader
         var from = t.from == "*" ? null : t.from;
         var tr = new AnimatorTransition(from, t.to)
         {
-            ExitTime = t.exitTime, Duration = t.duration, Offset = t.offset, CanTransitionToSelf = t.canTransitionToSelf,
+            ExitTime = t.exitTime,
+            Duration = t.duration,
+            Offset = t.offset,
+            CanTransitionToSelf = t.canTransitionToSelf,
         };
         foreach (var w in t.when) tr.Conditions.Add(Condition(w, $"{where} transition {t.from} -> {t.to}"));
         return tr;

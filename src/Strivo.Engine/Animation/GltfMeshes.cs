@@ -118,8 +118,13 @@ internal sealed class GltfMeshes(string model)
         for (int v = 0; v < count; v++) weights[v * 4] = 1;
         var mesh = new Mesh(src.Name)
         {
-            Positions = src.Positions, Normals = src.Normals, Uvs = src.Uvs, Colors = src.Colors, Indices = src.Indices,
-            Joints = new ushort[count * 4], Weights = weights,
+            Positions = src.Positions,
+            Normals = src.Normals,
+            Uvs = src.Uvs,
+            Colors = src.Colors,
+            Indices = src.Indices,
+            Joints = new ushort[count * 4],
+            Weights = weights,
         };
         mesh.SubMeshes.AddRange(src.SubMeshes);
         made = new ModelMesh(mesh, rigid.Materials);

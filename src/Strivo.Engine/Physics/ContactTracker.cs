@@ -1,7 +1,7 @@
 using System.Numerics;
-using Strivo.Engine.Maths;
 using System.Runtime.CompilerServices;
 using Jitter2.Dynamics;
+using Strivo.Engine.Maths;
 using JWorld = Jitter2.World;
 
 namespace Strivo.Engine.Physics;

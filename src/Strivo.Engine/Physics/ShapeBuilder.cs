@@ -18,34 +18,34 @@ internal static class ShapeBuilder
         switch (c)
         {
             case SphereCollider sp:
-            {
-                float r = Pos(sp.Radius * MathF.Max(across, s.Y));
-                thickness = r;
-                return new SphereShape(r);
-            }
+                {
+                    float r = Pos(sp.Radius * MathF.Max(across, s.Y));
+                    thickness = r;
+                    return new SphereShape(r);
+                }
             case CapsuleCollider cap:
-            {
-                float r = Pos(cap.Radius * across);
-                float h = MathF.Max(cap.Height * s.Y, 2 * r);
-                halfHeight = h / 2;
-                thickness = r;
-                return new CapsuleShape(r, h - 2 * r);
-            }
+                {
+                    float r = Pos(cap.Radius * across);
+                    float h = MathF.Max(cap.Height * s.Y, 2 * r);
+                    halfHeight = h / 2;
+                    thickness = r;
+                    return new CapsuleShape(r, h - 2 * r);
+                }
             case CylinderCollider cyl:
-            {
-                float r = Pos(cyl.Radius * across);
-                float h = Pos(cyl.Height * s.Y);
-                halfHeight = h / 2;
-                thickness = MathF.Min(r, h / 2);
-                return new CylinderShape(h, r);
-            }
+                {
+                    float r = Pos(cyl.Radius * across);
+                    float h = Pos(cyl.Height * s.Y);
+                    halfHeight = h / 2;
+                    thickness = MathF.Min(r, h / 2);
+                    return new CylinderShape(h, r);
+                }
             case BoxCollider box:
-            {
-                var size = new Vector3(Pos(box.Size.X * s.X), Pos(box.Size.Y * s.Y), Pos(box.Size.Z * s.Z));
-                thickness = MathF.Min(size.X, MathF.Min(size.Y, size.Z)) / 2;
-                halfHeight = size.Y / 2;
-                return new BoxShape(size.J());
-            }
+                {
+                    var size = new Vector3(Pos(box.Size.X * s.X), Pos(box.Size.Y * s.Y), Pos(box.Size.Z * s.Z));
+                    thickness = MathF.Min(size.X, MathF.Min(size.Y, size.Z)) / 2;
+                    halfHeight = size.Y / 2;
+                    return new BoxShape(size.J());
+                }
             default:
                 throw new NotSupportedException($"[PhysicsWorld] {c.GetType().Name} has no solver shape.");
         }

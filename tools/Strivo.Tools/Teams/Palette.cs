@@ -7,13 +7,26 @@ static class Palette
 {
     static readonly Dictionary<string, SKColor> Colours = new()
     {
-        ["red"] = SKColor.Parse("C8102E"), ["white"] = SKColor.Parse("F4F4F1"), ["navy"] = SKColor.Parse("14213D"),
-        ["royal"] = SKColor.Parse("1F4FB5"), ["sky"] = SKColor.Parse("74B3E0"), ["black"] = SKColor.Parse("171717"),
-        ["yellow"] = SKColor.Parse("FFD21F"), ["gold"] = SKColor.Parse("D3A32B"), ["green"] = SKColor.Parse("00843D"),
-        ["teal"] = SKColor.Parse("00857C"), ["claret"] = SKColor.Parse("7A263A"), ["maroon"] = SKColor.Parse("8A1C2B"),
-        ["orange"] = SKColor.Parse("F26B1D"), ["purple"] = SKColor.Parse("5B2A86"), ["pink"] = SKColor.Parse("F29BC1"),
-        ["grey"] = SKColor.Parse("8C9091"), ["lime"] = SKColor.Parse("B5E61D"), ["cyan"] = SKColor.Parse("22C3E6"),
-        ["charcoal"] = SKColor.Parse("3A3D42"), ["coral"] = SKColor.Parse("FF6F61"),
+        ["red"] = SKColor.Parse("C8102E"),
+        ["white"] = SKColor.Parse("F4F4F1"),
+        ["navy"] = SKColor.Parse("14213D"),
+        ["royal"] = SKColor.Parse("1F4FB5"),
+        ["sky"] = SKColor.Parse("74B3E0"),
+        ["black"] = SKColor.Parse("171717"),
+        ["yellow"] = SKColor.Parse("FFD21F"),
+        ["gold"] = SKColor.Parse("D3A32B"),
+        ["green"] = SKColor.Parse("00843D"),
+        ["teal"] = SKColor.Parse("00857C"),
+        ["claret"] = SKColor.Parse("7A263A"),
+        ["maroon"] = SKColor.Parse("8A1C2B"),
+        ["orange"] = SKColor.Parse("F26B1D"),
+        ["purple"] = SKColor.Parse("5B2A86"),
+        ["pink"] = SKColor.Parse("F29BC1"),
+        ["grey"] = SKColor.Parse("8C9091"),
+        ["lime"] = SKColor.Parse("B5E61D"),
+        ["cyan"] = SKColor.Parse("22C3E6"),
+        ["charcoal"] = SKColor.Parse("3A3D42"),
+        ["coral"] = SKColor.Parse("FF6F61"),
     };
 
     public static SKColor Of(string name) =>

@@ -11,10 +11,18 @@ sealed class SquadGenerator(GameRandom random, PositionSkillRules rules)
 {
     static readonly Dictionary<string, int[]> SkinMixes = new()
     {
-        ["nordic"] = [60, 30, 5, 2, 2, 1], ["euro"] = [40, 36, 12, 5, 4, 3], ["mixedEuro"] = [26, 26, 12, 10, 13, 13],
-        ["latin"] = [14, 28, 32, 16, 6, 4], ["latinEuro"] = [24, 36, 24, 10, 4, 2], ["latinDark"] = [6, 16, 28, 24, 16, 10],
-        ["brazil"] = [14, 16, 20, 20, 16, 14], ["eastAsia"] = [30, 52, 16, 2, 0, 0], ["arab"] = [4, 14, 36, 36, 7, 3],
-        ["westAfrica"] = [0, 0, 2, 8, 40, 50], ["turkish"] = [14, 32, 36, 14, 3, 1], ["usa"] = [26, 22, 14, 12, 13, 13],
+        ["nordic"] = [60, 30, 5, 2, 2, 1],
+        ["euro"] = [40, 36, 12, 5, 4, 3],
+        ["mixedEuro"] = [26, 26, 12, 10, 13, 13],
+        ["latin"] = [14, 28, 32, 16, 6, 4],
+        ["latinEuro"] = [24, 36, 24, 10, 4, 2],
+        ["latinDark"] = [6, 16, 28, 24, 16, 10],
+        ["brazil"] = [14, 16, 20, 20, 16, 14],
+        ["eastAsia"] = [30, 52, 16, 2, 0, 0],
+        ["arab"] = [4, 14, 36, 36, 7, 3],
+        ["westAfrica"] = [0, 0, 2, 8, 40, 50],
+        ["turkish"] = [14, 32, 36, 14, 3, 1],
+        ["usa"] = [26, 22, 14, 12, 13, 13],
         ["celtic"] = [62, 28, 4, 2, 2, 2],
     };
 
@@ -36,8 +44,12 @@ sealed class SquadGenerator(GameRandom random, PositionSkillRules rules)
     {
         var team = new TeamEntry
         {
-            TeamName = spec.Name, shortName = spec.Short, DesiredRating = spec.Rating, Formation = formation,
-            IsValid = true, AssetName = assetName,
+            TeamName = spec.Name,
+            shortName = spec.Short,
+            DesiredRating = spec.Rating,
+            Formation = formation,
+            IsValid = true,
+            AssetName = assetName,
         };
         var form = FormationRules.GetTeamFormation(formation);
         team.Players = new PlayerEntry[TeamEntry.SquadSize];

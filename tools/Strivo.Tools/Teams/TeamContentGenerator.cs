@@ -64,8 +64,10 @@ sealed class TeamContentGenerator(string contentRoot, string artifacts, int seed
             var team = squads.Make(spec, assetName, formations[spec.Id]);
             team.TeamLogo = new LogoEntry
             {
-                defaultAssetPath = $"{CrestFolder}/{spec.Id:000}.png", TeamLogoMaterial = $"{CrestFolder}/{spec.Id:000}.png",
-                TeamLogoColor1 = Palette.Hex(Palette.Of(spec.Home.Primary)), TeamLogoColor2 = Palette.Hex(Palette.Of(spec.Home.Secondary)),
+                defaultAssetPath = $"{CrestFolder}/{spec.Id:000}.png",
+                TeamLogoMaterial = $"{CrestFolder}/{spec.Id:000}.png",
+                TeamLogoColor1 = Palette.Hex(Palette.Of(spec.Home.Primary)),
+                TeamLogoColor2 = Palette.Hex(Palette.Of(spec.Home.Secondary)),
             };
             team.homeKitRefereence = $"{KitFolder}/{spec.Id:000}-home.png";
             team.awayKitRefereence = $"{KitFolder}/{spec.Id:000}-away.png";

@@ -60,9 +60,22 @@ public class PlayerEntry
     /// <summary>Skill k in <see cref="SkillNames"/> order.</summary>
     public int Skill(int k) => k switch
     {
-        0 => strength, 1 => acceleration, 2 => topSpeed, 3 => dribbleSpeed, 4 => jump, 5 => tackling, 6 => ballKeeping,
-        7 => passing, 8 => longBall, 9 => agility, 10 => shooting, 11 => shootPower, 12 => positioning, 13 => reaction,
-        14 => ballControl, _ => throw new ArgumentOutOfRangeException(nameof(k)),
+        0 => strength,
+        1 => acceleration,
+        2 => topSpeed,
+        3 => dribbleSpeed,
+        4 => jump,
+        5 => tackling,
+        6 => ballKeeping,
+        7 => passing,
+        8 => longBall,
+        9 => agility,
+        10 => shooting,
+        11 => shootPower,
+        12 => positioning,
+        13 => reaction,
+        14 => ballControl,
+        _ => throw new ArgumentOutOfRangeException(nameof(k)),
     };
 
     public void SetSkill(int k, int value)

@@ -115,7 +115,9 @@ internal sealed class ChainFixture : IDisposable
         var wave = root.CreateAnimation("WaveLoop");
         wave.CreateRotationChannel(lower, new Dictionary<float, Quaternion>
         {
-            [0] = Quaternion.Identity, [0.25f] = Quaternion.CreateFromAxisAngle(Vector3.UnitX, 0.5f), [0.5f] = Quaternion.Identity,
+            [0] = Quaternion.Identity,
+            [0.25f] = Quaternion.CreateFromAxisAngle(Vector3.UnitX, 0.5f),
+            [0.5f] = Quaternion.Identity,
         }, true);
         return root;
     }

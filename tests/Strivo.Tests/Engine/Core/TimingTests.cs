@@ -127,4 +127,20 @@ public sealed class TimingTests : WorldTest
         Assert.True(cancelled.IsCanceled);
         Assert.Empty(Run.Errors);
     }
+
+    sealed class FrameWaiter : Component
+    {
+        public Task? Waiting;
+        protected internal override void OnStart() => Waiting = World.NextFrames(3);
+    }
+
+    [Fact]
+    public void Waiting_frames_from_inside_a_frame_takes_exactly_those_frames()
+    {
+        var w = new SceneObject("w").AddComponent<FrameWaiter>();
+        Run.Frames(3);
+        Assert.False(w.Waiting!.IsCompleted);
+        Run.Frames(1);
+        Assert.True(w.Waiting.IsCompleted);
+    }
 }

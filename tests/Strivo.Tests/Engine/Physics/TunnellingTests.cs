@@ -55,31 +55,31 @@ public sealed class TunnellingTests
         switch (target)
         {
             case "post":
-            {
-                var post = PhysicsFixture.Solid<CylinderCollider>("Post", new Vector3(0, 1.2f, 0), PhysicsFixture.Woodwork);
-                post.Radius = 0.06f;
-                post.Height = 2.44f;
-                return (post, null);
-            }
+                {
+                    var post = PhysicsFixture.Solid<CylinderCollider>("Post", new Vector3(0, 1.2f, 0), PhysicsFixture.Woodwork);
+                    post.Radius = 0.06f;
+                    post.Height = 2.44f;
+                    return (post, null);
+                }
             case "net":
-            {
-                var net = PhysicsFixture.Solid<BoxCollider>("Net", new Vector3(0, 1.2f, 0), PhysicsFixture.Netting, turn);
-                net.Size = new Vector3(0.02f, 2.44f, 7.32f);
-                return (net, null);
-            }
+                {
+                    var net = PhysicsFixture.Solid<BoxCollider>("Net", new Vector3(0, 1.2f, 0), PhysicsFixture.Netting, turn);
+                    net.Size = new Vector3(0.02f, 2.44f, 7.32f);
+                    return (net, null);
+                }
             case "thin body":
             case "wide body":
-            {
-                var body = PhysicsFixture.Footballer(Vector3.Zero, target == "thin body" ? 0.3f : 0.6f);
-                return (body.GetComponent<Collider>()!, null);
-            }
+                {
+                    var body = PhysicsFixture.Footballer(Vector3.Zero, target == "thin body" ? 0.3f : 0.6f);
+                    return (body.GetComponent<Collider>()!, null);
+                }
             default:
-            {
-                var volume = PhysicsFixture.Solid<BoxCollider>("Goal volume", new Vector3(0, 1.2f, 0), rotation: turn);
-                volume.Size = new Vector3(0.02f, 2.44f, 7.32f);
-                volume.IsTrigger = true;
-                return (volume, volume.Object.AddComponent<PhysicsLog>());
-            }
+                {
+                    var volume = PhysicsFixture.Solid<BoxCollider>("Goal volume", new Vector3(0, 1.2f, 0), rotation: turn);
+                    volume.Size = new Vector3(0.02f, 2.44f, 7.32f);
+                    volume.IsTrigger = true;
+                    return (volume, volume.Object.AddComponent<PhysicsLog>());
+                }
         }
     }
 }

@@ -1,7 +1,7 @@
+using Strivo.Engine.Assets;
 using Strivo.Game.Foundation.Containers;
 using Strivo.Game.Foundation.Curves;
 using Strivo.Game.Foundation.Tables;
-using Strivo.Engine.Assets;
 
 namespace Strivo.Tests.Game.Foundation;
 
