@@ -1,10 +1,85 @@
+using System.Globalization;
+using Strivo.Engine;
+using Strivo.Engine.Storage;
+
 namespace Strivo.Desktop;
 
+/// <summary>
+/// The program: starts the world with a window and runs the game. Options for smoke runs and benches:
+/// <c>--frames N</c> (close after N pictures), <c>--screenshot path</c> (save the last picture as PNG),
+/// <c>--quality low|medium|high</c>, <c>--smoke</c> (F10 closes the window cleanly), <c>--seed N</c>.
+/// </summary>
 public static class Program
 {
     public static int Main(string[] args)
     {
-        Console.WriteLine($"{Strivo.Game.GameInfo.Title} {Strivo.Game.GameInfo.Version}");
-        return 0;
+        var options = WindowOptions.Parse(args);
+        if (options.Error != null)
+        {
+            Console.Error.WriteLine(options.Error);
+            return 2;
+        }
+        var missing = WindowChecks.MissingDisplay();
+        if (missing != null)
+        {
+            Console.Error.WriteLine(missing);
+            return 1;
+        }
+        World.Start(new WorldOptions
+        {
+            Seed = options.Seed,
+            DataFolder = DataFolder.Default(),
+            ContentRoot = ContentRootBesideProgram(),
+            Headless = false,
+        });
+        FindGameBoot();
+        return new Window(options).Run();
+    }
+
+    /// <summary>The game project copies content/ into every output, so it lies beside the program.</summary>
+    static string? ContentRootBesideProgram()
+    {
+        var beside = Path.Combine(AppContext.BaseDirectory, "content");
+        return Directory.Exists(beside) ? beside : null;
+    }
+
+    /// <summary>The game's boot, <c>Strivo.Game.GameEntry.Boot()</c>, once the game provides it; until then
+    /// the window shows its demo scene.</summary>
+    static void FindGameBoot()
+    {
+        if (GameHost.Boot != null) return;
+        var entry = typeof(Strivo.Game.GameInfo).Assembly.GetType("Strivo.Game.GameEntry");
+        var boot = entry?.GetMethod("Boot", System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.Static, Type.EmptyTypes);
+        if (boot != null) GameHost.Boot = () => boot.Invoke(null, null);
+    }
+}
+
+/// <summary>Command-line options of the program.</summary>
+public sealed record WindowOptions
+{
+    public int Frames { get; init; } = -1;
+    public string? Screenshot { get; init; }
+    public Strivo.Engine.Rendering.QualityLevel? Quality { get; init; }
+    public bool Smoke { get; init; }
+    public int Seed { get; init; } = 1;
+    public string? Error { get; init; }
+
+    public static WindowOptions Parse(string[] args)
+    {
+        var o = new WindowOptions();
+        for (int i = 0; i < args.Length; i++)
+        {
+            string? Next() => i + 1 < args.Length ? args[++i] : null;
+            switch (args[i])
+            {
+                case "--frames" when int.TryParse(Next(), NumberStyles.Integer, CultureInfo.InvariantCulture, out int n): o = o with { Frames = n }; break;
+                case "--screenshot" when Next() is { } path: o = o with { Screenshot = Path.GetFullPath(path) }; break;
+                case "--quality" when Enum.TryParse<Strivo.Engine.Rendering.QualityLevel>(Next(), true, out var q): o = o with { Quality = q }; break;
+                case "--seed" when int.TryParse(Next(), NumberStyles.Integer, CultureInfo.InvariantCulture, out int s): o = o with { Seed = s }; break;
+                case "--smoke": o = o with { Smoke = true }; break;
+                default: return o with { Error = $"Unknown or incomplete option: {args[i]}. Options: --frames N, --screenshot path, --quality low|medium|high, --smoke, --seed N." };
+            }
+        }
+        return o;
     }
 }

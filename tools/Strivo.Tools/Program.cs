@@ -1,10 +1,15 @@
+using System.CommandLine;
+using Strivo.Tools.Bake;
+
 namespace Strivo.Tools;
 
 public static class Program
 {
     public static int Main(string[] args)
     {
-        Console.Error.WriteLine("usage: Strivo.Tools <command> [options]");
-        return args.Length == 0 ? 1 : 0;
+        var root = new RootCommand("Strivo developer tools");
+        root.Subcommands.Add(Teams.TeamsCommand.Build());
+        root.Subcommands.Add(BakeCommand.Build());
+        return root.Parse(args).Invoke();
     }
 }

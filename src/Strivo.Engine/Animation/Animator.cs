@@ -1,4 +1,5 @@
 using System.Numerics;
+using Strivo.Engine.Rendering;
 using Strivo.Engine.Scenes;
 
 namespace Strivo.Engine.Animation;
@@ -18,61 +19,82 @@ public readonly record struct AnimatorStateInfo(string Name, float NormalizedTim
     public bool IsName(string name) => string.Equals(Name, name, StringComparison.Ordinal);
 }
 
+/// <summary>A state that was left before its clip ended (by a condition, or by <see cref="Animator.Play"/>),
+/// at the normalised time it had reached; its later events never fired.</summary>
+public readonly record struct AnimatorStateExit(int Layer, string State, float NormalizedTime);
+
 public enum IkGoal { LeftHand, RightHand }
 
 /// <summary>
 /// Plays a controller's states on game time (also headless and off screen): named float, bool, int and trigger
 /// parameters; triggers stay set until a transition consumes them. Events reach the object's
-/// <see cref="IAnimationEventReceiver"/>s once each, even across a long frame. Poses are worked out only
-/// when something reads them.
+/// <see cref="IAnimationEventReceiver"/>s once each, in order, even across a long frame. Poses are worked out
+/// only when something reads them (<see cref="BoneWorldMatrix"/>, <see cref="SkinMatrices"/>).
 /// </summary>
-public sealed class Animator : Component
+public sealed partial class Animator : Component
 {
-    internal readonly Dictionary<string, float> _floats = new(StringComparer.Ordinal);
-    internal readonly Dictionary<string, bool> _bools = new(StringComparer.Ordinal);
-    internal readonly Dictionary<string, int> _ints = new(StringComparer.Ordinal);
-    internal readonly HashSet<string> _triggers = new(StringComparer.Ordinal);
+    AnimatorController? _controller;
 
-    /// <summary>The state machine; swapping it restarts every layer at its default state.</summary>
-    public AnimatorController? Controller { get; set; }
+    /// <summary>The state machine; swapping it resets the parameters to its defaults and restarts every layer
+    /// at its default state.</summary>
+    public AnimatorController? Controller
+    {
+        get => _controller;
+        set
+        {
+            if (value == _controller) return;
+            _controller = value;
+            BindController();
+        }
+    }
+
     /// <summary>Playback rate multiplier.</summary>
     public float Speed { get; set; } = 1;
     /// <summary>Runs on real time instead of game time (interface figures).</summary>
     public bool UnscaledTime { get; set; }
+    /// <summary>The joints look-at and IK move.</summary>
+    public AnimatorBones Bones { get; } = new();
 
-    public void SetFloat(string name, float value) => _floats[name] = value;
-    public float GetFloat(string name) => _floats.TryGetValue(name, out var v) ? v : 0;
-    public void SetBool(string name, bool value) => _bools[name] = value;
-    public bool GetBool(string name) => _bools.TryGetValue(name, out var v) && v;
-    public void SetInteger(string name, int value) => _ints[name] = value;
-    public int GetInteger(string name) => _ints.TryGetValue(name, out var v) ? v : 0;
-    public void SetTrigger(string name) => _triggers.Add(name);
-    public void ResetTrigger(string name) => _triggers.Remove(name);
-    public bool IsTriggerSet(string name) => _triggers.Contains(name);
-    public void ResetAllTriggers() => _triggers.Clear();
+    public Skeleton? Skeleton { get; private set; }
+    public IReadOnlyDictionary<string, AnimationClip> Clips { get; private set; } = EmptyClips;
+    static readonly Dictionary<string, AnimationClip> EmptyClips = new();
 
-    public bool HasParameter(string name) => Controller?.HasParameter(name) ?? false;
+    /// <summary>The joints and clips states play on (a model's; <see cref="Model.Instantiate"/> sets them).</summary>
+    public void UseSkeleton(Skeleton? skeleton, IReadOnlyDictionary<string, AnimationClip>? clips)
+    {
+        Skeleton = skeleton;
+        Clips = clips ?? EmptyClips;
+        BindClips();
+        BindPose();
+    }
 
-    public int LayerCount => Controller?.Layers.Count ?? 0;
-    public void SetLayerWeight(int layer, float weight) => AnimationBridge.SetLayerWeight(this, layer, weight);
-    public float GetLayerWeight(int layer) => AnimationBridge.GetLayerWeight(this, layer);
+    /// <summary>Raised when a state is left before its clip ended.</summary>
+    public event Action<AnimatorStateExit>? StateLeftEarly;
 
-    public AnimatorStateInfo GetCurrentState(int layer = 0) => AnimationBridge.CurrentState(this, layer);
-    public AnimatorStateInfo? GetNextState(int layer = 0) => AnimationBridge.NextState(this, layer);
-    public bool IsInTransition(int layer = 0) => AnimationBridge.IsInTransition(this, layer);
-
-    /// <summary>Jumps a layer into a state at a normalised time, with no blend.</summary>
-    public void Play(string state, int layer = 0, float normalizedTime = 0) => AnimationBridge.Play(this, state, layer, normalizedTime);
-
-    /// <summary>Turns the head toward a world point with a weight 0..1 (0 releases).</summary>
-    public void SetLookAt(Vector3 target, float weight) => AnimationBridge.SetLookAt(this, target, weight);
-
-    /// <summary>Pulls a hand toward a world point; the blend weight eases on real time.</summary>
-    public void SetIk(IkGoal goal, Vector3 position, float weight) => AnimationBridge.SetIk(this, goal, position, weight);
+    public int LayerCount => _layers.Length;
 
     /// <summary>A bone's world placement in the current pose (worked out on demand); null if absent.</summary>
-    public Matrix4x4? BoneWorldMatrix(string bone) => AnimationBridge.BoneWorldMatrix(this, bone);
+    public Matrix4x4? BoneWorldMatrix(string bone)
+    {
+        int j = Skeleton?.IndexOf(bone) ?? -1;
+        if (j < 0) return null;
+        EnsurePose();
+        return _model[j] * Transform.WorldMatrix;
+    }
 
+    /// <summary>A bone's world position in the current pose; null if absent.</summary>
+    public Vector3? BonePosition(string bone) => BoneWorldMatrix(bone)?.Translation;
+
+    /// <summary>
+    /// The matrices a skinned mesh is drawn with: per skin joint, inverse bind x joint placement, relative to the
+    /// renderer's object (so the renderer multiplies by its own world matrix). Worked out from the pose when
+    /// first asked in a frame, then cached; empty if the renderer has no skin or this animator no skeleton.
+    /// </summary>
+    public ReadOnlySpan<Matrix4x4> SkinMatrices(SkinnedMeshRenderer renderer) => SkinMatricesFor(renderer);
+}
+
+public sealed partial class Animator
+{
     protected internal override void OnEnabled() => AnimationBridge.Enabled(this);
     protected internal override void OnDisabled() => AnimationBridge.Disabled(this);
 }

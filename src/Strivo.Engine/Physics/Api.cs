@@ -40,7 +40,11 @@ public readonly record struct Contact(
     public int OtherLayer => Other.Object.Layer;
 }
 
-/// <summary>Implemented by a component that wants its object's contacts (begin, then every step while touching).</summary>
+/// <summary>
+/// Implemented by a component that wants the contacts of its object's colliders (or of its body's colliders):
+/// begin once, then stay on every step the pair touched (the first one too), end on the first step without.
+/// Called after the solve; the impulse is what this side received over the step (velocity change × mass).
+/// </summary>
 public interface IContactHandler
 {
     void OnContactBegin(in Contact contact) { }
@@ -48,7 +52,11 @@ public interface IContactHandler
     void OnContactEnd(Collider other) { }
 }
 
-/// <summary>Implemented by a component that wants the trigger volumes its object enters, stays in (every step) and leaves.</summary>
+/// <summary>
+/// Implemented by a component that wants trigger overlaps, on the volume's object and on the other collider's:
+/// enter once, stay on every step with an overlap (the first too), exit on the first step without. A collider
+/// switched off or hidden drops its overlaps silently.
+/// </summary>
 public interface ITriggerHandler
 {
     void OnTriggerEnter(Collider other) { }

@@ -13,6 +13,8 @@ public abstract class Collider : Component
     PhysicsMaterial? _material;
     Vector3 _center;
 
+    internal ColliderProxy? Proxy;
+
     public bool IsTrigger
     {
         get => _isTrigger;

@@ -49,8 +49,14 @@ public sealed class Material
     {
         var m = new Material(Name, Shader)
         {
-            Color = Color, MainTexture = MainTexture, MainTextureScale = MainTextureScale, MainTextureOffset = MainTextureOffset,
-            Transparent = Transparent, DoubleSided = DoubleSided, Smoothness = Smoothness, Emission = Emission,
+            Color = Color,
+            MainTexture = MainTexture,
+            MainTextureScale = MainTextureScale,
+            MainTextureOffset = MainTextureOffset,
+            Transparent = Transparent,
+            DoubleSided = DoubleSided,
+            Smoothness = Smoothness,
+            Emission = Emission,
         };
         foreach (var (k, v) in _floats) m._floats[k] = v;
         foreach (var (k, v) in _vectors) m._vectors[k] = v;

@@ -28,9 +28,24 @@ public sealed class Mesh
     public bool IsSkinned => Joints != null && Weights != null;
     public int TriangleCount => Indices.Length / 3;
 
+    (Vector3, Vector3) _bounds;
+    Vector3[]? _boundsOf;
+    int _boundsVersion;
+
+    /// <summary>The box around the positions, worked out again only when they or the version change.</summary>
     public (Vector3 Min, Vector3 Max) Bounds
     {
         get
+        {
+            if (_boundsOf == Positions && _boundsVersion == Version) return _bounds;
+            _boundsOf = Positions;
+            _boundsVersion = Version;
+            return _bounds = ComputeBounds();
+        }
+    }
+
+    (Vector3, Vector3) ComputeBounds()
+    {
         {
             if (Positions.Length == 0) return (Vector3.Zero, Vector3.Zero);
             var min = new Vector3(float.MaxValue);

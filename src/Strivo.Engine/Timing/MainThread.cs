@@ -74,12 +74,16 @@ internal sealed class DelayQueue
 
     public void Step(GameTime time)
     {
-        for (int i = 0; i < _items.Count; i++)
+        // Only the delays present when the pass starts: a continuation run inline may queue a new one,
+        // which waits for the next frame (else a zero-length wait queued from a completion spins forever).
+        int count = _items.Count;
+        for (int i = 0; i < count && i < _items.Count; i++)
         {
             var item = _items[i];
             bool done = item.tcs.Task.IsCompleted || (item.real ? time.RealNow : time.Now) >= item.due - 1e-9;
             if (!done) continue;
             _items.RemoveAt(i--);
+            count--;
             item.reg.Dispose();
             item.tcs.TrySetResult();
         }

@@ -1,0 +1,16 @@
+using Strivo.Engine.Ui;
+
+namespace Strivo.Desktop;
+
+/// <summary>
+/// What the game hands the window. The game cannot see this project, so the program calls the game's boot
+/// (see <see cref="Program"/>) and the boot fills these in; tools set them directly.
+/// </summary>
+public static class GameHost
+{
+    /// <summary>Builds the game's lasting root once the world has started; null shows the demo scene.</summary>
+    public static Action? Boot { get; set; }
+
+    /// <summary>The interface's draw list for this picture; until the interface registers one, none is drawn.</summary>
+    public static Func<UiDrawList?>? DrawList { get; set; }
+}

@@ -1,0 +1,195 @@
+namespace Strivo.Desktop.Rendering;
+
+/// <summary>
+/// GLSL 330 sources. Matrices arrive transposed from System.Numerics, so the shaders read them as column
+/// matrices (matrix * vector). One lit source serves plain, skinned and cheap variants by defines.
+/// </summary>
+internal static class Shaders
+{
+    public const int MaxJoints = 64;
+
+    const string Attributes = """
+        layout(location = 0) in vec3 aPosition;
+        layout(location = 1) in vec3 aNormal;
+        layout(location = 2) in vec2 aUv;
+        layout(location = 3) in vec4 aColor;
+        layout(location = 4) in vec4 aJoints;
+        layout(location = 5) in vec4 aWeights;
+        uniform mat4 uModel;
+        uniform mat4 uViewProj;
+        #ifdef SKINNED
+        uniform mat4 uJoints[64];
+        #endif
+        vec4 ModelPosition(out vec3 normal) {
+        #ifdef SKINNED
+            mat4 skin = uJoints[int(aJoints.x)] * aWeights.x + uJoints[int(aJoints.y)] * aWeights.y
+                      + uJoints[int(aJoints.z)] * aWeights.z + uJoints[int(aJoints.w)] * aWeights.w;
+            normal = mat3(skin) * aNormal;
+            return skin * vec4(aPosition, 1.0);
+        #else
+            normal = aNormal;
+            return vec4(aPosition, 1.0);
+        #endif
+        }
+        """;
+
+    public static string LitVertex(bool skinned, bool cheap) => Header(skinned, cheap) + Attributes + """
+        uniform mat4 uLightViewProj;
+        uniform vec4 uUvScaleOffset;
+        out vec3 vWorld;
+        out vec3 vNormal;
+        out vec2 vUv;
+        out vec4 vColor;
+        out vec4 vLightClip;
+        void main() {
+            vec3 n;
+            vec4 world = uModel * ModelPosition(n);
+            vWorld = world.xyz;
+            vNormal = mat3(uModel) * n;
+            vUv = aUv * uUvScaleOffset.xy + uUvScaleOffset.zw;
+            vColor = aColor;
+            vLightClip = uLightViewProj * world;
+            gl_Position = uViewProj * world;
+        }
+        """;
+
+    public static string LitFragment(bool cheap) => Header(false, cheap) + """
+        in vec3 vWorld;
+        in vec3 vNormal;
+        in vec2 vUv;
+        in vec4 vColor;
+        in vec4 vLightClip;
+        uniform sampler2D uTexture;
+        uniform sampler2D uShadowMap;
+        uniform vec4 uColor;
+        uniform vec3 uEmission;
+        uniform vec3 uSunDir;
+        uniform vec3 uSunColor;
+        uniform vec3 uAmbient;
+        uniform vec3 uCameraPos;
+        uniform vec4 uFog;        // mode, start, end, density
+        uniform vec3 uFogColor;
+        uniform vec4 uShadow;     // enabled, strength, texel, softness
+        uniform float uSmoothness;
+        out vec4 fragColor;
+
+        float Shadow() {
+            vec3 p = vLightClip.xyz / vLightClip.w * 0.5 + 0.5;
+            if (uShadow.x < 0.5 || p.x <= 0.0 || p.x >= 1.0 || p.y <= 0.0 || p.y >= 1.0 || p.z >= 1.0) return 0.0;
+            float bias = 0.0015;
+            int r = int(uShadow.w);
+            float sum = 0.0;
+            float taps = 0.0;
+            for (int x = -r; x <= r; x++)
+                for (int y = -r; y <= r; y++) {
+                    float d = texture(uShadowMap, p.xy + vec2(x, y) * uShadow.z).r;
+                    sum += p.z - bias > d ? 1.0 : 0.0;
+                    taps += 1.0;
+                }
+            return sum / taps * uShadow.y;
+        }
+
+        void main() {
+            vec4 albedo = texture(uTexture, vUv) * uColor * vColor;
+            if (albedo.a < 0.02) discard;
+            vec3 n = normalize(vNormal);
+            if (!gl_FrontFacing) n = -n;
+            float lambert = max(dot(n, -uSunDir), 0.0);
+        #ifdef CHEAP
+            vec3 light = uAmbient + uSunColor * lambert;
+        #else
+            float lit = 1.0 - Shadow();
+            vec3 view = normalize(uCameraPos - vWorld);
+            vec3 h = normalize(view - uSunDir);
+            float spec = pow(max(dot(n, h), 0.0), mix(8.0, 96.0, uSmoothness)) * uSmoothness * lit * lambert;
+            float rim = pow(1.0 - max(dot(n, view), 0.0), 3.0) * 0.12;
+            vec3 light = uAmbient * (0.75 + 0.25 * n.y) + uSunColor * lambert * lit + rim * uAmbient;
+        #endif
+            vec3 color = albedo.rgb * light + uEmission;
+        #ifndef CHEAP
+            color += uSunColor * spec * 0.5;
+        #endif
+            float dist = length(uCameraPos - vWorld);
+            float fog = uFog.x < 0.5 ? 0.0 : uFog.x < 1.5 ? clamp((dist - uFog.y) / max(uFog.z - uFog.y, 0.001), 0.0, 1.0) : 1.0 - exp(-uFog.w * dist);
+            fragColor = vec4(mix(color, uFogColor, fog), albedo.a);
+        }
+        """;
+
+    public static string DepthVertex(bool skinned) => Header(skinned, false) + Attributes + """
+        void main() {
+            vec3 n;
+            gl_Position = uViewProj * (uModel * ModelPosition(n));
+        }
+        """;
+
+    public const string DepthFragment = """
+        #version 330
+        void main() { }
+        """;
+
+    /// <summary>The sky behind everything: a gradient along the view ray, with a glow toward the sun.</summary>
+    public const string SkyVertex = """
+        #version 330
+        layout(location = 0) in vec3 vertexPosition;
+        uniform mat4 mvp;
+        void main() { gl_Position = mvp * vec4(vertexPosition, 1.0); }
+        """;
+
+    public const string SkyFragment = """
+        #version 330
+        uniform mat4 uInverseViewProj;
+        uniform vec4 uViewport;   // x, y, width, height in pixels
+        uniform vec3 uZenith;
+        uniform vec3 uHorizon;
+        uniform vec3 uGround;
+        uniform vec3 uSunDir;
+        uniform vec3 uSunColor;
+        uniform float uSunGlow;
+        uniform vec3 uFogColor;
+        uniform float uFogOn;
+        out vec4 fragColor;
+        void main() {
+            vec2 ndc = (gl_FragCoord.xy - uViewport.xy) / uViewport.zw * 2.0 - 1.0;
+            vec4 a = uInverseViewProj * vec4(ndc, -1.0, 1.0);
+            vec4 b = uInverseViewProj * vec4(ndc, 1.0, 1.0);
+            vec3 dir = normalize(b.xyz / b.w - a.xyz / a.w);
+            vec3 c = dir.y >= 0.0 ? mix(uHorizon, uZenith, pow(dir.y, 0.6)) : mix(uHorizon, uGround, min(1.0, -dir.y * 4.0));
+            float sun = max(dot(dir, -uSunDir), 0.0);
+            c += uSunColor * (pow(sun, 8.0) * 0.25 + pow(sun, 400.0) * 2.0) * uSunGlow;
+            if (uFogOn > 0.5) c = mix(c, uFogColor, 0.55 * (1.0 - smoothstep(0.0, 0.25, abs(dir.y))));
+            fragColor = vec4(c, 1.0);
+        }
+        """;
+
+    /// <summary>Edge smoothing of the finished picture (a fast approximate anti-aliasing pass).</summary>
+    public const string EdgeSmoothFragment = """
+        #version 330
+        in vec2 fragTexCoord;
+        uniform sampler2D texture0;
+        uniform vec2 uTexel;
+        out vec4 fragColor;
+        float Luma(vec3 c) { return dot(c, vec3(0.299, 0.587, 0.114)); }
+        void main() {
+            vec2 uv = fragTexCoord;
+            vec3 m = texture(texture0, uv).rgb;
+            vec3 nw = texture(texture0, uv + vec2(-1.0, -1.0) * uTexel).rgb;
+            vec3 ne = texture(texture0, uv + vec2(1.0, -1.0) * uTexel).rgb;
+            vec3 sw = texture(texture0, uv + vec2(-1.0, 1.0) * uTexel).rgb;
+            vec3 se = texture(texture0, uv + vec2(1.0, 1.0) * uTexel).rgb;
+            float lm = Luma(m), lnw = Luma(nw), lne = Luma(ne), lsw = Luma(sw), lse = Luma(se);
+            float lo = min(lm, min(min(lnw, lne), min(lsw, lse)));
+            float hi = max(lm, max(max(lnw, lne), max(lsw, lse)));
+            vec2 dir = vec2(-((lnw + lne) - (lsw + lse)), (lnw + lsw) - (lne + lse));
+            float reduce = max((lnw + lne + lsw + lse) * 0.03125, 0.0078125);
+            float scale = 1.0 / (min(abs(dir.x), abs(dir.y)) + reduce);
+            dir = clamp(dir * scale, vec2(-8.0), vec2(8.0)) * uTexel;
+            vec3 a = 0.5 * (texture(texture0, uv + dir * (1.0 / 3.0 - 0.5)).rgb + texture(texture0, uv + dir * (2.0 / 3.0 - 0.5)).rgb);
+            vec3 b = a * 0.5 + 0.25 * (texture(texture0, uv - dir * 0.5).rgb + texture(texture0, uv + dir * 0.5).rgb);
+            float lb = Luma(b);
+            fragColor = vec4((lb < lo || lb > hi) ? a : b, 1.0);
+        }
+        """;
+
+    static string Header(bool skinned, bool cheap) =>
+        "#version 330\n" + (skinned ? "#define SKINNED\n" : "") + (cheap ? "#define CHEAP\n" : "");
+}

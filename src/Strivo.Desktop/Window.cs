@@ -1,0 +1,144 @@
+using System.Diagnostics;
+using Raylib_cs;
+using Strivo.Desktop.Rendering;
+using Strivo.Engine;
+using Strivo.Engine.Diagnostics;
+using Strivo.Engine.Rendering;
+using Strivo.Engine.Timing;
+
+namespace Strivo.Desktop;
+
+/// <summary>
+/// The window and its loop. One logic frame is 1/60 s of real time; a slow picture runs up to
+/// <see cref="MaxFramesPerPicture"/> logic frames before it is drawn, so the game plays the same and only the
+/// picture rate drops. F11 toggles full screen. Closing the window ends the world, flushing preferences.
+/// </summary>
+internal sealed class Window
+{
+    public const int MaxFramesPerPicture = 4;
+    readonly WindowOptions _options;
+
+    public Window(WindowOptions options) => _options = options;
+
+    public int Run()
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(_options.Frames >= 0 ? ConfigFlags.ResizableWindow : ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
+        Raylib.InitWindow(1280, 720, "Strivo");
+        var noGl = WindowChecks.MissingOpenGl();
+        if (noGl != null)
+        {
+            Console.Error.WriteLine(noGl);
+            if (Raylib.IsWindowReady()) Raylib.CloseWindow();
+            World.Shutdown();
+            return 1;
+        }
+        Raylib.SetExitKey(KeyboardKey.Null);
+        // Smoke runs and benches draw as fast as they can, so timings measure the picture and not the wait.
+        Raylib.SetTargetFPS(_options.Frames >= 0 ? 0 : 60);
+        if (_options.Quality is { } q) World.Graphics.Quality = q;
+
+        var textures = new TextureCache();
+        var scene = new SceneRenderer(textures);
+        var ui = new UiRenderer(textures);
+        var audio = new AudioDevice();
+        var input = new InputFeed();
+        var overlay = new DebugOverlay();
+        try
+        {
+            (GameHost.Boot ?? DemoScene.Build)();
+            Loop(scene, ui, audio, input, overlay);
+        }
+        catch (Exception e)
+        {
+            Log.Error(e, "[Window] The frame loop stopped");
+            Console.Error.WriteLine($"Strivo stopped: {e.Message}");
+            return 3;
+        }
+        finally
+        {
+            World.Shutdown();
+            scene.Dispose();
+            textures.Dispose();
+            audio.Dispose();
+            Raylib.CloseWindow();
+        }
+        return 0;
+    }
+
+    void Loop(SceneRenderer scene, UiRenderer ui, AudioDevice audio, InputFeed input, DebugOverlay overlay)
+    {
+        var clock = Stopwatch.StartNew();
+        double last = 0, owed = 0;
+        int pictures = 0;
+        while (!Raylib.WindowShouldClose())
+        {
+            if (Raylib.IsKeyPressed(KeyboardKey.F11)) ToggleFullScreen();
+            if (_options.Smoke && Raylib.IsKeyPressed(KeyboardKey.F10)) break;
+
+            double now = clock.Elapsed.TotalSeconds;
+            owed += now - last;
+            last = now;
+            // At least one frame a picture; more when the picture is late, but never a spiral of catching up.
+            int frames = Math.Clamp((int)(owed / GameTime.LogicFrame), 1, MaxFramesPerPicture);
+            owed = Math.Max(0, owed - frames * GameTime.LogicFrame);
+            if (owed > GameTime.LogicFrame * MaxFramesPerPicture) owed = 0;
+
+            input.Feed(World.Input.Devices);
+            long logicStart = Stopwatch.GetTimestamp();
+            for (int i = 0; i < frames - 1; i++)
+            {
+                World.Frame();
+                World.EndFrame();
+            }
+            World.Frame();
+            double logicMs = Stopwatch.GetElapsedTime(logicStart).TotalMilliseconds;
+
+            int w = Raylib.GetRenderWidth(), h = Raylib.GetRenderHeight();
+            World.Graphics.ScreenSize = new System.Numerics.Vector2(w, h);
+            long drawStart = Stopwatch.GetTimestamp();
+            Raylib.BeginDrawing();
+            Raylib.ClearBackground(Color.Black);
+            scene.Render(w, h);
+            int uiCalls = GameHost.DrawList?.Invoke() is { } list ? ui.Draw(list, w, h) : 0;
+            overlay.Draw(logicMs, frames);
+            bool final = _options.Frames >= 0 && pictures + 1 >= _options.Frames;
+            // Read before the swap: afterwards the back buffer holds nothing defined.
+            if (final && _options.Screenshot != null) SaveScreenshot(_options.Screenshot);
+            Raylib.EndDrawing();
+            double drawMs = Stopwatch.GetElapsedTime(drawStart).TotalMilliseconds;
+            var stats = World.Graphics.Stats;
+            World.Graphics.Stats = stats with { DrawCalls = stats.DrawCalls + uiCalls, FrameMs = (float)drawMs };
+            overlay.Record(drawMs);
+            World.EndFrame();
+            audio.Step();
+
+            pictures++;
+            if (_options.Frames >= 0 && pictures >= _options.Frames) break;
+        }
+        Console.WriteLine(overlay.Summary(World.Graphics.Quality));
+    }
+
+    static void ToggleFullScreen()
+    {
+        if (!Raylib.IsWindowFullscreen())
+        {
+            int monitor = Raylib.GetCurrentMonitor();
+            Raylib.SetWindowSize(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+            Raylib.ToggleFullscreen();
+        }
+        else
+        {
+            Raylib.ToggleFullscreen();
+            Raylib.SetWindowSize(1280, 720);
+        }
+    }
+
+    static void SaveScreenshot(string path)
+    {
+        var image = Raylib.LoadImageFromScreen();
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        Raylib.ExportImage(image, path);
+        Raylib.UnloadImage(image);
+    }
+}

@@ -1,0 +1,42 @@
+using System.Numerics;
+
+namespace Strivo.Engine.Rendering;
+
+public enum FogMode { None, Linear, Exponential }
+
+/// <summary>Fog that fades far things toward a colour: linear from <see cref="Start"/> to <see cref="End"/> metres,
+/// or exponential by <see cref="Density"/>.</summary>
+public sealed class FogSettings
+{
+    public FogMode Mode { get; set; }
+    public Vector3 Color { get; set; } = new(0.7f, 0.78f, 0.86f);
+    public float Start { get; set; } = 60;
+    public float End { get; set; } = 400;
+    public float Density { get; set; } = 0.004f;
+
+    /// <summary>How much of the fog colour covers a point at a distance, 0..1; the shaders do the same sum.</summary>
+    public float Amount(float distance) => Mode switch
+    {
+        FogMode.Linear => Math.Clamp((distance - Start) / MathF.Max(End - Start, 1e-3f), 0, 1),
+        FogMode.Exponential => 1 - MathF.Exp(-Density * distance),
+        _ => 0,
+    };
+}
+
+/// <summary>A procedural sky: a gradient from the horizon to the zenith, ground below, and a soft sun glow
+/// toward the light. Cameras that clear with the sky draw it.</summary>
+public sealed class SkySettings
+{
+    public Vector3 Zenith { get; set; } = new(0.23f, 0.45f, 0.78f);
+    public Vector3 Horizon { get; set; } = new(0.72f, 0.82f, 0.92f);
+    public Vector3 Ground { get; set; } = new(0.35f, 0.38f, 0.36f);
+    /// <summary>Strength of the glow around the sun, 0 for none (night, overcast).</summary>
+    public float SunGlow { get; set; } = 0.6f;
+
+    /// <summary>The sky colour seen along a direction (the same formula as the sky shader, for tests and tools).</summary>
+    public Vector3 ColorAlong(Vector3 direction)
+    {
+        float y = Vector3.Normalize(direction).Y;
+        return y >= 0 ? Vector3.Lerp(Horizon, Zenith, MathF.Pow(y, 0.6f)) : Vector3.Lerp(Horizon, Ground, MathF.Min(1, -y * 4));
+    }
+}

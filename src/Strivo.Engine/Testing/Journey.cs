@@ -1,0 +1,137 @@
+using System.Numerics;
+using Strivo.Engine.Diagnostics;
+using Strivo.Engine.Input;
+
+namespace Strivo.Engine.Testing;
+
+/// <summary>
+/// Drives a whole run headless: a fresh world with a seed, a calendar clock and a temporary data folder, frames
+/// stepped by hand, keys and pad buttons pressed as a player would. Any logged error fails it.
+/// </summary>
+public sealed class Journey : IDisposable
+{
+    readonly List<string> _errors = new();
+    readonly bool _ownsFolder;
+
+    public Journey(int seed = 1, DateTimeOffset? now = null, string? dataFolder = null, string? contentRoot = null)
+    {
+        _ownsFolder = dataFolder == null;
+        DataFolder = dataFolder ?? Path.Combine(Path.GetTempPath(), "strivo-journey-" + Guid.NewGuid().ToString("N"));
+        Clock = new ManualClock(now ?? new DateTimeOffset(2026, 6, 1, 12, 0, 0, TimeSpan.Zero));
+        Log.Written += OnLog;
+        World.Start(new WorldOptions { Seed = seed, DataFolder = DataFolder, ContentRoot = contentRoot, Clock = Clock, Headless = true });
+    }
+
+    public string DataFolder { get; }
+    public ManualClock Clock { get; }
+    public IReadOnlyList<string> Errors => _errors;
+    public DeviceState Devices => World.Input.Devices;
+
+    void OnLog(LogEntry e)
+    {
+        if (e.Level == LogLevel.Error) _errors.Add(e.Message);
+    }
+
+    /// <summary>Throws if anything logged an error so far.</summary>
+    public void AssertNoErrors()
+    {
+        if (_errors.Count > 0) throw new InvalidOperationException("Logged errors:\n" + string.Join("\n", _errors));
+    }
+
+    /// <summary>Steps frames; the calendar clock moves with real time.</summary>
+    public Journey Frames(int count)
+    {
+        for (int i = 0; i < count; i++)
+        {
+            World.Step();
+            Clock.Advance(TimeSpan.FromSeconds(Timing.GameTime.LogicFrame));
+        }
+        return this;
+    }
+
+    public Journey Seconds(float realSeconds) => Frames((int)MathF.Ceiling(realSeconds * 60f));
+
+    /// <summary>Steps until a condition holds; false if it never did within the bound.</summary>
+    public bool Until(Func<bool> condition, float maxRealSeconds = 30)
+    {
+        int frames = (int)(maxRealSeconds * 60);
+        for (int i = 0; i < frames; i++)
+        {
+            if (condition()) return true;
+            Frames(1);
+        }
+        return condition();
+    }
+
+    /// <summary>Presses and releases a key over a few frames, as a finger would.</summary>
+    public Journey Tap(Key key, int holdFrames = 2)
+    {
+        Devices.FeedKey(key, true);
+        Frames(holdFrames);
+        Devices.FeedKey(key, false);
+        return Frames(1);
+    }
+
+    public Journey Hold(Key key, bool down)
+    {
+        Devices.FeedKey(key, down);
+        return this;
+    }
+
+    public Journey Tap(PadButton button, int holdFrames = 2)
+    {
+        Devices.FeedPadButton(button, true);
+        Frames(holdFrames);
+        Devices.FeedPadButton(button, false);
+        return Frames(1);
+    }
+
+    public Journey Stick(Vector2 value)
+    {
+        Devices.FeedPadAxis(PadAxis.LeftX, value.X);
+        Devices.FeedPadAxis(PadAxis.LeftY, -value.Y);
+        return this;
+    }
+
+    /// <summary>Moves the pointer to a window pixel and clicks there.</summary>
+    public Journey ClickAt(Vector2 windowPixel)
+    {
+        Devices.FeedMouseMove(windowPixel);
+        Frames(1);
+        Devices.FeedMouseButton(MouseButton.Left, true);
+        Frames(1);
+        Devices.FeedMouseButton(MouseButton.Left, false);
+        return Frames(1);
+    }
+
+    public void Dispose()
+    {
+        Log.Written -= OnLog;
+        World.Shutdown(flush: true);
+        if (_ownsFolder)
+        {
+            try
+            {
+                Directory.Delete(DataFolder, true);
+            }
+            catch (IOException)
+            {
+                // A file still held open (a log) is left for the system's temporary-folder cleanup.
+            }
+        }
+    }
+}
+
+/// <summary>A calendar clock that only moves when told: tests set the day and the hour.</summary>
+public sealed class ManualClock(DateTimeOffset start) : TimeProvider
+{
+    DateTimeOffset _now = start;
+    TimeZoneInfo _zone = TimeZoneInfo.Utc;
+
+    public override DateTimeOffset GetUtcNow() => _now;
+    public override TimeZoneInfo LocalTimeZone => _zone;
+
+    public void Advance(TimeSpan by) => _now += by;
+    public void Set(DateTimeOffset to) => _now = to;
+    public void SetZone(TimeZoneInfo zone) => _zone = zone;
+}

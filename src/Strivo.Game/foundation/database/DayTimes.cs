@@ -1,0 +1,4 @@
+namespace Strivo.Game.Foundation.Database;
+
+/// <summary>The lighting of a match.</summary>
+public enum DayTimes { Morning = 0, Afternoon = 1, Night = 2 }

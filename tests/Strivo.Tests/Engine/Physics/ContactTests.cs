@@ -1,0 +1,99 @@
+using System.Numerics;
+using Strivo.Engine;
+using Strivo.Engine.Physics;
+
+namespace Strivo.Tests.Engine.Physics;
+
+[Collection(PhysicsFixture.Collection)]
+public sealed class ContactTests
+{
+    [Fact]
+    public void A_ball_off_a_wall_reports_begin_stay_end_with_its_velocity_change_times_mass()
+    {
+        using var f = new PhysicsFixture();
+        var wall = PhysicsFixture.Solid<BoxCollider>("Wall", new Vector3(2, 1, 0), PhysicsFixture.Woodwork);
+        wall.Size = new Vector3(0.2f, 2, 4);
+        wall.Object.Tag = "Woodwork";
+        var ball = f.Ball(new Vector3(0, 1, 0), new Vector3(15, 0, 0));
+        ball.UseGravity = false;
+        ball.Drag = 0;
+        var log = ball.Object.AddComponent<PhysicsLog>();
+        var before = ball.Velocity;
+
+        World.Step(PhysicsFixture.Frames(0.5f));
+
+        Assert.Equal(1, log.Count("begin"));
+        Assert.Equal(1, log.Count("end"));
+        var hit = log.Begins[0];
+        Assert.Equal("Woodwork", hit.OtherTag);
+        Assert.Equal(wall, hit.Other);
+        Assert.True(hit.Normal.X < -0.99f, $"normal {hit.Normal} points off the wall toward the ball");
+        var change = (ball.Velocity - before) * PhysicsFixture.BallMass;
+        var total = log.Stays.Aggregate(Vector3.Zero, (sum, c) => sum + c.Impulse);
+        Assert.InRange(total.X, change.X * 1.03f, change.X * 0.97f);
+        Assert.InRange(ball.Velocity.X, -15 * 0.65f, -15 * 0.55f);
+    }
+
+    [Fact]
+    public void A_ball_at_rest_on_the_ground_stays_in_contact_every_step()
+    {
+        using var f = new PhysicsFixture();
+        f.Ground();
+        var ball = f.Ball(new Vector3(0, PhysicsFixture.BallRadius, 0));
+        var log = ball.Object.AddComponent<PhysicsLog>();
+        World.Step(10);
+        log.Stays.Clear();
+
+        World.Step(20);
+
+        Assert.Equal(20, log.Stays.Count);
+        Assert.All(log.Stays, c => Assert.Equal("Pitch", c.Other.Name));
+        float weightPerStep = PhysicsFixture.BallMass * 9.81f * 0.02f;
+        Assert.InRange(log.Stays[^1].Impulse.Y, weightPerStep * 0.8f, weightPerStep * 1.2f);
+    }
+
+    [Fact]
+    public void A_handler_may_change_the_ball_inside_the_step()
+    {
+        using var f = new PhysicsFixture();
+        f.Ground();
+        var ball = f.Ball(new Vector3(0, 0.5f, 0));
+        var log = ball.Object.AddComponent<PhysicsLog>();
+        log.OnBegin = _ => ball.Velocity = new Vector3(0, 5, 0);
+
+        World.Step(PhysicsFixture.Frames(0.4f));
+
+        Assert.Equal(1, log.Count("begin"));
+        Assert.True(ball.Position.Y > 0.5f, $"the handler's kick was kept: y = {ball.Position.Y}");
+    }
+
+    [Fact]
+    public void Bodies_placed_by_code_each_frame_still_push_apart_and_meet_a_fast_ball()
+    {
+        using var f = new PhysicsFixture();
+        f.Ground();
+        var left = PhysicsFixture.Footballer(new Vector3(-1, 0, 0));
+        var right = PhysicsFixture.Footballer(new Vector3(1, 0, 0));
+        var leftLog = left.Object.AddComponent<PhysicsLog>();
+        var ballLog = right.Object.AddComponent<PhysicsLog>();
+        float closest = float.PositiveInfinity;
+        for (int i = 0; i < 60; i++)
+        {
+            // The game walks both men into each other by setting their places, as a duel does.
+            left.Transform.Position += new Vector3(0.1f, 0, 0);
+            right.Transform.Position -= new Vector3(0.1f, 0, 0);
+            World.Step();
+            closest = MathF.Min(closest, right.Position.X - left.Position.X);
+        }
+
+        Assert.Contains(leftLog.Lines, l => l.EndsWith("begin Footballer", StringComparison.Ordinal));
+        Assert.True(closest > 0.5f, $"they overlapped down to {closest} m between centres (0.7 touching)");
+        Assert.Equal(0, left.Position.Y);
+
+        var ball = f.Ball(new Vector3(right.Position.X + 3, 1, 0), new Vector3(-40, 0, 0));
+        ball.UseGravity = false;
+        World.Step(PhysicsFixture.Frames(0.2f));
+        Assert.Contains(ballLog.Lines, l => l.EndsWith("begin Ball", StringComparison.Ordinal));
+        Assert.True(ball.Velocity.X > 0, $"the ball came off the body: {ball.Velocity}");
+    }
+}

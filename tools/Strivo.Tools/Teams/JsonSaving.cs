@@ -1,0 +1,55 @@
+using Strivo.Engine.Diagnostics;
+using Strivo.Engine.Storage;
+
+namespace Strivo.Tools.Teams;
+
+/// <summary>A small record for trying out saving and loading.</summary>
+public sealed class PlayerData(string name, float health, float mana, int level)
+{
+    public string name = name;
+    public float health = health;
+    public float mana = mana;
+    public int level = level;
+
+    public PlayerData() : this("", 0, 0, 0)
+    {
+    }
+
+    public override string ToString() => FormattableString.Invariant($"{name} is at {health} HP with {mana} Mana. They have reached level {level}");
+}
+
+/// <summary>Saves and loads <see cref="PlayerData"/> in the data folder, as a check of the JSON round trip.</summary>
+public sealed class JSONSaving
+{
+    public PlayerData playerData = new("Wenko", 200, 10, 3);
+    public string path = "";
+    public string persistentPath = "";
+
+    public JSONSaving(string dataFolder, string persistentFolder)
+    {
+        path = dataFolder + "/" + "SaveData.json";
+        persistentPath = persistentFolder + "/" + "SaveData.json";
+    }
+
+    /// <summary>Saves when asked, then loads when asked, so both in one go read back what was just written.</summary>
+    public void Step(bool save, bool load)
+    {
+        if (save) SaveData();
+        if (load) LoadData();
+    }
+
+    public void SaveData()
+    {
+        Log.Info("Saving Data at " + persistentPath);
+        string json = Json.Serialize(playerData);
+        Log.Info(json);
+        File.WriteAllText(persistentPath, json);
+    }
+
+    public PlayerData? LoadData()
+    {
+        var data = Json.Deserialize<PlayerData>(File.ReadAllText(persistentPath));
+        Log.Info(data?.ToString() ?? "");
+        return data;
+    }
+}
