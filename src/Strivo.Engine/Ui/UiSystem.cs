@@ -68,7 +68,7 @@ public sealed class UiSystem
                 }
         Layout();
         Draw();
-        Text.EndFrame();
+        _text?.EndFrame();
         Shapes.EndFrame();
     }
 
