@@ -52,12 +52,23 @@ public sealed class UiText : UiGraphic
         : Localized != null && World.Localization.RightToLeft ? TextDirection.RightToLeft
         : TextDirection.Auto;
 
+    (string Text, TextStyle Style, float Max, TextOverflow Overflow, TextDirection Direction, Vector2 Size)? _measured;
+
     internal override Vector2? Preferred(float availableWidth)
     {
         var s = Resolved;
         if (s.Length == 0) return Vector2.Zero;
         float max = Overflow == TextOverflow.Wrap ? availableWidth : float.PositiveInfinity;
-        var (w, h) = World.Ui.Text.Measure(s, Style, max, Overflow == TextOverflow.Wrap ? TextOverflow.Wrap : TextOverflow.None, EffectiveDirection);
+        var dir = EffectiveDirection;
+        if (_measured is { } m && m.Text == s && ReferenceEquals(m.Style, Style) && m.Max == max && m.Overflow == Overflow && m.Direction == dir) return m.Size;
+        var size = Measure(s, max, dir);
+        _measured = (s, Style, max, Overflow, dir, size);
+        return size;
+    }
+
+    Vector2 Measure(string s, float max, TextDirection direction)
+    {
+        var (w, h) = World.Ui.Text.Measure(s, Style, max, Overflow == TextOverflow.Wrap ? TextOverflow.Wrap : TextOverflow.None, direction);
         return new Vector2(MathF.Ceiling(w), MathF.Ceiling(MathF.Max(h, Style.Size * Style.LineHeight)));
     }
 

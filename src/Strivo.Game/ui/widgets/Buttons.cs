@@ -29,8 +29,9 @@ public static class Buttons
         skin.Background = bg;
         skin.Radius = Theme.ButtonRadius;
         float lean = height * MathF.Tan(Theme.Slant * MathF.PI / 180);
-        var row = Parts.CenteredRow(root, "Content", 10, lean + 8);
-        var lockIcon = Parts.Icon(row, "Lock", "lock", height * 0.5f, Theme.Gold);
+        bool compact = height < 40;
+        var row = Parts.CenteredRow(root, "Content", compact ? 4 : 10, lean + (compact ? 2 : 8));
+        var lockIcon = Parts.Icon(row, "Lock", "lock", compact ? 16 : height * 0.5f, Theme.Gold);
         skin.LockMark = lockIcon.Object;
         lockIcon.Object.SetActive(false);
         if (leading != null)
