@@ -16,11 +16,11 @@ public static class Easing
             case Ease.CubicInOut: return t < 0.5f ? 4 * t * t * t : 1 - MathF.Pow(-2 * t + 2, 3) / 2;
             case Ease.SineInOut: return -(MathF.Cos(MathF.PI * t) - 1) / 2;
             case Ease.BackOut:
-            {
-                const float c1 = 1.70158f, c3 = c1 + 1;
-                float u = t - 1;
-                return 1 + c3 * u * u * u + c1 * u * u;
-            }
+                {
+                    const float c1 = 1.70158f, c3 = c1 + 1;
+                    float u = t - 1;
+                    return 1 + c3 * u * u * u + c1 * u * u;
+                }
             default: return t;
         }
     }

@@ -16,7 +16,8 @@ public static class UiCompositor
         var bmp = new SKBitmap(new SKImageInfo(w, h, SKColorType.Rgba8888, SKAlphaType.Premul));
         using var canvas = new SKCanvas(bmp);
         canvas.Clear(Text.TextRenderer.ToSk(background));
-        if (under != null) {
+        if (under != null)
+        {
             using var underImage = SKImage.FromBitmap(under);
             canvas.DrawImage(underImage, new SKRect(0, 0, w, h), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.None));
         }

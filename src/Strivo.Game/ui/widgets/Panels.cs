@@ -9,8 +9,12 @@ public static class Panels
 {
     public static readonly ShapeStyle PanelStyle = new()
     {
-        Fill = Theme.PanelTop, FillBottom = Theme.PanelBottom, Radius = Theme.PanelRadius,
-        OutlineWidth = 1, OutlineColor = Theme.Line, Shadow = Theme.Shadow,
+        Fill = Theme.PanelTop,
+        FillBottom = Theme.PanelBottom,
+        Radius = Theme.PanelRadius,
+        OutlineWidth = 1,
+        OutlineColor = Theme.Line,
+        Shadow = Theme.Shadow,
     };
 
     public static UiImage Panel(UiRect parent, string name, Vector2 size)
@@ -21,7 +25,7 @@ public static class Panels
     }
 
     /// <summary>A section label: 14 semibold capitals tracked 10 %, muted.</summary>
-    public static UiText SectionLabel(UiRect parent, string name, Caption caption, float width = 300) 
+    public static UiText SectionLabel(UiRect parent, string name, Caption caption, float width = 300)
     {
         var t = Parts.Text(parent, name, caption, Theme.Label, Theme.Muted);
         t.Rect.Size = new Vector2(width, 20);
