@@ -36,6 +36,9 @@ public sealed class EventSystem
     public bool KeyNavigation = true;
 
     public event Action<SceneObject?, SceneObject?>? SelectionChanged;
+
+    /// <summary>The selected control is a text field being typed in.</summary>
+    public bool IsEditingText => Selected?.GetComponent<UiInputField>() is { IsEditing: true };
     /// <summary>Escape or the pad's east button with nothing else taking it: screens press their Back.</summary>
     public event Action? Cancelled;
     /// <summary>A direction the selection could not move in (edges), for the game to use.</summary>

@@ -70,7 +70,8 @@ public abstract class UiSelectable : Component, IPointerEnterHandler, IPointerDo
     public virtual void OnPointerEnter(PointerEvent e)
     {
         IsHovered = true;
-        if (CanFocus && World.Ui.Events.HoverSelects) World.Ui.Events.SetSelected(Object);
+        // A field being typed in keeps the focus until a click or Enter ends the editing.
+        if (CanFocus && World.Ui.Events.HoverSelects && !World.Ui.Events.IsEditingText) World.Ui.Events.SetSelected(Object);
     }
 
     public virtual void OnPointerExit(PointerEvent e)

@@ -68,13 +68,17 @@ public class ControlTests
         var f = r.Object.AddComponent<UiInputField>();
         f.MaxLength = 6;
         f.Text = "Ana";
+        UiWorld.Box(canvas, "Other", new Vector2(0, 1), Vector2.Zero, new Vector2(100, 100)).Pivot = new Vector2(0, 1);
+        canvas.Object.FindChild("Other")!.AddComponent<UiButton>();
         World.Step();
         var d = World.Input.Devices;
 
         UiProbe.Click("Name");
         Assert.True(f.IsEditing);
         d.FeedText("bel Müller\u0007");
+        d.FeedMouseMove(new Vector2(5, 5));     // pointing at another control does not end the typing
         World.Step();
+        Assert.True(f.IsEditing);
         Assert.Equal("Anabel", f.Text);
         d.FeedKey(Key.Backspace, true);
         World.Step();
