@@ -112,6 +112,7 @@ public static class World
             }
         }
         Log.OpenFile(options.DataFolder);
+        SafeFile.ResetReports();
         var state = new State
         {
             Options = options,
