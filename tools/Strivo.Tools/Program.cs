@@ -1,10 +1,16 @@
+using System.CommandLine;
+using Strivo.Tools.Bake;
+
 namespace Strivo.Tools;
 
 public static class Program
 {
     public static int Main(string[] args)
     {
-        Console.Error.WriteLine("usage: Strivo.Tools <command> [options]");
-        return args.Length == 0 ? 1 : 0;
+        var root = new RootCommand("Strivo developer tools")
+        {
+            BakeCommand.Create(),
+        };
+        return root.Parse(args).Invoke();
     }
 }
