@@ -276,7 +276,15 @@ def build(name, tris, voxel=0.007):
     s.iterations = 2
     mesh_util.apply_modifier(obj, s)
     count = mesh_util.tri_count(obj)
+    # The face is seen closest (menus, celebrations) and hands need their shape: they keep more triangles.
+    g = obj.vertex_groups.new(name="reduce")
+    for v in obj.data.vertices:
+        face = v.co.z > 1.56 and v.co.y < 0.0
+        hand = abs(v.co.x) > 0.5
+        g.add([v.index], 0.15 if face else (0.4 if hand else 1.0), "REPLACE")
     d = obj.modifiers.new("decimate", "DECIMATE")
+    d.vertex_group = "reduce"
+    d.vertex_group_factor = 1.0
     d.decimate_type = "COLLAPSE"
     d.ratio = min(1.0, tris / max(1, count))
     d.use_symmetry = True
@@ -284,6 +292,7 @@ def build(name, tris, voxel=0.007):
     d.use_collapse_triangulate = True
     mesh_util.apply_modifier(obj, d)
 
+    obj.vertex_groups.remove(obj.vertex_groups["reduce"])
     bm = bmesh.new()
     bm.from_mesh(obj.data)
     make_cuts(bm)

@@ -287,7 +287,8 @@ _wide_b = dict(LeftUpperArm=(80, 50, 0), RightUpperArm=(80, 50, 0), LeftLowerArm
 _bounce_loop("Win0", 0.8, _fists_low, _fists, jump=0.22)
 _bounce_loop("Win1", 0.5, _clap_a, _clap_b)
 _bounce_loop("Win2", 1.6, _wave_a, _wave_b)
-_bounce_loop("Win3", 2.0, _wide, _wide_b)
+_bounce_loop("Win3", 1.2, merge(_fists_low, LeftUpperArm=(170, -30, 0), LeftLowerArm=(20, 0, 0)),
+             merge(_fists_low, RightUpperArm=(170, -30, 0), RightLowerArm=(20, 0, 0)), jump=0.1)
 _bounce_loop("Win4", 1.0, dict(RightUpperArm=(150, 0, 0), RightLowerArm=(100, 0, 0), hipsrot=(0, 0, 10)),
              dict(RightUpperArm=(100, 0, 0), RightLowerArm=(130, 0, 0), hipsrot=(6, 0, 10), Spine=(10, 0, 0)))
 _bounce_loop("Win5", 1.2, merge(_fists_low, hipsrot=(0, 0, 25), Spine=(0, 0, 10)), merge(_fists_low, hipsrot=(0, 0, -25), Spine=(0, 0, -10)), jump=0.08)
