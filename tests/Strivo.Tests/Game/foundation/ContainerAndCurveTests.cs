@@ -1,0 +1,92 @@
+using Strivo.Game.Foundation.Containers;
+using Strivo.Game.Foundation.Curves;
+using Strivo.Game.Foundation.Tables;
+using Strivo.Engine.Assets;
+
+namespace Strivo.Tests.Game.Foundation;
+
+public sealed class ContainerAndCurveTests
+{
+    sealed record Option(string Name, int Rate) : IDroppable;
+
+    enum Stat { None, Shots, Passes, Fouls }
+
+    [Theory]
+    // Rates {2, 3}: "greater or equal" gives the first item draws 0..2 and the second only 3..4.
+    [InlineData(0, "first")]
+    [InlineData(1, "first")]
+    [InlineData(2, "first")]
+    [InlineData(3, "second")]
+    [InlineData(4, "second")]
+    public void Dropper_walks_running_sums_with_greater_or_equal(int draw, string expected)
+    {
+        var dropper = new Dropper<Option>([new Option("first", 2), new Option("second", 3)]);
+        Assert.Equal(5, dropper.Total);
+        Assert.Equal(expected, dropper.ItemAt(draw)!.Name);
+    }
+
+    [Fact]
+    public void Dropper_with_no_items_picks_nothing_and_with_zero_rates_the_first()
+    {
+        Assert.Null(new Dropper<Option>([]).ItemAt(0));
+        Assert.Equal("a", new Dropper<Option>([new Option("a", 0), new Option("b", 0)]).ItemAt(0)!.Name);
+    }
+
+    [Fact]
+    public void LimitedCollection_keeps_the_newest_first_and_lists_unfilled_enum_slots_as_zero()
+    {
+        var numbers = new LimitedCollection<string>(3);
+        foreach (var s in new[] { "1", "2", "3", "4" }) numbers.Add(s);
+        Assert.Equal(["4", "3", "2"], numbers.Members);
+
+        var refs = new LimitedCollection<string>(3);
+        refs.Add("only");
+        Assert.Equal(["only"], refs.Members);
+
+        var stats = new LimitedCollection<Stat>(3);
+        stats.Add(Stat.Passes);
+        Assert.Equal([Stat.Passes, Stat.None, Stat.None], stats.Members);
+        stats.Clear();
+        Assert.Equal([Stat.None, Stat.None, Stat.None], stats.Members);
+    }
+
+    [Theory]
+    [InlineData(5f, 0.5f)]
+    [InlineData(-3f, 0f)]
+    [InlineData(12f, 1f)]
+    [InlineData(10f, 1f)]
+    [InlineData(0f, 0f)]
+    public void Curve_is_linear_inside_and_held_beyond_its_ends_whatever_the_point_order(float time, float expected)
+    {
+        Assert.Equal(expected, new Curve(new Curve.Point(0, 0), new Curve.Point(10, 1)).Evaluate(time), 5);
+        Assert.Equal(expected, new Curve(new Curve.Point(10, 1), new Curve.Point(0, 0)).Evaluate(time), 5);
+    }
+
+    [Fact]
+    public void Curve_at_a_shared_time_uses_the_first_point_of_that_time()
+    {
+        var c = new Curve(new Curve.Point(0, 0), new Curve.Point(5, 2), new Curve.Point(5, 3), new Curve.Point(10, 4));
+        Assert.Equal(2f, c.Evaluate(5));
+        Assert.Equal(3f, c.Evaluate(7.5f), 5);
+        Assert.Equal(7f, new Curve(new Curve.Point(4, 7)).Evaluate(-100));
+        Assert.False(default(Curve.Point).IsValid);
+    }
+
+    [Fact]
+    public void Value_tables_fall_back_to_the_first_entry_or_the_default_and_an_empty_collection_is_a_content_error()
+    {
+        var table = new SerializableCollection<Stat, string>(new Entry<Stat, string>(Stat.Shots, "shots"), new Entry<Stat, string>(Stat.Passes, "passes"), new Entry<Stat, string>(Stat.Passes, "second"));
+        Assert.Equal("passes", table.Find(Stat.Passes));
+        Assert.Equal("shots", table.Find(Stat.Fouls));
+        var error = Assert.Throws<ContentException>(() => new SerializableCollection<Stat, string>().Find(Stat.Fouls));
+        Assert.Contains("Fouls", error.Message);
+
+        var flags = new SerializableEnumDictionary<Stat, bool>(new EnumEntry<Stat, bool>(Stat.Shots, true));
+        Assert.True(flags.Find(Stat.Shots));
+        Assert.False(flags.Find(Stat.Passes));
+        Assert.False(new SerializableEnumDictionary<Stat, bool>().Find(Stat.Shots));
+
+        var texts = new SerializableCollection<string, int>(new Entry<string, int>("Wide", 1), new Entry<string, int>("close", 2));
+        Assert.Equal(1, texts.Find("Close")); // text keys are case-sensitive: falls back
+    }
+}
