@@ -8,6 +8,7 @@ public static class Program
     {
         var root = new RootCommand("Strivo developer tools");
         root.Subcommands.Add(Teams.TeamsCommand.Build());
+        root.Subcommands.Add(Simulate.SimulateCommand.Build());
         return root.Parse(args).Invoke();
     }
 }

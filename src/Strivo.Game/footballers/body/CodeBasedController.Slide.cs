@@ -24,6 +24,11 @@ public sealed partial class CodeBasedController
     float staminaDrain = 10;
     float staminaRecovery = 20;
 
+    /// <summary>A slide was given as a foul (the fouling footballer); statistics and tools count it.</summary>
+    public static event Action<PlayerBase>? SlideFoulGiven;
+
+    static CodeBasedController() => World.RegisterReset(() => SlideFoulGiven = null);
+
     public bool IsSliding => _isSliding;
     public bool IsSlideStunned => _isSlideStunned && GameClock.Now < _slideStunEndTime;
 
@@ -82,6 +87,7 @@ public sealed partial class CodeBasedController
     {
         var spot = new Vector3(victim.Position.X, 0, victim.Position.Z);
         manager.MatchFlags = MatchStatus.Freeze;
+        SlideFoulGiven?.Invoke(BasePlayer);
         manager.StartRoutine(manager.FoulCinematicThenContinue(spot, this, victim, () =>
             manager.Foul(FoulType.FreeKick, spot, victim.BasePlayer.GameTeam!, Positions.GK, null, victim.BasePlayer)));
     }
