@@ -104,6 +104,8 @@ public partial class GameTeam : Component
     public void Behave(float time, float deltaTime, int fieldEndX, int fieldEndY, MatchStatus matchStatus, TeamBehaviour tactics,
         float teamDensityX, float offsideLine, float ourOffsideLine, Ball ball, GoalNet goalNet, GoalNet targetGoalNet, PlayerBase[] opponents)
     {
+        // A cleared side has nobody to step.
+        if (GamePlayers.Length == 0) return;
         foreach (var listener in inputListeners) listener?.Update(deltaTime);
         TeamDensity = teamDensityX;
         tacticManager.Run();

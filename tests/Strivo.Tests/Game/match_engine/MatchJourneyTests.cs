@@ -64,6 +64,7 @@ public sealed class MatchJourneyTests
         var teams = DatabaseService.LoadTeams();
         Zelt_GameManager._matchLength = MatchLength._3Min;
         int before = Subscribers();
+        int routinesBefore = World.Routines.Count;
         PlayOne(w, loader, ComputerOnly(teams[0], teams[1]));
         w.Journey.Frames(3);
         Assert.Null(MatchManager.Current);
@@ -71,11 +72,13 @@ public sealed class MatchJourneyTests
         Assert.Null(World.FindObjectOfType<Ball>());
         Assert.False(MatchPause.IsPaused);
         Assert.Equal(GameTime.NormalScale, World.Time.Scale);
+        Assert.Equal(routinesBefore, World.Routines.Count);
         int afterFirst = Subscribers();
         PlayOne(w, loader, ComputerOnly(teams[4], teams[5]));
         w.Journey.Frames(3);
         Assert.Equal(afterFirst, Subscribers());
         Assert.Equal(before, afterFirst);
+        Assert.Equal(routinesBefore, World.Routines.Count);
         Assert.Empty(World.FindObjectsOfType<CodeBasedController>());
         w.Journey.AssertNoErrors();
     }
