@@ -13,4 +13,8 @@ public static class GameHost
 
     /// <summary>The interface's draw list for this picture; until the interface registers one, none is drawn.</summary>
     public static Func<UiDrawList?>? DrawList { get; set; }
+
+    /// <summary>Asked once a picture, before it is shown: a path saves that picture there as PNG (tools take
+    /// several screenshots in one run this way); null saves nothing.</summary>
+    public static Func<string?>? ScreenshotRequest { get; set; }
 }
