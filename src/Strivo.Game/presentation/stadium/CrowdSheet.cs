@@ -25,6 +25,8 @@ public static class CrowdSheet
         new(0xF1, 0xC8, 0xA8), new(0xE0, 0xAC, 0x86), new(0xC6, 0x8B, 0x62), new(0x9C, 0x66, 0x44), new(0x6E, 0x45, 0x2E), new(0x4A, 0x2E, 0x22),
     };
 
+    static readonly SKColor[] Everyday = { new(0x2B, 0x2F, 0x38), new(0x3B, 0x3F, 0x4A), new(0x1E, 0x20, 0x26), new(0x5A, 0x5F, 0x6B), new(0x4A, 0x3A, 0x30), new(0x2E, 0x3E, 0x5C) };
+
     static readonly SKColor[] Hair = { new(0x1A, 0x14, 0x10), new(0x3B, 0x26, 0x1A), new(0x6B, 0x4A, 0x2C), new(0xC9, 0xA8, 0x6A), new(0x8A, 0x8A, 0x8A) };
 
     public static Texture Paint(StadiumVariant variant, string seatHex, int seed)
@@ -38,7 +40,8 @@ public static class CrowdSheet
             people[i] = new Person
             {
                 Present = rnd.Value < variant.CrowdFill,
-                Shirt = Vary(shirts[rnd.Range(0, shirts.Length)], rnd),
+                // Most people wear everyday dark clothes; the palette's colours are the shirts and scarves.
+                Shirt = Vary(rnd.Value < 0.55f ? shirts[rnd.Range(0, shirts.Length)] : Everyday[rnd.Range(0, Everyday.Length)], rnd),
                 Skin = Skin[rnd.Range(0, Skin.Length)],
                 Hair = Hair[rnd.Range(0, Hair.Length)],
                 Phase = rnd.Range(0f, 16f),

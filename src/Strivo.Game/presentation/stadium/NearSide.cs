@@ -19,7 +19,7 @@ public static class NearSide
     {
         var wall = ColorHex.Parse(v.Structure);
         var trim = ColorHex.Parse(v.Trim);
-        var glass = new Vector4(0.55f, 0.66f, 0.74f, 1);
+        var glass = new Vector4(0.2f, 0.25f, 0.3f, 1);
         var seat = ColorHex.Parse(v.Seats.Length > 0 ? v.Seats[0] : "#303030");
         float front = -v.NearSetback;
         foreach (float side in new[] { -1f, 1f })

@@ -42,10 +42,14 @@ public static class PitchBuilder
         changer._grass = grasses.ToArray();
 
         var lines = new SceneObject(MarkingsName, root.Transform);
+        var paint = PitchMarkings.Of(p).BuildMesh();
         var lr = lines.AddComponent<MeshRenderer>();
-        lr.Mesh = PitchMarkings.Of(p).BuildMesh();
-        lr.SharedMaterial = new Material("markings") { Color = new Vector4(0.97f, 0.97f, 0.95f, 1), Smoothness = 0.02f };
+        lr.Mesh = paint.Mesh;
+        lr.SharedMaterial = new Material("markings", "transparent") { Color = new Vector4(0.96f, 0.96f, 0.94f, 1), Smoothness = 0.02f };
         lr.CastShadows = false;
+        // First among the see-through things: shadows and nets draw over the paint.
+        lr.SortOrder = -20;
+        lines.AddComponent<MarkingsPaint>().Use(paint);
 
         Ground(v, p, details, min, max);
         CornerFlags(p, details);

@@ -62,60 +62,84 @@ public sealed class PitchMarkings
         if (openAt == null || MathF.Abs(x0 - openAt.Value) > 1e-4f) Lines.Add(new Line(name, d, a));
     }
 
-    /// <summary>The paint as one mesh a little above the grass, facing up.</summary>
-    public Mesh BuildMesh()
+    /// <summary>The paint as one mesh a little above the grass, facing up, with what <see cref="MarkingsPaint"/>
+    /// needs to widen it with distance: each vertex's point on its line's middle and its way out from it.</summary>
+    public MarkingsMesh BuildMesh()
     {
-        var b = new Primitives.Builder();
+        var m = new MarkingsMesh();
         float h = LineWidth / 2;
         foreach (var line in Lines)
         {
             // Each end reaches half a width further, so corners close without a notch.
             var dir = Vector2.Normalize(line.To - line.From);
-            Strip(b, line.From - dir * h, line.To + dir * h, h);
+            var side = new Vector2(-dir.Y, dir.X);
+            var a = line.From - dir * h;
+            var b = line.To + dir * h;
+            int i0 = m.Vertex(a, side, h), i1 = m.Vertex(b, side, h), i2 = m.Vertex(b, -side, h), i3 = m.Vertex(a, -side, h);
+            m.Builder.Quad(i0, i1, i2, i3, Vector3.UnitY);
         }
-        foreach (var arc in Arcs) ArcStrip(b, arc, h);
-        foreach (var spot in Spots) Disc(b, spot);
-        return b.Build("pitch-markings");
-    }
-
-    static void Strip(Primitives.Builder b, Vector2 from, Vector2 to, float half)
-    {
-        var dir = Vector2.Normalize(to - from);
-        var side = new Vector2(-dir.Y, dir.X) * half;
-        int i0 = V(b, from + side), i1 = V(b, to + side), i2 = V(b, to - side), i3 = V(b, from - side);
-        b.Quad(i0, i1, i2, i3, Vector3.UnitY);
-    }
-
-    static void ArcStrip(Primitives.Builder b, Arc arc, float half)
-    {
-        float sweep = (arc.ToDegrees - arc.FromDegrees) * MathF.PI / 180;
-        // About a quarter metre of paint per piece keeps the circle round at close range.
-        int n = Math.Max(6, (int)MathF.Ceiling(MathF.Abs(sweep) * arc.Radius / 0.25f));
-        int prevIn = -1, prevOut = -1;
-        for (int i = 0; i <= n; i++)
+        foreach (var arc in Arcs)
         {
-            float a = arc.FromDegrees * MathF.PI / 180 + sweep * i / n;
-            var r = new Vector2(MathF.Cos(a), MathF.Sin(a));
-            int inner = V(b, arc.Centre + r * (arc.Radius - half));
-            int outer = V(b, arc.Centre + r * (arc.Radius + half));
-            if (i > 0) b.Quad(prevIn, prevOut, outer, inner, Vector3.UnitY);
-            prevIn = inner;
-            prevOut = outer;
+            float sweep = (arc.ToDegrees - arc.FromDegrees) * MathF.PI / 180;
+            // About a quarter metre of paint per piece keeps the circle round at close range.
+            int n = Math.Max(6, (int)MathF.Ceiling(MathF.Abs(sweep) * arc.Radius / 0.25f));
+            int prevIn = -1, prevOut = -1;
+            for (int i = 0; i <= n; i++)
+            {
+                float a = arc.FromDegrees * MathF.PI / 180 + sweep * i / n;
+                var r = new Vector2(MathF.Cos(a), MathF.Sin(a));
+                int inner = m.Vertex(arc.Centre + r * arc.Radius, -r, h);
+                int outer = m.Vertex(arc.Centre + r * arc.Radius, r, h);
+                if (i > 0) m.Builder.Quad(prevIn, prevOut, outer, inner, Vector3.UnitY);
+                prevIn = inner;
+                prevOut = outer;
+            }
         }
-    }
-
-    static void Disc(Primitives.Builder b, Spot spot)
-    {
-        const int n = 16;
-        int centre = V(b, spot.Centre);
-        int first = b.Count;
-        for (int i = 0; i <= n; i++)
+        foreach (var spot in Spots)
         {
-            float a = i * MathF.Tau / n;
-            V(b, spot.Centre + new Vector2(MathF.Cos(a), MathF.Sin(a)) * spot.Radius);
+            const int n = 16;
+            int centre = m.Vertex(spot.Centre, Vector2.Zero, 0);
+            int first = m.Builder.Count;
+            for (int i = 0; i <= n; i++)
+            {
+                float a = i * MathF.Tau / n;
+                m.Vertex(spot.Centre, new Vector2(MathF.Cos(a), MathF.Sin(a)), spot.Radius);
+            }
+            for (int i = 0; i < n; i++) m.Builder.Triangle(centre, first + i, first + i + 1, Vector3.UnitY);
         }
-        for (int i = 0; i < n; i++) b.Triangle(centre, first + i, first + i + 1, Vector3.UnitY);
+        m.Finish();
+        return m;
+    }
+}
+
+/// <summary>The markings' mesh and, per vertex, the middle of its line, the unit way out from it and the paint's half width.</summary>
+public sealed class MarkingsMesh
+{
+    internal readonly Primitives.Builder Builder = new();
+    readonly List<Vector3> _centres = new(), _outward = new();
+    readonly List<float> _half = new();
+
+    public Mesh Mesh { get; private set; } = null!;
+    public Vector3[] Centres { get; private set; } = Array.Empty<Vector3>();
+    public Vector3[] Outward { get; private set; } = Array.Empty<Vector3>();
+    public float[] Half { get; private set; } = Array.Empty<float>();
+
+    internal int Vertex(Vector2 centre, Vector2 outward, float half)
+    {
+        var c = new Vector3(centre.X, PitchMarkings.PaintHeight, centre.Y);
+        var o = new Vector3(outward.X, 0, outward.Y);
+        _centres.Add(c);
+        _outward.Add(o);
+        _half.Add(half);
+        var p = c + o * half;
+        return Builder.Vertex(p, Vector3.UnitY, new Vector2(p.X, p.Z), Vector4.One);
     }
 
-    static int V(Primitives.Builder b, Vector2 p) => b.Vertex(new Vector3(p.X, PaintHeight, p.Y), Vector3.UnitY, new Vector2(p.X, p.Y));
+    internal void Finish()
+    {
+        Mesh = Builder.Build("pitch-markings", withColors: true);
+        Centres = _centres.ToArray();
+        Outward = _outward.ToArray();
+        Half = _half.ToArray();
+    }
 }

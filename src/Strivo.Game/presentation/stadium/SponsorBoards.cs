@@ -43,7 +43,7 @@ public sealed class SponsorBoards
             int panel = _next++ % PanelCount;
             float v0 = panel / (float)PanelCount, v1 = (panel + 1) / (float)PanelCount;
             // Clockwise seen from the front: the advert reads left to right from the pitch.
-            bool flip = Vector3.Dot(Vector3.Cross(up, dir), n) > 0;
+            bool flip = Vector3.Dot(Vector3.Cross(up, dir), n) < 0;
             var (l, r) = flip ? (b, a) : (a, b);
             int i0 = _faces.Vertex(l, n, new Vector2(0, v1));
             int i1 = _faces.Vertex(l + up, n, new Vector2(0, v0));

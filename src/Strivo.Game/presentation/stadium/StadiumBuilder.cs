@@ -110,6 +110,7 @@ public static class StadiumBuilder
             {
                 MainTexture = CrowdSheet.Paint(v, seats[i], 901 + i * 17 + v.Order * 131),
                 MainTextureScale = new Vector2(1f / CrowdSheet.Cells),
+                Color = new Vector4(0.95f, 0.95f, 0.97f, 1),
                 Smoothness = 0.05f,
             };
         foreach (var piece in crowd.Build())

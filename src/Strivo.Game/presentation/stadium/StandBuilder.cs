@@ -45,9 +45,17 @@ public sealed class StandBuilder
                 d += tier.Gap;
             }
             float yFront = y + tier.FrontHeight;
-            // Front wall: plain below, club band at the top.
-            WallFacing(side, toPitch, d, y, yFront - TrimBand, _wall);
-            WallFacing(side, toPitch, d, yFront - TrimBand, yFront, _trim);
+            // Front wall: plain below, club band at the top; an upper tier's front is all club colour with a pale edge.
+            if (t == 0)
+            {
+                WallFacing(side, toPitch, d, y, yFront - TrimBand, _wall);
+                WallFacing(side, toPitch, d, yFront - TrimBand, yFront, _trim);
+            }
+            else
+            {
+                WallFacing(side, toPitch, d, y, yFront - 0.12f, _trim);
+                WallFacing(side, toPitch, d, yFront - 0.12f, yFront, _wall);
+            }
             shape.TierFronts.Add((side.At(L / 2, d, yFront), tier.FrontHeight));
             topFront = d;
             float d1 = d + tier.Depth, yTop = yFront + tier.Rise;
@@ -66,7 +74,7 @@ public sealed class StandBuilder
         float roofBack = y + RoofClearance;
         // Back wall: the outside face down to the ground, and above the top row up to the roof.
         WallFacing(side, side.Out, d, 0, side.Roof ? roofBack : y + 1.2f, _wallDark);
-        WallFacing(side, toPitch, d, y, side.Roof ? roofBack : y + 1.2f, _wallDark);
+        WallFacing(side, toPitch, d, y, side.Roof ? roofBack : y + 1.2f, _under);
         if (side.Roof) BuildRoof(side, shape, topFront, d, roofBack);
         return shape;
     }

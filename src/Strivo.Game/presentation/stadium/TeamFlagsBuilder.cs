@@ -13,12 +13,12 @@ namespace Strivo.Game.Presentation.Stadium;
 public static class TeamFlagsBuilder
 {
     public const int WavedPerSide = 6;
-    public const float BannerWidth = 13, FlagWidth = 1.5f, FlagHeight = 1.0f;
+    public const float BannerWidth = 13, FlagWidth = 2.2f, FlagHeight = 1.4f;
 
     public static (SceneObject Flags, Material Material) Build(string name, Texture plain, StandShape end, StandSide far, StandTier farTier, float x0, float x1, int seed, SceneObject root)
     {
         var holder = new SceneObject(name, root.Transform);
-        var material = new Material(name) { MainTexture = plain, DoubleSided = true, Smoothness = 0.15f };
+        var material = new Material(name) { MainTexture = plain, DoubleSided = true, Smoothness = 0.15f, Emission = new Vector3(0.12f) };
 
         var bannerObj = new SceneObject("Banner", holder.Transform);
         var br = bannerObj.AddComponent<MeshRenderer>();
