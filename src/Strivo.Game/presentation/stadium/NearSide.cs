@@ -18,7 +18,8 @@ public static class NearSide
     public static void Build(StadiumVariant v, PitchLayout p, MeshKit kit)
     {
         var wall = ColorHex.Parse(v.Structure);
-        var trim = ColorHex.Parse(v.Trim);
+        // The club colour, deepened: a tunnel and dug-outs in a bright band colour would shout.
+        var trim = ColorHex.Parse(v.Trim) * new Vector4(0.4f, 0.4f, 0.45f, 1);
         var glass = new Vector4(0.2f, 0.25f, 0.3f, 1);
         var seat = ColorHex.Parse(v.Seats.Length > 0 ? v.Seats[0] : "#303030");
         float front = -v.NearSetback;

@@ -28,7 +28,7 @@ public sealed class NetCloth : Component
     bool[] _pinned = Array.Empty<bool>();
     int[] _neighbours = Array.Empty<int>();
     GoalLayout _layout = new();
-    bool _awake;
+    bool _awake, _pocketShown;
 
     public Mesh? Mesh { get; private set; }
     /// <summary>The goal mouth's centre on the goal line.</summary>
@@ -144,7 +144,14 @@ public sealed class NetCloth : Component
         if (Mesh == null || dt <= 0) return;
         float factor = World.Graphics.GetGlobalFloat(NetsFactor);
         bool pocket = factor > SleepBelow;
-        if (!_awake && !pocket) return;
+        if (!_awake && !pocket)
+        {
+            // The pocket has just let go: put the net back at rest once.
+            if (_pocketShown) Apply(0);
+            _pocketShown = false;
+            return;
+        }
+        _pocketShown = pocket;
         int steps = Math.Clamp((int)MathF.Ceiling(dt / (1 / 120f)), 1, 8);
         float h = dt / steps, keep = MathF.Max(0, 1 - _layout.NetDamping * h);
         float energy = 0;

@@ -63,5 +63,6 @@ public sealed class StadiumView : SceneObjectSingleton<StadiumView>
         var tint = look == null ? Vector4.One : ColorHex.Parse(look.GrassTint, Vector4.One);
         GrassMaterial.Color = tint;
         GrassMaterial.Smoothness = look?.GrassSmoothness ?? 0.04f;
+        GrassMaterial.Emission = new Vector3(look?.GrassWhiten ?? 0);
     }
 }

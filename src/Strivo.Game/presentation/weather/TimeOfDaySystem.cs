@@ -71,8 +71,10 @@ public sealed class TimeOfDaySystem : SceneObjectSingleton<TimeOfDaySystem>
         g.Sky.SunGlow = w != null ? MathF.Min(targetTemplate.SunGlow, w.SunGlow) : targetTemplate.SunGlow;
         if (w != null)
         {
-            // Under cloud the horizon takes the fog's colour, so the sky and the distance meet.
-            g.Sky.Horizon = Vector3.Lerp(g.Sky.Horizon, g.Fog.Color, 0.6f);
+            // Under cloud the sky turns to the cloud's colour and the horizon to the fog's, so sky and distance meet.
+            var cloud = ColorHex.Rgb(w.CloudColor);
+            g.Sky.Zenith = Vector3.Lerp(g.Sky.Zenith, cloud, w.SkyMix);
+            g.Sky.Horizon = Vector3.Lerp(Vector3.Lerp(g.Sky.Horizon, cloud, w.SkyMix), g.Fog.Color, 0.6f);
         }
         if (MainLight != null && Exists(MainLight))
         {

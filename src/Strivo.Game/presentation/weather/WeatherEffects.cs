@@ -29,8 +29,8 @@ public static class WeatherEffects
         ps.ConeAngle = p.Cone;
         ps.Drag = p.Drag;
         ps.Gravity = p.Gravity;
-        // The box's local x and y lie across the ground once the emitter looks down.
-        ps.SpawnBox = new Vector3(Get(p.Box, 0, 40), Get(p.Box, 1, 40), 0);
+        // The box's local x and y lie across the ground once the emitter looks down; its z is the height.
+        ps.SpawnBox = new Vector3(Get(p.Box, 0, 40), Get(p.Box, 1, 40), p.Spread);
         ps.MaxParticles = (int)(p.Rate * Get(p.Lifetime, 1, 1) * 1.1f) + 16;
         ps.Material = new Material(name + "-particles", p.Stretch > 0 ? "transparent" : "particle");
         var follow = o.AddComponent<FollowCamera>();

@@ -24,10 +24,17 @@ public sealed class WeatherIniializer : Component
     /// <summary>Raised with the weather's look (null for clear) whenever the weather is applied.</summary>
     public event Action<WeatherLook?>? Changed;
 
-    protected override void OnStart() => Apply(Override ?? Zelt_GameManager.selectedWeather);
+    bool _applied;
+
+    /// <summary>A weather applied before the scene started (by its builder) is kept.</summary>
+    protected override void OnStart()
+    {
+        if (!_applied) Apply(Override ?? Zelt_GameManager.selectedWeather);
+    }
 
     public void Apply(int weather)
     {
+        _applied = true;
         SetEffects(snowEffects, false);
         SetEffects(rainEffects, false);
         if (weather == Rain) SetEffects(rainEffects, true);

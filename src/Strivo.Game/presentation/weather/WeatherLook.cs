@@ -11,6 +11,11 @@ public sealed class WeatherLook
     public float FogStart = 100;
     public float FogEnd = 600;
     public float SunGlow;
+    /// <summary>The sky is drawn this far (0..1) toward <see cref="CloudColor"/>: a low cloud lit from below.</summary>
+    public float SkyMix;
+    public string CloudColor = "#808890";
+    /// <summary>Whitens the grass (a dusting of snow), 0 for none.</summary>
+    public float GrassWhiten;
     public string GrassTint = "#FFFFFF";
     public float GrassSmoothness = 0.05f;
     public WeatherParticles Particles = new();
@@ -29,7 +34,10 @@ public sealed class WeatherParticles
     public float Stretch;
     /// <summary>Width and depth of the emitting box, metres.</summary>
     public float[] Box = { 40, 40 };
+    /// <summary>Height of the box's middle above the camera, and the box's own height: particles start anywhere in
+    /// it, so the view is full of them from the first second.</summary>
     public float Height = 12;
+    public float Spread = 8;
     /// <summary>How far ahead of the camera the box is centred.</summary>
     public float Ahead = 15;
     /// <summary>Spread of the fall from straight down, degrees.</summary>
