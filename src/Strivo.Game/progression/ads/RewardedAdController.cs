@@ -59,6 +59,8 @@ public sealed class RewardedAdController : Component
 
     public void LoadAd()
     {
+        // The ad on screen stays: its close loads the next one.
+        if (IsShowing) return;
         if (_rewardedAd != null) DestroyAd();
         var provider = AdsManager.Provider;
         if (provider == null)

@@ -61,7 +61,10 @@ public static class GameCalendar
         return string.Format(CultureInfo.InvariantCulture, "{0:D2}:{1:D2}:{2:D2}", (int)t.TotalHours, t.Minutes, t.Seconds);
     }
 
-    /// <summary>"{0}h {1}m {2}s" of the hours component, minutes and seconds.</summary>
-    public static string HoursMinutesSeconds(TimeSpan t) =>
-        string.Format(CultureInfo.InvariantCulture, "{0}h {1}m {2}s", t.Hours, t.Minutes, t.Seconds);
+    /// <summary>"{0}h {1}m {2}s" of whole hours, minutes and seconds (a full day reads 24h, not 0h).</summary>
+    public static string HoursMinutesSeconds(TimeSpan t)
+    {
+        if (t < TimeSpan.Zero) t = TimeSpan.Zero;
+        return string.Format(CultureInfo.InvariantCulture, "{0}h {1}m {2}s", (int)t.TotalHours, t.Minutes, t.Seconds);
+    }
 }
