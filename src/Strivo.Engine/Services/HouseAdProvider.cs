@@ -58,7 +58,8 @@ public sealed class HouseAdProvider : IAdProvider
 
     public string DescribeState()
     {
-        var state = !_initialized ? "not started" : _cards.Count == 0 ? $"no cards ({LastError})" : $"{_cards.Count} cards";
+        var cards = _cards.Count == 0 ? $"no cards ({LastError ?? "none read yet"})" : $"{_cards.Count} cards";
+        var state = $"{(_initialized ? "started" : "not started")}, {cards}";
         var loaded = Loaded is { IsDestroyed: false } ad ? $"loaded \"{ad.Card.id}\"" : "nothing loaded";
         var showing = Showing != null ? $", showing \"{Showing.Card.id}\" ({Showing.RemainingSeconds:0.0} s left)" : "";
         return $"House ads (local, no network): {state}; {loaded}{showing}; no payments are ever reported.";

@@ -18,7 +18,13 @@ public sealed class MatchRewardsTable : SerializedSingletonScriptable<MatchRewar
     public int xpBase = 50;
     public int xpPerGrade = 15;
     /// <summary>First-match XP by game mode; a mode without an entry pays the grade XP.</summary>
-    public Dictionary<string, int> firstMatchXp = new() { ["0"] = 150, ["2"] = 250, ["3"] = 300, ["4"] = 450 };
+    public ModeXp[] firstMatchXp =
+    {
+        new() { gameMode = 0, xp = 150 },
+        new() { gameMode = 2, xp = 250 },
+        new() { gameMode = 3, xp = 300 },
+        new() { gameMode = 4, xp = 450 },
+    };
     /// <summary>What the wheel starts from when a match paid no coins.</summary>
     public int wheelMinimumCoins = 25;
     public matchGrade[] _grades = Array.Empty<matchGrade>();
@@ -49,6 +55,12 @@ public sealed class MatchRewardsTable : SerializedSingletonScriptable<MatchRewar
 
     public int XpOf(int grade) => xpBase + xpPerGrade * grade;
 
-    public int? FirstMatchXp(int gameMode) =>
-        firstMatchXp.TryGetValue(gameMode.ToString(System.Globalization.CultureInfo.InvariantCulture), out int xp) ? xp : null;
+    public int? FirstMatchXp(int gameMode) => firstMatchXp.FirstOrDefault(m => m.gameMode == gameMode)?.xp;
+}
+
+/// <summary>The XP of a game mode's first graded match.</summary>
+public sealed class ModeXp
+{
+    public int gameMode;
+    public int xp;
 }
