@@ -32,6 +32,7 @@ public sealed class ProgressionServices : Component
     public Zelt_RewardBox RewardBox { get; private set; } = null!;
     public FakeLoading AdBreak { get; private set; } = null!;
     public HouseAdProvider HouseAds { get; private set; } = null!;
+    public Screens.HouseAdScreen AdScreen { get; private set; } = null!;
 
     static ProgressionServices() => World.RegisterReset(() => Instance = null);
 
@@ -60,6 +61,7 @@ public sealed class ProgressionServices : Component
         BuildAdBreak();
         Reminders = Object.AddComponent<Zelt_NotificationManager>();
         RemoteConfig = Object.AddComponent<Zelt_ConfigApp>();
+        AdScreen = Screens.HouseAdScreen.Create(HouseAds);
 
         World.Scenes.SceneLoaded += FlushOnSceneChange;
         World.Scenes.SceneUnloading += FlushOnSceneChange;

@@ -161,4 +161,22 @@ public sealed class ServicesTests : IDisposable
         Assert.False(checker.noInternetPanel.ActiveSelf);
         Assert.True(AdsManager.instance!.Initialized);
     }
+
+    [Fact]
+    public void A_house_ad_covers_the_window_counts_down_and_its_close_button_ends_it_early_with_no_reward()
+    {
+        bool rewarded = false;
+        var controller = _run.Services.RewardedAd;
+        controller.RemoveAllRewardListeners();
+        controller.OnReward += () => rewarded = true;
+        controller.ShowAd();
+        _run.Journey.Frames(3);
+        Assert.Contains(_run.Journey.VisibleTexts, t => t.StartsWith("Reward in "));
+        Assert.Contains("A message from Strivo", _run.Journey.VisibleTexts);
+        _run.Journey.Click("Close");
+        _run.Journey.Frames(2);
+        Assert.Null(_run.Services.HouseAds.Showing);
+        Assert.False(rewarded);
+        Assert.DoesNotContain("A message from Strivo", _run.Journey.VisibleTexts);
+    }
 }
