@@ -90,7 +90,7 @@ public static class LeagueSeason
             (sorted[0].TeamId, sorted[1].TeamId, sorted[2].TeamId, sorted[3].TeamId);
     }
 
-    public static bool DidUserQualify(TestLeague league) => league.PlayoffTeams.Contains(league.userTeam);
+    public static bool DidUserQualify(TestLeague league) => league.PlayoffTeams().Contains(league.userTeam);
 
     public static void SetElimination(TestLeague league, string reason)
     {

@@ -54,7 +54,7 @@ public sealed class TestLeague
     /// <summary>Still to be played: the play-off is not over, and match days remain or the play-off has begun.</summary>
     public bool InProgress => !playoffsFinished && (!isFinished || playoffsStarted);
 
-    public IEnumerable<int> PlayoffTeams => [playoffTeam1, playoffTeam2, playoffTeam3, playoffTeam4];
+    public IEnumerable<int> PlayoffTeams() => [playoffTeam1, playoffTeam2, playoffTeam3, playoffTeam4];
 
     /// <summary>
     /// The copy that is written: a play-off match not made yet is saved as a match of five zeros, as the file has

@@ -43,6 +43,6 @@ public sealed class TestTournament
     };
 
     /// <summary>Every knock-out match saved, the final last.</summary>
-    public IEnumerable<KnockoutMatch> AllKnockoutMatches =>
+    public IEnumerable<KnockoutMatch> AllKnockoutMatches() =>
         _top16KnockoutMatches.Concat(_top8QuaterFinalMatches).Concat(_semifinalMatches).Append(_finalMatch);
 }

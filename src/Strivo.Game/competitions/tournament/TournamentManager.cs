@@ -131,7 +131,7 @@ public sealed partial class TournamentManager : SceneObjectSingleton<TournamentM
             return "the user's team is not in the first slot of the first group";
         var grouped = saved.Groups.SelectMany(g => g.Teams).Select(r => r.TeamId).ToList();
         if (grouped.Distinct().Count() != grouped.Count) return "a team is drawn twice";
-        foreach (var match in saved.AllKnockoutMatches)
+        foreach (var match in saved.AllKnockoutMatches())
             if (match == null || !IsTeamOrOpen(match.Team1) || !IsTeamOrOpen(match.Team2) || !Enum.IsDefined(match.Status))
                 return "a knock-out match holds an unknown team or status";
         return null;

@@ -97,7 +97,7 @@ public sealed class LeagueSeasonTests : IDisposable
             for (int i = 1; i < sorted.Count; i++)
                 Assert.True(sorted[i - 1].Points > sorted[i].Points ||
                             (sorted[i - 1].Points == sorted[i].Points && sorted[i - 1].GoalDifference >= sorted[i].GoalDifference));
-            Assert.Equal(sorted.Take(4).Select(t => t.TeamId), league.PlayoffTeams);
+            Assert.Equal(sorted.Take(4).Select(t => t.TeamId), league.PlayoffTeams());
         }
     }
 
