@@ -46,6 +46,13 @@ public sealed class CompetitionWorld : IDisposable
         Start(seed, clock);
     }
 
+    /// <summary>Steps frames until the task is done (continuations run on frames), then gives its result.</summary>
+    public T Await<T>(Task<T> task)
+    {
+        Assert.True(_journey.Until(() => task.IsCompleted, 5), "The task did not complete.");
+        return task.GetAwaiter().GetResult();
+    }
+
     public int Count(string message) => Lines.Count(l => l.Message == message);
 
     public void Dispose()
