@@ -11,6 +11,6 @@ public static class GameHost
     /// <summary>Builds the game's lasting root once the world has started; null shows the demo scene.</summary>
     public static Action? Boot { get; set; }
 
-    /// <summary>The interface's draw list for this picture; until the interface registers one, none is drawn.</summary>
-    public static Func<UiDrawList?>? DrawList { get; set; }
+    /// <summary>The interface's draw list for this picture: the world's interface unless a tool says otherwise.</summary>
+    public static Func<UiDrawList?>? DrawList { get; set; } = () => Strivo.Engine.World.IsStarted ? Strivo.Engine.World.Ui.DrawList : null;
 }

@@ -66,6 +66,18 @@ internal sealed class Window
         return 0;
     }
 
+    bool _focused = true;
+
+    /// <summary>Losing focus lets go of every held key (else a sprint sticks) and tells the game.</summary>
+    void TrackFocus()
+    {
+        bool focused = Raylib.IsWindowFocused();
+        if (focused == _focused) return;
+        _focused = focused;
+        if (!focused) World.Input.Devices.ReleaseAll();
+        World.SetFocus(focused);
+    }
+
     void Loop(SceneRenderer scene, UiRenderer ui, AudioDevice audio, InputFeed input, DebugOverlay overlay)
     {
         var clock = Stopwatch.StartNew();
@@ -85,6 +97,7 @@ internal sealed class Window
             if (owed > GameTime.LogicFrame * MaxFramesPerPicture) owed = 0;
 
             input.Feed(World.Input.Devices);
+            TrackFocus();
             long logicStart = Stopwatch.GetTimestamp();
             for (int i = 0; i < frames - 1; i++)
             {

@@ -112,6 +112,7 @@ public static class World
             }
         }
         Log.OpenFile(options.DataFolder);
+        SafeFile.ResetReports();
         var state = new State
         {
             Options = options,
@@ -129,7 +130,7 @@ public static class World
         state.Audio = new AudioSystem();
         state.Ui = new UiSystem();
         state.Graphics = new Graphics();
-        state.Localization = new Localization();
+        state.Localization = new Localization(state.Assets);
         Action[] resets;
         lock (ResetActions) resets = ResetActions.ToArray();
         foreach (var r in resets) r();

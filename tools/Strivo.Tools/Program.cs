@@ -9,7 +9,7 @@ public static class Program
     {
         var root = new RootCommand("Strivo developer tools");
         root.Subcommands.Add(Teams.TeamsCommand.Build());
-        root.Subcommands.Add(BakeCommand.Build());
+        root.Subcommands.Add(BakeCommand.Create());
         return root.Parse(args).Invoke();
     }
 }

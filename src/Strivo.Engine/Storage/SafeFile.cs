@@ -12,6 +12,14 @@ public static class SafeFile
 {
     public const string BackupSuffix = ".bak";
 
+    // An unwritable folder is reported once; the game plays on without saving there.
+    static readonly HashSet<string> ReportedFolders = new(StringComparer.Ordinal);
+
+    internal static void ResetReports()
+    {
+        lock (ReportedFolders) ReportedFolders.Clear();
+    }
+
     /// <summary>Writes atomically. Returns false (and logs a warning) when the folder cannot be written; the old file stays whole.</summary>
     public static bool Write(string path, ReadOnlySpan<byte> bytes)
     {
@@ -30,7 +38,9 @@ public static class SafeFile
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Log.Warning($"[SafeFile] Could not write {path}: {e.Message}");
+            bool first;
+            lock (ReportedFolders) first = ReportedFolders.Add(Path.GetDirectoryName(Path.GetFullPath(path)) ?? path);
+            Log.Write(first ? LogLevel.Warning : LogLevel.Info, $"[SafeFile] Could not write {path}: {e.Message}");
             try
             {
                 if (File.Exists(temp)) File.Delete(temp);

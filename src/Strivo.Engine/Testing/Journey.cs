@@ -93,6 +93,17 @@ public sealed class Journey : IDisposable
         return this;
     }
 
+    /// <summary>Clicks a visible control by name through real hit testing; throws if a player could not.</summary>
+    public Journey Click(string name)
+    {
+        Ui.UiProbe.Click(name);
+        Clock.Advance(TimeSpan.FromSeconds(3 * Timing.GameTime.LogicFrame));
+        return this;
+    }
+
+    /// <summary>The texts a player can see now.</summary>
+    public IReadOnlyList<string> VisibleTexts => Ui.UiProbe.VisibleTexts();
+
     /// <summary>Moves the pointer to a window pixel and clicks there.</summary>
     public Journey ClickAt(Vector2 windowPixel)
     {

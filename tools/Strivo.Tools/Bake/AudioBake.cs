@@ -9,16 +9,7 @@ namespace Strivo.Tools.Bake;
 /// </summary>
 public static class AudioBake
 {
-    public static Command Command()
-    {
-        var output = new Option<string?>("--out") { Description = "Folder to bake into (default: content/audio of the source tree)" };
-        var jobs = new Option<int>("--jobs") { Description = "Clips made at once", DefaultValueFactory = _ => Environment.ProcessorCount };
-        var command = new Command("audio", "Regenerate the game's sound effects, crowd, music and commentary") { output, jobs };
-        command.SetAction(result => Run(result.GetValue(output), result.GetValue(jobs)));
-        return command;
-    }
-
-    static int Run(string? output, int jobs)
+    internal static int Run(string? output, int jobs)
     {
         var root = SourceRoot();
         if (root == null)

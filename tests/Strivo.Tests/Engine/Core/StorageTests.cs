@@ -38,6 +38,20 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void An_unwritable_folder_fails_the_write_keeps_the_old_file_and_is_reported_once()
+    {
+        var path = Path.Combine(_dir, "save.json");
+        SafeFile.WriteText(path, "{\"v\":1}");
+        // A directory where the temporary file would go makes every write fail, even as root.
+        Directory.CreateDirectory(path + ".tmp");
+        int warnings = Strivo.Engine.Diagnostics.Log.WarningCount;
+        Assert.False(SafeFile.WriteText(path, "{\"v\":2}"));
+        Assert.False(SafeFile.WriteText(path, "{\"v\":3}"));
+        Assert.Equal("{\"v\":1}", File.ReadAllText(path));
+        Assert.Equal(warnings + 1, Strivo.Engine.Diagnostics.Log.WarningCount);
+    }
+
+    [Fact]
     public void Nothing_usable_means_defaults_and_nothing_is_deleted()
     {
         var path = Path.Combine(_dir, "save.json");

@@ -1,0 +1,70 @@
+using SkiaSharp;
+using SkiaSharp.HarfBuzz;
+
+namespace Strivo.Engine.Text;
+
+/// <summary>One font file: its typeface for drawing and its shaper for glyph placement.</summary>
+public sealed class FontFile : IDisposable
+{
+    public FontFile(string name, SKTypeface typeface)
+    {
+        Name = name;
+        Typeface = typeface;
+        Shaper = new SKShaper(typeface);
+        _probe = new SKFont(typeface, 12);
+    }
+
+    readonly SKFont _probe;
+    readonly Dictionary<int, bool> _covers = new();
+
+    public string Name { get; }
+    public SKTypeface Typeface { get; }
+    public SKShaper Shaper { get; }
+
+    public bool Covers(int codepoint)
+    {
+        lock (_covers)
+        {
+            if (!_covers.TryGetValue(codepoint, out bool has)) _covers[codepoint] = has = _probe.ContainsGlyph(codepoint);
+            return has;
+        }
+    }
+
+    public void Dispose()
+    {
+        _probe.Dispose();
+        Shaper.Dispose();
+        Typeface.Dispose();
+    }
+
+    public override string ToString() => Name;
+}
+
+/// <summary>
+/// A face the interface names ("condensed-bold"): a chain of font files tried in order for each character,
+/// so Latin, accented Latin, Arabic and icons all draw from one style.
+/// </summary>
+public sealed class FontFace
+{
+    public FontFace(string name, IReadOnlyList<FontFile> chain)
+    {
+        if (chain.Count == 0) throw new ArgumentException($"Face {name} has no font files.");
+        Name = name;
+        Chain = chain;
+    }
+
+    public string Name { get; }
+    public IReadOnlyList<FontFile> Chain { get; }
+    public FontFile Primary => Chain[0];
+
+    /// <summary>The first file of the chain that has a glyph for the character; the first file when none has.</summary>
+    public int FileFor(int codepoint, int preferred)
+    {
+        if (preferred >= 0 && Chain[preferred].Covers(codepoint)) return preferred;
+        for (int i = 0; i < Chain.Count; i++)
+            if (Chain[i].Covers(codepoint)) return i;
+        return preferred >= 0 ? preferred : 0;
+    }
+
+    public override string ToString() => Name;
+}

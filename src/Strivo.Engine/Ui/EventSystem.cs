@@ -1,0 +1,258 @@
+using System.Numerics;
+using Strivo.Engine.Input;
+using Strivo.Engine.Scenes;
+
+namespace Strivo.Engine.Ui;
+
+/// <summary>
+/// Pointer and focus for the interface: real hit testing against the drawn tree (top canvas first, canvas groups
+/// honoured), enter, exit, down, up, click, drag and scroll to the handlers on the hit object or above it, and
+/// the one selected object that keys and the gamepad move and press. The game's own navigation may take over
+/// moving the selection by switching <see cref="KeyNavigation"/> off.
+/// </summary>
+public sealed class EventSystem
+{
+    const float DragThreshold = 6f;
+    const float RepeatDelay = 0.4f, RepeatInterval = 0.12f;
+
+    readonly UiSystem _ui;
+    readonly List<SceneObject> _hovered = new();
+    SceneObject? _pressed, _pressClick, _dragTarget;
+    Vector2 _pressPos, _lastPointer;
+    bool _dragging;
+    Vector2 _heldDir;
+    float _repeatTimer;
+
+    internal EventSystem(UiSystem ui) => _ui = ui;
+
+    public SceneObject? Selected { get; private set; }
+    /// <summary>The graphic under the pointer last frame.</summary>
+    public SceneObject? PointerOver { get; private set; }
+    /// <summary>Pointer in reference units (y up).</summary>
+    public Vector2 PointerPosition { get; private set; }
+    /// <summary>Pointing at a control selects it, so hover and focus are one mark.</summary>
+    public bool HoverSelects = true;
+    /// <summary>Arrows, d-pad and stick move the selection; Enter or south submits; Escape or east cancels.</summary>
+    public bool KeyNavigation = true;
+
+    public event Action<SceneObject?, SceneObject?>? SelectionChanged;
+
+    /// <summary>The selected control is a text field being typed in.</summary>
+    public bool IsEditingText => Selected?.GetComponent<UiInputField>() is { IsEditing: true };
+    /// <summary>Escape or the pad's east button with nothing else taking it: screens press their Back.</summary>
+    public event Action? Cancelled;
+    /// <summary>A direction the selection could not move in (edges), for the game to use.</summary>
+    public event Action<Vector2>? NavigationBlocked;
+
+    public void SetSelected(SceneObject? target)
+    {
+        if (target == Selected) return;
+        var old = Selected;
+        Selected = target;
+        if (old != null && SceneObject.Exists(old))
+            foreach (var h in Handlers<IDeselectHandler>(old, false)) h.OnDeselect();
+        if (target != null)
+            foreach (var h in Handlers<ISelectHandler>(target, false)) h.OnSelect();
+        SelectionChanged?.Invoke(old, target);
+    }
+
+    /// <summary>The topmost graphic hit at a point in window pixels, or null.</summary>
+    public UiGraphic? Raycast(Vector2 windowPixel)
+    {
+        var p = _ui.WindowToCanvas(windowPixel);
+        for (int c = _ui.Canvases.Count - 1; c >= 0; c--)
+        {
+            var nodes = _ui.NodesOf(_ui.Canvases[c]);
+            for (int i = nodes.Count - 1; i >= 0; i--)
+            {
+                var n = nodes[i];
+                if (!n._blocks || !SceneObject.Exists(n.Object)) continue;
+                if (n._clip is { } clip && !Contains(clip, p)) continue;
+                if (!Contains(n.DrawnRect, p)) continue;
+                var comps = n.Object.Components;
+                for (int k = comps.Count - 1; k >= 0; k--)
+                    if (comps[k] is UiGraphic { RaycastTarget: true, IsActiveAndEnabled: true } g) return g;
+            }
+        }
+        return null;
+    }
+
+    static bool Contains(System.Drawing.RectangleF r, Vector2 p) => p.X >= r.Left && p.X <= r.Right && p.Y >= r.Top && p.Y <= r.Bottom;
+
+    /// <summary>The first handler of a kind on the object or, going up, its parents.</summary>
+    public static T? Handler<T>(SceneObject? o) where T : class
+    {
+        foreach (var h in Handlers<T>(o, true)) return h;
+        return null;
+    }
+
+    static IEnumerable<T> Handlers<T>(SceneObject? o, bool walkUp) where T : class
+    {
+        for (var t = o?.Transform; t != null; t = walkUp ? t.Parent : null)
+        {
+            foreach (var c in t.Object.Components)
+                if (c is T h && c.IsActiveAndEnabled) yield return h;
+            if (!walkUp) yield break;
+        }
+    }
+
+    static SceneObject? OwnerOf<T>(SceneObject? o) where T : class => (Handler<T>(o) as Component)?.Object;
+
+    internal void Step(DeviceState d, float dt, bool fieldBusy)
+    {
+        if (Selected != null && !SceneObject.Exists(Selected)) Selected = null;
+        PointerStep(d);
+        if (KeyNavigation && !fieldBusy) KeyStep(d, dt);
+    }
+
+    void PointerStep(DeviceState d)
+    {
+        var window = d.MousePosition;
+        var pos = _ui.WindowToCanvas(window);
+        var delta = pos - PointerPosition;
+        PointerPosition = pos;
+        var hit = Raycast(window)?.Object;
+        PointerOver = hit;
+        bool moved = (window - _lastPointer).LengthSquared() > 0.01f;
+        _lastPointer = window;
+
+        // Enter and exit follow the chain of handlers above the hit; only a moving pointer enters (a still mouse
+        // does not take the focus back from the keyboard).
+        var chain = new List<SceneObject>();
+        for (var t = hit?.Transform; t != null; t = t.Parent)
+            if (t.Object.Components.Any(c => c is IPointerEnterHandler or IPointerExitHandler && c.IsActiveAndEnabled)) chain.Add(t.Object);
+        var ev = new PointerEvent { Position = pos, Delta = delta, Hit = hit, PressTarget = _pressed };
+        foreach (var o in _hovered.ToArray())
+        {
+            if (chain.Contains(o)) continue;
+            _hovered.Remove(o);
+            if (SceneObject.Exists(o)) foreach (var h in Handlers<IPointerExitHandler>(o, false)) h.OnPointerExit(ev);
+        }
+        if (moved || d.WasPressed(MouseButton.Left))
+        {
+            for (int i = chain.Count - 1; i >= 0; i--)
+            {
+                if (_hovered.Contains(chain[i])) continue;
+                _hovered.Add(chain[i]);
+                foreach (var h in Handlers<IPointerEnterHandler>(chain[i], false)) h.OnPointerEnter(ev);
+            }
+        }
+
+        if (d.WasPressed(MouseButton.Left))
+        {
+            _pressPos = pos;
+            _dragging = false;
+            _pressed = OwnerOf<IPointerDownHandler>(hit);
+            _pressClick = OwnerOf<IPointerClickHandler>(hit);
+            _dragTarget = OwnerOf<IDragHandler>(hit);
+            var down = new PointerEvent { Position = pos, Hit = hit, PressTarget = _pressed, Button = MouseButton.Left };
+            Handler<IPointerDownHandler>(hit)?.OnPointerDown(down);
+        }
+        if (d.IsDown(MouseButton.Left) && _dragTarget != null && SceneObject.Exists(_dragTarget))
+        {
+            var drag = Handler<IDragHandler>(_dragTarget);
+            var de = new PointerEvent { Position = pos, Delta = delta, Hit = hit, PressTarget = _pressed, Button = MouseButton.Left };
+            if (!_dragging && (pos - _pressPos).Length() * _ui.Scale >= DragThreshold)
+            {
+                _dragging = true;
+                drag?.OnBeginDrag(de);
+            }
+            else if (_dragging && delta != Vector2.Zero) drag?.OnDrag(de);
+        }
+        if (d.WasReleased(MouseButton.Left))
+        {
+            var up = new PointerEvent { Position = pos, Hit = hit, PressTarget = _pressed, Button = MouseButton.Left };
+            if (_pressed != null && SceneObject.Exists(_pressed)) Handler<IPointerUpHandler>(_pressed)?.OnPointerUp(up);
+            // A press that became a drag is no click (a list dragged by its button does not press the button).
+            bool dragOwnsIt = _dragging;
+            if (_dragging && _dragTarget != null && SceneObject.Exists(_dragTarget)) Handler<IDragHandler>(_dragTarget)?.OnEndDrag(up);
+            if (!dragOwnsIt && _pressClick != null && _pressClick == OwnerOf<IPointerClickHandler>(hit))
+                Handler<IPointerClickHandler>(_pressClick)?.OnPointerClick(up);
+            _pressed = _pressClick = _dragTarget = null;
+            _dragging = false;
+        }
+        if (d.MouseWheel != 0)
+            Handler<IScrollHandler>(hit)?.OnScroll(new PointerEvent { Position = pos, Hit = hit, Scroll = d.MouseWheel });
+    }
+
+    void KeyStep(DeviceState d, float dt)
+    {
+        var dir = Vector2.Zero;
+        if (d.IsDown(Key.Left) || d.IsDown(PadButton.DPadLeft)) dir.X -= 1;
+        if (d.IsDown(Key.Right) || d.IsDown(PadButton.DPadRight)) dir.X += 1;
+        if (d.IsDown(Key.Up) || d.IsDown(PadButton.DPadUp)) dir.Y += 1;
+        if (d.IsDown(Key.Down) || d.IsDown(PadButton.DPadDown)) dir.Y -= 1;
+        // Pads report stick down as positive y; the interface is y up.
+        var stick = new Vector2(d.Axis(PadAxis.LeftX), -d.Axis(PadAxis.LeftY));
+        if (dir == Vector2.Zero && stick.Length() > 0.5f)
+            dir = MathF.Abs(stick.X) > MathF.Abs(stick.Y) ? new Vector2(MathF.Sign(stick.X), 0) : new Vector2(0, MathF.Sign(stick.Y));
+        if (dir.X != 0 && dir.Y != 0) dir.Y = 0;
+
+        bool fire = false;
+        if (dir != _heldDir)
+        {
+            _heldDir = dir;
+            _repeatTimer = RepeatDelay;
+            fire = dir != Vector2.Zero;
+        }
+        else if (dir != Vector2.Zero && (_repeatTimer -= dt) <= 0)
+        {
+            _repeatTimer = RepeatInterval;
+            fire = true;
+        }
+        if (fire) Move(dir);
+
+        if (d.WasPressed(Key.Enter) || d.WasPressed(PadButton.South))
+        {
+            if (Selected == null || !SceneObject.Exists(Selected)) SelectFirst();
+            else Handler<ISubmitHandler>(Selected)?.OnSubmit();
+        }
+        if (d.WasPressed(Key.Escape) || d.WasPressed(PadButton.East)) Cancelled?.Invoke();
+    }
+
+    /// <summary>Moves the selection one step in a direction, as an arrow key would.</summary>
+    public void Move(Vector2 dir)
+    {
+        if (Selected != null && SceneObject.Exists(Selected) && Handler<IMoveHandler>(Selected) is { } mover && mover.OnMove(dir)) return;
+        var scope = _ui.FocusScope();
+        var current = Selected != null ? Selected.GetComponent<UiSelectable>() : null;
+        if (current == null || !scope.Contains(current))
+        {
+            SelectFirst();
+            return;
+        }
+        var next = Best(current, dir, scope);
+        if (next != null) SetSelected(next.Object);
+        else NavigationBlocked?.Invoke(dir);
+    }
+
+    /// <summary>Selects the first focusable control of the top screen, if nothing is selected there.</summary>
+    public void SelectFirst()
+    {
+        var scope = _ui.FocusScope();
+        if (scope.Count > 0) SetSelected(scope[0].Object);
+    }
+
+    static UiSelectable? Best(UiSelectable from, Vector2 dir, List<UiSelectable> scope)
+    {
+        var origin = from.Center;
+        UiSelectable? best = null;
+        float bestScore = float.MaxValue;
+        foreach (var s in scope)
+        {
+            if (s == from) continue;
+            var v = s.Center - origin;
+            float along = Vector2.Dot(v, dir);
+            if (along <= 1f) continue;
+            float across = MathF.Abs(dir.X != 0 ? v.Y : v.X);
+            if (across > along * 2.75f) continue;
+            float score = along + across * 2f;
+            if (score < bestScore)
+            {
+                bestScore = score;
+                best = s;
+            }
+        }
+        return best;
+    }
+}

@@ -1,0 +1,82 @@
+using System.Drawing;
+using System.Numerics;
+using Strivo.Engine.Rendering;
+
+namespace Strivo.Engine.Ui;
+
+/// <summary>
+/// A picture or a shape in its rectangle: a texture, or a solid, rounded, slanted, outlined, gradient or shadowed
+/// shape (see <see cref="ShapeStyle"/>), optionally filled only in part (bars, radial timers).
+/// </summary>
+public sealed class UiImage : UiGraphic
+{
+    float _fill = 1;
+
+    public Texture? Texture;
+    /// <summary>The shape; null draws the texture, or a plain rectangle of <see cref="UiGraphic.Color"/>.</summary>
+    public ShapeStyle? Style;
+    public FillMethod Fill = FillMethod.None;
+    /// <summary>Fill from the right (horizontal), top (vertical) or anticlockwise (radial).</summary>
+    public bool FillFromEnd;
+
+    /// <summary>How much is filled, clamped to 0..1 (callers pass 1.01 and the like).</summary>
+    public float FillAmount
+    {
+        get => _fill;
+        set => _fill = float.IsFinite(value) ? Math.Clamp(value, 0, 1) : 0;
+    }
+
+    internal override void Emit(UiPainter p)
+    {
+        var r = Rect;
+        float alpha = r._alpha * Color.W;
+        if (alpha <= 0.001f) return;
+        var dest = p.ToWindow(r.DrawnRect);
+        var tint = new Vector4(Color.X, Color.Y, Color.Z, alpha);
+        if (Texture != null && Style == null)
+        {
+            var (d, uv) = Crop(dest, UiPainter.FullUv);
+            p.Quad(Texture, d, uv, tint);
+            return;
+        }
+        var style = Style ?? ShapeStyle.Solid(0xFFFFFFFF);
+        if (style.IsPlainRectangle && Fill is FillMethod.None or FillMethod.Horizontal or FillMethod.Vertical)
+        {
+            var c = Unpack(style.Fill);
+            var (d, uv) = Crop(dest, UiPainter.FullUv);
+            p.Quad(UiPainter.White, d, uv, tint * new Vector4(c.X, c.Y, c.Z, c.W));
+            return;
+        }
+        int w = Math.Max(1, (int)MathF.Round(r.Rect.Width * p.Scale));
+        int h = Math.Max(1, (int)MathF.Round(r.Rect.Height * p.Scale));
+        var tex = p.System.Shapes.Get(w, h, style, p.Scale, Fill, FillAmount, FillFromEnd);
+        float mx = (tex.Width - w) / 2f * r._scale, my = (tex.Height - h) / 2f * r._scale;
+        p.Quad(tex, new RectangleF(dest.X - mx, dest.Y - my, dest.Width + 2 * mx, dest.Height + 2 * my), UiPainter.FullUv, tint);
+    }
+
+    (RectangleF, RectangleF) Crop(RectangleF dest, RectangleF uv)
+    {
+        float a = FillAmount;
+        switch (Fill)
+        {
+            case FillMethod.Horizontal when !FillFromEnd:
+                return (new RectangleF(dest.X, dest.Y, dest.Width * a, dest.Height), new RectangleF(uv.X, uv.Y, uv.Width * a, uv.Height));
+            case FillMethod.Horizontal:
+                return (new RectangleF(dest.Right - dest.Width * a, dest.Y, dest.Width * a, dest.Height), new RectangleF(uv.Right - uv.Width * a, uv.Y, uv.Width * a, uv.Height));
+            case FillMethod.Vertical when !FillFromEnd:
+                return (new RectangleF(dest.X, dest.Bottom - dest.Height * a, dest.Width, dest.Height * a), new RectangleF(uv.X, uv.Bottom - uv.Height * a, uv.Width, uv.Height * a));
+            case FillMethod.Vertical:
+                return (new RectangleF(dest.X, dest.Y, dest.Width, dest.Height * a), new RectangleF(uv.X, uv.Y, uv.Width, uv.Height * a));
+            default:
+                return (dest, uv);
+        }
+    }
+
+    public static Vector4 Unpack(uint rgba) => new((rgba >> 24 & 255) / 255f, (rgba >> 16 & 255) / 255f, (rgba >> 8 & 255) / 255f, (rgba & 255) / 255f);
+
+    public static uint Pack(Vector4 c)
+    {
+        static uint B(float v) => (uint)Math.Clamp((int)MathF.Round(v * 255), 0, 255);
+        return B(c.X) << 24 | B(c.Y) << 16 | B(c.Z) << 8 | B(c.W);
+    }
+}

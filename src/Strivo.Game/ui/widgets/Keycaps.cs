@@ -1,0 +1,72 @@
+using System.Numerics;
+using Strivo.Engine.Input;
+using Strivo.Engine.Text;
+using Strivo.Engine.Ui;
+
+namespace Strivo.Game.Ui.Widgets;
+
+/// <summary>Keycaps and pad buttons as the hints show them: light caps with night lettering, 24 high.</summary>
+public static class Keycaps
+{
+    public static UiRect Key(UiRect parent, string name, string label)
+    {
+        var measured = Strivo.Engine.World.Ui.Text.Measure(label, Theme.Keycap).Width;
+        var root = UiRect.Create(name, parent);
+        bool arrow = label.Length == 1 && label[0] >= '\uE000';
+        root.Size = new Vector2(MathF.Max(Theme.KeycapHeight + 2, MathF.Ceiling(measured) + 14), Theme.KeycapHeight);
+        var bg = root.Object.AddComponent<UiImage>();
+        bg.Style = new ShapeStyle { Fill = Theme.CardAlt, Radius = Theme.ButtonRadius };
+        bg.RaycastTarget = false;
+        var t = Parts.Text(root, "Label", Caption.Literal(label), arrow ? Theme.Icon(18) : Theme.Keycap, Theme.Night, TextAlign.Center, TextOverflow.None);
+        t.Rect.Stretch();
+        return root;
+    }
+
+    public static UiRect Pad(UiRect parent, string name, PadButton button)
+    {
+        var root = UiRect.Create(name, parent);
+        root.Size = new Vector2(Theme.KeycapHeight + 2, Theme.KeycapHeight + 2);
+        var bg = root.Object.AddComponent<UiImage>();
+        bg.Style = new ShapeStyle { Fill = Theme.CardAlt, Radius = 13 };
+        bg.RaycastTarget = false;
+        var label = PadLabel(button);
+        bool icon = label.Length == 1 && label[0] >= '\uE000';
+        var t = Parts.Text(root, "Label", Caption.Literal(label), icon ? Theme.Icon(18) : Theme.Keycap, Theme.Night, TextAlign.Center, TextOverflow.None);
+        t.Rect.Stretch();
+        return root;
+    }
+
+    /// <summary>What a key's cap reads.</summary>
+    public static string KeyLabel(Key key) => key switch
+    {
+        Engine.Input.Key.Enter => "Enter",
+        Engine.Input.Key.Escape => "Esc",
+        Engine.Input.Key.Space => "Space",
+        Engine.Input.Key.Backspace => "Bksp",
+        Engine.Input.Key.LeftShift or Engine.Input.Key.RightShift => "Shift",
+        Engine.Input.Key.Left => Strivo.Engine.World.Ui.Fonts.Icon("arrow_back"),
+        Engine.Input.Key.Right => Strivo.Engine.World.Ui.Fonts.Icon("arrow_forward"),
+        Engine.Input.Key.Up => Strivo.Engine.World.Ui.Fonts.Icon("arrow_upward"),
+        Engine.Input.Key.Down => Strivo.Engine.World.Ui.Fonts.Icon("arrow_downward"),
+        >= Engine.Input.Key.Digit0 and <= Engine.Input.Key.Digit9 => ((char)('0' + (key - Engine.Input.Key.Digit0))).ToString(),
+        _ => key.ToString(),
+    };
+
+    /// <summary>Face buttons by position as the usual pad prints them (south is A).</summary>
+    public static string PadLabel(PadButton b) => b switch
+    {
+        PadButton.South => "A",
+        PadButton.East => "B",
+        PadButton.West => "X",
+        PadButton.North => "Y",
+        PadButton.LeftShoulder => "LB",
+        PadButton.RightShoulder => "RB",
+        PadButton.Start => "Start",
+        PadButton.Select => "View",
+        PadButton.DPadLeft => Strivo.Engine.World.Ui.Fonts.Icon("arrow_back"),
+        PadButton.DPadRight => Strivo.Engine.World.Ui.Fonts.Icon("arrow_forward"),
+        PadButton.DPadUp => Strivo.Engine.World.Ui.Fonts.Icon("arrow_upward"),
+        PadButton.DPadDown => Strivo.Engine.World.Ui.Fonts.Icon("arrow_downward"),
+        _ => b.ToString(),
+    };
+}

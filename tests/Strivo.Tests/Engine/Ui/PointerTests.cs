@@ -1,0 +1,144 @@
+using System.Numerics;
+using Strivo.Engine;
+using Strivo.Engine.Input;
+using Strivo.Engine.Scenes;
+using Strivo.Engine.Ui;
+
+namespace Strivo.Tests.Engine.Ui;
+
+[Collection("World")]
+public class PointerTests
+{
+    sealed class Recorder : Component, IPointerEnterHandler, IPointerExitHandler, IPointerDownHandler, IPointerUpHandler, IPointerClickHandler, IDragHandler, IScrollHandler
+    {
+        public readonly List<string> Events = new();
+        public void OnPointerEnter(PointerEvent e) => Events.Add("enter");
+        public void OnPointerExit(PointerEvent e) => Events.Add("exit");
+        public void OnPointerDown(PointerEvent e) => Events.Add("down");
+        public void OnPointerUp(PointerEvent e) => Events.Add("up");
+        public void OnPointerClick(PointerEvent e) => Events.Add("click");
+        public void OnBeginDrag(PointerEvent e) => Events.Add("begin-drag");
+        public void OnDrag(PointerEvent e) => Events.Add("drag");
+        public void OnEndDrag(PointerEvent e) => Events.Add("end-drag");
+        public void OnScroll(PointerEvent e) => Events.Add("scroll " + e.Scroll);
+    }
+
+    [Fact]
+    public void Hits_go_to_the_top_canvas_then_the_last_sibling_and_skip_what_does_not_take_the_pointer()
+    {
+        var low = UiWorld.Start();
+        var high = Canvas.CreateRoot("Dialog", sortOrder: 10);
+        var a = UiWorld.Box(low, "A", new Vector2(0.5f), Vector2.Zero, new Vector2(400, 400));
+        var b = UiWorld.Box(low, "B", new Vector2(0.5f), Vector2.Zero, new Vector2(200, 200));
+        var label = UiWorld.Box(b, "Label", new Vector2(0.5f), Vector2.Zero, new Vector2(100, 100));
+        label.GetComponent<UiImage>()!.RaycastTarget = false;
+        var top = UiWorld.Box(high, "Top", new Vector2(0, 1), new Vector2(50, -50), new Vector2(100, 100));
+        World.Step();
+
+        UiGraphic? Hit(float x, float y) => World.Ui.Events.Raycast(new Vector2(x, y));
+        Assert.Equal("B", Hit(640, 360)!.Name);            // the label over B does not take the pointer
+        Assert.Equal("A", Hit(640 - 150, 360)!.Name);
+        Assert.Equal("Top", Hit(60, 60)!.Name);
+        Assert.Null(Hit(1200, 700));
+
+        high.Object.SetActive(false);
+        low.Object.AddComponent<CanvasGroup>().BlocksPointer = false;
+        World.Step();
+        Assert.Null(Hit(640, 360));
+    }
+
+    [Fact]
+    public void A_press_and_release_on_a_control_gives_enter_down_up_click_and_a_drag_gives_no_click()
+    {
+        var canvas = UiWorld.Start(2560, 1080);
+        var box = UiWorld.Box(canvas, "Box", new Vector2(0.5f), Vector2.Zero, new Vector2(300, 300));
+        var rec = box.Object.AddComponent<Recorder>();
+        World.Step();
+
+        UiProbe.Click("Box");
+        Assert.Equal(new[] { "enter", "down", "up", "click" }, rec.Events);
+
+        rec.Events.Clear();
+        var c = UiProbe.WindowCenter(box);
+        UiProbe.Drag(c, c + new Vector2(0, 90));
+        Assert.Equal("down", rec.Events[0]);
+        Assert.Contains("begin-drag", rec.Events);
+        Assert.Contains("drag", rec.Events);
+        Assert.Equal(new[] { "up", "end-drag" }, rec.Events.TakeLast(2));
+        Assert.DoesNotContain("click", rec.Events);
+
+        rec.Events.Clear();
+        World.Input.Devices.FeedWheel(1);
+        World.Step();
+        World.Input.Devices.FeedMouseMove(new Vector2(5, 5));
+        World.Step();
+        Assert.Equal(new[] { "scroll 1", "exit" }, rec.Events);
+    }
+
+    [Fact]
+    public void Canvas_groups_multiply_alpha_and_switch_off_pointer_and_interaction_below_them()
+    {
+        var canvas = UiWorld.Start();
+        var outer = UiRect.Create("Outer", canvas).Stretch();
+        var og = outer.Object.AddComponent<CanvasGroup>();
+        var inner = UiRect.Create("Inner", outer).Stretch();
+        var ig = inner.Object.AddComponent<CanvasGroup>();
+        var button = UiWorld.Box(inner, "Button", new Vector2(0.5f), Vector2.Zero, new Vector2(200, 48));
+        var b = button.Object.AddComponent<UiButton>();
+        int clicks = 0;
+        b.Clicked += () => clicks++;
+        og.Alpha = 0.5f;
+        ig.Alpha = 0.5f;
+        World.Step();
+        Assert.Equal(0.25f, button.EffectiveAlpha, 4);
+        Assert.Equal(0.25f, World.Ui.DrawList.Quads.Single().Tint.W, 4);
+
+        og.Interactable = false;
+        World.Step();
+        Assert.False(b.IsInteractable);
+        UiProbe.Click("Button");
+        Assert.Equal(0, clicks);
+
+        og.Interactable = true;
+        ig.BlocksPointer = false;
+        World.Step();
+        Assert.Throws<InvalidOperationException>(() => UiProbe.Click("Button"));
+        ig.BlocksPointer = true;
+        World.Step();
+        UiProbe.Click("Button");
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
+    public void Keys_move_the_single_focus_and_press_the_focused_button_and_hovering_moves_it()
+    {
+        var canvas = UiWorld.Start();
+        var buttons = new List<UiButton>();
+        var pressed = new List<string>();
+        foreach (var (name, x) in new[] { ("Left", -200f), ("Middle", 0f), ("Right", 200f) })
+        {
+            var r = UiWorld.Box(canvas, name, new Vector2(0.5f), new Vector2(x, 0), new Vector2(150, 48));
+            var b = r.Object.AddComponent<UiButton>();
+            b.Clicked += () => pressed.Add(name);
+            buttons.Add(b);
+        }
+        buttons[1].Interactable = false;
+        World.Step();
+        var d = World.Input.Devices;
+        void Tap(Key k) { d.FeedKey(k, true); World.Step(); d.FeedKey(k, false); World.Step(); }
+
+        Tap(Key.Right);                 // nothing focused: the first control takes it
+        Assert.Equal("Left", World.Ui.Events.Selected?.Name);
+        Tap(Key.Right);                 // the disabled one is skipped
+        Assert.Equal("Right", World.Ui.Events.Selected?.Name);
+        Tap(Key.Enter);
+        Assert.Equal(new[] { "Right" }, pressed);
+        Assert.Equal(1, buttons.Count(b => b.State == SelectableState.Selected || b.State == SelectableState.Pressed));
+
+        World.Step(10);
+        d.FeedMouseMove(UiProbe.WindowCenter(buttons[0].Rect!));
+        World.Step();
+        Assert.Equal("Left", World.Ui.Events.Selected?.Name);
+        Assert.Equal(SelectableState.Normal, buttons[2].State);
+    }
+}

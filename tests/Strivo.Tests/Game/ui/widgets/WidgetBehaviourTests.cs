@@ -1,0 +1,120 @@
+using System.Numerics;
+using Strivo.Engine;
+using Strivo.Engine.Input;
+using Strivo.Engine.Ui;
+using Strivo.Game.Ui.Widgets;
+
+namespace Strivo.Tests.Game.Ui.Widgets;
+
+[Collection("World")]
+public class WidgetBehaviourTests
+{
+    static void Tap(Key k)
+    {
+        World.Input.Devices.FeedKey(k, true);
+        World.Step();
+        World.Input.Devices.FeedKey(k, false);
+        World.Step();
+    }
+
+    static void TapPad(PadButton b)
+    {
+        World.Input.Devices.FeedPadButton(b, true);
+        World.Step();
+        World.Input.Devices.FeedPadButton(b, false);
+        World.Step();
+    }
+
+    [Fact]
+    public void Each_control_works_by_keys_pad_and_pointer()
+    {
+        World.Start(new WorldOptions { Seed = 1 });
+        var canvas = Canvas.CreateRoot("Menus");
+        var column = UiRect.Create("Column", canvas).PlaceTopLeft(100, 100, 400, 500);
+        var layout = column.Object.AddComponent<LinearLayout>();
+        layout.Vertical = true;
+        layout.Spacing = 16;
+        layout.StretchCross = false;
+        var kit = Selectors.Selector(column, "Kit", new[] { Caption.Literal("HOME KIT"), Caption.Literal("AWAY KIT"), Caption.Literal("THIRD KIT") });
+        var assist = Toggles.Toggle(column, "Assist", false);
+        var volume = Sliders.Slider(column, "Volume", 0, 100, 50);
+        int unlockAsked = 0, played = 0;
+        var locked = Buttons.Secondary(column, "Ball", Caption.Literal("GOLD BALL"));
+        locked.Locked = true;
+        locked.LockedClicked += () => unlockAsked++;
+        var play = Buttons.Primary(column, "Play", Caption.Common("PLAY"), () => played++);
+        World.Step(2);
+
+        Tap(Key.Down);                                  // nothing focused: the first control
+        Assert.Equal("Kit", World.Ui.Events.Selected?.Name);
+        Tap(Key.Left);                                  // wraps to the last choice
+        Assert.Equal(2, kit.Index);
+        Assert.Equal("THIRD KIT", kit.Label.Resolved);
+        TapPad(PadButton.DPadRight);
+        Assert.Equal(0, kit.Index);
+        UiProbe.Click("Next");                          // the chevron steps it too
+        Assert.Equal(1, kit.Index);
+
+        Tap(Key.Down);
+        Assert.Equal("Assist", World.Ui.Events.Selected?.Name);
+        TapPad(PadButton.South);
+        Assert.True(assist.IsOn);
+        World.Step(15);
+        Assert.Equal("On", assist.Object.FindChild("Word")!.GetComponent<UiText>()!.Resolved);
+
+        Tap(Key.Down);
+        Tap(Key.Right);
+        Assert.Equal(51, volume.Value);
+
+        Tap(Key.Down);                                  // locked controls take the focus and explain themselves
+        Assert.Equal("Ball", World.Ui.Events.Selected?.Name);
+        Tap(Key.Enter);
+        Assert.Equal(1, unlockAsked);
+
+        UiProbe.Click("Play");
+        Assert.Equal(1, played);
+        Assert.Equal("Play", World.Ui.Events.Selected?.Name);
+        Assert.Single(World.FindObjectsOfType<WidgetSkin>(), s => s.GetComponent<UiSelectable>()!.State is SelectableState.Selected or SelectableState.Pressed);
+    }
+
+    [Fact]
+    public void Tabs_switch_by_click_and_toasts_leave_on_real_time()
+    {
+        World.Start(new WorldOptions { Seed = 1 });
+        var canvas = Canvas.CreateRoot("Menus");
+        var strip = Tabs.Strip(canvas, "Tabs", new[] { Caption.Literal("A"), Caption.Literal("B"), Caption.Literal("C") });
+        var heard = new List<int>();
+        strip.Changed += heard.Add;
+        var toasts = Toasts.Create(canvas);
+        toasts.Show(ToastKind.Coins, Caption.Common("COINS_GAINED", Strivo.Engine.Text.TextArg.Named("count", 250)));
+        World.Time.Scale = 0;
+        World.Step(2);
+        UiProbe.Click("Tab2");
+        strip.Step(1);
+        Assert.Equal(new[] { 2, 0 }, heard);
+        Assert.True(strip.Underlines[0].Object.ActiveSelf);
+        Assert.Contains("+250 coins", UiProbe.VisibleTexts());
+        World.Step((int)((Theme.ToastIn + Theme.ToastHold + Theme.ToastOut) * 60) + 4);
+        Assert.DoesNotContain("+250 coins", UiProbe.VisibleTexts());
+    }
+
+    [Fact]
+    public void Dropdown_opens_its_list_on_top_and_a_pick_closes_it()
+    {
+        World.Start(new WorldOptions { Seed = 1 });
+        var canvas = Canvas.CreateRoot("Menus");
+        var r = UiRect.Create("Language", canvas).Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(200, 40));
+        r.Object.AddComponent<UiImage>();
+        var dd = r.Object.AddComponent<UiDropdown>();
+        dd.Options.AddRange(new[] { "English", "Arabic" });
+        int picked = -1;
+        dd.Changed += i => picked = i;
+        World.Step();
+        UiProbe.Click("Language");
+        Assert.True(dd.IsOpen);
+        UiProbe.Click("Option1");
+        Assert.False(dd.IsOpen);
+        Assert.Equal(1, picked);
+        Assert.Equal("Arabic", dd.Current);
+    }
+}
