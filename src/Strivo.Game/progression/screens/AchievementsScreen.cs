@@ -17,7 +17,7 @@ namespace Strivo.Game.Progression.Screens;
 /// </summary>
 public sealed class AchievementsScreen : Component
 {
-    const float RowHeight = 84, RowGap = 8, Width = 1184, ViewHeight = 468;
+    const float RowHeight = 84, RowGap = 8, Width = 1184, Inset = 8;
 
     public ScreenFrame Frame { get; private set; } = null!;
     public List<AchievementRow> Rows { get; } = new();
@@ -35,7 +35,7 @@ public sealed class AchievementsScreen : Component
         screen._total.Rect.Size = new Vector2(160, 40);
         var body = ScreenBackdrop.Body(frame);
         var viewport = UiRect.Create("List", body);
-        viewport.Place(new Vector2(0, 1), Vector2.Zero, new Vector2(Width, ViewHeight), new Vector2(0, 1));
+        viewport.Stretch();
         viewport.ClipChildren = true;
         var hit = viewport.Object.AddComponent<UiImage>();
         hit.Color = Vector4.Zero;
@@ -72,8 +72,8 @@ public sealed class AchievementsScreen : Component
         if (manager == null) return;
         manager.SortAchievements();
         var list = manager.Achievements;
-        while (Rows.Count < list.Count) Rows.Add(AchievementRow.Create(this, _content, Rows.Count, Width));
-        _content.Place(new Vector2(0, 1), _content.AnchoredPosition, new Vector2(Width, list.Count * (RowHeight + RowGap)), new Vector2(0, 1));
+        while (Rows.Count < list.Count) Rows.Add(AchievementRow.Create(this, _content, Rows.Count, Width - 2 * Inset));
+        _content.Place(new Vector2(0, 1), _content.AnchoredPosition, new Vector2(Width, 2 * Inset + list.Count * (RowHeight + RowGap)), new Vector2(0, 1));
         for (int i = 0; i < Rows.Count; i++)
         {
             Rows[i].Button.Object.SetActive(i < list.Count);
@@ -103,7 +103,7 @@ public sealed class AchievementsScreen : Component
         _ => Art.Coins,
     };
 
-    internal static float RowTop(int index) => index * (RowHeight + RowGap);
+    internal static float RowTop(int index) => Inset + index * (RowHeight + RowGap);
 
     internal const float Height = RowHeight;
 }
@@ -129,7 +129,7 @@ public sealed class AchievementRow
     {
         var row = new AchievementRow();
         var root = UiRect.Create("Row" + index, content);
-        root.Place(new Vector2(0, 1), new Vector2(0, -AchievementsScreen.RowTop(index)), new Vector2(width, AchievementsScreen.Height), new Vector2(0, 1));
+        root.Place(new Vector2(0, 1), new Vector2(8, -AchievementsScreen.RowTop(index)), new Vector2(width, AchievementsScreen.Height), new Vector2(0, 1));
         var bg = root.Object.AddComponent<UiImage>();
         row.Button = root.Object.AddComponent<UiButton>();
         row.Button.Clicked += () => screen.Claim(row);

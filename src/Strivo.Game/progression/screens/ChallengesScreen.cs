@@ -17,7 +17,7 @@ namespace Strivo.Game.Progression.Screens;
 public sealed class ChallengesScreen : Component
 {
     const int Columns = 4;
-    const float CardWidth = 284, CardHeight = 216, Gap = 16, ViewHeight = 468;
+    const float Inset = 8, CardWidth = 280, CardHeight = 216, Gap = 16;
 
     public ScreenFrame Frame { get; private set; } = null!;
     public ChallengesUIManager List { get; private set; } = null!;
@@ -38,7 +38,7 @@ public sealed class ChallengesScreen : Component
         WalletCounters.Add(frame.HeaderRight);
         var body = ScreenBackdrop.Body(frame);
         var viewport = UiRect.Create("Grid", body);
-        viewport.Place(new Vector2(0, 1), Vector2.Zero, new Vector2(1184, ViewHeight), new Vector2(0, 1));
+        viewport.Stretch();
         viewport.ClipChildren = true;
         var hit = viewport.Object.AddComponent<UiImage>();
         hit.Color = Vector4.Zero;
@@ -51,7 +51,7 @@ public sealed class ChallengesScreen : Component
         var listHost = new SceneObject("ChallengesList", frame.Transform);
         screen.List = listHost.AddComponent<ChallengesUIManager>();
         int rows = (screen.List.challengesBtn.Count + Columns - 1) / Columns;
-        screen._content.Place(new Vector2(0, 1), Vector2.Zero, new Vector2(1184, rows * (CardHeight + Gap)), new Vector2(0, 1));
+        screen._content.Place(new Vector2(0, 1), Vector2.Zero, new Vector2(1184, 2 * Inset + rows * (CardHeight + Gap)), new Vector2(0, 1));
         for (int i = 0; i < screen.List.challengesBtn.Count; i++) screen.Card(i);
         World.Ui.Events.SelectionChanged += (_, now) =>
         {
@@ -67,18 +67,18 @@ public sealed class ChallengesScreen : Component
         var b = List.challengesBtn[i];
         var c = b._challenge!;
         var tile = Tiles.Tile(_content, "Challenge" + (i + 1), Caption.Key(ChallengesUIManager.TableName, b.challengeTitleEntry, b.challengeTitleArguments), "flag", () => b.OnBtnClick(), CardWidth, CardHeight, c.reward);
-        float x = i % Columns * (CardWidth + Gap), y = i / Columns * (CardHeight + Gap);
+        float x = Inset + i % Columns * (CardWidth + Gap), y = Inset + i / Columns * (CardHeight + Gap);
         tile.Rect!.Place(new Vector2(0, 1), new Vector2(x, -y), new Vector2(CardWidth, CardHeight), new Vector2(0, 1));
-        var picture = Art.Picture(tile.Rect, "Picture", b._img, new Vector2(CardWidth - 24, 96));
-        picture.Rect.PlaceTopLeft(12, 52, CardWidth - 24, 96);
-        var info = Parts.Text(tile.Rect, "Objective", Caption.Key(ChallengesUIManager.TableName, b.challengeInfoEntry, b.challengeInfoArguments), Theme.BodyText, Theme.Muted, TextAlign.Start, TextOverflow.Shrink);
-        info.Rect.Place(new Vector2(0, 0), new Vector2(Theme.PanelPadding - 4, 44), new Vector2(CardWidth - 2 * Theme.PanelPadding, 22), new Vector2(0, 0));
-        var level = Parts.Text(tile.Rect, "Difficulty", Caption.Key("Difficulty", c._ailevel.ToString()), Theme.Label, Theme.Accent, TextAlign.End, TextOverflow.Shrink);
-        level.Rect.Place(new Vector2(1, 0), new Vector2(-Theme.PanelPadding, 14), new Vector2(120, 20), new Vector2(1, 0));
+        var picture = Art.Picture(tile.Rect, "Picture", b._img, new Vector2(124, 70));
+        picture.Rect.PlaceTopLeft(CardWidth - 124 - 12, 56, 124, 70);
+        var info = Parts.Text(tile.Rect, "Objective", Caption.Key(ChallengesUIManager.TableName, b.challengeInfoEntry, b.challengeInfoArguments), Theme.BodyText, Theme.Muted, TextAlign.Start, TextOverflow.Wrap);
+        info.VerticalAlign = TextVerticalAlign.Bottom;
+        info.Rect.Place(new Vector2(0, 0), new Vector2(Theme.PanelPadding - 4, 48), new Vector2(CardWidth - 2 * Theme.PanelPadding, 40), new Vector2(0, 0));
+        var level = Parts.Text(tile.Rect, "Difficulty", Caption.Key("Difficulty", c._ailevel.ToString()), Theme.Label, Theme.Accent, TextAlign.Start, TextOverflow.Shrink);
+        level.Rect.PlaceTopLeft(16, 100, 128, 20);
         var skin = tile.GetComponent<WidgetSkin>()!;
         skin.Content.Add(info);
         skin.Accents.Add(level);
-        skin.HiddenWhenLocked.Add(picture.Object);
         var tick = Parts.Icon(tile.Rect, "Won", "check_circle", 28, Theme.Accent);
         tick.Rect.PlaceTopLeft(CardWidth - 44, 56, 28, 28);
         skin.Accents.Add(tick);

@@ -35,10 +35,10 @@ public sealed class MultiplierWheel : Component
         view.Wheel = m.Object.AddComponent<DoubleRewardManager>();
         m.Title(Caption.Key(EconomyOverlay.Table, "multiply_title"));
         var disc = UiRect.Create("Wheel", m.Card);
-        disc.Place(new Vector2(0.5f, 1), new Vector2(0, -68), new Vector2(Diameter, Diameter), new Vector2(0.5f, 1));
+        disc.Place(new Vector2(0.5f, 1), new Vector2(0, -76), new Vector2(Diameter, Diameter), new Vector2(0.5f, 1));
         view.Draw(disc);
 
-        var plain = m.Line("Plain", Caption.Literal(""), 382, 24, Theme.BodyText, Theme.Muted);
+        var plain = m.Line("Plain", Caption.Literal(""), 396, 24, Theme.BodyText, Theme.Muted);
         SlotView.Bind(view.Wheel.normalReward, plain, c => World.Localization.Get(EconomyOverlay.Table, "or_take", c));
         var buttons = m.ButtonRow(("Skip", Caption.Key(EconomyOverlay.Table, "take"), view.Wheel.Onskipped, false),
             ("WatchMultiply", Caption.Key(EconomyOverlay.Table, "watch_multiply"), view.Wheel.OnRewardAdBtnClick, true));
@@ -61,7 +61,8 @@ public sealed class MultiplierWheel : Component
         {
             var wedge = Parts.Shape(disc, "Sector" + k, new ShapeStyle { Fill = ColourOf(sectors[k]), FillBottom = Shade(ColourOf(sectors[k])), Radius = r });
             wedge.Rect.Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(Diameter, Diameter));
-            wedge.Fill = FillMethod.Radial;
+            // The last wedge is the whole disc under the others (a full turn of arc draws nothing).
+            wedge.Fill = k == n - 1 ? FillMethod.None : FillMethod.Radial;
             wedge.FillAmount = (k + 1) / (float)n;
         }
         for (int k = 0; k < n; k++)

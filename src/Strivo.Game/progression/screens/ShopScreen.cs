@@ -51,6 +51,7 @@ public sealed class ShopScreen : Component
         screen.BuildOffers(body);
         screen.BuildItems(body);
         frame.BackPressed += screen.Close;
+        frame.InitialFocus = screen.Items.FirstOrDefault()?.GetComponent<UiButton>();
         frame.Object.SetActive(false);
         Current = screen;
         return screen;
@@ -88,7 +89,7 @@ public sealed class ShopScreen : Component
             amount.Rect.PlaceTopLeft(0, 56, 112, 30);
             _tierChips.Add(chip);
         }
-        var watch = Buttons.Primary(free.Rect, "WatchFreeCoins", Caption.Key("Shop", "watch"), FreeCoins.ShowRewardedAd, "smart_display", 360);
+        var watch = Buttons.Primary(free.Rect, "WatchFreeCoins", Caption.Key("Shop", "watch"), FreeCoins.ShowRewardedAd, "play_arrow", 360);
         watch.Rect!.Place(new Vector2(0, 0), new Vector2(20, 20), new Vector2(360, Theme.ButtonHeight), new Vector2(0, 0));
 
         var boost = Panels.Panel(body, "BoosterOffer", new Vector2(OffersWidth, 236));
@@ -104,7 +105,7 @@ public sealed class ShopScreen : Component
         var label = boost.Object.AddComponent<Zelt_2xBoosUiDisplay>();
         SlotView.Bind(label.boosterTimerText, timer, t => World.Localization.Get("Shop", "booster_left", t));
         label.UpdateBoosterTimerUI();
-        var watch2 = Buttons.Primary(boost.Rect, "WatchBooster", Caption.Key("Shop", "watch"), BoosterOffer.ShowRewardedAd, "smart_display", 360);
+        var watch2 = Buttons.Primary(boost.Rect, "WatchBooster", Caption.Key("Shop", "watch"), BoosterOffer.ShowRewardedAd, "play_arrow", 360);
         watch2.Rect!.Place(new Vector2(0, 0), new Vector2(20, 20), new Vector2(360, Theme.ButtonHeight), new Vector2(0, 0));
     }
 
