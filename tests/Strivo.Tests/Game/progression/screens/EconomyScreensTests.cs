@@ -96,4 +96,20 @@ public sealed class EconomyScreensTests : IDisposable
         Assert.Equal(coins + 175, Wallet.GetCoins());
         j.AssertNoErrors();
     }
+
+    [Fact]
+    public void Five_stars_store_the_rating_thank_the_user_and_say_there_is_no_store_page()
+    {
+        var j = _run.Run.Journey;
+        _run.Screens.DailyRewards.Modal.Close();
+        _run.Screens.RateUs.Open();
+        j.Frames(20).Click("Star5").Seconds(1);
+        _run.Shot("rated");
+        Assert.Equal(5, World.Preferences.GetInt(Strivo.Game.Progression.Services.RateUs.StarRatingKey));
+        Assert.Contains("Thank you for your rating!", j.VisibleTexts);
+        Assert.Contains("No store page is available.", j.VisibleTexts);
+        j.Seconds(1.5f).Click("Close").Frames(20);
+        Assert.False(_run.Screens.RateUs.Modal.IsOpen);
+        j.AssertNoErrors();
+    }
 }
