@@ -26,6 +26,9 @@ public sealed class UpcomingMatchPanel : EventPanel<UpcomingMatchEvent>
 
     public IReadOnlyList<Tween> PlayingAnimations => _playing;
 
+    /// <summary>Raised whenever the kit pictures change (the kit buttons' labels follow).</summary>
+    public event Action? KitsUpdated;
+
     protected override void OnEventCalled(UpcomingMatchEvent? record) => Open(record).Forget("[UpcomingMatchPanel] Open");
 
     async Task Open(UpcomingMatchEvent? record)
@@ -69,6 +72,7 @@ public sealed class UpcomingMatchPanel : EventPanel<UpcomingMatchEvent>
         var d = eventObject.details;
         teams[0].KitSolver.SetKit(kits[0] ? d.homeTeam.homeKitRefereence : d.homeTeam.awayKitRefereence);
         teams[1].KitSolver.SetKit(kits[1] ? d.awayTeam.homeKitRefereence : d.awayTeam.awayKitRefereence);
+        KitsUpdated?.Invoke();
     }
 
     public void SwitchKit(int index)
