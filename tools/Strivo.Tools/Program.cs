@@ -10,6 +10,7 @@ public static class Program
         var root = new RootCommand("Strivo developer tools");
         root.Subcommands.Add(Teams.TeamsCommand.Build());
         root.Subcommands.Add(BakeCommand.Build());
+        root.Subcommands.Add(Tour.TourCommand.Build());
         return root.Parse(args).Invoke();
     }
 }

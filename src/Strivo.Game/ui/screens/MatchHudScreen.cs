@@ -16,8 +16,8 @@ public static class MatchHudScreen
     public static readonly (string Name, string Caption, string Icon, Key Key, PadButton Pad)[] Buttons =
     [
         ("Pass", "PASS", "arrow_forward", Key.J, PadButton.South),
-        ("ThroughtPass", "THROUGH", "keyboard_double_arrow_up", Key.I, PadButton.North),
-        ("Cross", "CROSS", "redo", Key.L, PadButton.West),
+        ("ThroughtPass", "THROUGH", "arrow_upward", Key.I, PadButton.North),
+        ("Cross", "CROSS", "flag", Key.L, PadButton.West),
         ("Shoot", "SHOOT", "sports_soccer", Key.K, PadButton.East),
         ("Sprint", "SPRINT", "directions_run", Key.LeftShift, PadButton.RightShoulder),
     ];

@@ -64,9 +64,9 @@ public static class ScoreboardScreens
         var stage = HudParts.Stage(group);
         float w = l.bigBoardWidth, x = (1280 - w) / 2;
         var card = Panels.Panel(stage, "Card", new Vector2(w, 132));
-        card.Rect.PlaceTopLeft(x, 56, w, 132);
+        card.Rect.PlaceTopLeft(x, 236, w, 132);
         var clock = HudParts.Plate(stage, "ClockPlate", Theme.Raised);
-        clock.Rect.PlaceTopLeft(640 - 70, 30, 140, 30);
+        clock.Rect.PlaceTopLeft(640 - 70, 210, 140, 30);
         panel.timeCounter = HudParts.Text(clock.Rect, "Clock", Theme.Statistic with { Size = 22 }, Theme.Accent);
         panel.timeCounter.Rect.Stretch();
 
@@ -88,8 +88,8 @@ public static class ScoreboardScreens
         panel.awayScoreText = HudParts.Text(score.Rect, "AwayScore", Theme.Score, Theme.Ink, TextAlign.Start);
         panel.awayScoreText.Rect.PlaceTopLeft(118, 0, 78, 148);
 
-        panel.homeScorerHolder = ScorerColumn(stage, "HomeScorers", x + 28, 200, w / 2 - 140, TextAlign.Start).Transform;
-        panel.awayScorerHolder = ScorerColumn(stage, "AwayScorers", x + w / 2 + 112, 200, w / 2 - 140, TextAlign.End).Transform;
+        panel.homeScorerHolder = ScorerColumn(stage, "HomeScorers", x + 28, 384, w / 2 - 140, TextAlign.Start).Transform;
+        panel.awayScorerHolder = ScorerColumn(stage, "AwayScorers", x + w / 2 + 112, 384, w / 2 - 140, TextAlign.End).Transform;
         panel.scorerElementAsset = new AssetReference<ObjectTemplate>(ScorerLineTemplate);
         return panel;
     }

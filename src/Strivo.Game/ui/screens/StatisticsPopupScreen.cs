@@ -41,7 +41,8 @@ public static class StatisticsPopupScreen
     {
         bool home = side == 0;
         var align = home ? TextAlign.Start : TextAlign.End;
-        team.stats = HudParts.Text(plate, home ? "HomeValue" : "AwayValue", Theme.Statistic, Theme.Text, align);
+        // Values keep their units as written (" cm", " m"), so no capitals here.
+        team.stats = HudParts.Text(plate, home ? "HomeValue" : "AwayValue", Theme.Statistic with { Caps = false }, Theme.Text, align);
         team.stats.Rect.PlaceTopLeft(home ? 20 : w - 20 - 130, 34, 130, 44);
         var face = UiRect.Create(home ? "HomeFace" : "AwayFace", plate);
         face.PlaceTopLeft(home ? 160 : w / 2 + 16, 32, w / 2 - 176, 50);

@@ -89,7 +89,7 @@ public static class UpcomingMatchScreen
         visual.overallFiller = filler;
 
         visual.KitSolver = KitPicture(card, colX, 238, colW, l.kitPictureHeight - 36);
-        var kitButton = Buttons.Secondary(card, "KitButton", Caption.Key(Table, "HOME_KIT"), null, "checkroom", colW, Theme.CompactHeight);
+        var kitButton = Buttons.Secondary(card, "KitButton", Caption.Key(Table, "HOME_KIT"), null, null, colW, Theme.CompactHeight);
         kitButton.Rect!.PlaceTopLeft(colX, l.cardHeight - 20 - Theme.CompactHeight, colW, Theme.CompactHeight);
         kitButton.Object.AddComponent<InteractiveUIElement>();
         kitButton.Clicked += () => panel.SwitchKit(side);
