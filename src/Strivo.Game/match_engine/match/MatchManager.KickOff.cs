@@ -6,6 +6,7 @@ using Strivo.Engine.Timing;
 using Strivo.Game.Foundation.Database;
 using Strivo.Game.Foundation.Events;
 using Strivo.Game.Foundation.Timing;
+using Strivo.Game.Ui.Events;
 
 namespace Strivo.Game.MatchEngine;
 
