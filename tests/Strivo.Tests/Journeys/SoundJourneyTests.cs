@@ -6,6 +6,7 @@ using Strivo.Game.Foundation.Events;
 using Strivo.Game.Foundation.Setup;
 using Strivo.Game.MatchEngine;
 using Strivo.Game.Presentation.Audio;
+using Strivo.Game.Ui.Events;
 using Strivo.Tests.Game.MatchEngine;
 using Strivo.Tests.Game.Presentation.Audio;
 
@@ -126,11 +127,11 @@ public sealed class SoundJourneyTests
         var ui = UINavigationAudio.Current!;
         for (int i = 0; i < 3; i++)
         {
-            ui.OnPointerEnter();
+            EventManager.Trigger(new UIPointerEnterEvent());
             j.Seconds(0.3f);
         }
         Assert.Equal(3, probe.CountSince(UINavigationAudio.PointerEnter, before));
-        ui.OnPointerEnter();
+        EventManager.Trigger(new UIPointerEnterEvent());
         var sound = World.Audio.Playing.Single(p => probe.BucketOf(p) == UINavigationAudio.PointerEnter);
         j.Frames(2);
         Assert.True(sound.Time > 0 && World.Audio.Playing.Contains(sound), "The interface sound stood still in the pause.");

@@ -1,3 +1,7 @@
+using Strivo.Game.Foundation.Events;
+using Strivo.Game.Ui;
+using Strivo.Game.Ui.Events;
+
 namespace Strivo.Game.Presentation.Audio;
 
 /// <summary>
@@ -13,7 +17,25 @@ public sealed class UINavigationAudio : AudioMaster<UINavigationAudio>
     public override string audioCollection => Collection;
     protected override bool CountsRealTime => true;
 
-    public void OnPointerEnter() => Play(PointerEnter, 1);
+    protected override void OnEnabled()
+    {
+        base.OnEnabled();
+        EventManager.Subscribe<UIPointerEnterEvent>(OnPointerEnter);
+        EventManager.Subscribe<UIClickEvent>(OnClick);
+        InterfaceSound.Player = PlayId;
+    }
 
-    public void OnClick() => Play(PointerEnter, 1);
+    protected override void OnDisabled()
+    {
+        base.OnDisabled();
+        EventManager.UnSubscribe<UIPointerEnterEvent>(OnPointerEnter);
+        EventManager.UnSubscribe<UIClickEvent>(OnClick);
+        if (InterfaceSound.Player == PlayId) InterfaceSound.Player = null;
+    }
+
+    void PlayId(string id, float volume) => Play(id, volume);
+
+    void OnPointerEnter(UIPointerEnterEvent e) => Play(PointerEnter, 1);
+
+    void OnClick(UIClickEvent e) => Play(PointerEnter, 1);
 }
