@@ -61,12 +61,13 @@ public sealed class LocaleSelector : Component
         var frame = ScreenFrame.Create(layer, "Language", Caption.Common("LANGUAGE"), default, withBack: false);
         // Built inactive: enable hooks run when the screen opens, with every field wired.
         frame.Object.SetActive(false);
+        var body = Screens.Body(frame);
         Screens.Backdrop(frame);
         var locales = World.Localization.Locales;
         for (int k = 0; k < locales.Count; k++)
         {
             int id = k;
-            var row = Buttons.Secondary(frame.Content, "Language" + k, Caption.Literal(locales[k].nativeName), () => selector.ChangeLocales(id), null, 480, 64);
+            var row = Buttons.Secondary(body, "Language" + k, Caption.Literal(locales[k].nativeName), () => selector.ChangeLocales(id), null, 480, 64);
             row.Rect!.PlaceTopLeft(352, 40 + k * 80, 480, 64);
             var check = Parts.Icon(row.Rect!, "Check", "check_circle", 28, Theme.Accent);
             check.Rect.Place(new Vector2(1, 0.5f), new Vector2(-20, 0), new Vector2(28, 28), new Vector2(1, 0.5f));

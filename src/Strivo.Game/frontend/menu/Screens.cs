@@ -13,7 +13,7 @@ namespace Strivo.Game.Frontend.Menu;
 /// </summary>
 public static class Screens
 {
-    static readonly HashSet<SceneObject> Shown = new();
+    static readonly List<SceneObject> Shown = new();
 
     static Screens() => World.RegisterReset(Shown.Clear);
 
@@ -37,6 +37,7 @@ public static class Screens
     {
         if (!SceneObject.Exists(screen)) return;
         var frame = screen!.GetComponent<ScreenFrame>();
+        Shown.Remove(screen);
         Shown.Add(screen);
         if (frame == null)
         {
@@ -53,9 +54,39 @@ public static class Screens
     public static void Hide(SceneObject? screen)
     {
         if (!SceneObject.Exists(screen)) return;
-        Shown.Remove(screen!);
+        bool wasShown = Shown.Remove(screen!);
         var frame = screen!.GetComponent<ScreenFrame>();
         if (frame == null) screen.SetActive(false);
         else if (screen.ActiveSelf) frame.Hide();
+        if (wasShown && frame != null) FocusTopmost();
+    }
+
+    /// <summary>Gives the focus back to the screen now on top, as a player expects after closing one.</summary>
+    static void FocusTopmost()
+    {
+        for (int k = Shown.Count - 1; k >= 0; k--)
+        {
+            var frame = Shown[k].GetComponent<ScreenFrame>();
+            if (frame == null || !Shown[k].ActiveInHierarchy) continue;
+            var focus = frame.InitialFocus ?? frame.PrimaryButton ?? (UiSelectable?)frame.BackButton;
+            if (focus != null) World.Ui.Events.SetSelected(focus.Object);
+            return;
+        }
+    }
+
+    /// <summary>
+    /// A centred body of the reference width inside a screen's content, so wide windows keep the layout
+    /// together; its title sits by its accent slash in either reading direction.
+    /// </summary>
+    public static UiRect Body(ScreenFrame frame)
+    {
+        frame.Title.Direction = Strivo.Engine.Text.TextDirection.LeftToRight;
+        frame.Kicker.Direction = Strivo.Engine.Text.TextDirection.LeftToRight;
+        var body = UiRect.Create("Body", frame.Content);
+        body.AnchorMin = new Vector2(0.5f, 0);
+        body.AnchorMax = new Vector2(0.5f, 1);
+        body.Pivot = new Vector2(0.5f, 1);
+        body.Size = new Vector2(1184, 0);
+        return body;
     }
 }

@@ -11,7 +11,8 @@ public static class TrophiesScreen
         var frame = ScreenFrame.Create(layer, "Trophies", Caption.Key("MainMenu", "TROPHIES"));
         // Built inactive: enable hooks run when the screen opens, with every field wired.
         frame.Object.SetActive(false);
-        var card = Panels.Panel(frame.Content, "Count", new System.Numerics.Vector2(400, 150));
+        var body = Screens.Body(frame);
+        var card = Panels.Panel(body, "Count", new System.Numerics.Vector2(400, 150));
         card.Rect.PlaceTopLeft(784, 16, 400, 150);
         var stats = Profile.Zelt_PlayerStatsManager.Current?.playerStats;
         Panels.SectionLabel(card.Rect, "Label", Caption.Key("Stats", "tournamentsWon"), 360).Rect.PlaceTopLeft(20, 20, 360, 20);

@@ -100,13 +100,14 @@ public sealed class Zelt_TeamPlayerNameChangeUIPanel : Component
 
     public static Zelt_TeamPlayerNameChangeUIPanel Build(UiRect layer)
     {
-        var frame = ScreenFrame.Create(layer, "NamesEditor", Caption.Key("Names", "PLAYER NAMES"), Caption.Literal(""));
+        var frame = ScreenFrame.Create(layer, "NamesEditor", Caption.Key("Names", "PLAYER NAMES"), Caption.Literal(" "));
         // Built inactive: enable hooks run when the screen opens, with every field wired.
         frame.Object.SetActive(false);
+        var body = Screens.Body(frame);
         Screens.Backdrop(frame);
         var ui = frame.Object.AddComponent<Zelt_TeamPlayerNameChangeUIPanel>();
         ui._TeamNameText = frame.Kicker;
-        var column = Rows.Column(frame.Content, "Rows", 760);
+        var column = Rows.Column(body, "Rows", 760);
         column.PlaceTopLeft(212, 0, 760, 0);
         for (int p = 0; p < TeamEntry.SquadSize; p++)
         {

@@ -76,10 +76,11 @@ public sealed class Zelt_ChangeAvatarPanel : Component
         var frame = ScreenFrame.Create(layer, "Profile", Caption.Key("Profile", "PROFILE"));
         // Built inactive: enable hooks run when the screen opens, with every field wired.
         frame.Object.SetActive(false);
+        var body = Screens.Body(frame);
         Screens.Backdrop(frame);
         var ui = frame.Object.AddComponent<Zelt_ChangeAvatarPanel>();
         ui._manager = manager;
-        var card = Panels.Panel(frame.Content, "Card", new Vector2(760, 440));
+        var card = Panels.Panel(body, "Card", new Vector2(760, 440));
         card.Rect.PlaceTopLeft(212, 16, 760, 440);
         var c = card.Rect;
         ui.preview = Parts.Icon(c, "Preview", "person", 120, Theme.Accent);

@@ -46,12 +46,13 @@ public sealed class Zelt_StatsUI : Component
         var frame = ScreenFrame.Create(layer, "Statistics", Caption.Key("Stats", "STATISTICS"));
         // Built inactive: enable hooks run when the screen opens, with every field wired.
         frame.Object.SetActive(false);
+        var body = Screens.Body(frame);
         Screens.Backdrop(frame);
         var ui = frame.Object.AddComponent<Zelt_StatsUI>();
         for (int k = 0; k < Counters.Length; k++)
         {
             float x = (k % 5) * 240, y = (k / 5) * 176 + 40;
-            var tile = Panels.Panel(frame.Content, "Stat" + k, new Vector2(224, 160));
+            var tile = Panels.Panel(body, "Stat" + k, new Vector2(224, 160));
             tile.Rect.PlaceTopLeft(x, y, 224, 160);
             var value = Parts.Text(tile.Rect, "Value", Caption.Literal("0"), Theme.Score with { Size = 64 }, Theme.Text, TextAlign.Start, TextOverflow.Shrink);
             value.Rect.PlaceTopLeft(20, 16, 184, 72);

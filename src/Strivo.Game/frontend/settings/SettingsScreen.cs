@@ -15,11 +15,12 @@ public static class SettingsScreen
         var frame = ScreenFrame.Create(layer, "Settings", Caption.Key("Settings", "SETTINGS"));
         // Built inactive: enable hooks run when the screen opens, with every field wired.
         frame.Object.SetActive(false);
+        var body = Screens.Body(frame);
         Screens.Backdrop(frame);
         var ui = frame.Object.AddComponent<Zelt_SettingsPanel>();
-        var left = Panels.Panel(frame.Content, "Sound", new System.Numerics.Vector2(576, 472));
+        var left = Panels.Panel(body, "Sound", new System.Numerics.Vector2(576, 472));
         left.Rect.PlaceTopLeft(0, 0, 576, 472);
-        var right = Panels.Panel(frame.Content, "Game", new System.Numerics.Vector2(592, 472));
+        var right = Panels.Panel(body, "Game", new System.Numerics.Vector2(592, 472));
         right.Rect.PlaceTopLeft(592, 0, 592, 472);
 
         ui.musicVolumeSlider = Slider(left.Rect, "Music", "MUSIC VOLUME", 20, ui.OnMusicVolumeChanged, out ui.musicVolumeText);

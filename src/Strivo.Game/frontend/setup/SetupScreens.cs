@@ -13,7 +13,7 @@ public static class SetupScreens
 {
     static ScreenFrame Frame(UiRect layer, string name, string title)
     {
-        var frame = ScreenFrame.Create(layer, name, Caption.Key("Setup", title), Caption.Literal(""));
+        var frame = ScreenFrame.Create(layer, name, Caption.Key("Setup", title), Caption.Literal(" "));
         // Built inactive: enable hooks run when the screen opens, with every field wired.
         frame.Object.SetActive(false);
         frame.Object.AddComponent<MatchTitleKicker>().Kicker = frame.Kicker;
@@ -24,8 +24,9 @@ public static class SetupScreens
     public static Zelt_FormationUI Formation(UiRect layer)
     {
         var frame = Frame(layer, "Formation", "FORMATION");
+        var body = Screens.Body(frame);
         var ui = frame.Object.AddComponent<Zelt_FormationUI>();
-        var pitch = Parts.Shape(frame.Content, "Pitch", new ShapeStyle { Fill = 0x0E4A3AFF, FillBottom = 0x0A3A2EFF, Radius = Theme.PanelRadius, OutlineWidth = 2, OutlineColor = 0xFFFFFF55 });
+        var pitch = Parts.Shape(body, "Pitch", new ShapeStyle { Fill = 0x0E4A3AFF, FillBottom = 0x0A3A2EFF, Radius = Theme.PanelRadius, OutlineWidth = 2, OutlineColor = 0xFFFFFF55 });
         pitch.Rect.PlaceTopLeft(0, 0, 640, 480);
         foreach (var (n, x, y, w, h) in new[] { ("Halfway", 0f, 239f, 640f, 2f), ("BoxTop", 200f, 0f, 240f, 2f), ("BoxBottom", 200f, 478f, 240f, 2f), ("Spot", 318f, 236f, 4f, 8f) })
             Parts.Shape(pitch.Rect, n, ShapeStyle.Solid(0xFFFFFF40)).Rect.PlaceTopLeft(x, y, w, h);
@@ -44,7 +45,7 @@ public static class SetupScreens
             return b;
         };
 
-        var side = Panels.Panel(frame.Content, "Side", new Vector2(520, 480));
+        var side = Panels.Panel(body, "Side", new Vector2(520, 480));
         side.Rect.PlaceTopLeft(664, 0, 520, 480);
         var crest = Parts.Shape(side.Rect, "Crest", new ShapeStyle());
         crest.Style = null;
@@ -55,8 +56,8 @@ public static class SetupScreens
         Panels.SectionLabel(side.Rect, "FormationLabel", Caption.Key("Setup", "FORMATION"), 480).Rect.PlaceTopLeft(20, 104, 480, 20);
         var selector = Selectors.Selector(side.Rect, "FormationSelector", new[] { Caption.Literal("") }, 480, null, "groups");
         selector.Rect!.PlaceTopLeft(20, 128, 480, Theme.SelectorHeight);
-        selector.Options.Add(Caption.Literal(""));
-        selector.Options.Add(Caption.Literal(""));
+        selector.Options.Add(Caption.Literal(" "));
+        selector.Options.Add(Caption.Literal(" "));
         selector.Changed += shown =>
         {
             if (shown == 1) ui.NextFormation(); else ui.PreviousFormation();
@@ -79,6 +80,7 @@ public static class SetupScreens
     public static StadiumSelManager Choices(UiRect layer, string name, string title, IReadOnlyList<(Caption Label, string Icon)> options, Func<int> read, Action<int> write)
     {
         var frame = Frame(layer, name, title);
+        var body = Screens.Body(frame);
         var step = frame.Object.AddComponent<StadiumSelManager>();
         step.Read = read;
         step.Write = write;
@@ -87,7 +89,7 @@ public static class SetupScreens
         for (int k = 0; k < options.Count; k++)
         {
             int id = k;
-            var tile = Tiles.Tile(frame.Content, "Choice" + k, options[k].Label, options[k].Icon, () => step.OnSelectStadium(id), w, 300);
+            var tile = Tiles.Tile(body, "Choice" + k, options[k].Label, options[k].Icon, () => step.OnSelectStadium(id), w, 300);
             tile.Rect!.PlaceTopLeft(x0 + k * (w + Theme.Gutter), 80, w, 300);
             var ring = Parts.Shape(tile.Rect!, "Chosen", new ShapeStyle { Fill = 0, OutlineWidth = 3, OutlineColor = Theme.Gold, Radius = Theme.PanelRadius });
             ring.Rect.Stretch(-4, -4, -4, -4);
@@ -107,6 +109,7 @@ public static class SetupScreens
     public static Zelt_BallSkinUiManager Balls(UiRect layer)
     {
         var frame = Frame(layer, "BallSelection", "BALL");
+        var body = Screens.Body(frame);
         var ui = frame.Object.AddComponent<Zelt_BallSkinUiManager>();
         var skins = FrontendTuning.Current.ballSkins;
         float w = 212;
@@ -114,7 +117,7 @@ public static class SetupScreens
         for (int k = 0; k < skins.Count; k++)
         {
             int id = skins[k]._id;
-            var tile = Tiles.Tile(frame.Content, "Ball" + k, Caption.Key("FootballSel", "Ball", k + 1), "sports_soccer", () => ui.OnButtonClick(id), w, 260);
+            var tile = Tiles.Tile(body, "Ball" + k, Caption.Key("FootballSel", "Ball", k + 1), "sports_soccer", () => ui.OnButtonClick(id), w, 260);
             tile.Rect!.PlaceTopLeft(x0 + k * (w + Theme.Gutter), 80, w, 260);
             tile.LockedClicked += () => ui.OnButtonClick(id);
             var ball = Parts.Icon(tile.Rect!, "Picture", "sports_soccer", 110, Parse(skins[k].color1));
@@ -124,7 +127,7 @@ public static class SetupScreens
             ring.Object.SetActive(false);
             ui.ballSkinButtons.Add(tile);
         }
-        var warning = Toasts.Build(frame.Content, "UnlockWarning", ToastKind.Alert, Caption.Key("Setup", "BALL LOCKED"));
+        var warning = Toasts.Build(body, "UnlockWarning", ToastKind.Alert, Caption.Key("Setup", "BALL LOCKED"));
         warning.Place(new Vector2(0.5f, 1), new Vector2(0, -380), new Vector2(420, Toasts.Height), new Vector2(0.5f, 1));
         ui.UnlockWarning = warning.Object;
         frame.SetPrimary(Caption.Common("PLAY"), ui.OnNextBtn, "play_arrow");

@@ -18,18 +18,19 @@ public static class TeamSelectionScreen
             Caption.Key("SelectTeamTable", single ? "SELECT TEAM" : "SELECT TEAMS"), Caption.Key("SelectTeamTable", "KICKER"));
         // Built inactive: enable hooks run when the screen opens, with every field wired.
         frame.Object.SetActive(false);
+        var body = Screens.Body(frame);
         var manager = frame.Object.AddComponent<Zelt_TeamSelectionManager>();
         manager.singleSelection = single;
         frame.Kicker.Localized = null;
         frame.Object.AddComponent<MatchTitleKicker>().Kicker = frame.Kicker;
         Counters.Energy(frame.HeaderRight, "Energy", FrontendServices.Progression.Energy).Rect!.Size = new Vector2(104, 40);
         float homeX = single ? (1184 - CardWidth) / 2 : 224;
-        manager.homeTeamSelector = Card(frame, manager, "Home", Caption.Key("SelectTeamTable", single ? "YOUR TEAM" : "HOME YOU"), homeX, names);
+        manager.homeTeamSelector = Card(frame, body, manager, "Home", Caption.Key("SelectTeamTable", single ? "YOUR TEAM" : "HOME YOU"), homeX, names);
         manager.homeTeamSelector.lockselection = single;
         if (!single)
         {
-            manager.awayTeamSelector = Card(frame, manager, "Away", Caption.Key("SelectTeamTable", "Away"), 640, names);
-            var vs = Parts.Shape(frame.Content, "Vs", new ShapeStyle { Fill = Theme.Card, Radius = 4, Slant = Theme.Slant });
+            manager.awayTeamSelector = Card(frame, body, manager, "Away", Caption.Key("SelectTeamTable", "AWAY SIDE"), 640, names);
+            var vs = Parts.Shape(body, "Vs", new ShapeStyle { Fill = Theme.Card, Radius = 4, Slant = Theme.Slant });
             vs.Rect.PlaceTopLeft(558, 190, 66, 48);
             var vsText = Parts.Text(vs.Rect, "Label", Caption.Key("SelectTeamTable", "VS"), Theme.TileTitle, Theme.Night, TextAlign.Center);
             vsText.Rect.Stretch();
@@ -51,9 +52,9 @@ public static class TeamSelectionScreen
         return manager;
     }
 
-    static Zelt_TeamSelector Card(ScreenFrame frame, Zelt_TeamSelectionManager manager, string side, Caption heading, float x, Names.Zelt_TeamPlayerNameChangeUIPanel? names)
+    static Zelt_TeamSelector Card(ScreenFrame frame, UiRect body, Zelt_TeamSelectionManager manager, string side, Caption heading, float x, Names.Zelt_TeamPlayerNameChangeUIPanel? names)
     {
-        var card = Panels.Panel(frame.Content, side + "Card", new Vector2(CardWidth, CardHeight));
+        var card = Panels.Panel(body, side + "Card", new Vector2(CardWidth, CardHeight));
         card.Rect.PlaceTopLeft(x, CardTop, CardWidth, CardHeight);
         var c = card.Rect;
         var selector = card.Object.AddComponent<Zelt_TeamSelector>();
@@ -102,8 +103,8 @@ public static class TeamSelectionScreen
         var edit = Buttons.Icon(c, "EditNames", "edit", selector.OnEditNameBtn);
         edit.Rect!.PlaceTopLeft(CardWidth - 68, 398, 48, 48);
 
-        selector.LockBtn = Buttons.Secondary(frame.Root, side + "Unlock", Caption.Key("SelectTeamTable", "UNLOCK KIT"), selector.UnlockHomeTeamKit, "lock", CardWidth - 40);
-        selector.LockBtn.Rect!.Place(new Vector2(0, 0), new Vector2(Theme.SideMargin + x + 20, 720 - Theme.ActionRowTop - Theme.ButtonHeight), new Vector2(CardWidth - 40, Theme.ButtonHeight));
+        selector.LockBtn = Buttons.Secondary(body, side + "Unlock", Caption.Key("SelectTeamTable", "UNLOCK KIT"), selector.UnlockHomeTeamKit, "lock", CardWidth - 40);
+        selector.LockBtn.Rect!.PlaceTopLeft(x + 20, Theme.ActionRowTop - Theme.HeaderBottom, CardWidth - 40, Theme.ButtonHeight);
         selector.LockBtn.Object.SetActive(false);
         var confetti = Parts.Icon(c, "Confetti", "star", 36, Theme.Gold);
         confetti.Rect.PlaceTopLeft(CardWidth - 56, 110, 36, 36);
