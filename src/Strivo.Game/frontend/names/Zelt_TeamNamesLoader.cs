@@ -82,7 +82,7 @@ public sealed class Zelt_TeamNamesLoader : SceneObjectSingleton<Zelt_TeamNamesLo
             teamNamesData = Copy(Packaged);
             return;
         }
-        Invoke(SetVersion, 1);
+        SetVersionLater().Forget("[Zelt_TeamNamesLoader] Version");
         Log.Info("[Zelt_TeamNamesLoader] loading playernames from default");
         var packaged = ReadPackaged();
         if (packaged == null)
@@ -122,6 +122,13 @@ public sealed class Zelt_TeamNamesLoader : SceneObjectSingleton<Zelt_TeamNamesLo
             Log.Error("[Zelt_TeamNamesLoader] Failed to save player names: " + e.Message);
         }
         return Task.CompletedTask;
+    }
+
+    /// <summary>One second of game time after a packaged load, the names version is recorded.</summary>
+    async Task SetVersionLater()
+    {
+        await World.DelayGame(1);
+        SetVersion();
     }
 
     public void SetVersion()

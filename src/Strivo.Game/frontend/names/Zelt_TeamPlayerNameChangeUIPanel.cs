@@ -112,7 +112,7 @@ public sealed class Zelt_TeamPlayerNameChangeUIPanel : Component
         for (int p = 0; p < TeamEntry.SquadSize; p++)
         {
             int id = p;
-            var row = Rows.TableRow(column, "Row" + p, p, Caption.Literal(""), Caption.Literal(""), Caption.Literal(""), false, "edit", Theme.Haze, 760);
+            var row = Rows.TableRow(column, "Row" + p, p, Caption.Literal((p + 1).ToString(CultureInfo.InvariantCulture)), Caption.Literal(""), Caption.Literal(""), false, "edit", Theme.Haze, 760);
             row.Clicked += () => ui.EditPlayerName(id);
             var points = row.Object.FindChild("Points")!.GetComponent<UiRect>()!;
             points.Size = new Vector2(80, Theme.RowHeight);
