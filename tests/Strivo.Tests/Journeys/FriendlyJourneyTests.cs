@@ -24,13 +24,18 @@ public sealed class FriendlyJourneyTests
         float start = (float)World.Time.RealNow;
         Assert.True(j.Until(() => run.MenuShown, 4), "the menu did not show within 4 s");
         Assert.True(World.Time.RealNow - start < 4);
-        // First run: the language list, once.
-        run.Click("Language0");
-        run.Click("Primary");
+        // First run: the language list, once, with the focus on it; by keys alone to the friendly match.
+        Assert.True(Screens.IsShown(Zelt_MainMenu.current!.LanguagePanel));
+        j.Seconds(0.4f);
+        Assert.Equal("Language0", World.Ui.Events.Selected?.Name);
+        j.Tap(Key.Enter).Tap(Key.Down).Tap(Key.Down).Tap(Key.Right);
+        Assert.Equal("Primary", World.Ui.Events.Selected?.Name);
+        j.Tap(Key.Enter);
         Assert.True(j.Until(() => !Screens.IsShown(Zelt_MainMenu.current!.LanguagePanel), 2));
         Assert.Contains(UiProbe.VisibleTexts(), t => t.Equals("Guest", StringComparison.OrdinalIgnoreCase));
-
-        run.Click("Friendly");
+        j.Seconds(0.3f);
+        Assert.Equal("Friendly", World.Ui.Events.Selected?.Name);
+        j.Tap(PadButton.South);
         Assert.Equal("FRIENDLY MATCH", Zelt_GameManager.matchTitle);
         Assert.Equal(1, Zelt_TeamPlayerLoader.Current!.Framing);
         run.Click("Primary");                                // Play: to the formation step

@@ -37,14 +37,15 @@ public sealed partial class Zelt_MainMenu : Component
 
     protected override void OnEnabled()
     {
+        current = this;
+        OpenMainMenu(null);
+        // Shown after the menu, so the list, which lies over it, holds the focus.
         var prefs = World.Preferences;
         if (prefs.GetInt(ShowLangSelKey) == 0)
         {
             prefs.SetInt(ShowLangSelKey, 1);
             Screens.Show(LanguagePanel);
         }
-        current = this;
-        OpenMainMenu(null);
     }
 
     protected override void OnDisabled()

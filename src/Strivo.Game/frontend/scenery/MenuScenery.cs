@@ -18,7 +18,7 @@ public static class MenuScenery
 {
     public const string FootballerModel = "models/footballer.glb";
     /// <summary>Where the two footballers stand; the framings are set around them.</summary>
-    public static readonly Vector3 HomeSpot = new(-2.4f, 0, 0), AwaySpot = new(2.4f, 0, 0);
+    public static readonly Vector3 HomeSpot = new(-3.6f, 0, 0), AwaySpot = new(3.6f, 0, 0);
 
     public static Zelt_TeamPlayerLoader Build(Transform? parent)
     {
@@ -38,9 +38,9 @@ public static class MenuScenery
         loader._cam = rig;
         loader.vcams =
         [
-            Framing(rig, "MenuFraming", new Vector3(-3.95f, 1.15f, -4.2f), new Vector3(-3.95f, 1.0f, 0)),
-            Framing(rig, "TwoTeamFraming", new Vector3(0, 1.15f, -5.2f), new Vector3(0, 1.0f, 0)),
-            Framing(rig, "SingleFraming", new Vector3(-0.2f, 1.15f, -4.6f), new Vector3(-0.2f, 1.0f, 0)),
+            Framing(rig, "MenuFraming", new Vector3(-6.0f, 1.1f, -6.2f), new Vector3(-6.0f, 0.95f, 0)),
+            Framing(rig, "TwoTeamFraming", new Vector3(0, 1.1f, -7.2f), new Vector3(0, 0.95f, 0)),
+            Framing(rig, "SingleFraming", new Vector3(-0.3f, 1.1f, -6.6f), new Vector3(-0.3f, 0.95f, 0)),
         ];
         Backdrop(root);
         loader._playersRoom = new SceneObject("PlayersRoom", root.Transform);
