@@ -9,7 +9,7 @@ using Strivo.Game.Frontend.Settings;
 namespace Strivo.Game.Frontend;
 
 /// <summary>
-/// The one root that survives scene loads: the settings, career counters and player names, and the loader of
+/// The one root that survives scene loads: the settings, career counters and player names, the sound, and the loader of
 /// the general interface (which holds the menu and its stage). Made once per run and ready before the menu;
 /// loading the boot scene again finds it and adds nothing.
 /// </summary>
@@ -29,6 +29,8 @@ public sealed class LastingRoot : Component
         o.AddComponent<Zelt_SettingsManager>();
         o.AddComponent<Zelt_PlayerStatsManager>();
         o.AddComponent<Zelt_TeamNamesLoader>();
+        // Interface and match effects, commentator, crowd and music live for the whole run.
+        Presentation.Audio.GameSound.Build(o.Transform);
         var root = o.AddComponent<LastingRoot>();
         root.GeneralUILoader = new SingleAddressableLoader(new AssetReference<ObjectTemplate>(GeneralInterface.TemplateName), o.Transform);
         Current = root;
