@@ -13,4 +13,10 @@ public static class GameHost
 
     /// <summary>The interface's draw list for this picture: the world's interface unless a tool says otherwise.</summary>
     public static Func<UiDrawList?>? DrawList { get; set; } = () => Strivo.Engine.World.IsStarted ? Strivo.Engine.World.Ui.DrawList : null;
+
+    /// <summary>Milliseconds the last picture's logic frames took, per frame (benches read it).</summary>
+    public static double LastLogicMs { get; internal set; }
+
+    /// <summary>Called once a picture is drawn, before it is shown: a tool may measure or read the screen here.</summary>
+    public static Action? PictureDrawn { get; set; }
 }

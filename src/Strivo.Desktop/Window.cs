@@ -118,6 +118,8 @@ internal sealed class Window
             bool final = _options.Frames >= 0 && pictures + 1 >= _options.Frames;
             // Read before the swap: afterwards the back buffer holds nothing defined.
             if (final && _options.Screenshot != null) SaveScreenshot(_options.Screenshot);
+            GameHost.LastLogicMs = logicMs / frames;
+            GameHost.PictureDrawn?.Invoke();
             Raylib.EndDrawing();
             double drawMs = Stopwatch.GetElapsedTime(drawStart).TotalMilliseconds;
             var stats = World.Graphics.Stats;

@@ -10,6 +10,7 @@ public static class Program
         var root = new RootCommand("Strivo developer tools");
         root.Subcommands.Add(Teams.TeamsCommand.Build());
         root.Subcommands.Add(BakeCommand.Create());
+        root.Subcommands.Add(Bench.BenchCommand.Create());
         return root.Parse(args).Invoke();
     }
 }

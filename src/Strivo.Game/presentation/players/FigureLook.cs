@@ -23,7 +23,7 @@ public sealed class FigureLook : SerializedSingletonScriptable<FigureLook>
     public float minScale = 0.94f;
     public float maxScale = 1.06f;
     /// <summary>Shine of each part.</summary>
-    public float skinSmoothness = 0.3f;
+    public float skinSmoothness = 0.12f;
     public float bootSmoothness = 0.55f;
     public float hairSmoothness = 0.25f;
 }
