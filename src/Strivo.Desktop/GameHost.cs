@@ -14,6 +14,10 @@ public static class GameHost
     /// <summary>The interface's draw list for this picture: the world's interface unless a tool says otherwise.</summary>
     public static Func<UiDrawList?>? DrawList { get; set; } = () => Strivo.Engine.World.IsStarted ? Strivo.Engine.World.Ui.DrawList : null;
 
+    /// <summary>Asked once a picture, before it is shown: a path saves that picture there as PNG (tools take
+    /// several screenshots in one run this way); null saves nothing.</summary>
+    public static Func<string?>? ScreenshotRequest { get; set; }
+
     /// <summary>Milliseconds the last picture's logic frames took, per frame (benches read it).</summary>
     public static double LastLogicMs { get; internal set; }
 

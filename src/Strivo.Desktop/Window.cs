@@ -118,6 +118,7 @@ internal sealed class Window
             bool final = _options.Frames >= 0 && pictures + 1 >= _options.Frames;
             // Read before the swap: afterwards the back buffer holds nothing defined.
             if (final && _options.Screenshot != null) SaveScreenshot(_options.Screenshot);
+            if (GameHost.ScreenshotRequest?.Invoke() is { } requested) SaveScreenshot(requested);
             GameHost.LastLogicMs = logicMs / frames;
             GameHost.PictureDrawn?.Invoke();
             Raylib.EndDrawing();

@@ -12,7 +12,7 @@ public static class BakeCommand
         new("audio", "every sound: effects, crowd, music and commentary", _ => AudioBake.Run(null, Environment.ProcessorCount)),
     ];
 
-    public static Command Create()
+    public static Command Build()
     {
         var targets = new Argument<string[]>("targets")
         {

@@ -1,7 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
 using System.Globalization;
-using Raylib_cs;
 using Strivo.Desktop;
 using Strivo.Engine;
 using Strivo.Engine.Assets;
@@ -20,7 +19,7 @@ public static class BenchCommand
 {
     const int Warmup = 120, Measured = 480;
 
-    public static Command Create()
+    public static Command Build()
     {
         var quality = new Option<string?>("--quality") { Description = "one level only: low, medium or high" };
         var seed = new Option<int>("--seed") { Description = "seed of the play", DefaultValueFactory = _ => 1 };
@@ -113,14 +112,10 @@ public static class BenchCommand
         int[] wanted = [];
         int pictures = 0;
         GameHost.Boot = () => wanted = BenchShots.Build(shot, seed);
-        GameHost.PictureDrawn = () =>
+        GameHost.ScreenshotRequest = () =>
         {
-            pictures++;
-            int k = Array.IndexOf(wanted, pictures);
-            if (k < 0) return;
-            var image = Raylib.LoadImageFromScreen();
-            Raylib.ExportImage(image, Path.Combine(folder, $"{shot}-{k:00}.png"));
-            Raylib.UnloadImage(image);
+            int k = Array.IndexOf(wanted, ++pictures);
+            return k < 0 ? null : Path.Combine(folder, $"{shot}-{k:00}.png");
         };
         var q = quality == null ? QualityLevel.High : Enum.Parse<QualityLevel>(quality, true);
         return new Window(new WindowOptions { Frames = 640, Quality = q, Seed = seed }).Run();

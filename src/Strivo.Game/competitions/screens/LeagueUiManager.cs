@@ -1,0 +1,185 @@
+using Strivo.Engine.Scenes;
+using Strivo.Game.Competitions.League;
+using Strivo.Game.Competitions.Shared;
+using Strivo.Game.Foundation.Database;
+
+namespace Strivo.Game.Competitions.Screens;
+
+/// <summary>
+/// Decides which league screen opens: the champion or elimination panel owed, the match-day view, the play-off
+/// view or the table; and keeps the menu's next-match card. The views fill themselves from the league manager.
+/// </summary>
+public sealed class LeagueUiManager : Component
+{
+    public static LeagueUiManager? Current { get; private set; }
+
+    public SceneObject? _mainLeaguesPanel;
+    public SceneObject? _standingPanel;
+    public SceneObject? _roundsPanel;
+    public SceneObject? _playoffsPanel;
+    public SceneObject? _nextmatchPanel;
+    public LeagueUIEliminationPanel? _eliminationPanel;
+    public LeagueUIChampionPanel? _championPanel;
+    public TeamEntry[] allteams = [];
+
+    /// <summary>The next-match card: its title and the two teams.</summary>
+    public string nextMatchTitleText { get; private set; } = "";
+    public TeamEntry? NextMatchTeamA { get; private set; }
+    public TeamEntry? NextMatchTeamB { get; private set; }
+
+    static LeagueManager? Manager => LeagueManager.Current;
+    static ICompetitionMenu? Menu => CompetitionServices.Menu(nameof(LeagueUiManager));
+
+    protected override void OnEnabled()
+    {
+        Current = this;
+        allteams = DatabaseService.LoadTeams();
+        UpdateNextMatch();
+    }
+
+    public void UpdateNextMatch()
+    {
+        var manager = Manager;
+        if (manager?.league is { } done && (done.playoffsFinished || (done.isFinished && !done.playoffsStarted)) || manager == null)
+        {
+            _nextmatchPanel?.SetActive(false);
+            return;
+        }
+        var next = manager.GetUsersNextMatch();
+        nextMatchTitleText = manager.GetCurrentLeagueStageName();
+        NextMatchTeamA = next == null ? null : allteams[next.Team1];
+        NextMatchTeamB = next == null || next.Team2 < 0 ? null : allteams[next.Team2];
+        _nextmatchPanel?.SetActive(next != null);
+    }
+
+    /// <summary>The menu's league button: the running or owed league, else the entry panel for a new one.</summary>
+    public void OnLeagueBtn()
+    {
+        var manager = Manager;
+        if (manager != null && manager.HasSavedLeagueData())
+        {
+            bool running = manager.LoadData();
+            if (manager.ShouldShowPendingChampionPanel())
+            {
+                ShowChampionPanel();
+                return;
+            }
+            if (manager.ShouldShowLeagueEliminationPanel() || running)
+            {
+                OnOpenLeagues();
+                return;
+            }
+        }
+        Menu?.OpenNewLeaguesPanel();
+    }
+
+    public void OnOpenLeagues()
+    {
+        var manager = Manager;
+        if (manager != null && manager.ShouldShowPendingChampionPanel())
+        {
+            ShowChampionPanel();
+            return;
+        }
+        _mainLeaguesPanel?.SetActive(true);
+        HideEliminationPanel();
+        if (manager != null && manager.ShouldShowLeagueEliminationPanel())
+        {
+            ShowViews(false, false, false);
+            _eliminationPanel?.Show();
+            manager.ConsumeLeagueEliminationPanel();
+        }
+        else if (manager?.league is { PlayoffRunning: true }) ShowViews(false, false, true);
+        else ShowViews(true, false, false);
+        Menu?.OnOpenLeaguessPanels();
+    }
+
+    public void ShowChampionPanel()
+    {
+        _mainLeaguesPanel?.SetActive(true);
+        ShowViews(false, false, false);
+        HideEliminationPanel();
+        _nextmatchPanel?.SetActive(false);
+        _championPanel?.Show(Manager?.GetLeagueWinnerTeamId() ?? -1);
+        Manager?.ConsumeChampionPanel();
+        Menu?.OnOpenLeaguessPanels();
+    }
+
+    /// <summary>Shows the owed elimination; the next <see cref="OnOpenLeagues"/> consumes it.</summary>
+    public void ShowEliminationPanel()
+    {
+        _mainLeaguesPanel?.SetActive(true);
+        ShowViews(false, false, false);
+        _championPanel?.Hide();
+        _nextmatchPanel?.SetActive(false);
+        _eliminationPanel?.Show();
+    }
+
+    public void HideEliminationPanel() => _eliminationPanel?.Hide();
+
+    public void OnShowPlayOffsPanel()
+    {
+        _mainLeaguesPanel?.SetActive(true);
+        ShowViews(false, false, true);
+    }
+
+    public void OnClosePlayOffsPanel() => _playoffsPanel?.SetActive(false);
+
+    /// <summary>The match-day view. The main panel holds the view, so it shows too (also when the menu reopens it after a match).</summary>
+    public void OnOpenRoundsPanel()
+    {
+        _mainLeaguesPanel?.SetActive(true);
+        ShowViews(false, true, false);
+    }
+
+    public void OnCloseRoundsPanel() => ShowViews(true, false, false);
+
+    public void OnResetLeagues()
+    {
+        Manager?.DeleteData();
+        OnCloseLeagues();
+        _nextmatchPanel?.SetActive(false);
+    }
+
+    public void OnCloseLeagues()
+    {
+        _mainLeaguesPanel?.SetActive(false);
+        ShowViews(false, false, false);
+        HideEliminationPanel();
+        _championPanel?.Hide();
+        LeagueManager.OpenLeagueAfterMatch = false;
+        LeagueManager.OpenLeagueTarget = 0;
+        UpdateNextMatch();
+        Menu?.OnCloseLeaguesPanel();
+    }
+
+    /// <summary>
+    /// The menu's reopening after a league match: the panel owed, or the view the match was started from. Returns
+    /// whether the league screens opened.
+    /// </summary>
+    public bool ReopenAfterMatch()
+    {
+        var manager = Manager;
+        if (!LeagueManager.OpenLeagueAfterMatch || manager == null) return false;
+        int target = LeagueManager.OpenLeagueTarget;
+        LeagueManager.OpenLeagueAfterMatch = false;
+        LeagueManager.OpenLeagueTarget = 0;
+        if (!manager.HasSavedLeagueData()) return false;
+        manager.LoadData();
+        var league = manager.league;
+        if (manager.ShouldShowPendingChampionPanel()) ShowChampionPanel();
+        else if (manager.ShouldShowLeagueEliminationPanel()) ShowEliminationPanel();
+        else if (target == 1 && league is { playoffsStarted: false }) OnOpenRoundsPanel();
+        else if (target == 2 && league is { PlayoffRunning: true }) OnShowPlayOffsPanel();
+        else OnOpenLeagues();
+        Menu?.OnOpenLeaguessPanels();
+        return true;
+    }
+
+    void ShowViews(bool table, bool rounds, bool playoffs)
+    {
+        _standingPanel?.SetActive(table);
+        _roundsPanel?.SetActive(rounds);
+        _playoffsPanel?.SetActive(playoffs);
+    }
+}

@@ -1,0 +1,178 @@
+using Strivo.Engine;
+using Strivo.Engine.Diagnostics;
+using Strivo.Engine.Scenes;
+using Strivo.Engine.Timing;
+using Strivo.Game.Competitions.Shared;
+using Strivo.Game.Competitions.Tournament;
+using Strivo.Game.Foundation.Database;
+using Strivo.Game.Foundation.Setup;
+
+namespace Strivo.Game.Competitions.Screens;
+
+/// <summary>
+/// Picks the tournament view from the stage and whether the user still plays in it; when he does not, has the
+/// rest played out and shows the elimination panel with the champion.
+/// </summary>
+public sealed class TournamentUIManager : Component
+{
+    public static TournamentUIManager? Current { get; private set; }
+
+    public SceneObject? _mainTournamentPanel;
+    public SceneObject? _groupsPanel;
+    public SceneObject? _standingsPanel;
+    public SceneObject? _top16Panel;
+    public SceneObject? _playoffsPanel;
+    public SceneObject? _nextmatchPanel;
+    public TournamentUIEliminationPanel? _eliminationPanel;
+    public TournamentUIChampionPanel? _championPanel;
+    public TeamEntry[] allteams = [];
+
+    public string nextMatchTitleText { get; private set; } = "";
+    public TeamEntry? NextMatchTeamA { get; private set; }
+    public TeamEntry? NextMatchTeamB { get; private set; }
+
+    static TournamentManager? Manager => TournamentManager.Current;
+    static ICompetitionMenu? Menu => CompetitionServices.Menu(nameof(TournamentUIManager));
+
+    protected override void OnEnabled()
+    {
+        Current = this;
+        allteams = DatabaseService.LoadTeams();
+        UpdateNextMatch();
+    }
+
+    public void UpdateNextMatch()
+    {
+        var manager = Manager;
+        if (manager?.tournament is { isFinished: true } || manager == null)
+        {
+            _nextmatchPanel?.SetActive(false);
+            return;
+        }
+        var next = manager.GetUsersNextMatch();
+        if (manager.tournament == null)
+        {
+            _nextmatchPanel?.SetActive(false);
+            return;
+        }
+        nextMatchTitleText = manager.tournament._currentStage.ToString();
+        NextMatchTeamA = next == null || next.Team1 < 0 ? null : allteams[next.Team1];
+        NextMatchTeamB = next == null || next.Team2 < 0 ? null : allteams[next.Team2];
+        _nextmatchPanel?.SetActive(next != null);
+    }
+
+    public void OnTournamentBtn()
+    {
+        var manager = Manager;
+        if (manager != null && manager.HasSavedTournamentData())
+        {
+            if (manager.ShouldShowPendingChampionPanel() || manager.ShouldShowPendingEliminationPanel())
+            {
+                OnOpenTournament();
+                return;
+            }
+            if (manager.LoadData())
+            {
+                OnOpenTournament();
+                return;
+            }
+        }
+        Menu?.OpenNewTournamentPanel();
+    }
+
+    /// <summary>The owed panel, else the view of the stage the user plays in, else his elimination.</summary>
+    public void OnOpenTournament()
+    {
+        var t = Manager?.tournament;
+        if (t == null) return;
+        if (t.championPanelPending)
+        {
+            ShowChampionPanel();
+            return;
+        }
+        if (t.eliminationPanelPending)
+        {
+            ShowEliminationPanel().Forget("[TournamentUIManager] ShowEliminationPanel");
+            return;
+        }
+        bool plays = t._currentStage == TournamentStage.Groups ? TournamentGroupStage.UserFixture(t) != null : TournamentKnockouts.UserMatch(t) != null;
+        if (!plays) ShowEliminationPanel().Forget("[TournamentUIManager] ShowEliminationPanel");
+        else if (t._currentStage == TournamentStage.Groups) OnShowStandingsPanel();
+        else if (t._currentStage == TournamentStage.Top16) OnShowTop16Panel();
+        else OnShowPlayOffsPanel();
+        if (plays) Menu?.OnOpenTournamentPanels();
+    }
+
+    public void ShowChampionPanel()
+    {
+        CloseViews();
+        _nextmatchPanel?.SetActive(false);
+        _championPanel?.Show(Manager?.GetTournamentWinnerTeamId() ?? -1);
+        Menu?.OnOpenTournamentPanels();
+    }
+
+    /// <summary>Plays the rest of the tournament out, then shows who won it.</summary>
+    public async Task ShowEliminationPanel()
+    {
+        CloseViews();
+        _nextmatchPanel?.SetActive(false);
+        int champion = Manager == null ? -1 : await Manager.CompleteTournamentAfterUserElimination();
+        _eliminationPanel?.Show(champion);
+        Menu?.OnOpenTournamentPanels();
+    }
+
+    public void OnShowStandingsPanel() => ShowOnly(_standingsPanel);
+    public void OnShowTop16Panel() => ShowOnly(_top16Panel);
+    public void OnShowPlayOffsPanel() => ShowOnly(_playoffsPanel);
+    public void OnShowGroupsPanel() => ShowOnly(_groupsPanel);
+
+    public void OnCloseTornament()
+    {
+        _mainTournamentPanel?.SetActive(false);
+        CloseViews();
+        UpdateNextMatch();
+        Menu?.OnCloseTournamentPanel();
+        World.Preferences.SetInt(TournamentManager.OpenAfterMatchKey, 0);
+        World.Preferences.Flush();
+    }
+
+    public void OnResetTournament()
+    {
+        Manager?.DeleteData();
+        OnCloseTornament();
+        _nextmatchPanel?.SetActive(false);
+        Log.Info("TournamentRested");
+    }
+
+    /// <summary>
+    /// The menu's reopening after a tournament match ("OpenTournamentAfterMatch" 1): the screens open when the
+    /// saved tournament runs or owes a panel. Returns whether they opened.
+    /// </summary>
+    public bool TryOpenTournamentAfterMatch()
+    {
+        if (World.Preferences.GetInt(TournamentManager.OpenAfterMatchKey, 0) != 1) return false;
+        World.Preferences.SetInt(TournamentManager.OpenAfterMatchKey, 0);
+        World.Preferences.Flush();
+        var manager = Manager;
+        if (manager == null) return false;
+        bool running = manager.LoadData();
+        if (!running && !manager.ShouldShowPendingEliminationPanel() && !manager.ShouldShowPendingChampionPanel()) return false;
+        OnOpenTournament();
+        return true;
+    }
+
+    void ShowOnly(SceneObject? view)
+    {
+        _mainTournamentPanel?.SetActive(true);
+        CloseViews();
+        view?.SetActive(true);
+    }
+
+    void CloseViews()
+    {
+        _groupsPanel?.SetActive(false);
+        _standingsPanel?.SetActive(false);
+        _top16Panel?.SetActive(false);
+        _playoffsPanel?.SetActive(false);
+    }
+}

@@ -1,0 +1,47 @@
+using Strivo.Engine.Diagnostics;
+using Strivo.Engine.Rendering;
+using Strivo.Engine.Scenes;
+using Strivo.Game.Foundation.Database;
+
+namespace Strivo.Game.Footballers;
+
+/// <summary>Dresses the model: kit material, one hair style, the keeper's gloves; switches the sprint trail and the referee flag.</summary>
+public sealed class PlayerGraphic : Component
+{
+    public PlayerWeight? playerWeight;
+    public MeshRenderer[] hairRenderers = [];
+    public MeshRenderer[] facialHairRenderers = [];
+    public MeshRenderer? mainRenderer;
+    public SceneObject? refereeFlag;
+    public SceneObject? Firetrail;
+
+    public void SetPlayer(int playerNumber, Material? kitMaterial, PlayerEntry player)
+    {
+        if (mainRenderer == null) return;
+        Log.Info("SetPlayer " + kitMaterial);
+        var skin = mainRenderer.SharedMaterials.Count > 0 ? mainRenderer.SharedMaterials[0] : null;
+        mainRenderer.SharedMaterials.Clear();
+        if (skin != null) mainRenderer.SharedMaterials.Add(skin);
+        if (kitMaterial != null) mainRenderer.SharedMaterials.Add(kitMaterial);
+        foreach (var hair in hairRenderers) hair.Visible = false;
+        int style = (int)player.HairStyles;
+        if (style > 0 && style <= hairRenderers.Length) hairRenderers[style - 1].Visible = true;
+        foreach (var beard in facialHairRenderers) beard.Visible = false;
+    }
+
+    public void SetGKGloves(bool value)
+    {
+        if (!value || mainRenderer == null || mainRenderer.SharedMaterials.Count < 2) return;
+        var materials = mainRenderer.SharedMaterials;
+        var kit = materials[1];
+        while (materials.Count > 2) materials.RemoveAt(materials.Count - 1);
+        materials.Add(kit);
+    }
+
+    public void SetTrail(bool value)
+    {
+        if (Firetrail != null && Firetrail.ActiveSelf != value) Firetrail.SetActive(value);
+    }
+
+    public void SetRefereeFlag(bool value) => refereeFlag?.SetActive(value);
+}

@@ -1,0 +1,168 @@
+using System.Numerics;
+using Strivo.Engine.Maths;
+
+namespace Strivo.Game.Footballers;
+
+/// <summary>
+/// Goes for a loose ball when the footballer is one of the chasers his side sends: straight at the predicted
+/// meeting point as first chaser, bent toward his own goal otherwise.
+/// </summary>
+public class BallChasingBehaviour : BaseBehaviour, IBallChasing
+{
+    public enum BallChasingResult
+    {
+        None = 0,
+        SecondaryChaser = 1,
+        ChaserTrue = 2,
+        ChaserTrueButCaution = 3,
+    }
+
+    static readonly KeyframedCurve DISTANCE_TO_EACHOTHER_SUBTRACT_BY_BALLPROGRESS = new((0, 7), (0.25f, 3), (0.5f, 1), (1, 0));
+    static readonly KeyframedCurve CAUTION_CURVE_FIELD_PROGRESS = new((0, 0.05f), (0.4f, 0.09f), (0.6f, 0.06f), (1, 0.03f));
+
+    protected (BallChasingResult result, float lead) chasingAct;
+    public virtual float ChasingDistance { get; set; }
+
+    /// <summary>The cost in metres for a footballer to reach the ball: via the meeting point, plus a penalty by distance.</summary>
+    public static float BallChasingDistance(PlayerBase target)
+    {
+        var ball = MatchEngine.MatchManager.Current!.ball;
+        var settings = MatchEngine.EngineSettings.Current!;
+        var p = ball.BallPosition(target, 0);
+        var b = ball.Transform.Position;
+        b.Y = 0;
+        var t = target.Position;
+        float d = (p - b).Length() + (p - t).Length() + settings.BallChasingChaserToBallDistanceAdditionCurve.Evaluate((b - t).Length());
+        return target.IsGK ? d + settings.BallChasingDistanceGKAddition : d;
+    }
+
+    protected int ChaserCount()
+    {
+        var team = Player.GameTeam!;
+        return team.Team.TeamTactics.GetTacticSettings(team.Team.TacticPresetType, teamBehaviour).HowManyPlayersWillChaseTheBall(team.BallProgress);
+    }
+
+    public (BallChasingResult, float) AmITheChaser()
+    {
+        int n = ChaserCount();
+        Log(this, "Chasing count: " + n);
+        var ranking = new List<(PlayerBase player, float distance)>(teammates.Length);
+        foreach (var mate in teammates)
+            if (mate != null && mate.PlayerController.IsPhysicsEnabled && !mate.CaughtInOffside) ranking.Add((mate, BallChasingDistance(mate)));
+        var r = ranking.ToArray();
+        r.SortStable((a, b) => a.distance.CompareTo(b.distance));
+        int cut = Math.Min(r.Length, Math.Max(n + 1, 0));
+        int k = KeptCount(r, cut);
+        Log(this, "Required chasers: " + k);
+
+        int rank = -1;
+        float myDistance = 0;
+        if (Player.IsGK)
+        {
+            if (k > 0 && r[0].player == Player) { rank = 0; myDistance = r[0].distance; }
+        }
+        else
+        {
+            int chosen = 0;
+            for (int i = 0; i < k && chosen < n; i++)
+            {
+                if (r[i].player.IsGK) continue;
+                if (r[i].player == Player) { rank = chosen; myDistance = r[i].distance; break; }
+                chosen++;
+            }
+        }
+        if (rank < 0)
+        {
+            ChasingDistance = -1;
+            return (BallChasingResult.None, 0);
+        }
+        ChasingDistance = myDistance;
+        Log(this, "We should chase, our chasing distance is " + myDistance);
+        float lead = Lead(myDistance, out bool nearerOpponent);
+        if (Player.PlayerFieldProgress < 0.5f && !ball.IsOnCrossMode && BallPosition.Y < 0.3f && nearerOpponent)
+        {
+            Log(this, "We will chase with caution.");
+            return (BallChasingResult.ChaserTrueButCaution, lead);
+        }
+        Log(this, rank == 0 ? "We will chase as we can." : "We will chase with relax mode.");
+        return (rank == 0 ? BallChasingResult.ChaserTrue : BallChasingResult.SecondaryChaser, lead);
+    }
+
+    /// <summary>The nearest always stays; the j-th stays while within 10 (j + 1) metres.</summary>
+    internal static int KeptCount((PlayerBase player, float distance)[] r, int cut)
+    {
+        if (cut < 2) return Math.Min(1, cut);
+        for (int j = 1; j < cut; j++)
+            if (r[j].distance > 10 * (j + 1)) return j;
+        return cut;
+    }
+
+    float Lead(float own, out bool nearerOpponent)
+    {
+        nearerOpponent = false;
+        float min = float.PositiveInfinity;
+        bool any = false;
+        foreach (var o in opponents)
+        {
+            if (o?.ActiveBehaviour is not IBallChasing chasing) continue;
+            any = true;
+            min = MathF.Min(min, chasing.ChasingDistance);
+            if (chasing.ChasingDistance > 0 && chasing.ChasingDistance < own) nearerOpponent = true;
+        }
+        return any ? MathF.Max(min - own, 0) : 0;
+    }
+
+    public bool EnvironmentCheckForChasing()
+    {
+        float d0 = ChasingDistance;
+        float a = DISTANCE_TO_EACHOTHER_SUBTRACT_BY_BALLPROGRESS.Evaluate(BallProgress);
+        foreach (var mate in teammates)
+        {
+            if (mate == null || mate == Player || mate.ActiveBehaviour is not IBallChasing chasing) continue;
+            if (chasing.ChasingDistance < d0 && Vector3.Distance(mate.Position, Player.Position) < 10 - a) return false;
+        }
+        return true;
+    }
+
+    public override bool Behave(bool isAlreadyActive)
+    {
+        if (ball.HolderPlayer != null || teamBehaviour > MatchEngine.TeamBehaviour.BallChasing || Player.CaughtInOffside) return false;
+        if (!isAlreadyActive)
+        {
+            chasingAct = AmITheChaser();
+            if (chasingAct.result == BallChasingResult.None) return false;
+        }
+        Log(this, "Chasing active with " + chasingAct);
+        if (!EnvironmentCheckForChasing())
+        {
+            Log(this, "Environment is not suitable for chasing.");
+            return false;
+        }
+        if (IsTheBallGoingOutside())
+        {
+            Log(this, "Ball is going outside, no need for chasing.");
+            return false;
+        }
+        RunToBall(chasingAct.result, chasingAct.lead);
+        return true;
+    }
+
+    protected void RunToBall(BallChasingResult result, float lead)
+    {
+        bool face = BallPosition.Y <= 3;
+        var p = ball.BallPosition(Player, lead);
+        if (result == BallChasingResult.ChaserTrue)
+        {
+            Player.CurrentAct = Acts.GoingToGetTheBall_BallChasing;
+            Player.MoveTo(deltaTime, p, face, MovementType.BestHeCanDo);
+        }
+        else
+        {
+            Player.CurrentAct = Acts.GoingToGetTheBall_WithCaution;
+            float t = Math.Clamp(CAUTION_CURVE_FIELD_PROGRESS.Evaluate(Player.PlayerFieldProgress), 0, 1);
+            var target = p + (goalNet.Position - p) * t;
+            Player.MoveTo(deltaTime, target, face, result == BallChasingResult.ChaserTrueButCaution ? MovementType.BestHeCanDo : MovementType.Normal);
+        }
+        if (BallPosition.Y > 3) Player.LookTo(deltaTime, BallPosition - Player.Position);
+    }
+}

@@ -1,0 +1,110 @@
+using System.Numerics;
+using Strivo.Engine.Diagnostics;
+using Strivo.Game.MatchEngine;
+
+namespace Strivo.Game.Footballers;
+
+/// <summary>
+/// One decision unit of a footballer's priority list. The side hands every behaviour the frame's context
+/// (<see cref="SetBehaviour"/>); <see cref="Behave"/> answers whether it takes control this frame and, if so,
+/// commands the body. The expensive choice is made when called with false and reused while it stays active.
+/// </summary>
+public abstract class BaseBehaviour
+{
+    public PlayerBase Player { get; set; } = null!;
+    protected bool isInputControlled;
+    protected float time;
+    protected float deltaTime;
+    protected int fieldEndX;
+    protected int fieldEndY;
+    protected MatchStatus matchStatus;
+    protected TeamBehaviour teamBehaviour;
+    protected float offsideLine;
+    protected float ourOffsideLine;
+    protected Ball ball = null!;
+    protected GoalNet goalNet = null!;
+    protected GoalNet targetGoalNet = null!;
+    protected PlayerBase[] teammates = [];
+    protected PlayerBase[] opponents = [];
+    public bool ForceBehaviour;
+
+    public void SetBehaviour(PlayerBase player, bool isInputControlled, float time, float deltaTime, int fieldEndX, int fieldEndY,
+        MatchStatus matchStatus, TeamBehaviour teamBehaviour, float offsideLine, float ourOffsideLine, Ball ball,
+        GoalNet goalNet, GoalNet targetGoalNet, PlayerBase[] teammates, PlayerBase[] opponents)
+    {
+        Player = player;
+        this.isInputControlled = isInputControlled;
+        this.time = time;
+        this.deltaTime = deltaTime;
+        this.fieldEndX = fieldEndX;
+        this.fieldEndY = fieldEndY;
+        this.matchStatus = matchStatus;
+        this.teamBehaviour = teamBehaviour;
+        this.offsideLine = offsideLine;
+        this.ourOffsideLine = ourOffsideLine;
+        this.ball = ball;
+        this.goalNet = goalNet;
+        this.targetGoalNet = targetGoalNet;
+        this.teammates = teammates;
+        this.opponents = opponents;
+    }
+
+    public abstract bool Behave(bool isAlreadyActive);
+
+    protected Vector3 BallPosition => ball.Transform.Position;
+
+    /// <summary>Open play: defending, attacking or chasing (no keeper holding with protection, no throw-in).</summary>
+    public bool IsRoughValidated() => (int)teamBehaviour < 3;
+
+    public bool IsPositionInField(Vector3 position, float offset) =>
+        -offset <= position.X && position.X <= fieldEndX + offset && -offset <= position.Z && position.Z <= fieldEndY + offset;
+
+    public void KeepInField(ref Vector3 position)
+    {
+        position.X = Math.Clamp(position.X, 0, fieldEndX);
+        position.Z = Math.Clamp(position.Z, 0, fieldEndY);
+    }
+
+    /// <summary>A fast ball heading off the pitch and out of the owner's reach.</summary>
+    public bool IsTheBallGoingOutside()
+    {
+        var p = BallPosition;
+        var v = ball.Velocity;
+        if (v.Length() < 5) return false;
+        var q = p + 3 * v;
+        if (q.X >= 0 && q.X <= fieldEndX && q.Z >= 0 && q.Z <= fieldEndY) return false;
+        return Vector3.Distance(Player.Position, q) > (3 * v).Length() + 12;
+    }
+
+    public bool ShouldIAttackWhenNotHoldingTheBall()
+    {
+        var holder = ball.HolderPlayer;
+        if (holder == Player) return false;
+        if (holder != null) return holder.GameTeam == Player.GameTeam;
+        var last = ball.LastHolder;
+        return last == null || last.GameTeam == Player.GameTeam;
+    }
+
+    public bool IsOurGoalKeeperHasTheBallWithProtection()
+    {
+        var h = ball.HolderPlayer;
+        return h != null && h.IsGK && h.GameTeam == Player.GameTeam && h.IsGKUntouchable;
+    }
+
+    public bool IsOpponentGoalKeeperHasTheBallWithProtection()
+    {
+        var h = ball.HolderPlayer;
+        return h != null && h.IsGK && h.GameTeam != Player.GameTeam && h.IsGKUntouchable;
+    }
+
+    protected bool TeammateHasTheBall => ball.HolderPlayer != null && ball.HolderPlayer.GameTeam == Player.GameTeam;
+
+    protected float BallProgress => Player.GameTeam?.BallProgress ?? 0;
+
+    /// <summary>Debug lines; written only when the footballer's body has its debugger flag on.</summary>
+    public void Log<T>(T behaviour, string message)
+    {
+        if (!Player.PlayerController.IsDebuggerEnabled) return;
+        Engine.Diagnostics.Log.Info(string.Format(System.Globalization.CultureInfo.InvariantCulture, "[{0}] -> {1}", behaviour?.GetType().FullName, message));
+    }
+}

@@ -1,0 +1,41 @@
+namespace Strivo.Game.Footballers;
+
+/// <summary>What a footballer does this frame. Reset to <see cref="Nothing"/> every frame; the body reads
+/// <see cref="GoingToTackle"/> (lets the user sprint) and <see cref="GoingToGetTheBall_BallChasing"/>.</summary>
+public enum Acts
+{
+    Nothing = 0,
+    GoingToGoal = 1,
+    PassingToBetterOpportunity = 2,
+    Crossing = 3,
+    PassingToClosestTeammate = 4,
+    PassingToAvailableClosestTeammate = 5,
+    Shoot = 6,
+    GoingToTackle = 7,
+    LastThingToDoWhenWeHaveTheBall = 8,
+    Tackling = 9,
+    TacklingFailed = 10,
+    Stunned = 11,
+    MarkingTheOpponent = 12,
+    ReachedToTheGoalButCouldNotShoot_PassingToClosestTeammate = 13,
+    NothingToDo_GoingToShoot = 14,
+    InMarking_LookingForTeammateToPass = 15,
+    NothingToDo_PassingToClosestTeammate = 16,
+    GoingToGetTheBall_BallChasing = 17,
+    GoingToGetTheBall_WithCaution = 18,
+    RunningForward = 19,
+    RunningBehindTheDefenseLine = 20,
+    PassingToBehindTheDefenseLine = 21,
+    ThrowIn = 22,
+    StrikerTacticalBehaviour = 23,
+    TacticalPositioning = 24,
+    DefensiveTacticalPositioningBehaviour = 25,
+    BecomeAPassOption = 26,
+    TargetMan = 27,
+    JoinTheAttack = 28,
+    PassAndRun = 29,
+    MarkTheLastGuy = 30,
+    Dribbling = 31,
+    InputPass = 32,
+    InputShoot = 33,
+}

@@ -1,0 +1,38 @@
+using Strivo.Engine.Rendering;
+using Strivo.Game.MatchEngine;
+
+namespace Strivo.Game.Footballers;
+
+/// <summary>Centre backs: the role's priority list behind the common one; the body moves before he decides.</summary>
+public abstract class Defender(GameTeam? gameTeam, MatchPlayer matchPlayer, Material? kitMaterial) : PlayerBase(gameTeam, matchPlayer, kitMaterial)
+{
+    protected override BaseBehaviour[] PrivateBehaviours =>
+    [
+        new RunForwardWithBallBehaviour(1f, RunForwardWithBallBehaviour.BewareMod.Careful, RunForwardWithBallBehaviour.ForwardCurve.EarlyToGoal, 0f),
+        new ShootingBehaviour(),
+        new PassingBehaviour(0.7f, true),
+        new CrossingBehaviour(0, 1),
+        new RunForwardWithBallBehaviour(0.5f, RunForwardWithBallBehaviour.BewareMod.Careful, RunForwardWithBallBehaviour.ForwardCurve.MostlyStraight, 0f),
+        new PassingBehaviour(0, true, 0),
+        new RunForwardWithBallBehaviour(1f, RunForwardWithBallBehaviour.BewareMod.Careful, RunForwardWithBallBehaviour.ForwardCurve.EarlyToGoal, 0f),
+        new PassingBehaviour(1f),
+        new ShootingBehaviour(0, 2),
+        new CrossingBehaviour(0.7f, 2),
+        new SendBallToSafe(),
+        new RunForwardWithBallBehaviour(0, RunForwardWithBallBehaviour.ForwardCurve.EarlyToGoal, RunForwardWithBallBehaviour.BewareMod.Normal, true, 0, 1, MovementType.BestHeCanDo),
+        new PassAndRunBehaviour(),
+        new BallChasingBehaviour(),
+        new BallChasingWithoutCondition(),
+        new TryToTackleBehaviour(),
+        new JoinTheAttackBehaviour(JoinTheAttackBehaviour.ForwardCurve.KeepX, 0.25f, 0.65f),
+        new MarkTheLastGuy(),
+        new DefensiveTacticalPositioningBehaviour(),
+    ];
+
+    public sealed override void Behave(bool isInputControlled, float time, float deltaTime, int fieldEndX, int fieldEndY, MatchStatus matchStatus,
+        TeamBehaviour tactics, float offsideLine, Ball ball, GoalNet goalNet, GoalNet targetGoalNet, PlayerBase[] teammates, PlayerBase[] opponents)
+    {
+        ProcessMovement(time, deltaTime);
+        base.Behave(isInputControlled, time, deltaTime, fieldEndX, fieldEndY, matchStatus, tactics, offsideLine, ball, goalNet, targetGoalNet, teammates, opponents);
+    }
+}

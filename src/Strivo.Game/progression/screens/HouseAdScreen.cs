@@ -1,0 +1,89 @@
+using System.Globalization;
+using System.Numerics;
+using Strivo.Engine;
+using Strivo.Engine.Scenes;
+using Strivo.Engine.Services;
+using Strivo.Engine.Text;
+using Strivo.Engine.Ui;
+using Strivo.Game.Ui.Widgets;
+
+namespace Strivo.Game.Progression.Screens;
+
+/// <summary>
+/// The full screen of a house ad: labelled as the game's own, the card's title and text, a real-time countdown
+/// and a close button. It covers everything and takes the focus and the back key while it shows.
+/// </summary>
+public sealed class HouseAdScreen : Component
+{
+    public required HouseAdProvider Provider;
+
+    UiRect? _layer;
+    UiText? _countdown;
+    HouseAd? _shown;
+    Action? _back;
+
+    public static HouseAdScreen Create(HouseAdProvider provider)
+    {
+        var holder = new SceneObject("HouseAdScreen");
+        holder.KeepAcrossScenes();
+        holder.SetActive(false);
+        var screen = holder.AddComponent(new HouseAdScreen { Provider = provider });
+        holder.SetActive(true);
+        return screen;
+    }
+
+    protected override void OnUpdate()
+    {
+        var showing = Provider.Showing;
+        if (showing != _shown)
+        {
+            Teardown();
+            if (showing != null) Build(showing);
+        }
+        if (_shown != null && _countdown != null)
+        {
+            var text = _shown.Earned
+                ? World.Localization.Get("HouseAds", "reward_earned")
+                : World.Localization.Get("HouseAds", "reward_in", ((int)MathF.Ceiling(_shown.RemainingSeconds)).ToString(CultureInfo.InvariantCulture));
+            if (_countdown.Literal != text) _countdown.Literal = text;
+        }
+    }
+
+    void Build(HouseAd ad)
+    {
+        _shown = ad;
+        var root = Canvas.CreateRoot("HouseAd", 950, World.Scenes.Lasting);
+        _layer = root;
+        var dim = Parts.Shape(root, "Dim", ShapeStyle.Solid(Theme.Night), raycast: true);
+        dim.Rect.Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(20000, 20000));
+        var size = new Vector2(760, 420);
+        var card = Panels.Panel(root, "Card", size);
+        card.Rect.Place(new Vector2(0.5f, 0.5f), Vector2.Zero, size);
+        var label = Parts.Text(card.Rect, "Label", Caption.Key("HouseAds", "label"), Theme.BodyText, Theme.Accent);
+        label.Rect.PlaceTopLeft(Theme.PanelPadding, Theme.PanelPadding, size.X - 2 * Theme.PanelPadding, 28);
+        var title = Parts.Text(card.Rect, "Title", Caption.Key(ad.Card.table, ad.Card.titleKey), Theme.Title with { Size = 44 }, Theme.Text);
+        title.Rect.PlaceTopLeft(Theme.PanelPadding, Theme.PanelPadding + 40, size.X - 2 * Theme.PanelPadding, 56);
+        var body = Parts.Text(card.Rect, "Body", Caption.Key(ad.Card.table, ad.Card.bodyKey), Theme.BodyText, Theme.Muted, TextAlign.Start, TextOverflow.Wrap);
+        body.Rect.PlaceTopLeft(Theme.PanelPadding, Theme.PanelPadding + 110, size.X - 2 * Theme.PanelPadding, 160);
+        _countdown = Parts.Text(card.Rect, "Countdown", Caption.Literal(""), Theme.BodyText, Theme.Text);
+        _countdown.Rect.Place(new Vector2(0, 0), new Vector2(Theme.PanelPadding, Theme.PanelPadding), new Vector2(360, Theme.ButtonHeight), new Vector2(0, 0));
+        var close = Buttons.Primary(card.Rect, "Close", Caption.Key("HouseAds", "close"), ad.Close, "close", 200);
+        close.Rect!.Place(new Vector2(1, 0), new Vector2(-Theme.PanelPadding, Theme.PanelPadding), new Vector2(200, Theme.ButtonHeight), new Vector2(1, 0));
+        _back = ad.Close;
+        BackStack.Push(_back);
+        World.Ui.Events.SetSelected(close.Object);
+    }
+
+    void Teardown()
+    {
+        if (_back != null) BackStack.Pop(_back);
+        _back = null;
+        _layer?.Object.Destroy();
+        _layer = null;
+        _countdown = null;
+        _shown = null;
+        World.Ui.Events.SelectFirst();
+    }
+
+    protected override void OnDestroyed() => Teardown();
+}

@@ -1,0 +1,16 @@
+namespace Strivo.Tools.Simulate;
+
+/// <summary>One match's line; pairs are [home, away]. Field names are the line's keys.</summary>
+sealed record MatchResult
+{
+    public int seed;
+    public bool finished;
+    public int errors;
+    public float longestStall;
+    public string hash = "";
+    public int frames;
+    public long wallMs;
+    public long bytesPerFrame;
+    public int[] goals = [0, 0], shots = [0, 0], onTarget = [0, 0], saves = [0, 0], passes = [0, 0], passesCompleted = [0, 0],
+        crosses = [0, 0], tackles = [0, 0], corners = [0, 0], throwIns = [0, 0], fouls = [0, 0], possession = [0, 0];
+}

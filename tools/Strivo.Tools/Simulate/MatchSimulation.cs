@@ -1,0 +1,154 @@
+using System.Diagnostics;
+using System.Numerics;
+using Strivo.Engine;
+using Strivo.Engine.Diagnostics;
+using Strivo.Engine.Maths;
+using Strivo.Engine.Scenes;
+using Strivo.Game.Footballers;
+using Strivo.Game.Foundation.Database;
+using Strivo.Game.Foundation.Events;
+using Strivo.Game.Foundation.Setup;
+using Strivo.Game.MatchEngine;
+using Strivo.Game.Ui.Events;
+
+namespace Strivo.Tools.Simulate;
+
+/// <summary>
+/// One seeded match, headless on this thread, through the game's own loader: request, start, skipped intro,
+/// continued half time, final whistle, unload. It reads its figures from the match's counters and events.
+/// </summary>
+sealed class MatchSimulation(SimulateOptions options, int seed, string contentRoot)
+{
+    const int MaxFrames = 60 * 60 * 40;
+    const float HalfTimeBreak = 10;
+
+    public MatchResult Run()
+    {
+        var watch = Stopwatch.StartNew();
+        World.Start(new WorldOptions { Seed = seed, ContentRoot = contentRoot, Headless = true });
+        int errors = 0;
+        Log.Written += e => { if (e.Level >= LogLevel.Error) errors++; };
+        Zelt_GameManager._matchLength = options.Length;
+        InputMobile.Load();
+        var loader = new SceneObject("MatchEngineLoader").AddComponent<MatchEngineLoader>();
+        var teams = DatabaseService.LoadTeams();
+        var request = new MatchCreateRequest(teams[options.Home], teams[options.Away])
+        {
+            userTeam = options.User == UserKind.None ? MatchCreateRequest.UserTeam.None : MatchCreateRequest.UserTeam.Home,
+            aiLevel = options.AwayLevel,
+        };
+        using var counters = new MatchCounters();
+        bool finished = false;
+        double halfTimeAt = -1;
+        Action<FinalWhistleEvent> onFinal = _ => finished = true;
+        Action<HalfTimeEvent> onHalf = _ => halfTimeAt = World.Time.Now;
+        EventManager.Subscribe(onFinal);
+        EventManager.Subscribe(onHalf);
+
+        var created = MatchEngineLoader.CreateMatch(request);
+        var started = loader.StartMatchEngine(new UpcomingMatchEvent(request), true, false);
+        IUserDriver? driver = options.User switch
+        {
+            UserKind.Bot => new BotDriver(new GameRandom(seed * 31 + 7)),
+            UserKind.Monkey => new MonkeyDriver(new GameRandom(seed * 31 + 7)),
+            _ => null,
+        };
+        var hash = new FrameHash();
+        int frames = 0, playFrames = 0;
+        long playBytes = 0;
+        var stall = new StallMeter();
+        while (!finished && frames < MaxFrames)
+        {
+            var manager = MatchManager.Current;
+            if (manager != null) manager.skipNow = true;
+            // With nobody at the controls both sides are the computer's: each plays at its own level.
+            if (options.User == UserKind.None && manager?.GameTeam1?.Team != null) manager.GameTeam1.Team.AILevel = options.HomeLevel;
+            if (started.IsCompleted && manager != null && halfTimeAt >= 0 && World.Time.Now - halfTimeAt > HalfTimeBreak && (manager.MatchFlags & MatchStatus.Special) != 0)
+            {
+                manager.ResetBallOnHalf();
+                manager.OnHalfCont();
+                halfTimeAt = -1;
+            }
+            if (started.IsCompleted) driver?.BeforeFrame();
+            bool play = manager != null && manager.MatchFlags == MatchStatus.Playing;
+            long before = play ? GC.GetAllocatedBytesForCurrentThread() : 0;
+            World.Step();
+            if (play)
+            {
+                playBytes += GC.GetAllocatedBytesForCurrentThread() - before;
+                playFrames++;
+            }
+            frames++;
+            if (manager != null && started.IsCompleted) Observe(manager, hash, stall, options.User != UserKind.None);
+        }
+        if (started.IsFaulted) errors++;
+        var result = Collect(seed, finished, errors, stall.Longest, hash, frames, watch, playFrames == 0 ? 0 : playBytes / playFrames, counters);
+        var unload = loader.UnloadMatch(false);
+        for (int i = 0; i < 600 && !unload.IsCompleted; i++) World.Step();
+        EventManager.UnSubscribe(onFinal);
+        EventManager.UnSubscribe(onHalf);
+        _ = created;
+        return result with { errors = errors };
+    }
+
+    static void Observe(MatchManager manager, FrameHash hash, StallMeter stall, bool userSide)
+    {
+        var ball = manager.ball;
+        hash.Add(ball.Transform.Position);
+        foreach (var p in MatchManager.AllPlayers) hash.Add(p.Position);
+        var holder = ball.HolderPlayer;
+        bool userHolds = userSide && holder != null && manager.GameTeam1.IsPlayerInputControlled(holder);
+        stall.Step(manager.MatchFlags, ball.Transform.Position, (float)World.Time.Delta, userHolds || MatchPause.IsPaused);
+    }
+
+    static MatchResult Collect(int seed, bool finished, int errors, float stall, FrameHash hash, int frames, Stopwatch watch, long bytes, MatchCounters c)
+    {
+        var m = MatchManager.Current!;
+        var s = MatchManager.Statistics!;
+        return new MatchResult
+        {
+            seed = seed,
+            finished = finished,
+            errors = errors,
+            longestStall = MathF.Round(stall, 2),
+            hash = hash.Value,
+            frames = frames,
+            wallMs = watch.ElapsedMilliseconds,
+            bytesPerFrame = bytes,
+            goals = [m.homeTeamScore, m.awayTeamScore],
+            shots = [.. s.shooting.Attempts],
+            onTarget = [.. s.shooting.AttemptsOnTarget],
+            saves = [.. s.saves.BallSaves],
+            passes = [.. s.passing.Passes],
+            passesCompleted = [.. s.passing.SuccesfulPasses],
+            crosses = [.. c.Crosses],
+            tackles = [.. c.Tackles],
+            corners = [.. s.corners.CornerCount],
+            throwIns = [.. c.ThrowIns],
+            fouls = [.. c.Fouls],
+            possession = [.. s.possesioning.TeamPositioning],
+        };
+    }
+}
+
+/// <summary>The most game seconds in a row with the status unchanged and the ball within a metre.</summary>
+sealed class StallMeter
+{
+    MatchStatus status;
+    Vector3 anchor;
+    float run;
+    public float Longest { get; private set; }
+
+    public void Step(MatchStatus now, Vector3 ball, float dt, bool excused)
+    {
+        if (excused || now != status || Vector3.Distance(ball, anchor) > 1)
+        {
+            status = now;
+            anchor = ball;
+            run = 0;
+            return;
+        }
+        run += dt;
+        Longest = MathF.Max(Longest, run);
+    }
+}
