@@ -22,6 +22,8 @@ public sealed class Zelt_StartAnimation : Component
     public SceneObject[] SideBar = [];
     public UVAnimation[] CrowdAnnim = [];
     public SceneObject? logos;
+    /// <summary>Interface pieces that live only as long as the intro (skip button, card, fade).</summary>
+    public SceneObject[] introOnly = [];
 
     public static Zelt_StartAnimation? Current { get; private set; }
 
@@ -70,6 +72,8 @@ public sealed class Zelt_StartAnimation : Component
         foreach (var s in SideBar) s.SetActive(true);
         foreach (var c in CrowdAnnim) c.Enabled = true;
         _stadiummExtra?.SetActive(false);
+        foreach (var o in introOnly)
+            if (SceneObject.Exists(o)) o.Destroy();
         Object.Destroy();
     }
 }

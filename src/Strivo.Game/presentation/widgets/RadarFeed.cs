@@ -24,8 +24,9 @@ public sealed class RadarFeed : Component
             return;
         }
         float l = m.fieldEndX, w = m.fieldEndY;
-        foreach (var p in MatchManager.AllPlayers)
-            Radar.Place(p.MatchPlayer.Player.id * 2 + p.GameTeam.TeamId, Pitch(p.Position, l, w), p.GameTeam == m.UserTeam ? UserColour : OtherColour);
+        var all = MatchManager.AllPlayers;
+        for (int i = 0; i < all.Length; i++)
+            Radar.Place(i, Pitch(all[i].Position, l, w), all[i].GameTeam != null && all[i].GameTeam == m.UserTeam ? UserColour : OtherColour);
         if (m.Referees is { } refs)
             for (int i = 0; i < refs.Length; i++)
                 if (refs[i] is { } r) Radar.Place(-100 - i, Pitch(r.Position, l, w), OtherColour, 5);
