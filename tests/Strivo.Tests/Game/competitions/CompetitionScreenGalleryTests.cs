@@ -3,6 +3,7 @@ using Strivo.Engine.Scenes;
 using Strivo.Engine.Ui;
 using Strivo.Game.Competitions.League;
 using Strivo.Game.Competitions.Screens;
+using Strivo.Game.Foundation.Setup;
 using Strivo.Tests.Game.Foundation;
 
 namespace Strivo.Tests.Game.Competitions;
@@ -35,5 +36,45 @@ public sealed class CompetitionScreenGalleryTests : IDisposable
         ScreenShots.Take("league-table");
         ui.OnOpenRoundsPanel();
         ScreenShots.Take("league-fixtures");
+
+        for (int day = 4; day < 9; day++) _w.Await(_w.League.SimulateNextMatches(3, 0).ContinueWith(_ => 0));
+        ui.OnShowPlayOffsPanel();
+        ScreenShots.Take("league-playoffs");
+        ui.ShowEliminationPanel();
+        ScreenShots.Take("league-elimination");
+        ui._eliminationPanel!.Hide();
+        ui.ShowChampionPanel();
+        ScreenShots.Take("league-champion");
+    }
+
+    [Theory]
+    [InlineData(1280, 720, "en")]
+    [InlineData(1024, 768, "en")]
+    [InlineData(2560, 1080, "en")]
+    [InlineData(1280, 720, "ar")]
+    [InlineData(1024, 768, "ar")]
+    [InlineData(2560, 1080, "ar")]
+    public void Tournament_screens_read_at_every_window_shape(int w, int h, string locale)
+    {
+        ScreenShots.Window(w, h, locale);
+        TournamentTests.NewTournament(_w, 0, 3);
+        var t = _w.Tournament;
+        t.ApplyMatchResult(TournamentStage.Groups, 2, 1);
+        var ui = TournamentScreens.Build(Canvas.CreateRoot("Menus"), new SceneObject("Competition screens"));
+
+        ui.OnShowGroupsPanel();
+        ScreenShots.Take("tournament-groups");
+        ui.OnShowStandingsPanel();
+        ScreenShots.Take("tournament-table");
+        t.ApplyMatchResult(TournamentStage.Groups, 1, 1);
+        t.ApplyMatchResult(TournamentStage.Groups, 3, 0);
+        ui.OnOpenTournament();
+        ScreenShots.Take("tournament-last16");
+        t.ApplyMatchResult(TournamentStage.Top16, 2, 0);
+        ui.OnOpenTournament();
+        ScreenShots.Take("tournament-bracket");
+        t.ApplyMatchResult(TournamentStage.Quarterfinals, 0, 1);
+        ui.OnOpenTournament();
+        ScreenShots.Take("tournament-elimination");
     }
 }
