@@ -1,9 +1,14 @@
 using Strivo.Engine;
 using Strivo.Engine.Scenes;
 using Strivo.Engine.Ui;
+using Strivo.Game.Competitions.Entry;
+using Strivo.Game.Competitions.Featured;
 using Strivo.Game.Competitions.League;
 using Strivo.Game.Competitions.Screens;
+using Strivo.Game.Competitions.Screens.Kit;
 using Strivo.Game.Foundation.Setup;
+using Strivo.Game.Progression;
+using Strivo.Game.Progression.Wallet;
 using Strivo.Tests.Game.Foundation;
 
 namespace Strivo.Tests.Game.Competitions;
@@ -12,7 +17,7 @@ namespace Strivo.Tests.Game.Competitions;
 [Collection(WorldCollection.Name)]
 public sealed class CompetitionScreenGalleryTests : IDisposable
 {
-    readonly CompetitionWorld _w = new();
+    readonly CompetitionWorld _w = new(now: new DateTimeOffset(2027, 3, 9, 20, 0, 0, TimeSpan.Zero));
 
     public void Dispose() => _w.Dispose();
 
@@ -76,5 +81,43 @@ public sealed class CompetitionScreenGalleryTests : IDisposable
         t.ApplyMatchResult(TournamentStage.Quarterfinals, 0, 1);
         ui.OnOpenTournament();
         ScreenShots.Take("tournament-elimination");
+    }
+
+    [Theory]
+    [InlineData(1280, 720, "en")]
+    [InlineData(1024, 768, "en")]
+    [InlineData(2560, 1080, "en")]
+    [InlineData(1280, 720, "ar")]
+    [InlineData(1024, 768, "ar")]
+    [InlineData(2560, 1080, "ar")]
+    public void Entry_screens_and_menu_cards_read_at_every_window_shape(int w, int h, string locale)
+    {
+        ScreenShots.Window(w, h, locale);
+        ProgressionServices.Ensure();
+        var host = new SceneObject("Competition screens");
+        var canvas = Canvas.CreateRoot("Menus");
+        var leagues = CompetitionEntryScreen.Create<LeagueUiCreateNewLeaguePanel>(canvas, host);
+        leagues.Object.SetActive(true);
+        World.Step(2);
+        leagues.Panel.OnSelectBtn(leagues.Panel._btns[2]);
+        ScreenShots.Take("entry-leagues-locked");
+        CurrencyManager.instance!.SubtractCoins(CurrencyManager.instance.GetCoins());
+        leagues.Panel.OnUnlockWithCoins();
+        ScreenShots.Take("entry-not-enough-coins");
+        leagues.Object.SetActive(false);
+        var cups = CompetitionEntryScreen.Create<TournamentUICreateNewTournamentPanel>(canvas, host);
+        cups.Object.SetActive(true);
+        ScreenShots.Take("entry-tournaments-unlocked");
+        cups.Object.SetActive(false);
+
+        // The menu's cards: featured match, and the next league and tournament matches.
+        host.AddComponent<Zelt_LiveMatchFetcher>();
+        LeagueSeasonTests.NewLeague(_w, 0, 36);
+        TournamentTests.NewTournament(_w, 0, 3);
+        var menu = Canvas.CreateRoot("Menu", 10);
+        FeaturedMatchCard.Build(menu).GetComponent<UiRect>()!.PlaceTopLeft(554, 104, FeaturedMatchCard.Width, FeaturedMatchCard.Height);
+        LeagueScreens.Card(menu, LeagueScreens.Build(canvas, host)).GetComponent<UiRect>()!.PlaceTopLeft(832, 480, NextMatchCard.Width, NextMatchCard.Height);
+        TournamentScreens.Card(menu, TournamentScreens.Build(canvas, host)).GetComponent<UiRect>()!.PlaceTopLeft(832, 568, NextMatchCard.Width, NextMatchCard.Height);
+        ScreenShots.Take("menu-cards");
     }
 }

@@ -59,7 +59,7 @@ public sealed class NextMatchCard : Component
 
     static UiText Text(UiRect root, WidgetSkin skin, string name, TextStyle style, TextAlign align, float x, float y, float width)
     {
-        var t = Parts.Text(root, name, Caption.Literal(""), style, Theme.Ink, align, TextOverflow.Shrink);
+        var t = ScreenBody.InColumn(Parts.Text(root, name, Caption.Literal(""), style, Theme.Ink, align, TextOverflow.Shrink));
         t.Rect.PlaceTopLeft(x, y, width, 28);
         skin.Content.Add(t);
         return t;
