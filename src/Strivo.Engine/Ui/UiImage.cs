@@ -18,6 +18,8 @@ public sealed class UiImage : UiGraphic
     public FillMethod Fill = FillMethod.None;
     /// <summary>Fill from the right (horizontal), top (vertical) or anticlockwise (radial).</summary>
     public bool FillFromEnd;
+    /// <summary>The part of the texture drawn (0..1, top left origin); null draws all of it (kit pictures show one region of a kit).</summary>
+    public RectangleF? Uv;
 
     /// <summary>How much is filled, clamped to 0..1 (callers pass 1.01 and the like).</summary>
     public float FillAmount
@@ -35,7 +37,7 @@ public sealed class UiImage : UiGraphic
         var tint = new Vector4(Color.X, Color.Y, Color.Z, alpha);
         if (Texture != null && Style == null)
         {
-            var (d, uv) = Crop(dest, UiPainter.FullUv);
+            var (d, uv) = Crop(dest, Uv ?? UiPainter.FullUv);
             p.Quad(Texture, d, uv, tint);
             return;
         }

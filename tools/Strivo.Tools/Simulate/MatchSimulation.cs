@@ -9,6 +9,7 @@ using Strivo.Game.Foundation.Database;
 using Strivo.Game.Foundation.Events;
 using Strivo.Game.Foundation.Setup;
 using Strivo.Game.MatchEngine;
+using Strivo.Game.Ui.Events;
 
 namespace Strivo.Tools.Simulate;
 

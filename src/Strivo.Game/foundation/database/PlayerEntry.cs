@@ -7,7 +7,7 @@ namespace Strivo.Game.Foundation.Database;
 /// One footballer of the database (or of a match clone): name, looks, build and fifteen skills of 0 to 100.
 /// His position is not stored: it is his slot in his team read through the team's current formation.
 /// </summary>
-public class PlayerEntry
+public class PlayerEntry : Containers.IUnique<PlayerEntry>
 {
     /// <summary>Power the schema weights are raised to, so a skill half as important counts about a fifth.</summary>
     public const float WeightExponent = 2.25f;

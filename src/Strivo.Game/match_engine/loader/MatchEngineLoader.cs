@@ -6,6 +6,7 @@ using Strivo.Game.Foundation.Setup;
 using Strivo.Game.Foundation.Singletons;
 using Strivo.Game.Foundation.Startup;
 using Strivo.Game.Foundation.Tables;
+using Strivo.Game.Ui.Events;
 
 namespace Strivo.Game.MatchEngine;
 

@@ -7,6 +7,7 @@ using Strivo.Game.Footballers;
 using Strivo.Game.Foundation.Events;
 using Strivo.Game.Foundation.Singletons;
 using Strivo.Game.MatchEngine.Statistics;
+using Strivo.Game.Ui.Events;
 
 namespace Strivo.Game.MatchEngine;
 

@@ -8,6 +8,7 @@ using Strivo.Engine.Scenes;
 using Strivo.Engine.Timing;
 using Strivo.Game.Footballers;
 using Strivo.Game.Foundation.Events;
+using Strivo.Game.Ui.Events;
 
 namespace Strivo.Game.MatchEngine;
 

@@ -5,6 +5,7 @@ using Strivo.Engine.Timing;
 using Strivo.Game.Footballers;
 using Strivo.Game.Foundation.Events;
 using Strivo.Game.Foundation.Startup;
+using Strivo.Game.Ui.Events;
 
 namespace Strivo.Game.MatchEngine;
 

@@ -28,6 +28,14 @@ public static class BackStack
 
     public static int Count => Handlers.Count;
 
+    /// <summary>Presses the top screen's Back, as Escape would (for navigation that owns the keys itself).</summary>
+    public static bool PressTop()
+    {
+        if (Handlers.Count == 0) return false;
+        Handlers[^1]();
+        return true;
+    }
+
     static void Hook()
     {
         var events = World.Ui.Events;

@@ -6,6 +6,7 @@ using Strivo.Game.Foundation.Database;
 using Strivo.Game.Foundation.Events;
 using Strivo.Game.Foundation.Setup;
 using Strivo.Game.MatchEngine;
+using Strivo.Game.Ui.Events;
 
 namespace Strivo.Tests.Game.MatchEngine;
 

@@ -4,6 +4,7 @@ using Strivo.Engine.Timing;
 using Strivo.Game.Footballers;
 using Strivo.Game.Foundation.Events;
 using Strivo.Game.MatchEngine;
+using Strivo.Game.Ui.Events;
 
 namespace Strivo.Tests.Game.MatchEngine;
 

@@ -1,0 +1,39 @@
+using Strivo.Engine;
+using Strivo.Engine.Assets;
+using Strivo.Engine.Audio;
+using Strivo.Engine.Rendering;
+using Strivo.Game.Foundation.Startup;
+using Strivo.Game.Frontend;
+
+namespace Strivo.Game;
+
+/// <summary>
+/// The game's boot, called once the world has started (by the window, or headless by tools and tests): it
+/// registers the content loaders and the scenes, keeps preferences flushed on every scene change, and opens
+/// the splash. Calling it again in the same world does nothing.
+/// </summary>
+public static class GameEntry
+{
+    static bool _booted;
+
+    static GameEntry() => World.RegisterReset(() => _booted = false);
+
+    public static void Boot()
+    {
+        if (_booted) return;
+        _booted = true;
+        RegisterLoaders(World.Assets);
+        World.Assets.RegisterTemplate(GeneralInterface.Template());
+        FrontendScenes.Register();
+        World.Scenes.SceneLoaded += _ => World.Preferences.Flush();
+        GameInput.SwitchToUI();
+        World.Scenes.LoadNow(FrontendScenes.Splash);
+    }
+
+    static void RegisterLoaders(AssetStore assets)
+    {
+        if (!assets.HasLoader<Texture>()) assets.RegisterLoader(key => Texture.FromFile(assets.PathOf(key), key));
+        if (!assets.HasLoader<AudioClip>()) OggClipLoader.Register(assets, decodeSamples: !World.Options.Headless);
+        Strivo.Engine.Animation.ModelLoader.Register();
+    }
+}

@@ -1,0 +1,61 @@
+using Strivo.Engine;
+
+namespace Strivo.Game.Frontend;
+
+/// <summary>The front end's designer numbers and lists (content/frontend/frontend.json), read once per world.</summary>
+public sealed class FrontendTuning
+{
+    public const string Path = "frontend/frontend.json";
+    static FrontendTuning? _current;
+
+    static FrontendTuning() => World.RegisterReset(() => _current = null);
+
+    public static FrontendTuning Current => _current ??= World.Assets.Exists(Path) ? World.Assets.LoadJson<FrontendTuning>(Path) : new FrontendTuning();
+
+    /// <summary>Seconds the splash shows before the menu scene loads.</summary>
+    public float splashWait = 1;
+    /// <summary>Seconds between the start of a load and the first bar update.</summary>
+    public float loadingWait = 0.2f;
+    /// <summary>Energy the formation step's Next and a penalty shoot-out's launch cost.</summary>
+    public int matchEnergyCost = 5;
+    /// <summary>Seconds a locked ball's warning stays.</summary>
+    public float lockedBallWarning = 4;
+    /// <summary>Seconds the menu scenery's cover stays at scene start.</summary>
+    public float sceneryCover = 0.75f;
+    /// <summary>Mixer groups each volume slider drives.</summary>
+    public Dictionary<string, string[]> mixerGroups = new() { ["sfxVolume"] = ["sfx"], ["musicVolume"] = ["music"] };
+    /// <summary>Device memory in MB from which the first run picks medium and high quality.</summary>
+    public int mediumQualityMemory = 2000, highQualityMemory = 4000;
+    public List<StadiumChoice> stadiums = new();
+    public List<BallSkinData> ballSkins = new();
+    public List<zelt_avatar> avatars = new();
+}
+
+/// <summary>One stadium of the stadium step: its localised name entry and its picture's colours.</summary>
+public sealed class StadiumChoice
+{
+    public string name = "";
+    public string icon = "stadium";
+    public string color = "#2C6BFF";
+}
+
+/// <summary>One ball skin: its index, a name and the two colours its picture is drawn in.</summary>
+public sealed class BallSkinData
+{
+    public string _name = "";
+    public int _id;
+    public string color1 = "#FFFFFF";
+    public string color2 = "#050A18";
+}
+
+public enum LockType { coins = 0, free = 1, achievments = 2, levels = 3 }
+
+/// <summary>One avatar of the avatar table; its index is its id.</summary>
+public sealed class zelt_avatar
+{
+    public string _avatarName = "";
+    public string icon = "person";
+    public string color = "#1FE5FF";
+    public LockType lockType;
+    public int price;
+}

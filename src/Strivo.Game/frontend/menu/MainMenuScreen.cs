@@ -1,0 +1,101 @@
+using System.Numerics;
+using Strivo.Engine;
+using Strivo.Engine.Text;
+using Strivo.Engine.Ui;
+using Strivo.Game.Frontend.Profile;
+using Strivo.Game.Ui.Widgets;
+
+namespace Strivo.Game.Frontend.Menu;
+
+/// <summary>
+/// Builds the main menu after the look board: the friendly-match hero tile, the featured match, the mode tiles,
+/// the shortcut row, and the profile, coins, energy and settings at the top right. The right side is left open
+/// for the lit footballer behind it. Modes whose screens are not in this build are shown disabled.
+/// </summary>
+public static class MainMenuScreen
+{
+    public static void Build(UiRect layer, Zelt_MainMenu menu, Zelt_ProfileManager profile)
+    {
+        var frame = ScreenFrame.Create(layer, "MainMenu", Caption.Literal("STRIVO"), default, withBack: false);
+        // Built inactive: enable hooks run when the screen opens, with every field wired.
+        frame.Object.SetActive(false);
+        frame.Title.Style = Theme.Hero with { Size = 48 };
+        frame.Title.Rect.PlaceTopLeft(Theme.SideMargin + 26, 22, 300, 56);
+        menu._menuPanel = frame.Object;
+        var c = frame.Content;
+
+        var friendly = Tiles.Tile(c, "Friendly", Caption.Key("MainMenu", "FRIENDLY MATCH"), "play_arrow", menu.OpenFrriendlyMatch, 492, 200);
+        friendly.Rect!.PlaceTopLeft(0, 0, 492, 200);
+        var friendlyTitle = friendly.Object.FindChild("Title")!.GetComponent<UiText>()!;
+        friendlyTitle.Style = Theme.Hero;
+        friendlyTitle.Overflow = TextOverflow.Wrap;
+        friendlyTitle.Rect.Size = new Vector2(-200, 120);
+        var ball = Parts.Icon(friendly.Rect!, "Ball", "sports_soccer", 132, Theme.Text);
+        ball.Rect.Place(new Vector2(1, 0.5f), new Vector2(-36, -4), new Vector2(132, 132), new Vector2(1, 0.5f));
+        friendly.GetComponent<WidgetSkin>()!.Content.Add(ball);
+
+        var featured = Tiles.Tile(c, "Featured", Caption.Key("MainMenu", "FEATURED MATCH"), "star", menu.OpenLiveMatch, 236, 200);
+        featured.Rect!.PlaceTopLeft(508, 0, 236, 200);
+        Available(featured, menu.OpenLiveMatchAvailable);
+
+        var modes = new (string Name, string Label, string Icon, Action Open, bool On)[]
+        {
+            ("League", "LEAGUE", "shield", menu.OpenNewLeaguesPanel, menu._newLeaguesPanel != null),
+            ("Tournament", "TOURNAMENT", "emoji_events", menu.OpenNewTournamentPanel, menu._newTournamentPanel != null),
+            ("Challenges", "CHALLENGES", "flag", menu.OpenNewChallengesPanel, menu._newChallengesPanel != null),
+        };
+        for (int k = 0; k < modes.Length; k++)
+        {
+            var tile = Tiles.Tile(c, modes[k].Name, Caption.Key("MainMenu", modes[k].Label), modes[k].Icon, modes[k].Open, 236, 144);
+            tile.Rect!.PlaceTopLeft(k * 254, 216, 236, 144);
+            Available(tile, modes[k].On);
+        }
+        var penalty = Tiles.Tile(c, "Penalty", Caption.Key("MainMenu", "PENALTY SHOOT-OUT"), "gps_fixed", menu.OpenPenalties, 364, 80);
+        penalty.Rect!.PlaceTopLeft(0, 376, 364, 80);
+        Available(penalty, World.Scenes.Has(FrontendScenes.PenaltyIndex));
+        var practice = Tiles.Tile(c, "Practice", Caption.Key("MainMenu", "PRACTICE"), "directions_run", menu.OpenPracticeModedPanel, 364, 80);
+        practice.Rect!.PlaceTopLeft(380, 376, 364, 80);
+        Available(practice, menu._practiceModePanel != null);
+
+        var shortcuts = new (string Name, string Label, string Icon, Action Open, bool On)[]
+        {
+            ("Trophies", "TROPHIES", "emoji_events", menu.OpenTrophiesPanel, true),
+            ("Achievements", "ACHIEVEMENTS", "military_tech", menu.OnOpenAchievementPanel, menu._AchievementPanel != null),
+            ("Statistics", "STATISTICS", "bar_chart", menu.OpenStats, true),
+            ("Balls", "BALLS", "sports_soccer", menu.OnOpenFootballSelection, true),
+        };
+        for (int k = 0; k < shortcuts.Length; k++)
+        {
+            var b = Buttons.Secondary(c, shortcuts[k].Name, Caption.Key("MainMenu", shortcuts[k].Label), shortcuts[k].Open, shortcuts[k].Icon, 176, Theme.ButtonHeight);
+            b.Rect!.PlaceTopLeft(k * 189.3f, 440 + 32, 176, Theme.ButtonHeight);
+            b.Object.FindChild("Content")!.FindChild("Label")!.GetComponent<UiText>()!.Style = Theme.Control;
+            b.Object.FindChild("Content")!.FindChild("Label")!.GetComponent<UiText>()!.Overflow = TextOverflow.Shrink;
+            Available(b, shortcuts[k].On);
+        }
+        int delay = 0;
+        foreach (var item in new[] { friendly, featured }.Concat(c.Object.Children.Select(ch => ch.GetComponent<UiButton>()).OfType<UiButton>().Skip(2)))
+        {
+            var anim = item.Object.AddComponent<MenuItemAnimation>();
+            anim.Delay = delay++ * Theme.TileStagger;
+            menu.MainMenuItems.Add(anim);
+        }
+
+        var person = Buttons.Secondary(frame.HeaderRight, "Profile", Caption.Literal(Zelt_ProfileManager.StoredName()), profile.OpenAvatarChangePanel, "person", 230, 44);
+        var label = person.Object.FindChild("Content")!.FindChild("Label")!.GetComponent<UiText>()!;
+        label.Style = Theme.Control;
+        label.Overflow = TextOverflow.Ellipsis;
+        label.Rect.Size = new Vector2(150, 30);
+        profile._nameText = label;
+        profile.avatarImg = person.Object.FindChild("Content")!.FindChild("LeadingIcon")!.GetComponent<UiText>()!;
+        menu._profileDisplay = person.Object;
+        Counters.Energy(frame.HeaderRight, "Energy", FrontendServices.Progression.Energy).Rect!.Size = new Vector2(104, 40);
+        Counters.Coins(frame.HeaderRight, "Coins", FrontendServices.Progression.Coins);
+        var settings = Buttons.Icon(frame.HeaderRight, "Settings", "settings", menu.OnOpenSettings, 44);
+        menu.settingsBtn = settings.Object;
+        frame.InitialFocus = friendly;
+        frame.Hints.Set(KeyHint.Move(Caption.Common("MOVE")), KeyHint.Of(Caption.Common("SELECT"), Strivo.Engine.Input.Key.Enter, Strivo.Engine.Input.PadButton.South));
+        frame.Object.SetActive(false);
+    }
+
+    static void Available(UiButton b, bool on) => b.Interactable = on;
+}

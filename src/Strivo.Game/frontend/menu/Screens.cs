@@ -1,0 +1,92 @@
+using System.Numerics;
+using Strivo.Engine;
+using Strivo.Engine.Scenes;
+using Strivo.Engine.Ui;
+using Strivo.Game.Ui.Widgets;
+
+namespace Strivo.Game.Frontend.Menu;
+
+/// <summary>
+/// Showing and hiding the front end's screens. Each screen sits in a layer canvas of its own, so the screen on
+/// top keeps the pad's focus to itself; "shown" is tracked here rather than read from the object, because a
+/// hiding screen stays active while it fades out.
+/// </summary>
+public static class Screens
+{
+    static readonly List<SceneObject> Shown = new();
+
+    static Screens() => World.RegisterReset(Shown.Clear);
+
+    /// <summary>A layer for one screen; later steps get higher orders and lie over earlier ones.</summary>
+    public static UiRect Layer(UiRect canvas, string name, int order) => Canvas.CreateLayer(name + "Layer", canvas, order);
+
+    /// <summary>Gives a screen an opaque night backdrop that also takes every pointer press under it.</summary>
+    public static void Backdrop(ScreenFrame frame)
+    {
+        var bg = Parts.Shape(frame.Root, "Backdrop", new ShapeStyle { Fill = 0x0C1838FF, FillBottom = Theme.Night }, raycast: true);
+        bg.Rect.Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(4000, 4000));
+        bg.Transform.SetAsFirstSibling();
+        var haze = Parts.Shape(frame.Root, "Haze", new ShapeStyle { Fill = 0x2C6BFF30, FillBottom = 0x2C6BFF00, Slant = 12 });
+        haze.Rect.Place(new Vector2(1, 1), new Vector2(-120, 0), new Vector2(520, 720), new Vector2(1, 1));
+        haze.Transform.SetSiblingIndex(1);
+    }
+
+    public static bool IsShown(SceneObject? screen) => SceneObject.Exists(screen) && Shown.Contains(screen!) && screen!.ActiveInHierarchy;
+
+    public static void Show(SceneObject? screen)
+    {
+        if (!SceneObject.Exists(screen)) return;
+        var frame = screen!.GetComponent<ScreenFrame>();
+        Shown.Remove(screen);
+        Shown.Add(screen);
+        if (frame == null)
+        {
+            screen.SetActive(true);
+            return;
+        }
+        World.Ui.Tweens.KillTarget(frame.Group);
+        // Enable hooks run on every opening, also when the screen was still fading out.
+        screen.SetActive(false);
+        frame.Group.BlocksPointer = true;
+        frame.Show();
+    }
+
+    public static void Hide(SceneObject? screen)
+    {
+        if (!SceneObject.Exists(screen)) return;
+        bool wasShown = Shown.Remove(screen!);
+        var frame = screen!.GetComponent<ScreenFrame>();
+        if (frame == null) screen.SetActive(false);
+        else if (screen.ActiveSelf) frame.Hide();
+        if (wasShown && frame != null) FocusTopmost();
+    }
+
+    /// <summary>Gives the focus back to the screen now on top, as a player expects after closing one.</summary>
+    static void FocusTopmost()
+    {
+        for (int k = Shown.Count - 1; k >= 0; k--)
+        {
+            var frame = Shown[k].GetComponent<ScreenFrame>();
+            if (frame == null || !Shown[k].ActiveInHierarchy) continue;
+            var focus = frame.InitialFocus ?? frame.PrimaryButton ?? (UiSelectable?)frame.BackButton;
+            if (focus != null) World.Ui.Events.SetSelected(focus.Object);
+            return;
+        }
+    }
+
+    /// <summary>
+    /// A centred body of the reference width inside a screen's content, so wide windows keep the layout
+    /// together; its title sits by its accent slash in either reading direction.
+    /// </summary>
+    public static UiRect Body(ScreenFrame frame)
+    {
+        frame.Title.Direction = Strivo.Engine.Text.TextDirection.LeftToRight;
+        frame.Kicker.Direction = Strivo.Engine.Text.TextDirection.LeftToRight;
+        var body = UiRect.Create("Body", frame.Content);
+        body.AnchorMin = new Vector2(0.5f, 0);
+        body.AnchorMax = new Vector2(0.5f, 1);
+        body.Pivot = new Vector2(0.5f, 1);
+        body.Size = new Vector2(1184, 0);
+        return body;
+    }
+}

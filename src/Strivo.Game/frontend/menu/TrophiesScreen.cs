@@ -1,0 +1,25 @@
+using Strivo.Engine.Ui;
+using Strivo.Game.Ui.Widgets;
+
+namespace Strivo.Game.Frontend.Menu;
+
+/// <summary>The trophy room screen: the 3D room shows the trophies; the screen frames it and counts them.</summary>
+public static class TrophiesScreen
+{
+    public static ScreenFrame Build(UiRect layer, Zelt_MainMenu menu)
+    {
+        var frame = ScreenFrame.Create(layer, "Trophies", Caption.Key("MainMenu", "TROPHIES"));
+        // Built inactive: enable hooks run when the screen opens, with every field wired.
+        frame.Object.SetActive(false);
+        var body = Screens.Body(frame);
+        var card = Panels.Panel(body, "Count", new System.Numerics.Vector2(400, 150));
+        card.Rect.PlaceTopLeft(784, 16, 400, 150);
+        var stats = Profile.Zelt_PlayerStatsManager.Current?.playerStats;
+        Panels.SectionLabel(card.Rect, "Label", Caption.Key("Stats", "tournamentsWon"), 360).Rect.PlaceTopLeft(20, 20, 360, 20);
+        var value = Parts.Text(card.Rect, "Value", Caption.Literal((stats?.tournamentsWon ?? 0).ToString(System.Globalization.CultureInfo.InvariantCulture)), Theme.Score, Theme.Gold);
+        value.Rect.PlaceTopLeft(20, 44, 360, 90);
+        frame.BackPressed += menu.CloseTrophiesPanel;
+        frame.Object.SetActive(false);
+        return frame;
+    }
+}

@@ -1,0 +1,316 @@
+using System.Collections;
+using Strivo.Engine;
+using Strivo.Engine.Scenes;
+using Strivo.Engine.Timing;
+using Strivo.Game.Foundation.Setup;
+using Strivo.Game.Foundation.Startup;
+using Strivo.Game.Frontend.Scenery;
+
+namespace Strivo.Game.Frontend.Menu;
+
+/// <summary>
+/// Runs the menu: owns the screens, sets the game mode when a mode is picked, plays the click for the front
+/// end's buttons and brings the menu back. Screens of other parts of the game that are not in this build are
+/// left null; their buttons are then shown disabled.
+/// </summary>
+public sealed partial class Zelt_MainMenu : Component
+{
+    public const string ShowLangSelKey = "ShowLangSel";
+    public const string OpenTournamentAfterMatchKey = "OpenTournamentAfterMatch";
+
+    public static Zelt_MainMenu? current;
+
+    static Zelt_MainMenu() => World.RegisterReset(() => current = null);
+
+    public SceneObject? _topBar, _menuPanel, _profileDisplay, _teamSelectionPanel, _singleSelectionPanel;
+    public SceneObject? _newTournamentPanel, _newLeaguesPanel, _newChallengesPanel, _practiceModePanel;
+    public SceneObject? _TrophiesPanel, _statsPanel, _AchievementPanel, _formationPanel, _SettingsPanel, LanguagePanel;
+    public SceneObject? _FootballSelectionPanel, _WeatherSelectionPanel, _StadiumSelPanel, settingsBtn;
+    public Strivo.Engine.Ui.UiText? _achievmentsToBeClaimedText;
+    public SceneObject? _AchievementHighlightbox;
+    public ClickSound? _click;
+    public zelt_BallBounceR? _bouncer;
+    /// <summary>The menu items' entry animations, played in order when the menu opens.</summary>
+    public List<MenuItemAnimation> MainMenuItems { get; } = new();
+    /// <summary>Achievement rewards waiting; null until the achievements are wired in.</summary>
+    public static Func<int>? UnlockedAchievementsCount;
+
+    protected override void OnEnabled()
+    {
+        current = this;
+        OpenMainMenu(null);
+        // Shown after the menu, so the list, which lies over it, holds the focus.
+        var prefs = World.Preferences;
+        if (prefs.GetInt(ShowLangSelKey) == 0)
+        {
+            prefs.SetInt(ShowLangSelKey, 1);
+            Screens.Show(LanguagePanel);
+        }
+    }
+
+    protected override void OnDisabled()
+    {
+        if (current == this) current = null;
+    }
+
+    protected override void OnStart() => StartRoutine(AfterStart());
+
+    IEnumerator AfterStart()
+    {
+        yield return Wait.Frames(2);
+        TryOpenTournamentAfterMatch();
+        CheckAutoOpenLeagueAfterMatch();
+    }
+
+    public void PlayClickSound() => _click?.Play();
+
+    public void OnOpenPanel(SceneObject? panel)
+    {
+        Screens.Show(panel);
+        Screens.Hide(_profileDisplay);
+    }
+
+    public void OpenMainMenu(SceneObject? g)
+    {
+        PlayClickSound();
+        Screens.Show(_profileDisplay);
+        Screens.Show(_menuPanel);
+        Zelt_TeamPlayerLoader.Current?.OnEnterMenu();
+        PlayMenuAnimation();
+        UpdateAchievementBtn();
+        BouceTheBall();
+        if (g != null) Screens.Hide(g);
+    }
+
+    public void PlayMenuAnimation()
+    {
+        foreach (var item in MainMenuItems) item.Play();
+    }
+
+    public void UpdateAchievementBtn()
+    {
+        int n = UnlockedAchievementsCount?.Invoke() ?? 0;
+        _AchievementHighlightbox?.SetActive(n > 0);
+        if (n > 0 && _achievmentsToBeClaimedText != null) _achievmentsToBeClaimedText.Literal = n.ToString(System.Globalization.CultureInfo.InvariantCulture);
+    }
+
+    public void BouceTheBall()
+    {
+        _bouncer ??= Zelt_TeamPlayerLoader.Current?.Bouncer;
+        _bouncer?.StartBounceAnimation();
+    }
+
+    /// <summary>True when no step or mode screen is shown (the practice menu counts too).</summary>
+    public bool CheckAnyActivePanel()
+    {
+        SceneObject?[] panels =
+        [
+            _singleSelectionPanel, _teamSelectionPanel, _newChallengesPanel, _newLeaguesPanel, _newTournamentPanel, _practiceModePanel,
+            _TrophiesPanel, _statsPanel, _AchievementPanel, _formationPanel, _WeatherSelectionPanel, _StadiumSelPanel, _FootballSelectionPanel,
+        ];
+        foreach (var p in panels)
+            if (Screens.IsShown(p)) return false;
+        return true;
+    }
+
+    public void OpenFrriendlyMatch()
+    {
+        Zelt_GameManager.gameMode = 0;
+        Zelt_GameManager.matchTitle = "FRIENDLY MATCH";
+        OpenSelectTeams();
+    }
+
+    public void OpenPenalties()
+    {
+        Zelt_GameManager.gameMode = 3;
+        OpenSelectTeams();
+    }
+
+    public void OpenChallenges()
+    {
+        PlayClickSound();
+        Zelt_GameManager.gameMode = 2;
+        OpenSingeTeamSelect();
+    }
+
+    public void OpenTournament()
+    {
+        PlayClickSound();
+        Zelt_GameManager.gameMode = 1;
+        Screens.Hide(_newTournamentPanel);
+        OpenSingeTeamSelect();
+    }
+
+    public void OpenLeagues()
+    {
+        PlayClickSound();
+        Zelt_GameManager.gameMode = 4;
+        Screens.Hide(_newLeaguesPanel);
+        OpenSingeTeamSelect();
+    }
+
+    public void OpenLiveMatch()
+    {
+        PlayClickSound();
+        Zelt_GameManager.gameMode = 5;
+        OpenSingeTeamSelect();
+    }
+
+    public void OpenSelectTeams()
+    {
+        PlayClickSound();
+        OnOpenPanel(_teamSelectionPanel);
+        Screens.Hide(_menuPanel);
+    }
+
+    public void OpenSingeTeamSelect()
+    {
+        PlayClickSound();
+        OnOpenPanel(_singleSelectionPanel);
+        Screens.Hide(_menuPanel);
+    }
+
+    public void OpenNewTournamentPanel() => OpenModePanel(_newTournamentPanel);
+    public void OpenNewLeaguesPanel() => OpenModePanel(_newLeaguesPanel);
+    public void OpenNewChallengesPanel() => OpenModePanel(_newChallengesPanel);
+    public void OpenPracticeModedPanel() => OpenModePanel(_practiceModePanel);
+
+    void OpenModePanel(SceneObject? panel)
+    {
+        PlayClickSound();
+        OnOpenPanel(panel);
+        Screens.Hide(_menuPanel);
+    }
+
+    public void OnCloseTournamentPanel() => CloseCompetitionPanel();
+    public void OnCloseLeaguesPanel() => CloseCompetitionPanel();
+
+    void CloseCompetitionPanel()
+    {
+        PlayClickSound();
+        Screens.Show(_profileDisplay);
+        OpenMainMenu(null);
+        settingsBtn?.SetActive(true);
+    }
+
+    public void OnOpenTournamentPanels() => CompetitionTakesOver();
+    public void OnOpenLeaguessPanels() => CompetitionTakesOver();
+
+    void CompetitionTakesOver()
+    {
+        PlayClickSound();
+        Screens.Hide(_singleSelectionPanel);
+        Screens.Hide(_profileDisplay);
+        settingsBtn?.SetActive(false);
+    }
+
+    public void OnOpenFormationPanel()
+    {
+        PlayClickSound();
+        OnOpenPanel(_formationPanel);
+    }
+
+    public void OnCloseFormationPanel()
+    {
+        PlayClickSound();
+        Screens.Hide(_formationPanel);
+    }
+
+    public void OpenStadiumSelPanel() => OnOpenPanel(_StadiumSelPanel);
+
+    public void CloseSadiumSelPanel()
+    {
+        PlayClickSound();
+        Screens.Hide(_StadiumSelPanel);
+    }
+
+    public void OpenWeatherSelPanel() => OnOpenPanel(_WeatherSelectionPanel);
+
+    public void CloseWeatherSel()
+    {
+        PlayClickSound();
+        Screens.Hide(_WeatherSelectionPanel);
+    }
+
+    public void OnOpenFootballSelection()
+    {
+        PlayClickSound();
+        Screens.Show(_FootballSelectionPanel);
+    }
+
+    public void OnCloseFootballSelection(bool Menu)
+    {
+        PlayClickSound();
+        Screens.Hide(_FootballSelectionPanel);
+        if (!Menu) return;
+        OpenMainMenu(null);
+        BouceTheBall();
+    }
+
+    public void OnOpenSettings()
+    {
+        PlayClickSound();
+        Screens.Show(_SettingsPanel);
+    }
+
+    public void OnCloseSettings()
+    {
+        PlayClickSound();
+        Screens.Hide(_SettingsPanel);
+        if (CheckAnyActivePanel()) OpenMainMenu(null);
+    }
+
+    public void OnOpenAchievementPanel()
+    {
+        PlayClickSound();
+        OnOpenPanel(_AchievementPanel);
+    }
+
+    public void OnCloseAchievementPanel()
+    {
+        PlayClickSound();
+        OpenMainMenu(_AchievementPanel);
+    }
+
+    public void OpenTrophiesPanel()
+    {
+        PlayClickSound();
+        Screens.Hide(_menuPanel);
+        Zelt_TeamPlayerLoader.Current?.OnOpenTrophyRoom();
+        OnOpenPanel(_TrophiesPanel);
+    }
+
+    public void CloseTrophiesPanel()
+    {
+        PlayClickSound();
+        Zelt_TeamPlayerLoader.Current?.OnCloseTrophyRoom();
+        OpenMainMenu(_TrophiesPanel);
+    }
+
+    public void openStatsPanel() => OpenStats();
+
+    public void OpenStats()
+    {
+        PlayClickSound();
+        OnOpenPanel(_statsPanel);
+    }
+
+    public void OpenLanguagePanel()
+    {
+        PlayClickSound();
+        Screens.Show(LanguagePanel);
+    }
+
+    public void CloseLangPanel()
+    {
+        PlayClickSound();
+        Screens.Hide(LanguagePanel);
+    }
+
+    public void OpenShop() => PlayClickSound();
+
+    public void OpenMoreGames() { }
+
+    /// <summary>Loads the menu scene directly. Bound to nothing: the services and the menu are not duplicated by it.</summary>
+    public void OnPlayBtn() => SceneLoader.LoadScene(FrontendScenes.Menu).Forget("[Zelt_MainMenu] Play");
+}

@@ -1,0 +1,182 @@
+using System.Numerics;
+using Strivo.Engine;
+using Strivo.Engine.Animation;
+using Strivo.Engine.Maths;
+using Strivo.Engine.Rendering;
+using Strivo.Engine.Scenes;
+using Strivo.Engine.Timing;
+using Strivo.Game.Foundation.Database;
+
+namespace Strivo.Game.Frontend.Scenery;
+
+/// <summary>
+/// Builds the menu's lit stage: a night stadium backdrop (stands, floodlights, a pitch strip), two dressed
+/// footballers and the ball in the players' room, a trophy room, and the three camera framings. The footballer
+/// is the shared model when the content has it, else a kit-wearing stand-in of the same height.
+/// </summary>
+public static class MenuScenery
+{
+    public const string FootballerModel = "models/footballer.glb";
+    /// <summary>Where the two footballers stand; the framings are set around them.</summary>
+    public static readonly Vector3 HomeSpot = new(-3.6f, 0, 0), AwaySpot = new(3.6f, 0, 0);
+
+    public static Zelt_TeamPlayerLoader Build(Transform? parent)
+    {
+        var root = new SceneObject("MenuScenery", parent);
+        root.SetActive(false);
+        var loader = root.AddComponent<Zelt_TeamPlayerLoader>();
+        Lights(root);
+        var rig = new SceneObject("CameraRig", root.Transform);
+        if (Camera.Main == null)
+        {
+            var main = new SceneObject("Main Camera", rig.Transform) { Tag = Camera.MainTag };
+            var cam = main.AddComponent<Camera>();
+            cam.Clear = CameraClear.SolidColor;
+            cam.BackgroundColor = new Vector4(0.02f, 0.04f, 0.09f, 1);
+            cam.FieldOfView = 40;
+        }
+        loader._cam = rig;
+        loader.vcams =
+        [
+            Framing(rig, "MenuFraming", new Vector3(-6.0f, 1.1f, -6.2f), new Vector3(-6.0f, 0.95f, 0)),
+            Framing(rig, "TwoTeamFraming", new Vector3(0, 1.1f, -7.2f), new Vector3(0, 0.95f, 0)),
+            Framing(rig, "SingleFraming", new Vector3(-0.3f, 1.1f, -6.6f), new Vector3(-0.3f, 0.95f, 0)),
+        ];
+        Backdrop(root);
+        loader._playersRoom = new SceneObject("PlayersRoom", root.Transform);
+        loader._playerHomeTeamm = Footballer(loader._playersRoom, "HomePlayer", HomeSpot, -12);
+        loader._playerAwayTeam = Footballer(loader._playersRoom, "AwayPlayer", AwaySpot, 12);
+        var ball = Ball(loader._playersRoom, HomeSpot + new Vector3(0.55f, 0.11f, -0.35f));
+        loader.Bouncer = root.AddComponent<zelt_BallBounceR>();
+        loader.Bouncer._BALL = ball;
+        loader._trophyRoom = TrophyRoom(root);
+        loader._trophyRoom.SetActive(false);
+        DressDefaults(loader);
+        root.SetActive(true);
+        return loader;
+    }
+
+    static VirtualCamera Framing(SceneObject rig, string name, Vector3 at, Vector3 lookAt)
+    {
+        var o = new SceneObject(name, rig.Transform);
+        o.Transform.Position = at;
+        o.Transform.Rotation = MathX.LookRotation(lookAt - at);
+        var v = o.AddComponent<VirtualCamera>();
+        v.FieldOfView = 40;
+        v.BlendIn = CameraBlend.Ease(0.6f);
+        return v;
+    }
+
+    static void Lights(SceneObject root)
+    {
+        var key = new SceneObject("KeyLight", root.Transform);
+        key.Transform.Rotation = MathX.Euler(38, 28, 0);
+        var light = key.AddComponent<Light>();
+        light.Color = new Vector3(0.85f, 0.92f, 1f);
+        light.Intensity = 1.15f;
+        light.ShadowArea = 14;
+        World.Graphics.AmbientColor = new Vector3(0.22f, 0.28f, 0.42f);
+        World.Graphics.Fog.Mode = FogMode.Linear;
+        World.Graphics.Fog.Color = new Vector3(0.03f, 0.06f, 0.14f);
+        World.Graphics.Fog.Start = 12;
+        World.Graphics.Fog.End = 60;
+    }
+
+    static void Backdrop(SceneObject root)
+    {
+        var stage = new SceneObject("Backdrop", root.Transform);
+        Solid(stage, "Pitch", Primitives.Plane(40, 30, 1, 8), new Vector3(0, 0, 8), new Vector4(0.05f, 0.2f, 0.16f, 1), shadows: false);
+        var standMat = new Vector4(0.06f, 0.09f, 0.2f, 1);
+        for (int tier = 0; tier < 3; tier++)
+            Solid(stage, "Stand" + tier, Primitives.Box(new Vector3(44, 2.2f, 3)), new Vector3(0, 1.1f + tier * 2.4f, 22 + tier * 3), new Vector4(standMat.X * (1 + tier * 0.15f), standMat.Y * (1 + tier * 0.15f), standMat.Z * (1 + tier * 0.15f), 1), shadows: false);
+        var lampMat = new Vector4(2.6f, 2.8f, 3f, 1);
+        for (int i = -2; i <= 2; i++)
+        {
+            Solid(stage, "Mast" + i, Primitives.Cylinder(0.15f, 14), new Vector3(i * 9, 7, 30), new Vector4(0.1f, 0.12f, 0.2f, 1), shadows: false);
+            Solid(stage, "Lamp" + i, Primitives.Box(new Vector3(2.4f, 1.2f, 0.3f)), new Vector3(i * 9, 14.2f, 29.8f), lampMat, shadows: false);
+        }
+        Solid(stage, "Ring", Primitives.Cylinder(2.2f, 0.02f, 48), HomeSpot + new Vector3(0, 0.01f, 0), new Vector4(0.08f, 0.3f, 0.4f, 1), shadows: false);
+        Solid(stage, "RingAway", Primitives.Cylinder(2.2f, 0.02f, 48), AwaySpot + new Vector3(0, 0.01f, 0), new Vector4(0.08f, 0.3f, 0.4f, 1), shadows: false);
+    }
+
+    static MeshRenderer Solid(SceneObject parent, string name, Mesh mesh, Vector3 at, Vector4 color, bool shadows = true)
+    {
+        var o = new SceneObject(name, parent.Transform);
+        o.Transform.LocalPosition = at;
+        var r = o.AddComponent<MeshRenderer>();
+        r.Mesh = mesh;
+        r.SharedMaterial = new Material(name) { Color = color, Smoothness = 0.15f };
+        r.CastShadows = shadows;
+        return r;
+    }
+
+    static Zelt_PlayerLoader Footballer(SceneObject room, string name, Vector3 at, float yaw)
+    {
+        var o = new SceneObject(name, room.Transform);
+        o.Transform.LocalPosition = at;
+        o.Transform.LocalRotation = MathX.Euler(0, 180 + yaw, 0);
+        var dresser = o.AddComponent<Zelt_PlayerLoader>();
+        if (World.Assets.Exists(FootballerModel) && World.Assets.HasLoader<Model>())
+        {
+            var model = World.Assets.Load<Model>(FootballerModel).Instantiate(o.Transform, "Model");
+            foreach (var r in model.GetComponentsInChildren<MeshRenderer>(true)) dresser.KitRenderers.Add(r);
+        }
+        else StandIn(o, dresser);
+        var shadow = o.AddComponent<BlobShadow>();
+        shadow.Radius = 0.45f;
+        return dresser;
+    }
+
+    /// <summary>A simple figure 1.8 m tall: shirt and shorts wear the kit, head and limbs in skin tone.</summary>
+    static void StandIn(SceneObject o, Zelt_PlayerLoader dresser)
+    {
+        var skin = new Vector4(0.55f, 0.38f, 0.27f, 1);
+        dresser.KitRenderers.Add(Solid(o, "Shirt", Primitives.Cylinder(0.23f, 0.62f), new Vector3(0, 1.2f, 0), Vector4.One));
+        dresser.KitRenderers.Add(Solid(o, "Shorts", Primitives.Cylinder(0.21f, 0.26f), new Vector3(0, 0.8f, 0), Vector4.One));
+        Solid(o, "Head", Primitives.Sphere(0.13f), new Vector3(0, 1.68f, 0), skin);
+        Solid(o, "Neck", Primitives.Cylinder(0.06f, 0.12f), new Vector3(0, 1.53f, 0), skin);
+        for (int side = -1; side <= 1; side += 2)
+        {
+            Solid(o, side < 0 ? "LegL" : "LegR", Primitives.Cylinder(0.075f, 0.72f), new Vector3(side * 0.1f, 0.36f, 0), new Vector4(0.93f, 0.94f, 0.97f, 1));
+            Solid(o, side < 0 ? "ArmL" : "ArmR", Primitives.Cylinder(0.055f, 0.6f), new Vector3(side * 0.3f, 1.18f, 0), skin);
+        }
+    }
+
+    static Transform Ball(SceneObject room, Vector3 at)
+    {
+        var r = Solid(room, "Ball", Primitives.Sphere(0.11f), at, new Vector4(0.95f, 0.96f, 1f, 1));
+        r.SharedMaterial!.Smoothness = 0.6f;
+        r.Object.AddComponent<BlobShadow>().Radius = 0.12f;
+        return r.Transform;
+    }
+
+    static SceneObject TrophyRoom(SceneObject root)
+    {
+        var room = new SceneObject("TrophyRoom", root.Transform);
+        var gold = new Vector4(1f, 0.77f, 0.24f, 1);
+        for (int i = 0; i < 3; i++)
+        {
+            var spot = HomeSpot + new Vector3((i - 1) * 1.1f, 0, i == 1 ? -0.2f : 0.3f);
+            Solid(room, "Plinth" + i, Primitives.Box(new Vector3(0.7f, 0.9f, 0.7f)), spot + new Vector3(0, 0.45f, 0), new Vector4(0.09f, 0.14f, 0.3f, 1));
+            Solid(room, "Cup" + i, Primitives.Cylinder(0.16f, 0.36f), spot + new Vector3(0, 1.15f, 0), gold);
+            Solid(room, "Stem" + i, Primitives.Cylinder(0.05f, 0.2f), spot + new Vector3(0, 0.98f, 0), gold);
+        }
+        return room;
+    }
+
+    /// <summary>Each figure wears a team until a screen chooses one: the first and second teams of the database.</summary>
+    static void DressDefaults(Zelt_TeamPlayerLoader loader)
+    {
+        var teams = DatabaseService.LoadTeams();
+        if (teams.Length < 2) return;
+        Dress(loader._playerHomeTeamm, teams[0]);
+        Dress(loader._playerAwayTeam, teams[1]);
+    }
+
+    static void Dress(Zelt_PlayerLoader p, TeamEntry team)
+    {
+        p._matchTeam = team;
+        p._player = team.Players[10];
+        p.LoadPlayerGraphics().Forget("[MenuScenery] Default kit");
+    }
+}

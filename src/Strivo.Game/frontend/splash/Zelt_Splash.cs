@@ -1,0 +1,36 @@
+using Strivo.Engine;
+using Strivo.Engine.Scenes;
+
+namespace Strivo.Game.Frontend.Splash;
+
+/// <summary>
+/// The splash: writes the first-run unlocks (balls 0-2, avatars 0-1, the first league and tournament) once,
+/// then loads the menu scene through the loading screen after a short wait.
+/// </summary>
+public sealed class Zelt_Splash : Component
+{
+    public const string FirstTimeKey = "firstTime";
+
+    public Loading.Loading _loading = null!;
+    public float _waitTime = 1;
+
+    /// <summary>The booster clock's start, plugged in by the progression services; null skips it.</summary>
+    public static Action? StartBoosterClock;
+
+    static Zelt_Splash() => World.RegisterReset(() => StartBoosterClock = null);
+
+    protected override void OnStart()
+    {
+        Invoke(LoadMainMenu, _waitTime);
+        var prefs = World.Preferences;
+        if (prefs.GetInt(FirstTimeKey) == 0)
+        {
+            foreach (var key in new[] { "ballskin0", "ballskin1", "ballskin2", "avatar0", "avatar1", "league0", "tournament0" }) prefs.SetInt(key, 1);
+            prefs.SetInt(FirstTimeKey, 1);
+        }
+        StartBoosterClock?.Invoke();
+        prefs.Flush();
+    }
+
+    public void LoadMainMenu() => _loading.LoadNewBuildScene(FrontendScenes.MenuIndex);
+}

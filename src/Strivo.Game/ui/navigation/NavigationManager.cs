@@ -1,0 +1,97 @@
+using Strivo.Engine.Scenes;
+using Strivo.Engine.Timing;
+using Strivo.Game.Ui.GamepadInput;
+
+namespace Strivo.Game.Ui.Navigation;
+
+/// <summary>A strip of tabs of which at most one is current (-1 for none).</summary>
+public sealed class NavigationManager : Component
+{
+    public NavigationMember[] members = [];
+    public Action<int>? OnNavigationUpdate;
+    public Action<int>? OnNavigationHover;
+    public SceneEvent OnNavUpdate { get; } = new();
+    public string? onSelectSoundId;
+    public int selectOnAwake = -1;
+    public bool snapOnSelection;
+    public bool isClickable = true;
+
+    public int Length => members.Length;
+    public int CurrentIndex { get; private set; } = -1;
+    public IReadOnlyList<NavigationMember> Members => members;
+
+    // Builders add the tabs after the manager, so the members are gathered when it starts.
+    protected override void OnStart()
+    {
+        RefreshMembers();
+        if (selectOnAwake != -1) OnInteraction(selectOnAwake);
+    }
+
+    public void RefreshMembers()
+    {
+        var found = new List<NavigationMember>();
+        Collect(Object, found);
+        members = found.ToArray();
+        for (int i = 0; i < members.Length; i++)
+        {
+            int index = i;
+            members[i].OnNavigationMemberClick = () => OnInteraction(index);
+            members[i].onHover.AddListener(() => OnHover(index));
+            members[i].onUnHover.AddListener(() => OnHover(-1));
+        }
+    }
+
+    static void Collect(SceneObject o, List<NavigationMember> into)
+    {
+        foreach (var c in o.Components)
+            if (c is NavigationMember m) into.Add(m);
+        foreach (var child in o.Transform.Children)
+            if (child.Object.ActiveSelf) Collect(child.Object, into);
+    }
+
+    int Clamp(int value) => Math.Clamp(value, -1, Length - 1);
+
+    public void SetIndex(int value) => SetIndex(value, false);
+
+    public void SetIndex(int value, bool ignoreSnap)
+    {
+        CurrentIndex = Clamp(value);
+        IndexUpdate(false, ignoreSnap).Forget("[NavigationManager] Index update");
+    }
+
+    public void SetIndexSilent(int value)
+    {
+        CurrentIndex = Clamp(value);
+        IndexUpdate(true, true).Forget("[NavigationManager] Index update");
+    }
+
+    public void OnInteraction(int index)
+    {
+        InterfaceSound.Play(onSelectSoundId);
+        CurrentIndex = Clamp(index);
+        IndexUpdate(false, false).Forget("[NavigationManager] Index update");
+    }
+
+    public void OnHover(int index) => OnNavigationHover?.Invoke(index);
+
+    public void SetInteraction(bool value)
+    {
+        foreach (var m in members) m.IsInteractable = value;
+    }
+
+    public NavigationMember? GetActiveMember() => CurrentIndex >= 0 && CurrentIndex < members.Length ? members[CurrentIndex] : null;
+
+    internal async Task IndexUpdate(bool isSilent, bool ignoreSnap)
+    {
+        if (!isClickable) return;
+        for (int i = 0; i < members.Length; i++)
+        {
+            if (i == CurrentIndex) members[i].SetAsActiveMember();
+            else if (members[i].IsCurrentlySelected) members[i].NoLongerActive();
+        }
+        OnNavUpdate.Invoke();
+        if (isSilent) return;
+        OnNavigationUpdate?.Invoke(CurrentIndex);
+        if (snapOnSelection && CurrentIndex >= 0 && !ignoreSnap && GetActiveMember() is { } active) await SnapManager.AutoSnap(active, true);
+    }
+}

@@ -1,0 +1,31 @@
+using Strivo.Engine;
+
+namespace Strivo.Game.Ui.Screens;
+
+/// <summary>The match screens' layout and accent motion, read from content/ui/match.json.</summary>
+public sealed class MatchHudLayout
+{
+    public const string ContentPath = "ui/match.json";
+
+    public float cardWidth = 568;
+    public float cardHeight = 452;
+    public float cardTop = 116;
+    public float lineHeight = 28;
+    public float kitPictureHeight = 176;
+    /// <summary>How long each of the upcoming panel's accent pops takes.</summary>
+    public float accentDuration = 0.32f;
+    public float accentScaleFrom = 0.82f;
+    public float scoreboardLeft = 48;
+    public float scoreboardTop = 28;
+    public float radarWidth = 216;
+    public float radarHeight = 136;
+    public float radarBottom = 28;
+    public float matchButtonWidth = 72;
+    public float matchButtonHeight = 64;
+    public float matchButtonGap = 8;
+    public float popupWidth = 560;
+    public float popupTop = 128;
+    public float bigBoardWidth = 880;
+
+    public static MatchHudLayout Load() => World.Assets.Exists(ContentPath) ? World.Assets.LoadJson<MatchHudLayout>(ContentPath) : new MatchHudLayout();
+}

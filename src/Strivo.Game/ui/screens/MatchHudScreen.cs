@@ -1,0 +1,66 @@
+using System.Numerics;
+using Strivo.Engine.Input;
+using Strivo.Engine.Text;
+using Strivo.Engine.Ui;
+using Strivo.Game.Ui.MatchThemes;
+using Strivo.Game.Ui.Widgets;
+
+namespace Strivo.Game.Ui.Screens;
+
+/// <summary>The playing display under the live board: the radar at the bottom centre and the match buttons at the bottom right.</summary>
+public static class MatchHudScreen
+{
+    public const string Table = "Match";
+
+    /// <summary>Button name (the match's virtual button), caption entry, icon, key, pad button; as the controls table binds them.</summary>
+    public static readonly (string Name, string Caption, string Icon, Key Key, PadButton Pad)[] Buttons =
+    [
+        ("Pass", "PASS", "arrow_forward", Key.J, PadButton.South),
+        ("ThroughtPass", "THROUGH", "arrow_upward", Key.I, PadButton.North),
+        ("Cross", "CROSS", "flag", Key.L, PadButton.West),
+        ("Shoot", "SHOOT", "sports_soccer", Key.K, PadButton.East),
+        ("Sprint", "SPRINT", "directions_run", Key.LeftShift, PadButton.RightShoulder),
+    ];
+
+    public static RadarView Build(UiRect hud, MatchHudLayout l)
+    {
+        var radar = Parts.Shape(hud, "Radar", new ShapeStyle { Fill = Theme.NavyPlate, Radius = Theme.FieldRadius, OutlineWidth = 1, OutlineColor = Theme.Line });
+        radar.Rect.Place(new Vector2(0.5f, 0), new Vector2(0, l.radarBottom), new Vector2(l.radarWidth, l.radarHeight), new Vector2(0.5f, 0));
+        var pitch = Parts.Shape(radar.Rect, "Pitch", new ShapeStyle { Fill = 0x00000000, OutlineWidth = 1, OutlineColor = 0xA6B5DA99 });
+        pitch.Rect.Stretch(8, 8, 8, 8);
+        var half = Parts.Shape(pitch.Rect, "Halfway", ShapeStyle.Solid(0xA6B5DA99));
+        half.Rect.Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(1, l.radarHeight - 16));
+        var circle = Parts.Shape(pitch.Rect, "Centre", new ShapeStyle { Fill = 0x00000000, Radius = 14, OutlineWidth = 1, OutlineColor = 0xA6B5DA99 });
+        circle.Rect.Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(28, 28));
+        foreach (var side in new[] { 0f, 1f })
+        {
+            var box = Parts.Shape(pitch.Rect, side == 0 ? "HomeBox" : "AwayBox", new ShapeStyle { Fill = 0x00000000, OutlineWidth = 1, OutlineColor = 0xA6B5DA99 });
+            box.Rect.Place(new Vector2(side, 0.5f), Vector2.Zero, new Vector2(30, 62), new Vector2(side, 0.5f));
+        }
+        var view = radar.Object.AddComponent<RadarView>();
+        view.Pitch = pitch.Rect;
+
+        float w = l.matchButtonWidth, h = l.matchButtonHeight, gap = l.matchButtonGap;
+        var row = UiRect.Create("MatchButtons", hud);
+        float rowW = Buttons.Length * w + (Buttons.Length - 1) * gap;
+        row.Place(new Vector2(1, 0), new Vector2(-Theme.SideMargin, l.radarBottom), new Vector2(rowW, h + 32), new Vector2(1, 0));
+        for (int i = 0; i < Buttons.Length; i++)
+        {
+            var (name, caption, icon, key, pad) = Buttons[i];
+            var b = Parts.Shape(row, name + "Button", new ShapeStyle { Fill = Theme.NavyPlate, Radius = Theme.FieldRadius, OutlineWidth = 1, OutlineColor = Theme.Line }, raycast: true);
+            b.Rect.PlaceTopLeft(i * (w + gap), 32, w, h);
+            var glyph = Parts.Icon(b.Rect, "Icon", icon, 24, Theme.Accent);
+            glyph.Rect.Place(new Vector2(0.5f, 1), new Vector2(0, -8), new Vector2(24, 24), new Vector2(0.5f, 1));
+            var label = Parts.Text(b.Rect, "Label", Caption.Key(Table, caption), Theme.Compact, Theme.Text, TextAlign.Center, TextOverflow.Shrink);
+            label.Rect.Place(new Vector2(0.5f, 0), new Vector2(0, 6), new Vector2(w - 6, 20), new Vector2(0.5f, 0));
+            var caps = UiRect.Create("Keycap", row);
+            caps.PlaceTopLeft(i * (w + gap), 0, w, 28);
+            var button = b.Object.AddComponent<MatchButton>();
+            button.ButtonName = name;
+            button.Key = key;
+            button.Pad = pad;
+            button.KeycapHolder = caps;
+        }
+        return view;
+    }
+}

@@ -1,0 +1,200 @@
+using Strivo.Engine;
+using Strivo.Engine.Assets;
+using Strivo.Engine.Rendering;
+using Strivo.Engine.Scenes;
+using Strivo.Game.Foundation.Database;
+using Strivo.Game.Foundation.Setup;
+using Strivo.Game.Frontend;
+using Strivo.Game.Frontend.Language;
+using Strivo.Game.Frontend.Menu;
+using Strivo.Game.Frontend.Names;
+using Strivo.Game.Frontend.Profile;
+using Strivo.Game.Frontend.Scenery;
+using Strivo.Game.Frontend.Settings;
+using Strivo.Game.Frontend.Setup;
+using Strivo.Game.Frontend.TeamSelect;
+using Strivo.Tests.Journeys;
+
+namespace Strivo.Tests.Game.Frontend;
+
+/// <summary>The faults the front end mends, each on the whole booted game, and the player's figures.</summary>
+[Collection("World")]
+public sealed class FrontEndFaultTests
+{
+    static FrontEndRun Booted(string? folder = null)
+    {
+        var run = new FrontEndRun(folder);
+        Assert.True(run.J.Until(() => run.MenuShown, 5));
+        return run;
+    }
+
+    [Fact]
+    public void A_damaged_names_file_logs_once_and_every_player_still_has_a_name()
+    {
+        var folder = Directory.CreateTempSubdirectory("strivo-names-").FullName;
+        using (var first = Booted(folder)) first.J.Seconds(1.5f);      // writes the file; "v2" becomes 1
+        var path = Path.Combine(folder, "teamsTestData.json");
+        File.WriteAllText(path, "{\"teams\": [ {\"teamplayers\": [\"Only One\"");
+        File.Delete(path + ".bak");
+        foreach (var f in Directory.GetFiles(folder, "teamsTestData.json*")) if (f != path) File.Delete(f);
+
+        using var run = Booted(folder);
+        Assert.Contains(run.J.Errors, e => e.Contains("Failed to load team names: ", StringComparison.Ordinal));
+        var team = DatabaseService.LoadTeams()[0];
+        var request = new MatchCreateRequest(team, DatabaseService.LoadTeams()[1]);
+        Assert.All(request.homeTeam.Players, p => Assert.False(string.IsNullOrEmpty(p.Name)));
+        Assert.True(File.Exists(path + ".bad-1"));          // set aside, never deleted
+    }
+
+    [Fact]
+    public void A_renamed_player_keeps_his_name_after_a_swap_in_the_match_and_after_a_restart()
+    {
+        var folder = Directory.CreateTempSubdirectory("strivo-names-").FullName;
+        using (var run = Booted(folder))
+        {
+            var team = DatabaseService.LoadTeams()[3];
+            Zelt_TeamNamesLoader.Current!.SetName(team.id, 9, "Zoë \u202E Ñúñez \u0645\u062D\u0645\u062F " + new string('x', 300));
+            Assert.True(Zelt_TeamNamesLoader.Current.SavePlayerNamesAsync().IsCompletedSuccessfully);
+            (team.Players[9], team.Players[2]) = (team.Players[2], team.Players[9]);
+            var request = new MatchCreateRequest(team, DatabaseService.LoadTeams()[4]);
+            Assert.StartsWith("Zoë", request.homeTeam.Players[2].Name, StringComparison.Ordinal);
+            Assert.StartsWith("Zoë", Zelt_FormationUI.DisplayName(team.Players[2]), StringComparison.Ordinal);
+
+            var editor = World.FindObjectOfType<Zelt_TeamPlayerNameChangeUIPanel>(true)!;
+            editor._teamToEdit = team;
+            Screens.Show(editor.Object);
+            run.J.Frames(3);
+            var row = editor.nameBtns[9].Object;
+            Assert.StartsWith("Zoë", row.FindChild("Team")!.GetComponent<Strivo.Engine.Ui.UiText>()!.Resolved, StringComparison.Ordinal);
+            Assert.Equal(team.Players[2].height + " cm", row.FindChild("Points")!.GetComponent<Strivo.Engine.Ui.UiText>()!.Resolved);
+            Assert.Equal(team.Players[2].weight + " Kg", row.FindChild("Weight")!.GetComponent<Strivo.Engine.Ui.UiText>()!.Resolved);
+            run.J.Seconds(1.5f);
+        }
+        using var again = Booted(folder);
+        again.J.Seconds(0.5f);
+        var fresh = DatabaseService.LoadTeams()[3];
+        Assert.StartsWith("Zoë", new MatchCreateRequest(fresh, DatabaseService.LoadTeams()[4]).homeTeam.Players[9].Name, StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [InlineData("PlayerSettings")]
+    [InlineData("PlayerStats")]
+    public void Malformed_stored_records_log_and_start_from_the_first_run_record(string key)
+    {
+        var folder = Directory.CreateTempSubdirectory("strivo-prefs-").FullName;
+        using (var run = new FrontEndRun(folder)) { }
+        File.WriteAllText(Path.Combine(folder, "preferences.json"), "{\"" + key + "\": {\"t\":\"s\",\"v\":\"{not json\"}}");
+        using var again = new FrontEndRun(folder);
+        Assert.True(again.J.Until(() => again.MenuShown, 5));
+        Assert.NotNull(Zelt_SettingsManager.Current!.playerSettings);
+        Assert.NotNull(Zelt_PlayerStatsManager.Current!.playerStats);
+    }
+
+    [Fact]
+    public void Stored_avatar_and_language_outside_their_lists_read_as_the_first_and_another_language_can_be_chosen()
+    {
+        var folder = Directory.CreateTempSubdirectory("strivo-prefs-").FullName;
+        using (var run = new FrontEndRun(folder))
+        {
+            World.Preferences.SetInt(Zelt_ProfileManager.AvatarKey, 99);
+            World.Preferences.SetInt(LocaleSelector.Key, 7);
+            World.Preferences.SetInt(Zelt_MainMenu.ShowLangSelKey, 1);
+        }
+        using var again = Booted(folder);
+        again.J.Frames(5);
+        Assert.Equal(0, Zelt_ProfileManager.StoredAvatar());
+        var selector = World.FindObjectOfType<LocaleSelector>(true)!;
+        Assert.False(selector._isCalled);
+        selector.ChangeLocales(1);
+        again.J.Frames(3);
+        Assert.Equal("ar", World.Localization.Selected.code);
+        again.J.AssertNoErrors();
+    }
+
+    [Fact]
+    public void A_failed_kit_load_frees_the_team_and_kit_buttons()
+    {
+        using var run = Booted();
+        Zelt_MainMenu.current!.OpenFrriendlyMatch();
+        run.J.Seconds(0.5f);
+        var selector = World.FindObjectsOfType<Zelt_TeamSelector>().First();
+        selector.SelectedTeam!.homeKitRefereence = "textures/kits/missing.png";
+        var dressing = selector.SetKit();
+        run.J.Until(() => dressing.IsCompleted, 2);
+        Assert.True(dressing.IsFaulted);
+        Assert.False(selector.isbusy);
+        int before = selector.i;
+        selector.OnNextTeamBtn();
+        Assert.NotEqual(before, selector.i);
+    }
+
+    [Fact]
+    public void Closing_settings_over_the_practice_menu_keeps_the_main_menu_hidden()
+    {
+        using var run = Booted();
+        var menu = Zelt_MainMenu.current!;
+        menu._practiceModePanel = new SceneObject("PracticeMenu", menu.Object.Transform);
+        menu.OpenPracticeModedPanel();
+        menu.OnOpenSettings();
+        menu.OnCloseSettings();
+        Assert.False(Screens.IsShown(menu._menuPanel));
+    }
+
+    [Fact]
+    public void Player_figures_categories_formations_volumes_lengths_and_loading_text()
+    {
+        using var run = Booted();
+        Zelt_MainMenu.current!.OpenFrriendlyMatch();
+        run.J.Seconds(0.5f);
+        var selector = World.FindObjectsOfType<Zelt_TeamSelector>().First();
+        selector.GetLeague(7);
+        selector.OnNextLeagueBtn();
+        Assert.Equal(0, selector.leaguenumber);
+        selector.OnPreLeagueBtn();
+        Assert.Equal(7, selector.leaguenumber);
+
+        Zelt_FormationUI.hometeamEntry = selector.SelectedTeam;
+        Zelt_FormationUI.awayteamEntry = selector.SelectedTeam;
+        var formation = World.FindObjectOfType<Zelt_FormationUI>(true)!;
+        Screens.Show(formation.Object);
+        run.J.Frames(2);
+        formation.CurrentFormation = Formations._5_2_3;
+        formation.NextFormation();
+        Assert.Equal("4-4-2", formation._formationNameText.Resolved);
+        formation.PreviousFormation();
+        Assert.Equal("5-2-3", formation._formationNameText.Resolved);
+
+        Assert.Equal(-6.02f, Zelt_SettingsManager.VolumeToDb(50), 2);
+        Assert.Equal(-60f, Zelt_SettingsManager.VolumeToDb(0), 3);
+        Assert.Equal(0f, Zelt_SettingsManager.VolumeToDb(140), 3);
+        Assert.Equal("50%", Zelt_SettingsPanel.Percent(50));
+        Assert.Equal(new[] { "3 Min", "5 Min", "8 Min", "10 Min" }, Enumerable.Range(0, 4).Select(Zelt_MiniMatchSettingsPanel.LengthText));
+        Assert.Equal("Loading: 45.0%", Strivo.Game.Frontend.Loading.Loading.Text(0.405f / 0.9f));
+    }
+
+    [Fact]
+    public void Chosen_values_survive_a_restart_after_back()
+    {
+        var folder = Directory.CreateTempSubdirectory("strivo-prefs-").FullName;
+        using (var run = Booted(folder))
+        {
+            var menu = Zelt_MainMenu.current!;
+            menu.OnOpenSettings();
+            run.J.Seconds(0.4f);
+            var panel = World.FindObjectOfType<Zelt_SettingsPanel>()!;
+            panel.musicVolumeSlider.Value = 50;
+            panel.aiLevelSelector.Index = 3;
+            panel.OnBack();
+            Assert.Equal(-6.02f, World.Audio.Mixer.GetVolumeDb("music"), 2);
+            World.FindObjectOfType<LocaleSelector>(true)!.ChangeLocales(1);
+            run.J.Frames(3);
+        }
+        using var again = Booted(folder);
+        again.J.Frames(5);
+        var s = Zelt_SettingsManager.Current!.playerSettings;
+        Assert.Equal(50, s.musicVolume);
+        Assert.Equal(AILevel.WorldClass, s.Difficulty);
+        Assert.Equal("ar", World.Localization.Selected.code);
+        Assert.False(Screens.IsShown(Zelt_MainMenu.current!.LanguagePanel));  // the list shows on the first run only
+    }
+}

@@ -1,0 +1,107 @@
+using Strivo.Engine;
+using Strivo.Game.Foundation.Events;
+using Strivo.Game.Foundation.Setup;
+using Strivo.Game.Ui;
+using Strivo.Game.Ui.Events;
+using Strivo.Game.Ui.MatchThemes;
+using Strivo.Game.Ui.MatchThemes.TeamPresentation;
+
+namespace Strivo.Tests.Game.Ui.Match;
+
+[Collection("World")]
+public class MatchDisplayTests
+{
+    [Theory]
+    [InlineData(60, 0.21f)]
+    [InlineData(62, 0.21f)]
+    [InlineData(71, 0.51f)]
+    [InlineData(84, 1.01f)]
+    [InlineData(90, 1.01f)]
+    public void A_club_rating_fills_its_bar_in_steps_of_a_tenth(int rating, float fill) => Assert.Equal(fill, TeamVisual.RatingFill(rating), 4);
+
+    [Theory]
+    [InlineData(12.5f, "12:30")]
+    [InlineData(44.99f, "44:59")]
+    [InlineData(90.5f, "90:30")]
+    public void The_clock_reads_minutes_and_seconds(float minutes, string text) => Assert.Equal(text, MatchClock.Format(minutes));
+
+    [Fact]
+    public void The_upcoming_panel_lists_eleven_a_side_and_starts_with_the_kits_it_shows()
+    {
+        using var w = new UiWorld();
+        (UpcomingMatchEvent Event, bool Home, bool Away)? started = null;
+        MatchStart.StartMatchEngine = (e, h, a) =>
+        {
+            started = (e, h, a);
+            return Task.CompletedTask;
+        };
+        var record = w.OpenMatch();
+        var panel = World.FindObjectOfType<UpcomingMatchPanel>()!;
+        Assert.Equal(22, World.FindObjectsOfType<TeamPresentationSquadPlayer>().Count(l => l.IsActive));
+        Assert.Equal(record.details.awayTeam.awayKitRefereence, panel.teams[1].KitSolver.CurrentKit);
+
+        panel.SwitchKit(0);
+        Assert.Equal(record.details.homeTeam.awayKitRefereence, panel.teams[0].KitSolver.CurrentKit);
+        Zelt_GameManager._ailevel = AILevel.WorldClass;
+        panel.StartMatch();
+        World.Step(2);
+
+        Assert.Equal((false, false), (started!.Value.Home, started.Value.Away));
+        // The intro, the celebrations and the shoot-out read the set-up record: it holds the switched kit too.
+        Assert.False(Zelt_GameManager.homeTeamKit);
+        Assert.False(Zelt_GameManager.awayTeamKit);
+        Assert.Equal(AILevel.WorldClass, started.Value.Event.details.aiLevel);
+        Assert.Equal(Strivo.Game.Foundation.Database.DayTimes.Afternoon, started.Value.Event.details.dayTime);
+        Assert.Empty(w.Errors);
+    }
+
+    [Fact]
+    public void Scorers_appear_200_ms_apart_per_side_and_a_51st_goal_counts_without_a_line()
+    {
+        using var w = new UiWorld();
+        var record = w.OpenMatch();
+        var big = World.FindObjectOfType<BigScorePanel>()!;
+        var home = record.details.homeTeam.Players;
+        EventManager.Trigger(new FirstWhistleEvent());
+        Assert.Equal("0", big.homeScoreText!.Resolved);
+        Assert.Equal("0", big.awayScoreText!.Resolved);
+        int[] minutes = [9, 23, 61];
+        for (int i = 0; i < 3; i++) EventManager.Trigger(new GoalScoredEvent(false, home[10 - i], minutes[i]));
+        EventManager.Trigger(new GoalScoredEvent(true, record.details.awayTeam.Players[9], 48));
+
+        EventManager.Trigger(new InfoboardEvent());
+        var shownAt = new Dictionary<ScoreboardScorerMember, int>();
+        for (int frame = 1; frame <= 50; frame++)
+        {
+            World.Step();
+            foreach (var line in big.HomeLines.Concat(big.AwayLines))
+                if (line.Object.ActiveSelf && !shownAt.ContainsKey(line)) shownAt[line] = frame;
+        }
+        int Ms(ScoreboardScorerMember l) => (int)MathF.Round(shownAt[l] * 1000f / 60 / 100) * 100;
+        Assert.Equal([200, 400, 600], big.HomeLines.Where(l => l.IsActive).Select(Ms));
+        Assert.Equal([200], big.AwayLines.Where(l => l.IsActive).Select(Ms));
+        Assert.Equal("23'", big.HomeLines.Single(l => l.Member == home[9]).minuteText!.Resolved);
+
+        for (int i = 0; i < 48; i++) EventManager.Trigger(new GoalScoredEvent(false, home[i % 11], 70));
+        Assert.Equal("51", big.homeScoreText.Resolved);
+        Assert.Equal(50, big.HomeLines.Count(l => l.IsActive));
+        Assert.Empty(w.Errors);
+    }
+
+    [Fact]
+    public void The_final_whistle_hides_the_live_board_at_once_and_hands_over_4_seconds_later()
+    {
+        using var w = new UiWorld();
+        var record = w.OpenMatch();
+        var live = World.FindObjectOfType<LiveScoreboardPanel>()!;
+        EventManager.Trigger(new ShowScoreboardEvent());
+        World.Step(2);
+        int statisticsAt = -1, frame = 0;
+        Action<MatchStatisticsEvent?> heard = _ => statisticsAt = frame;
+        EventManager.Subscribe(heard);
+        EventManager.Trigger(new FinalWhistleEvent(record.details.homeTeam, record.details.awayTeam));
+        Assert.False(live.IsActive);
+        for (frame = 1; frame <= 300 && statisticsAt < 0; frame++) World.Step();
+        Assert.InRange(statisticsAt * 1000f / 60, 4000, 4050);
+    }
+}
