@@ -112,6 +112,10 @@ public sealed class CompetitionScreenBindingTests : IDisposable
         Assert.Equal(0, wallet.GetCoins());
         Assert.False(screen.Tiles[3].Locked);
         Assert.NotNull(UiProbe.FindVisible("Primary"));
+        // The reward pop-up shows what was unlocked, over the screen.
+        World.Step(15);
+        UiProbe.Click("Continue");
+        World.Step(15);
 
         UiProbe.Click("Competition4");
         var offers = new List<string>();
@@ -122,6 +126,9 @@ public sealed class CompetitionScreenBindingTests : IDisposable
         }
         Assert.Equal(["Watch ad 0/3", "Watch ad 1/3", "Watch ad 2/3"], offers);
         Assert.False(screen.Tiles[4].Locked);
+        World.Step(15);
+        UiProbe.Click("Continue");
+        World.Step(15);
 
         UiProbe.Click("Primary");
         Assert.Equal(4, World.Preferences.GetInt("ln"));
