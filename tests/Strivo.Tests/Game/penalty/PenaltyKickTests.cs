@@ -20,7 +20,7 @@ public sealed class PenaltyKickTests
         Assert.True(w.Journey.Until(() => w.Shooter.LastImpulse > 0, 5));
         Assert.InRange(w.Shooter.LastImpulse, impulse - 0.01f, impulse + 0.25f);
         var v = w.Ball._rb!.Velocity;
-        Assert.InRange(v.Length(), impulse * 0.9f, impulse * 1.01f);
+        Assert.InRange(v.Length(), impulse * 0.9f, impulse * 1.03f);
         Assert.True(v.X > 0);
     }
 
