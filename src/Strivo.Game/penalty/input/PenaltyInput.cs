@@ -6,7 +6,7 @@ using Strivo.Engine.Scenes;
 namespace Strivo.Game.Penalty;
 
 /// <summary>
-/// The shoot-out's keys and pad: arrows or WASD (or the left stick) aim and move the keeper, X (pad south)
+/// The shoot-out's keys and pad: arrows or WASD (or the left stick) aim and move the keeper (held keys turn the aim steadily), X (pad south)
 /// charges and shoots, six keys (pad shoulders, triggers, west and east) dive, Esc (start) pauses. Each only
 /// stands in for its on-screen control, so it does nothing while that control is hidden or unusable. The
 /// previous action map comes back when the scene ends.
@@ -40,7 +40,8 @@ public sealed class PenaltyInput : Component
     {
         var map = new ActionMap(MapName);
         map.Add(new InputAction("Aim", ActionKind.Vector))
-            .Bind(new Binding.OfKeys(Key.Up, Key.Down, Key.Left, Key.Right), new Binding.OfKeys(Key.W, Key.S, Key.A, Key.D), new Binding.OfStick(), new Binding.OfDPad());
+            .Bind(new Binding.OfKeys(Key.Up, Key.Down, Key.Left, Key.Right), new Binding.OfKeys(Key.W, Key.S, Key.A, Key.D), new Binding.OfDPad());
+        map.Add(new InputAction("AimStick", ActionKind.Vector)).Bind(new Binding.OfStick());
         map.Add(new InputAction(Shoot, ActionKind.Button, reportsRelease: true)).Bind(new Binding.OfKey(Key.X), new Binding.OfPad(PadButton.South));
         for (int i = 0; i < Dives.Length; i++)
             map.Add(new InputAction(Dives[i], ActionKind.Button, reportsRelease: true)).Bind(new Binding.OfKey(DiveKeys[i]), DivePads[i]);
@@ -52,6 +53,8 @@ public sealed class PenaltyInput : Component
     {
         var map = World.Input.Map(MapName)!;
         map["Aim"].Reported += OnAim;
+        map["AimStick"].Reported += OnStick;
+        Strivo.Game.Foundation.Events.EventManager.Subscribe<PenaltyResetEvent>(OnReset);
         foreach (var a in map.Actions)
             if (a.Kind == ActionKind.Button) a.Reported += OnButton;
     }
@@ -61,6 +64,8 @@ public sealed class PenaltyInput : Component
         if (!World.IsStarted) return;
         var map = World.Input.Map(MapName)!;
         map["Aim"].Reported -= OnAim;
+        map["AimStick"].Reported -= OnStick;
+        Strivo.Game.Foundation.Events.EventManager.UnSubscribe<PenaltyResetEvent>(OnReset);
         foreach (var a in map.Actions)
             if (a.Kind == ActionKind.Button) a.Reported -= OnButton;
     }
@@ -72,13 +77,41 @@ public sealed class PenaltyInput : Component
         if (World.Input.ActiveMap?.Name == MapName) World.Input.SwitchMap(_previousMap);
     }
 
+    /// <summary>How fast held aim keys turn the stick, in full deflections per second of real time.</summary>
+    public float keyAimRate = 0.8f;
+
+    Vector2 _keys2, _keyAim;
+
+    // Keys are all or nothing; aiming by them would only ever reach the posts' far side. Held, they turn the
+    // stick steadily, and it stays where they leave it until the next kick.
     void OnAim(ActionReport r)
+    {
+        _keys2 = r.Vector;
+        Hold(MoveLeft, r.Vector.X < -0.5f);
+        Hold(MoveRight, r.Vector.X > 0.5f);
+    }
+
+    void OnStick(ActionReport r)
     {
         var v = r.Vector;
         if (v.Length() > 1) v = Vector2.Normalize(v);
         World.Input.Joystick(PenaltyShooter.MovementJoystick).DeviceValue = v;
         Hold(MoveLeft, v.X < -0.5f);
         Hold(MoveRight, v.X > 0.5f);
+    }
+
+    void OnReset(PenaltyResetEvent e)
+    {
+        _keyAim = Vector2.Zero;
+        World.Input.Joystick(PenaltyShooter.MovementJoystick).DeviceValue = Vector2.Zero;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (_keys2 == Vector2.Zero || World.Time.Scale <= 0) return;
+        _keyAim += _keys2 * keyAimRate * World.Time.UnscaledDelta;
+        if (_keyAim.Length() > 1) _keyAim = Vector2.Normalize(_keyAim);
+        World.Input.Joystick(PenaltyShooter.MovementJoystick).DeviceValue = _keyAim;
     }
 
     void OnButton(ActionReport r) => Hold(r.Name, r.IsPressed);
