@@ -38,10 +38,10 @@ public static class PenaltyFigures
     static SceneObject Pointer(SceneObject figure)
     {
         var o = new SceneObject("Pointer", figure.Transform);
-        o.Transform.LocalPosition = new Vector3(0, 2.25f, 0);
+        o.Transform.LocalPosition = new Vector3(0, 2.1f, 0);
         o.Transform.LocalRotation = MathX.Euler(0, 45, 0);
         var r = o.AddComponent<MeshRenderer>();
-        r.Mesh = Primitives.Box(new Vector3(0.16f, 0.16f, 0.16f), "pointer");
+        r.Mesh = Primitives.Box(new Vector3(0.09f, 0.09f, 0.09f), "pointer");
         r.SharedMaterial = new Material("pointer") { Color = new Vector4(0.12f, 0.9f, 1f, 1), Emission = new Vector3(0.12f, 0.9f, 1f) * 0.6f };
         r.CastShadows = false;
         o.SetActive(false);
