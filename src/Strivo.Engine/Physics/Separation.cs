@@ -14,12 +14,12 @@ internal static class Separation
     /// <summary>Overlap left alone, metres, so resting contacts stay in touch.</summary>
     const float Slop = 0.005f;
 
-    public static void Apply(JWorld world, Dictionary<ulong, ColliderProxy> byShape)
+    public static void Apply(JWorld world, Dictionary<ulong, ColliderProxy> byShape, ContactOrder order)
     {
         var contacts = world.RawData.ActiveContacts;
-        for (int i = 0; i < contacts.Length; i++)
+        for (int i = 0; i < order.Count; i++)
         {
-            ref var cd = ref contacts[i];
+            ref var cd = ref contacts[order[i]];
             if (((uint)cd.UsageMask & 0xF) == 0) continue;
             if (!byShape.TryGetValue(cd.Key.Key1, out var a) || !byShape.TryGetValue(cd.Key.Key2, out var b)) continue;
             if (a.Body is not { IsDynamic: true } ba || b.Body is not { IsDynamic: true } bb) continue;
