@@ -28,8 +28,14 @@ public sealed class BodyTuning : SerializedSingletonScriptable<BodyTuning>
     /// when no clip carries the contact event (headless, or before the clips exist).</summary>
     public Dictionary<string, float> ContactTimes = new()
     {
-        ["Pass"] = 0.15f, ["LongBall"] = 0.25f, ["Shoot"] = 0.25f, ["Header"] = 0.15f, ["GroundHeader"] = 0.15f,
-        ["Volley"] = 0.15f, ["Throw"] = 0.3f, ["GKDegage"] = 0.3f,
+        ["Pass"] = 0.15f,
+        ["LongBall"] = 0.25f,
+        ["Shoot"] = 0.25f,
+        ["Header"] = 0.15f,
+        ["GroundHeader"] = 0.15f,
+        ["Volley"] = 0.15f,
+        ["Throw"] = 0.3f,
+        ["GKDegage"] = 0.3f,
     };
     /// <summary>With a clip driving the event, a kick still waiting this long after its contact time is dropped.</summary>
     public float ContactWatchdog = 1.5f;

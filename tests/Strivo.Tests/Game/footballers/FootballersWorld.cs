@@ -1,7 +1,7 @@
 using Strivo.Engine;
 using Strivo.Engine.Rendering;
-using Strivo.Game.Foundation.Database;
 using Strivo.Game.Footballers;
+using Strivo.Game.Foundation.Database;
 using Strivo.Game.MatchEngine;
 
 namespace Strivo.Tests.Game.Footballers;

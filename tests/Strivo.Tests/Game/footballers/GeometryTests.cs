@@ -1,6 +1,6 @@
 using System.Numerics;
-using Strivo.Game.Foundation.Database;
 using Strivo.Game.Footballers;
+using Strivo.Game.Foundation.Database;
 using Strivo.Game.MatchEngine;
 using Strivo.Tests.Game.Foundation;
 

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Strivo.Engine;
-using Strivo.Game.Foundation.Database;
 using Strivo.Game.Footballers;
+using Strivo.Game.Foundation.Database;
 using Strivo.Tests.Game.Foundation;
 
 namespace Strivo.Tests.Game.Footballers;

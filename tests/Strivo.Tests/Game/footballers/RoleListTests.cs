@@ -1,5 +1,5 @@
-using Strivo.Game.Foundation.Database;
 using Strivo.Game.Footballers;
+using Strivo.Game.Foundation.Database;
 using Strivo.Tests.Game.Foundation;
 
 namespace Strivo.Tests.Game.Footballers;
