@@ -23,6 +23,7 @@ internal sealed class InputFeed
     ];
 
     readonly HashSet<Key> _down = new();
+    readonly List<Key> _tapped = new();
     readonly bool[] _mouse = new bool[3];
     readonly bool[] _pad = new bool[14];
     readonly float[] _axes = new float[6];
@@ -53,13 +54,17 @@ internal sealed class InputFeed
     public void Feed(DeviceState d)
     {
         d.WindowSize = new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-        // A tap shorter than a picture is down and up again before it is polled: take it from the queue.
+        // A tap shorter than a picture is down and up again before it is polled: take it from the queue and
+        // hold it down until the next picture, so whatever reads a held key (menu focus moves, match
+        // actions) sees it for at least one frame, as it sees a press that is polled.
+        foreach (var key in _tapped) d.FeedKey(key, false);
+        _tapped.Clear();
         for (var code = (KeyboardKey)Raylib.GetKeyPressed(); code != KeyboardKey.Null; code = (KeyboardKey)Raylib.GetKeyPressed())
         {
             int i = Array.FindIndex(Keys, k => k.Code == code);
-            if (i < 0 || Raylib.IsKeyDown(code) || _down.Contains(Keys[i].Key)) continue;
+            if (i < 0 || Raylib.IsKeyDown(code) || _down.Contains(Keys[i].Key) || _tapped.Contains(Keys[i].Key)) continue;
             d.FeedKey(Keys[i].Key, true);
-            d.FeedKey(Keys[i].Key, false);
+            _tapped.Add(Keys[i].Key);
         }
         foreach (var (key, code) in Keys)
         {

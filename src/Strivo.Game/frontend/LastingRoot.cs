@@ -1,17 +1,24 @@
 using Strivo.Engine;
 using Strivo.Engine.Scenes;
+using Strivo.Game.Competitions.Featured;
+using Strivo.Game.Competitions.League;
+using Strivo.Game.Competitions.Tournament;
 using Strivo.Game.Foundation.Startup;
-using Strivo.Game.Foundation.Tables;
+using Strivo.Game.Frontend.Links;
 using Strivo.Game.Frontend.Names;
 using Strivo.Game.Frontend.Profile;
 using Strivo.Game.Frontend.Settings;
+using Strivo.Game.MatchEngine;
+using Strivo.Game.Progression;
+using Strivo.Game.Ui;
 
 namespace Strivo.Game.Frontend;
 
 /// <summary>
-/// The one root that survives scene loads: the settings, career counters and player names, and the loader of
-/// the general interface (which holds the menu and its stage). Made once per run and ready before the menu;
-/// loading the boot scene again finds it and adds nothing.
+/// The one root that survives scene loads: the settings, career counters and player names, the league and
+/// tournament managers and the featured-match fetcher, the interface root with both screen sets (the menu is
+/// the general set), the match loader, and the economy's services. Made once per run and ready before the
+/// menu; loading the boot scene again finds it and adds nothing.
 /// </summary>
 public sealed class LastingRoot : Component
 {
@@ -24,13 +31,22 @@ public sealed class LastingRoot : Component
     public static LastingRoot Ensure()
     {
         if (Exists(Current)) return Current!;
+        ProgressionServices.Ensure();
         var o = new SceneObject("LastingRoot");
         o.KeepAcrossScenes();
         o.AddComponent<Zelt_SettingsManager>();
         o.AddComponent<Zelt_PlayerStatsManager>();
         o.AddComponent<Zelt_TeamNamesLoader>();
+        o.AddComponent<LeagueManager>();
+        o.AddComponent<TournamentManager>();
+        o.AddComponent<Zelt_LiveMatchFetcher>();
+        var screens = InterfaceRoot.Install(o);
+        o.AddComponent<MatchEngineLoader>();
+        MatchPresentationHooks.Neighbours = new MenuNeighbours();
+        ProgressionLink.Install();
+        Menu.ActionRowReach.Install();
         var root = o.AddComponent<LastingRoot>();
-        root.GeneralUILoader = new SingleAddressableLoader(new AssetReference<ObjectTemplate>(GeneralInterface.TemplateName), o.Transform);
+        root.GeneralUILoader = screens.GeneralUILoader;
         Current = root;
         return root;
     }
