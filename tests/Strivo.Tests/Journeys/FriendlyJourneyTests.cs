@@ -49,7 +49,12 @@ public sealed class FriendlyJourneyTests
         Assert.True(j.Until(() => !Screens.IsShown(Zelt_MainMenu.current!._StadiumSelPanel), 2));
         run.PressByKeys("Primary");
         Assert.Equal(25, Wallet.GetEnergy());                // the same opening of the step is not charged twice
-        run.PressByKeys("Primary");                          // stadium
+        // The stadium step: down from the cards lands on Back, and right from Back goes to Next (not up to a card).
+        j.Seconds(0.4f).Tap(Key.Down);
+        Assert.Equal("Back", World.Ui.Events.Selected?.Name);
+        j.Tap(Key.Right);
+        Assert.Equal("Primary", World.Ui.Events.Selected?.Name);
+        j.Tap(Key.Enter);
         run.PressByKeys("Primary");                          // weather
         Assert.True(j.Until(() => Screens.IsShown(Zelt_MainMenu.current!._FootballSelectionPanel), 2));
         run.PressByKeys("Primary");                          // the ball step launches
