@@ -1,4 +1,6 @@
+using System.Numerics;
 using Strivo.Engine;
+using Strivo.Engine.Rendering;
 using Strivo.Engine.Scenes;
 using Strivo.Game.Competitions.Featured;
 using Strivo.Game.Competitions.League;
@@ -40,6 +42,7 @@ public sealed class LastingRoot : Component
         o.AddComponent<LeagueManager>();
         o.AddComponent<TournamentManager>();
         o.AddComponent<Zelt_LiveMatchFetcher>();
+        MainCamera(o);
         var screens = InterfaceRoot.Install(o);
         o.AddComponent<MatchEngineLoader>();
         MatchPresentationHooks.Neighbours = new MenuNeighbours();
@@ -49,6 +52,20 @@ public sealed class LastingRoot : Component
         root.GeneralUILoader = screens.GeneralUILoader;
         Current = root;
         return root;
+    }
+
+    /// <summary>
+    /// The one main camera of the run. The menu's framings steer it while the menu shows; the match's camera
+    /// takes it over afterwards, so it must not go with the menu's stage.
+    /// </summary>
+    static void MainCamera(SceneObject root)
+    {
+        if (Camera.Main != null) return;
+        var main = new SceneObject("Main Camera", root.Transform) { Tag = Camera.MainTag };
+        var cam = main.AddComponent<Camera>();
+        cam.Clear = CameraClear.SolidColor;
+        cam.BackgroundColor = new Vector4(0.02f, 0.04f, 0.09f, 1);
+        cam.FieldOfView = 40;
     }
 
     /// <summary>Takes the menu down for a match (the match brings its own interface).</summary>

@@ -104,6 +104,7 @@ public sealed class FriendlyJourneyTests
         Assert.True(run.J.Until(() => run.PreMatchShown, 3), "the pre-match panel did not show within 3 s");
         Assert.True(World.Time.RealNow - launch < 3);
         Assert.Null(Zelt_MainMenu.current);                  // the menu made way for the match screens
+        Assert.Null(World.FindObjectOfType<Zelt_TeamPlayerLoader>(includeInactive: true));
         return Assert.Single(run.Requests);
     }
 
@@ -115,6 +116,9 @@ public sealed class FriendlyJourneyTests
         Assert.True(j.Until(() => MatchManager.Current != null, 10), "the match was not built");
         MatchManager.Current!.skipNow = true;
         Assert.True(j.Until(() => loader.isLoaded, 10), "the match did not start");
+        Assert.Null(World.FindObjectOfType<Zelt_TeamPlayerLoader>(includeInactive: true));
+        Assert.Equal(22, MatchManager.AllPlayers.Length);
+        Assert.NotNull(Strivo.Engine.Rendering.Camera.Main);
         j.Seconds(2);
         var leave = loader.UnloadMatch(false);
         Assert.True(j.Until(() => leave.IsCompleted && run.MenuShown, 5), "the menu did not come back");

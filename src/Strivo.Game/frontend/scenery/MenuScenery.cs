@@ -27,14 +27,6 @@ public static class MenuScenery
         var loader = root.AddComponent<Zelt_TeamPlayerLoader>();
         Lights(root);
         var rig = new SceneObject("CameraRig", root.Transform);
-        if (Camera.Main == null)
-        {
-            var main = new SceneObject("Main Camera", rig.Transform) { Tag = Camera.MainTag };
-            var cam = main.AddComponent<Camera>();
-            cam.Clear = CameraClear.SolidColor;
-            cam.BackgroundColor = new Vector4(0.02f, 0.04f, 0.09f, 1);
-            cam.FieldOfView = 40;
-        }
         loader._cam = rig;
         loader.vcams =
         [
