@@ -11,15 +11,18 @@ using Strivo.Game.Frontend.Names;
 using Strivo.Game.Frontend.Profile;
 using Strivo.Game.Frontend.Settings;
 using Strivo.Game.MatchEngine;
+using Strivo.Game.Presentation.Panels;
+using Strivo.Game.Presentation.Scenes;
 using Strivo.Game.Progression;
 using Strivo.Game.Ui;
+using Strivo.Game.Ui.MatchThemes;
 
 namespace Strivo.Game.Frontend;
 
 /// <summary>
 /// The one root that survives scene loads: the settings, career counters and player names, the league and
 /// tournament managers and the featured-match fetcher, the interface root with both screen sets (the menu is
-/// the general set), the match loader, and the economy's services. Made once per run and ready before the
+/// the general set), the match loader, the sound, and the economy's services. Made once per run and ready before the
 /// menu; loading the boot scene again finds it and adds nothing.
 /// </summary>
 public sealed class LastingRoot : Component
@@ -45,9 +48,14 @@ public sealed class LastingRoot : Component
         MainCamera(o);
         var screens = InterfaceRoot.Install(o);
         o.AddComponent<MatchEngineLoader>();
+        o.AddComponent<FinalWhistlePanel>();
+        MatchDressing.Install();
+        BroadcastServices.Career = new CareerLink();
         MatchPresentationHooks.Neighbours = new MenuNeighbours();
         ProgressionLink.Install();
         Menu.ActionRowReach.Install();
+        // Interface and match effects, commentator, crowd and music live for the whole run.
+        Presentation.Audio.GameSound.Build(o.Transform);
         var root = o.AddComponent<LastingRoot>();
         root.GeneralUILoader = screens.GeneralUILoader;
         Current = root;

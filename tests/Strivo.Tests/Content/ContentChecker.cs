@@ -77,5 +77,6 @@ public static class ContentCheckers
         new SkillRulesChecker(),
         new TeamDatabaseChecker(),
         new DefaultTeamsDataChecker(),
+        new Game.Competitions.CompetitionContentChecker(),
     ];
 }

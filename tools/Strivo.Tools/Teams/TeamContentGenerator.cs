@@ -42,6 +42,8 @@ sealed class TeamContentGenerator(string contentRoot, string artifacts, int seed
         var squads = new SquadGenerator(random, rules);
         var sheet = new List<(TeamSpec, SKBitmap crest, SKBitmap[] kits, TeamEntry team)>();
         NamePools.Used.Clear();
+        // The referee wears a colour no outfield kit is designed in, so he reads apart from both sides at once.
+        WritePng($"{KitFolder}/referee.png", KitPainter.Paint(new KitSpec("plain", "lime", "black", "black", "black", "black"), "black"));
         foreach (var spec in specs)
         {
             string assetName = AssetName(spec);

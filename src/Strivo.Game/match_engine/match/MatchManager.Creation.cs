@@ -92,7 +92,7 @@ public partial class MatchManager
         Log.Info("WaitingForPlay");
         Zelt_GameManager.InPlay = false;
         ActivateActionCam(null, -1);
-        MatchPresentationHooks.Presentation.OnMatchStart(false);
+        MatchPresentationHooks.Commentary.OnMatchStart(false);
         if (beforeIntro != null) await beforeIntro();
         float counter = 0;
         while (!skipNow)

@@ -55,8 +55,8 @@ public partial class MatchManager
     /// <summary>Runs <paramref name="onCompleted"/> after that many real seconds (a timed action of this manager).</summary>
     public void WaitForMoment(float seconds, Action onCompleted) => new TimerAction(seconds).GetQuery().Start(this, onCompleted);
 
-    public void HalfTimeCom() => MatchPresentationHooks.Presentation.OnHalfTime();
-    public void ThrowInCom() => MatchPresentationHooks.Presentation.OnThrowIn();
-    public void FreeKickCom() => MatchPresentationHooks.Presentation.OnFreeKick();
-    public void OnFoulCom() => MatchPresentationHooks.Presentation.OnFoul();
+    public void HalfTimeCom() => MatchPresentationHooks.Commentary.OnHalfTime();
+    public void ThrowInCom() => MatchPresentationHooks.Commentary.OnThrowIn();
+    public void FreeKickCom() => MatchPresentationHooks.Commentary.OnFreeKick();
+    public void OnFoulCom() => MatchPresentationHooks.Commentary.OnFoul();
 }

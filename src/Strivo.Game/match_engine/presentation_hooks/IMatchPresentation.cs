@@ -7,7 +7,7 @@ using DayTimes = Strivo.Game.Foundation.Database.DayTimes;
 namespace Strivo.Game.MatchEngine;
 
 /// <summary>
-/// What the match asks of its presentation (cameras, fades, commentary, intro and kick-off overlays, stadium,
+/// What the match asks of its presentation (cameras, fades, intro and kick-off overlays, stadium,
 /// ball and kit loading, dirt marks, celebration models, the card figure). The presentation registers one
 /// through <see cref="MatchPresentationHooks"/>; until then every call does what a match needs with nothing on
 /// screen: a fade ends at once, a camera switch completes, a load has nothing to load.
@@ -26,12 +26,7 @@ public interface IMatchPresentation
     Quaternion? MainCameraRotation => null;
     void StartTransition(Action onCompleted) => onCompleted();
 
-    // Commentary and overlays.
-    void OnMatchStart(bool ispenalties) { }
-    void OnFreeKick() { }
-    void OnHalfTime() { }
-    void OnThrowIn() { }
-    void OnFoul() { }
+    // Overlays (commentary has its own hook, IMatchCommentary).
     void DestroyIntro() { }
     void ActivateFlags() { }
     void DeactivateFlags() { }

@@ -8,7 +8,7 @@ namespace Strivo.Game.MatchEngine;
 /// </summary>
 public static class MatchPresentationHooks
 {
-    sealed class Nothing : IMatchPresentation, IMatchNeighbours;
+    sealed class Nothing : IMatchPresentation, IMatchNeighbours, IMatchCommentary;
 
     static readonly Nothing none = new();
 
@@ -16,10 +16,12 @@ public static class MatchPresentationHooks
 
     public static IMatchPresentation Presentation { get; set; } = none;
     public static IMatchNeighbours Neighbours { get; set; } = none;
+    public static IMatchCommentary Commentary { get; set; } = none;
 
     public static void Clear()
     {
         Presentation = none;
         Neighbours = none;
+        Commentary = none;
     }
 }

@@ -2,6 +2,8 @@ using System.Numerics;
 using Strivo.Engine;
 using Strivo.Engine.Scenes;
 using Strivo.Engine.Ui;
+using Strivo.Game.Foundation.Events;
+using Strivo.Game.Ui.Events;
 
 namespace Strivo.Game.Ui.Widgets;
 
@@ -15,6 +17,7 @@ public sealed class WidgetSkin : Component
 {
     UiSelectable? _control;
     SelectableState _shown = (SelectableState)(-1);
+    SelectableState _heard;
     bool _shownLocked, _shownEditing, _shownOn;
     string? _tweenId;
 
@@ -45,11 +48,20 @@ public sealed class WidgetSkin : Component
     protected override void OnCreated()
     {
         _control = GetComponent<UiSelectable>();
-        if (_control != null) _control.StateChanged += (_, _) => Apply(force: false);
+        if (_control != null) _control.StateChanged += OnStateChanged;
         _tweenId = "skin" + GetHashCode().ToString(System.Globalization.CultureInfo.InvariantCulture);
     }
 
     protected override void OnEnabled() => Apply(force: true);
+
+    /// <summary>Focus arriving (by pointer, keys or pad) and a press are heard through the interface sound.</summary>
+    void OnStateChanged(UiSelectable control, SelectableState state)
+    {
+        if (state == SelectableState.Pressed) EventManager.Trigger(new UIClickEvent());
+        else if (state == SelectableState.Selected && _heard == SelectableState.Normal) EventManager.Trigger(new UIPointerEnterEvent());
+        _heard = state;
+        Apply(force: false);
+    }
 
     protected override void OnLateUpdate() => Apply(force: false);
 

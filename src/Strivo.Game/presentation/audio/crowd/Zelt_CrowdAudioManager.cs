@@ -1,0 +1,208 @@
+using System.Collections;
+using Strivo.Engine;
+using Strivo.Engine.Audio;
+using Strivo.Engine.Maths;
+using Strivo.Engine.Scenes;
+using Strivo.Engine.Timing;
+using Strivo.Game.Foundation.Events;
+using Strivo.Game.MatchEngine;
+
+namespace Strivo.Game.Presentation.Audio;
+
+/// <summary>
+/// The stadium and the menu music on one source: the crowd's bed during play, the goal cheer, the groan at a miss,
+/// and the music after the final whistle and in the menu; and, on a second source, a tension layer that swells
+/// while the ball is near either goal.
+/// </summary>
+public sealed class Zelt_CrowdAudioManager : Component
+{
+    public CrowdClip? _goalcrowd, _crowdSound, _bgMusic, _gameWinMusic, _gameloseMusic;
+    public AudioSource _as = null!, _tensionSource = null!;
+    public CrowdClip? _tensionClip;
+    public float mainCrowdVolume = 0.55f;
+    public float bgMusicVolume = 0.75f;
+    public float goalCrowdVolume = 0.75f;
+    public float tensionMaxVolume = 1f;
+    public float tensionFadeInSpeed = 1.5f;
+    public float tensionFadeOutSpeed = 2.5f;
+    public float stopThreshold = 0.03f;
+    public float goalDepthTrigger = 18f;
+    public float centerLaneHalfWidth = 18f;
+    public float extraNearGoalRange = 4f;
+    public CrowdClip? _crowdMiss;
+    public float missReactionVolume = 1f;
+    public float missReactionDelay = 0.08f;
+    public float tensionBlockAfterGoal = 1.25f;
+    public float tensionBlockAfterMiss = 0.75f;
+    /// <summary>Seconds from the final whistle to the music.</summary>
+    public float musicAfterFinalWhistle = 3f;
+    public bool _canPlayTension = true;
+    Routine? _missRoutine, _unlockRoutine, _pendingMatchStart, _pendingMusic;
+
+    protected override void OnCreated()
+    {
+        _as ??= Object.AddComponent<AudioSource>();
+        _tensionSource ??= Object.AddComponent<AudioSource>();
+    }
+
+    protected override void OnEnabled()
+    {
+        EventManager.Subscribe<GoalEvent>(OnGoal);
+        EventManager.Subscribe<PenaltyShootStartEvent>(OnPenaltyScored);
+        EventManager.Subscribe<MainMenuEvent>(OnmainMenu);
+        EventManager.Subscribe<ShootWentOutEvent>(OnShotWentOut);
+        EventManager.Subscribe<KeeperSavesTheBallEvent>(OnKeeperSaved);
+        EventManager.Subscribe<BallHitTheWoodWorkEvent>(OnWoodworkHit);
+    }
+
+    protected override void OnDisabled()
+    {
+        EventManager.UnSubscribe<GoalEvent>(OnGoal);
+        EventManager.UnSubscribe<PenaltyShootStartEvent>(OnPenaltyScored);
+        EventManager.UnSubscribe<MainMenuEvent>(OnmainMenu);
+        EventManager.UnSubscribe<ShootWentOutEvent>(OnShotWentOut);
+        EventManager.UnSubscribe<KeeperSavesTheBallEvent>(OnKeeperSaved);
+        EventManager.UnSubscribe<BallHitTheWoodWorkEvent>(OnWoodworkHit);
+        // Pending calls and reactions stopped with the routines.
+        _missRoutine = _unlockRoutine = _pendingMatchStart = _pendingMusic = null;
+    }
+
+    /// <summary>Kick-off (and the end of each goal cheer): tension allowed, the bed plays.</summary>
+    public void OnMatchStart()
+    {
+        _canPlayTension = true;
+        PlayMain(_crowdSound, mainCrowdVolume);
+    }
+
+    /// <summary>The final whistle: no tension for a while, then the music.</summary>
+    public void OnGameEnd()
+    {
+        BlockTensionFor(musicAfterFinalWhistle);
+        StopRoutine(_pendingMusic);
+        _pendingMusic = Invoke(() =>
+        {
+            _pendingMusic = null;
+            PlayBgMusic();
+        }, musicAfterFinalWhistle);
+    }
+
+    public void PlayBgMusic()
+    {
+        StopTension();
+        // A cheer's pending return to the bed must not bring the crowd back over the menu (a match left from
+        // the pause panel right after a goal would, once game time runs again).
+        StopRoutine(_pendingMatchStart);
+        _pendingMatchStart = null;
+        PlayMain(_bgMusic, bgMusicVolume);
+    }
+
+    void OnmainMenu(MainMenuEvent e) => PlayBgMusic();
+
+    void OnGoal(GoalEvent e)
+    {
+        BlockTensionFor(tensionBlockAfterGoal);
+        _as.Stop();
+        PlayMain(_goalcrowd, goalCrowdVolume);
+        StopRoutine(_pendingMatchStart);
+        _pendingMatchStart = _goalcrowd == null ? null : Invoke(() =>
+        {
+            _pendingMatchStart = null;
+            OnMatchStart();
+        }, _goalcrowd.Length);
+    }
+
+    /// <summary>The cheer as a penalty is struck, whatever becomes of it, over what the source plays.</summary>
+    void OnPenaltyScored(PenaltyShootStartEvent e)
+    {
+        if (_goalcrowd != null) _as.PlayOneShot(_goalcrowd.Clip, MixHeadroom.Fit(_as, _goalcrowd.Clip, 1, Replaces.Nothing, oneShot: true));
+    }
+
+    void OnShotWentOut(ShootWentOutEvent e) => MissReaction();
+    void OnKeeperSaved(KeeperSavesTheBallEvent e) => MissReaction();
+    void OnWoodworkHit(BallHitTheWoodWorkEvent e) => MissReaction();
+
+    void MissReaction()
+    {
+        StopRoutine(_missRoutine);
+        _missRoutine = StartRoutine(Miss());
+    }
+
+    IEnumerator Miss()
+    {
+        BlockTensionFor(tensionBlockAfterMiss);
+        if (missReactionDelay > 0) yield return Wait.Seconds(missReactionDelay);
+        if (_crowdMiss != null) _as.PlayOneShot(_crowdMiss.Clip, MixHeadroom.Fit(_as, _crowdMiss.Clip, missReactionVolume, Replaces.Nothing, oneShot: true));
+        _missRoutine = null;
+    }
+
+    /// <summary>Silences the tension at once and keeps it off for <paramref name="duration"/> seconds (the latest block wins).</summary>
+    public void BlockTensionFor(float duration)
+    {
+        _canPlayTension = false;
+        StopTension();
+        StopRoutine(_unlockRoutine);
+        _unlockRoutine = StartRoutine(Unlock(duration));
+    }
+
+    IEnumerator Unlock(float duration)
+    {
+        yield return Wait.Seconds(duration);
+        _canPlayTension = true;
+        _unlockRoutine = null;
+    }
+
+    void StopTension()
+    {
+        _tensionSource.Stop();
+        _tensionSource.Volume = 0;
+        _tensionSource.Clip = null;
+    }
+
+    void PlayMain(CrowdClip? clip, float volume)
+    {
+        if (clip == null) return;
+        // One source for crowd and music: it follows the mixer group of what it plays, so each volume slider
+        // reaches its own sounds.
+        _as.Group = clip.Group;
+        _as.Clip = clip.Clip;
+        _as.Loop = clip.Loop;
+        _as.Volume = MixHeadroom.Fit(_as, clip.Clip, volume, Replaces.MainClip);
+        _as.Play();
+    }
+
+    /// <summary>Whether the ball is within the danger zone of either goal; false with no match or ball.</summary>
+    public bool BallInDanger()
+    {
+        var match = MatchManager.Current;
+        if (match == null || !Exists(match.ball)) return false;
+        var p = match.ball.Transform.Position;
+        var field = match.SizeOfField;
+        float depth = goalDepthTrigger + extraNearGoalRange;
+        return MathF.Abs(p.Z - field.Y / 2) <= centerLaneHalfWidth + extraNearGoalRange && (p.X >= field.X - depth || p.X <= depth);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!_canPlayTension || _tensionClip == null) return;
+        float dt = World.Time.Delta;
+        if (BallInDanger())
+        {
+            if (!_tensionSource.IsPlaying)
+            {
+                _tensionSource.Group = _tensionClip.Group;
+                _tensionSource.Clip = _tensionClip.Clip;
+                _tensionSource.Loop = true;
+                _tensionSource.Volume = 0;
+                _tensionSource.Play();
+            }
+            // The swell gives way to what else sounds (a line, the cheer) rather than push the mix over.
+            float ceiling = MixHeadroom.Fit(_tensionSource, _tensionClip.Clip, tensionMaxVolume, Replaces.Everything);
+            _tensionSource.Volume = MathX.MoveTowards(_tensionSource.Volume, ceiling, tensionFadeInSpeed * dt);
+        }
+        else if (_tensionSource.IsPlaying)
+        {
+            _tensionSource.Volume = MathX.MoveTowards(_tensionSource.Volume, 0, tensionFadeOutSpeed * dt);
+            if (_tensionSource.Volume <= stopThreshold) StopTension();
+        }
+    }
+}
