@@ -74,6 +74,7 @@ public sealed class LastingRoot : Component
         cam.Clear = CameraClear.SolidColor;
         cam.BackgroundColor = new Vector4(0.02f, 0.04f, 0.09f, 1);
         cam.FieldOfView = 40;
+        MatchCameraLink.Attach(main);
     }
 
     /// <summary>Takes the menu down for a match (the match brings its own interface).</summary>

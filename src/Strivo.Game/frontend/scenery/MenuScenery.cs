@@ -67,11 +67,7 @@ public static class MenuScenery
         light.Color = new Vector3(0.85f, 0.92f, 1f);
         light.Intensity = 1.15f;
         light.ShadowArea = 14;
-        World.Graphics.AmbientColor = new Vector3(0.22f, 0.28f, 0.42f);
-        World.Graphics.Fog.Mode = FogMode.Linear;
-        World.Graphics.Fog.Color = new Vector3(0.03f, 0.06f, 0.14f);
-        World.Graphics.Fog.Start = 12;
-        World.Graphics.Fog.End = 60;
+        StageEnvironment.Apply(root);
     }
 
     static void Backdrop(SceneObject root)
