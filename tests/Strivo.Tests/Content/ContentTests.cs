@@ -6,7 +6,7 @@ namespace Strivo.Tests.Content;
 
 public class ContentTests
 {
-    static string SourceContent()
+    internal static string SourceContent()
     {
         for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
             if (File.Exists(Path.Combine(dir.FullName, "Strivo.sln"))) return Path.Combine(dir.FullName, "content");
