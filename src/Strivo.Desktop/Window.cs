@@ -34,6 +34,7 @@ internal sealed class Window
             return 1;
         }
         Raylib.SetExitKey(KeyboardKey.Null);
+        Native.MouseButtonHook.Install();
         // Smoke runs and benches draw as fast as they can, so timings measure the picture and not the wait.
         Raylib.SetTargetFPS(_options.Frames >= 0 ? 0 : 60);
         if (_options.Quality is { } q) World.Graphics.Quality = q;
@@ -132,7 +133,7 @@ internal sealed class Window
             pictures++;
             if (_options.Frames >= 0 && pictures >= _options.Frames) break;
         }
-        Console.WriteLine(overlay.Summary(World.Graphics.Quality));
+        Console.WriteLine(overlay.Summary(World.Graphics.Quality, input.Clicks));
     }
 
     static void ToggleFullScreen()
