@@ -50,8 +50,15 @@ internal sealed class InputFeed
         return list.ToArray();
     }
 
+    readonly HashSet<Key> _pressed = new();
+
+    /// <summary>Whether the key went down since the last feed, quick taps included (the window's own keys,
+    /// F10 and F11, read this: the library's own "pressed" test misses a tap within one picture).</summary>
+    public bool Pressed(Key key) => _pressed.Contains(key);
+
     public void Feed(DeviceState d)
     {
+        _pressed.Clear();
         d.WindowSize = new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         // A tap shorter than a picture is down and up again before it is polled: take it from the queue.
         for (var code = (KeyboardKey)Raylib.GetKeyPressed(); code != KeyboardKey.Null; code = (KeyboardKey)Raylib.GetKeyPressed())
@@ -60,12 +67,17 @@ internal sealed class InputFeed
             if (i < 0 || Raylib.IsKeyDown(code) || _down.Contains(Keys[i].Key)) continue;
             d.FeedKey(Keys[i].Key, true);
             d.FeedKey(Keys[i].Key, false);
+            _pressed.Add(Keys[i].Key);
         }
         foreach (var (key, code) in Keys)
         {
             bool down = Raylib.IsKeyDown(code);
             if (down == _down.Contains(key)) continue;
-            if (down) _down.Add(key);
+            if (down)
+            {
+                _down.Add(key);
+                _pressed.Add(key);
+            }
             else _down.Remove(key);
             d.FeedKey(key, down);
         }

@@ -86,9 +86,6 @@ internal sealed class Window
         int pictures = 0;
         while (!Raylib.WindowShouldClose())
         {
-            if (Raylib.IsKeyPressed(KeyboardKey.F11)) ToggleFullScreen();
-            if (_options.Smoke && Raylib.IsKeyPressed(KeyboardKey.F10)) break;
-
             double now = clock.Elapsed.TotalSeconds;
             owed += now - last;
             last = now;
@@ -98,6 +95,8 @@ internal sealed class Window
             if (owed > GameTime.LogicFrame * MaxFramesPerPicture) owed = 0;
 
             input.Feed(World.Input.Devices);
+            if (input.Pressed(Strivo.Engine.Input.Key.F11)) ToggleFullScreen();
+            if (_options.Smoke && input.Pressed(Strivo.Engine.Input.Key.F10)) break;
             TrackFocus();
             long logicStart = Stopwatch.GetTimestamp();
             for (int i = 0; i < frames - 1; i++)
