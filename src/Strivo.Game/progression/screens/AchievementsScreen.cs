@@ -17,7 +17,7 @@ namespace Strivo.Game.Progression.Screens;
 /// </summary>
 public sealed class AchievementsScreen : Component
 {
-    const float RowHeight = 84, RowGap = 8, Width = 1184, Inset = 8;
+    const float RowHeight = 84, RowGap = 8, Width = ScreenBackdrop.BodyWidth, Inset = 8;
 
     public ScreenFrame Frame { get; private set; } = null!;
     public List<AchievementRow> Rows { get; } = new();

@@ -42,7 +42,7 @@ public sealed class ChallengesScreen : Component
         var listHost = new SceneObject("ChallengesList", frame.Transform);
         screen.List = listHost.AddComponent<ChallengesUIManager>();
         int rows = (screen.List.challengesBtn.Count + Columns - 1) / Columns;
-        screen._content.Place(new Vector2(0, 1), Vector2.Zero, new Vector2(1184, 2 * Inset + rows * (CardHeight + Gap)), new Vector2(0, 1));
+        screen._content.Place(new Vector2(0, 1), Vector2.Zero, new Vector2(ScreenBackdrop.BodyWidth, 2 * Inset + rows * (CardHeight + Gap)), new Vector2(0, 1));
         for (int i = 0; i < screen.List.challengesBtn.Count; i++) screen.Card(i);
         frame.BackPressed += screen.Close;
         frame.Object.SetActive(false);
