@@ -88,6 +88,7 @@ public sealed partial class Zelt_PenaltyManager : Component
         isTieBreaker = false;
         UpdateTeams();
         PenaltyHooks.UnloadGeneralUi().Forget("[Zelt_PenaltyManager] Put away the general interface");
+        PenaltyAudio.StartCrowd();
         if (Zelt_GameManager.penaltiesAfterMatch)
         {
             Ui?.ShowPreviousScore(HomeTeam, AwayTeam, Zelt_GameManager.homeScore, Zelt_GameManager.awayScore);
