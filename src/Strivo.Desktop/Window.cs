@@ -131,6 +131,7 @@ internal sealed class Window
 
             pictures++;
             if (_options.Frames >= 0 && pictures >= _options.Frames) break;
+            if (GameHost.CloseRequest?.Invoke() == true) break;
         }
         Console.WriteLine(overlay.Summary(World.Graphics.Quality, input.Clicks));
     }
@@ -150,8 +151,11 @@ internal sealed class Window
         }
     }
 
+    /// <summary>The interface's quads wait in the batch until the swap; draw them first, or the picture holds
+    /// only the 3D scene.</summary>
     static void SaveScreenshot(string path)
     {
+        Rlgl.DrawRenderBatchActive();
         var image = Raylib.LoadImageFromScreen();
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         Raylib.ExportImage(image, path);
