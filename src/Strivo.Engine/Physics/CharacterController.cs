@@ -94,9 +94,19 @@ public sealed class CharacterController : Component
     {
         if (!IsActiveAndEnabled) return false;
         var start = Transform.Position;
-        var at = start;
-        var rest = motion;
         IsGrounded = false;
+        // Along the ground first, then up or down: a downward push must not eat into the stride.
+        var at = Slide(start, new Vector3(motion.X, 0, motion.Z));
+        at = Slide(at, new Vector3(0, motion.Y, 0));
+        float dt = World.Time.Delta;
+        Velocity = dt > 0 ? (at - start) / dt : Vector3.Zero;
+        Transform.Position = at;
+        return true;
+    }
+
+    Vector3 Slide(Vector3 at, Vector3 motion)
+    {
+        var rest = motion;
         for (int i = 0; i < MaxSlides && rest.LengthSquared() > 1e-12f; i++)
         {
             if (!Sweep(at, rest, out var hit))
@@ -109,13 +119,10 @@ public sealed class CharacterController : Component
             at += dir * MathF.Max(0, hit.Distance - Skin);
             if (hit.Normal.Y > 0.7f) IsGrounded = true;
             // What is left of the motion runs along the surface.
-            rest = dir * (length - hit.Distance);
+            rest = dir * MathF.Max(0, length - hit.Distance);
             rest -= hit.Normal * Vector3.Dot(rest, hit.Normal);
         }
-        float dt = World.Time.Delta;
-        Velocity = dt > 0 ? (at - start) / dt : Vector3.Zero;
-        Transform.Position = at;
-        return true;
+        return at;
     }
 
     /// <summary>The capsule swept as its lower and upper spheres; the nearer hit counts.</summary>

@@ -122,9 +122,10 @@ public sealed class FootBall : Component, IContactHandler
         owner = null;
         if (Transform.Parent != null) Transform.SetParent(null, true);
         if (from is { } p) Transform.Position = p;
-        _rb.IsKinematic = false;
-        _rb.UseGravity = true;
-        if (GetComponent<SphereCollider>() is { } c) c.IsTrigger = false;
+        if (_rb.IsKinematic) _rb.IsKinematic = false;
+        if (!_rb.UseGravity) _rb.UseGravity = true;
+        // Only a thrown-in ball was a trigger; resetting an unchanged shape would re-enter every contact volume it sits in.
+        if (GetComponent<SphereCollider>() is { IsTrigger: true } c) c.IsTrigger = false;
         ballInHand = false;
         if (_mesh != null) _mesh.Visible = true;
         if (PracticeManager.Instance?._fakeBall is { } fake) fake.SetActive(false);
@@ -135,7 +136,7 @@ public sealed class FootBall : Component, IContactHandler
     public void PlaceAt(Vector3 at)
     {
         owner = null;
-        _rb.IsKinematic = false;
+        if (_rb.IsKinematic) _rb.IsKinematic = false;
         _rb.Teleport(at);
         _rb.Velocity = _rb.AngularVelocity = Vector3.Zero;
         ShowTrail(false);
