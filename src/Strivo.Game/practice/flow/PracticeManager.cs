@@ -99,6 +99,8 @@ public sealed partial class PracticeManager : Component
     {
         crntLevel = Zelt_GameManager.CrntPracticeLevel + 1;
         AdsManager.LogTutorialLevelStart(crntLevel);
+        // The wallet is a lasting service; a practice scene opened first brings it up before any reward.
+        _ = Wallet;
         LastingRoot.Current?.UnloadGeneralInterface();
         if (Zelt_TeamPlayerLoader.Current is { } stage && Exists(stage)) stage.Object.Destroy();
         var teams = AllTeamsData.Current;

@@ -29,7 +29,7 @@ public sealed class PracticeRun : IDisposable
 
     public static PracticeManager? PM => PracticeManager.Instance;
 
-    public static int Coins => CurrencyManager.instance?.GetCoins() ?? World.Preferences.GetInt(CurrencyManager._coinsPref);
+    public static int Coins => (CurrencyManager.instance ?? Strivo.Game.Progression.ProgressionServices.Ensure().Wallet).GetCoins();
 
     public static int Xp => Zelt_ShowRankInfo.TotalXp;
 
