@@ -89,7 +89,7 @@ public static class PracticeHud
             slot.Rect.PlaceTopLeft(140 + i * 52, 8, 36, 36);
             var green = Parts.Icon(slot.Rect, "Green", "check_circle", 34, 0x33E676FF);
             green.Rect.Stretch();
-            var red = Parts.Icon(slot.Rect, "Red", "cancel", 34, Theme.Alert);
+            var red = Parts.Icon(slot.Rect, "Red", "close", 30, Theme.Alert);
             red.Rect.Stretch();
             green.Object.SetActive(false);
             red.Object.SetActive(false);
@@ -140,10 +140,12 @@ public static class PracticeHud
     {
         const float w = 96, h = 84;
         var row = UiRect.Create("ActionButtons", controls);
-        row.Place(new Vector2(1, 0), new Vector2(-Theme.SideMargin, 40), new Vector2(w, h + 64), new Vector2(1, 0));
+        // Sprint on the left; pass or shoot on the right, where the kicking thumb rests.
+        row.Place(new Vector2(1, 0), new Vector2(-Theme.SideMargin, 40), new Vector2(2 * w + 16, h + 64), new Vector2(1, 0));
         foreach (var (name, caption, icon, key, pad, padName) in Actions)
         {
-            var holder = UiRect.Create(name + "Button", row).Stretch();
+            var holder = UiRect.Create(name + "Button", row);
+            holder.PlaceTopLeft(name == PracticeControls.Sprint ? 0 : w + 16, 0, w, h + 64);
             var b = Parts.Shape(holder, "Face", new ShapeStyle { Fill = Theme.NavyPlate, Radius = Theme.FieldRadius, OutlineWidth = 2, OutlineColor = Theme.Accent }, raycast: true);
             b.Rect.PlaceTopLeft(0, 32, w, h);
             Parts.Icon(b.Rect, "Icon", icon, 32, Theme.Accent).Rect.Place(new Vector2(0.5f, 1), new Vector2(0, -10), new Vector2(32, 32), new Vector2(0.5f, 1));

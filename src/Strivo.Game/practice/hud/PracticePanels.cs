@@ -38,19 +38,20 @@ public static class PracticePanels
         return (root.Object, card.Rect);
     }
 
-    static UiText Title(UiRect card, Caption caption, uint color = Theme.Text)
+    static UiText Title(UiRect card, Caption caption, uint color = Theme.Text, float? width = null)
     {
         var slash = Parts.Shape(card, "Slash", new ShapeStyle { Fill = Theme.Accent, Slant = Theme.Slant });
         slash.Rect.PlaceTopLeft(Theme.PanelPadding, 24, 14, 44);
         var t = Parts.Text(card, "Title", caption, Theme.Title, color, TextAlign.Start, TextOverflow.Shrink);
-        t.Rect.PlaceTopLeft(Theme.PanelPadding + 26, 22, card.Size.X - 2 * Theme.PanelPadding - 26, 48);
+        t.Rect.PlaceTopLeft(Theme.PanelPadding + 26, 22, (width ?? card.Size.X) - 2 * Theme.PanelPadding - 26, 48);
         return t;
     }
 
-    static UiText Body(UiRect card, string name, Caption caption, float y, float height = 60)
+    static UiText Body(UiRect card, string name, Caption caption, float y, float height = 60, float? width = null)
     {
-        var t = Parts.Text(card, name, caption, Theme.BodyText with { Size = 20 }, Theme.Text, TextAlign.Start, TextOverflow.Shrink);
-        t.Rect.PlaceTopLeft(Theme.PanelPadding, y, card.Size.X - 2 * Theme.PanelPadding, height);
+        var t = Parts.Text(card, name, caption, Theme.BodyText with { Size = 20 }, Theme.Text, TextAlign.Start, TextOverflow.Wrap);
+        t.VerticalAlign = TextVerticalAlign.Top;
+        t.Rect.PlaceTopLeft(Theme.PanelPadding, y, (width ?? card.Size.X) - 2 * Theme.PanelPadding, height);
         return t;
     }
 
@@ -88,8 +89,10 @@ public static class PracticePanels
     static SceneObject Description(UiRect card, string name, string title, string text, Key[] keys, PadButton[] pads, string padName, Key[]? alt = null)
     {
         var d = UiRect.Create(name, card).Stretch();
-        Title(d, Caption.Key(T, title));
-        Body(d, "Text", Caption.Key(T, text), 84, 90);
+        // The page stretches over the card, whose width it does not know yet.
+        float width = card.Size.X;
+        Title(d, Caption.Key(T, title), Theme.Text, width);
+        Body(d, "Text", Caption.Key(T, text), 84, 90, width);
         var plate = Parts.Shape(d, "Keys", new ShapeStyle { Fill = Theme.Night, Radius = Theme.FieldRadius });
         plate.Rect.PlaceTopLeft(Theme.PanelPadding, 190, 300, 48);
         var caps = ControlCaps.Build(plate.Rect, "Caps", keys, pads, padName.Length > 0 ? [padName] : []);
@@ -109,9 +112,9 @@ public static class PracticePanels
         var (root, card) = Dialog(layer, "WinPanel", new Vector2(640, 340));
         Title(card, Caption.Key(T, "LEVEL_COMPLETE"), Theme.Accent);
         Rewards(card, pm, true);
-        var home = Buttons.Secondary(card, "Home", Caption.Key(T, "HOME"), pm.OnHome, "home", 150, 52);
+        var home = Buttons.Secondary(card, "Home", Caption.Key(T, "HOME"), pm.OnHome, "chevron_left", 150, 52);
         home.Rect!.PlaceTopLeft(Theme.PanelPadding, 340 - Theme.PanelPadding - 52, 150, 52);
-        var again = Buttons.Secondary(card, "Restart", Caption.Key(T, "RESTART"), pm.RestartBtn, "replay", 170, 52);
+        var again = Buttons.Secondary(card, "Restart", Caption.Key(T, "RESTART"), pm.RestartBtn, null, 170, 52);
         again.Rect!.PlaceTopLeft(Theme.PanelPadding + 166, 340 - Theme.PanelPadding - 52, 170, 52);
         var next = Buttons.Primary(card, "Continue", Caption.Key(T, "NEXT_LEVEL"), pm.ContinueBtn, "chevron_right", 250, 52);
         next.Rect!.Place(new Vector2(1, 0), new Vector2(-Theme.PanelPadding, Theme.PanelPadding), new Vector2(250, 52), new Vector2(1, 0));
@@ -124,9 +127,9 @@ public static class PracticePanels
         var (root, card) = Dialog(layer, "FailPanel", new Vector2(640, 340));
         Title(card, Caption.Key(T, "LEVEL_FAILED"), Theme.Alert);
         Rewards(card, pm, false);
-        var home = Buttons.Secondary(card, "Home", Caption.Key(T, "HOME"), pm.OnHome, "home", 170, 52);
+        var home = Buttons.Secondary(card, "Home", Caption.Key(T, "HOME"), pm.OnHome, "chevron_left", 170, 52);
         home.Rect!.PlaceTopLeft(Theme.PanelPadding, 340 - Theme.PanelPadding - 52, 170, 52);
-        var again = Buttons.Primary(card, "Restart", Caption.Key(T, "TRY_AGAIN"), pm.RestartBtn, "replay", 250);
+        var again = Buttons.Primary(card, "Restart", Caption.Key(T, "TRY_AGAIN"), pm.RestartBtn, "chevron_right", 250);
         again.Rect!.Place(new Vector2(1, 0), new Vector2(-Theme.PanelPadding, Theme.PanelPadding), new Vector2(250, 52), new Vector2(1, 0));
         pm.FailFocus = again;
         pm.FailPanel = root;
@@ -158,9 +161,9 @@ public static class PracticePanels
         var (root, card) = Dialog(layer, "PausePanel", new Vector2(560, 300));
         Title(card, Caption.Key(T, "PAUSED"));
         Body(card, "Text", Caption.Key(T, "PAUSED_TEXT"), 84, 50);
-        var home = Buttons.Secondary(card, "Home", Caption.Key(T, "HOME"), pm.OnHome, "home", 150, 52);
+        var home = Buttons.Secondary(card, "Home", Caption.Key(T, "HOME"), pm.OnHome, "chevron_left", 150, 52);
         home.Rect!.PlaceTopLeft(Theme.PanelPadding, 300 - Theme.PanelPadding - 52, 150, 52);
-        var again = Buttons.Secondary(card, "Restart", Caption.Key(T, "RESTART"), pm.RestartBtn, "replay", 160, 52);
+        var again = Buttons.Secondary(card, "Restart", Caption.Key(T, "RESTART"), pm.RestartBtn, null, 160, 52);
         again.Rect!.PlaceTopLeft(Theme.PanelPadding + 162, 300 - Theme.PanelPadding - 52, 160, 52);
         var resume = Buttons.Primary(card, "Resume", Caption.Key(T, "RESUME"), pm.Resume, "play_arrow", 190, 52);
         resume.Rect!.Place(new Vector2(1, 0), new Vector2(-Theme.PanelPadding, Theme.PanelPadding), new Vector2(190, 52), new Vector2(1, 0));

@@ -72,6 +72,8 @@ public sealed partial class LevelScript : Component
     {
         var pm = PM;
         AreaRest2?.SetActive(false);
+        // A level without a ball keeps it off the pitch (and out of the figures' way).
+        if (!setBallPos && FootBall != null) FootBall.Object.SetActive(false);
         SetPlayePos().Forget("[LevelScript] Placement");
         if (MainCam && CameraFollow != null) CameraFollow.Enabled = true;
         if (RerstrictMovement) pm.RestrictMovement = true;

@@ -8,7 +8,7 @@ namespace Strivo.Game.Practice;
 
 /// <summary>
 /// Builds the practice level menu on the menu's screen frame: five level tiles in a row (title, number,
-/// padlock while locked, a tick once won) and the completion count in the header.
+/// the theme's padlock while locked, a tick once won) and the completion count in the header.
 /// The main menu keeps it as its practice panel: <c>menu._practiceModePanel = PracticeMenuScreen.Build(layer).Object</c>.
 /// </summary>
 public static class PracticeMenuScreen
@@ -19,6 +19,7 @@ public static class PracticeMenuScreen
     {
         var frame = ScreenFrame.Create(layer, "PracticeMenu", Caption.Key(T, "PRACTICE"), Caption.Key(T, "PRACTICE_KICKER"));
         frame.Object.SetActive(false);
+        Screens.Backdrop(frame);
         var loader = frame.Object.AddComponent<PracticeLevelLoader>();
         var count = Parts.Shape(frame.HeaderRight, "CompletedPlate", new ShapeStyle { Fill = Theme.NavyPlate, Radius = Theme.FieldRadius, OutlineWidth = 1, OutlineColor = Theme.Line });
         count.Rect.Size = new Vector2(200, 40);
@@ -35,15 +36,13 @@ public static class PracticeMenuScreen
             var tile = Tiles.Tile(frame.Content, "Level" + i, Caption.Key(T, titles[i]), Icon(i), null, w, h);
             tile.Rect!.PlaceTopLeft(i * (w + gap), 60, w, h);
             var number = Parts.Text(tile.Rect, "Number", Caption.Key(T, "LEVEL", Strivo.Engine.Text.TextArg.Named("n", i + 1)), Theme.Label, Theme.Muted);
-            number.Rect.PlaceTopLeft(16, 12, w - 32, 20);
-            var lockImg = Parts.Icon(tile.Rect, "Lock", "lock", 40, Theme.Gold);
-            lockImg.Rect.PlaceTopLeft(w - 56, 12, 40, 40);
+            number.Rect.PlaceTopLeft(16, h - 84, w - 32, 20);
             var done = Parts.Icon(tile.Rect, "Done", "check_circle", 36, 0x33E676FF);
             done.Rect.PlaceTopLeft(w - 54, 14, 36, 36);
             done.Object.SetActive(false);
             var b = tile.Object.AddComponent<LevelUIBtn>();
             b.LevelId = id;
-            b.LockImg = lockImg.Object;
+            // A locked tile shows the theme's padlock itself.
             b.DoneImg = done.Object;
             b.practiceLevelLoader = loader;
             b.Button = tile;
@@ -61,7 +60,7 @@ public static class PracticeMenuScreen
     {
         0 => "directions_run",
         1 => "swap_horiz",
-        2 => "alt_route",
+        2 => "speed",
         3 => "sports_soccer",
         _ => "bolt",
     };

@@ -12,6 +12,8 @@ namespace Strivo.Game.Practice;
 public sealed class CameraFollowNoRotate : Component
 {
     public Transform? Target;
+    /// <summary>A second figure to keep in the picture: the camera then follows the middle of the two.</summary>
+    public Transform? SecondTarget;
     public float SideX = -33, Height = 11.5f, Pitch = 24, Yaw = 90;
     /// <summary>How fast it catches up along the line, 1/s.</summary>
     public float Catch = 4;
@@ -31,9 +33,11 @@ public sealed class CameraFollowNoRotate : Component
 
     protected override void OnEnabled() => Snap();
 
+    float FollowZ => SecondTarget != null && SecondTarget.Object.ActiveInHierarchy ? (Target!.Position.Z + SecondTarget.Position.Z) / 2 : Target!.Position.Z;
+
     public void Snap()
     {
-        if (Target != null) Transform.Position = new Vector3(SideX, Height, Target.Position.Z);
+        if (Target != null) Transform.Position = new Vector3(SideX, Height, FollowZ);
     }
 
     protected override void OnLateUpdate()
@@ -41,6 +45,6 @@ public sealed class CameraFollowNoRotate : Component
         if (Target == null) return;
         var at = Transform.Position;
         float k = 1 - MathF.Exp(-Catch * Strivo.Engine.World.Time.UnscaledDelta);
-        Transform.Position = new Vector3(SideX, Height, at.Z + (Target.Position.Z - at.Z) * k);
+        Transform.Position = new Vector3(SideX, Height, at.Z + (FollowZ - at.Z) * k);
     }
 }

@@ -45,7 +45,7 @@ public static class PracticeFigure
         c.passforce = t.passforce;
         c.kickforce = t.kickforce;
         c.underplayercontroll = false;
-        c._anim = Dress(root, team, user);
+        c._anim = Dress(root, team, name);
         c._lowTrigger = Contact(root, "LowTrigger", c, new Vector3(0, t.lowTriggerHeight, 0.3f), user ? t.lowTriggerRadius : t.lowTriggerRadius + 0.15f, false, !user);
         Contact(root, "HighTrigger", c, new Vector3(0, t.highTriggerHeight, 0.25f), t.highTriggerRadius, true, false);
         var hand = new SceneObject("Hand", root.Transform);
@@ -79,7 +79,9 @@ public static class PracticeFigure
         return o;
     }
 
-    static Animator? Dress(SceneObject root, TeamData team, bool user)
+    static int HairOf(string name) => 1 + name.Sum(c => c) % 6;
+
+    static Animator? Dress(SceneObject root, TeamData team, string name)
     {
         var assets = World.Assets;
         if (!assets.HasLoader<Model>() || !assets.Exists(Model))
@@ -92,6 +94,9 @@ public static class PracticeFigure
         var animator = figure.GetComponent<Animator>()!;
         _controller ??= AnimatorControllerLoader.Load(assets, Controller);
         animator.Controller = _controller;
+        // The model carries every hair style; a practice footballer wears one.
+        foreach (var child in figure.Children)
+            if (child.Name.StartsWith("Hair", StringComparison.Ordinal) && child.Name != "Hair" + HairOf(name)) child.SetActive(false);
         var kit = KitTexture(team._kit._uniformMat);
         foreach (var r in figure.GetComponentsInChildren<MeshRenderer>(true))
             for (int i = 0; i < r.SharedMaterials.Count; i++)

@@ -81,6 +81,7 @@ public sealed class PracticeLevelBuilder
             // Only the level's own footballer starts under the user's control.
             user.underplayercontroll = true;
             SideCamera.Target = user.Transform;
+            if (level.SecondPlayer != null) SideCamera.SecondTarget = level.SecondPlayer.Transform;
             if (index is 2 or 4)
             {
                 Spawner.players = opponents.Select(o => (Transform?)o.Transform).ToArray();
@@ -117,7 +118,7 @@ public sealed class PracticeLevelBuilder
             checker.CheckOpponent = data.checkOpponent;
             PracticeGeometry.Line(root, "FinishLine", new Vector3(finish.Center.X, 0, finish.Center.Z), finish.Size.X, PracticeGeometry.Gold);
             PracticeGeometry.Paint(root, "Lane", new Vector3(finish.Center.X, 0, (finish.Center.Z + data.start.z) / 2),
-                new Vector2(finish.Size.X, MathF.Abs(data.start.z - finish.Center.Z)), new Vector4(0.12f, 0.9f, 1f, 0.08f));
+                new Vector2(finish.Size.X, MathF.Abs(data.start.z - finish.Center.Z)), new Vector4(0.12f, 0.9f, 1f, 0.16f));
         }
         if (data.spawnReset is { } reset)
         {
