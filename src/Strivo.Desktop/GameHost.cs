@@ -17,4 +17,10 @@ public static class GameHost
     /// <summary>Asked once a picture, before it is shown: a path saves that picture there as PNG (tools take
     /// several screenshots in one run this way); null saves nothing.</summary>
     public static Func<string?>? ScreenshotRequest { get; set; }
+
+    /// <summary>Milliseconds the last picture's logic frames took, per frame (benches read it).</summary>
+    public static double LastLogicMs { get; internal set; }
+
+    /// <summary>Called once a picture is drawn, before it is shown: a tool may measure or read the screen here.</summary>
+    public static Action? PictureDrawn { get; set; }
 }

@@ -23,6 +23,9 @@ internal sealed class InputFeed
     ];
 
     readonly HashSet<Key> _down = new();
+    const int MaxQueuedTaps = 16;
+    readonly Queue<Key> _queued = new();
+    Key? _tapped;
     readonly bool[] _mouse = new bool[3];
     readonly bool[] _pad = new bool[14];
     readonly float[] _axes = new float[6];
@@ -53,13 +56,23 @@ internal sealed class InputFeed
     public void Feed(DeviceState d)
     {
         d.WindowSize = new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-        // A tap shorter than a picture is down and up again before it is polled: take it from the queue.
+        // A tap shorter than a picture is down and up again before it is polled: take it from the queue and
+        // hold it down until the next picture, so whatever reads a held key (menu focus moves, match actions)
+        // sees it for at least one frame. Taps queued while a picture was late (several keys in one poll) are
+        // handed on one a picture, in the order they were typed, so Down, Right, Enter is not read as all three
+        // at once.
+        if (_tapped is { } released) d.FeedKey(released, false);
+        _tapped = null;
         for (var code = (KeyboardKey)Raylib.GetKeyPressed(); code != KeyboardKey.Null; code = (KeyboardKey)Raylib.GetKeyPressed())
         {
             int i = Array.FindIndex(Keys, k => k.Code == code);
             if (i < 0 || Raylib.IsKeyDown(code) || _down.Contains(Keys[i].Key)) continue;
-            d.FeedKey(Keys[i].Key, true);
-            d.FeedKey(Keys[i].Key, false);
+            if (_queued.Count < MaxQueuedTaps) _queued.Enqueue(Keys[i].Key);
+        }
+        if (_queued.TryDequeue(out var tap) && !_down.Contains(tap))
+        {
+            d.FeedKey(tap, true);
+            _tapped = tap;
         }
         foreach (var (key, code) in Keys)
         {

@@ -119,6 +119,8 @@ internal sealed class Window
             // Read before the swap: afterwards the back buffer holds nothing defined.
             if (final && _options.Screenshot != null) SaveScreenshot(_options.Screenshot);
             if (GameHost.ScreenshotRequest?.Invoke() is { } requested) SaveScreenshot(requested);
+            GameHost.LastLogicMs = logicMs / frames;
+            GameHost.PictureDrawn?.Invoke();
             Raylib.EndDrawing();
             double drawMs = Stopwatch.GetElapsedTime(drawStart).TotalMilliseconds;
             var stats = World.Graphics.Stats;

@@ -21,8 +21,8 @@ internal static class GltfClips
                 tracks.TryGetValue(joint, out var track);
                 switch (ch.TargetNodePath)
                 {
-                    case G.PropertyPath.translation: track.t = KeysOf(ch.GetTranslationSampler()); length = MathF.Max(length, track.t.End); break;
-                    case G.PropertyPath.rotation: track.r = Normalised(KeysOf(ch.GetRotationSampler())); length = MathF.Max(length, track.r.End); break;
+                    case G.PropertyPath.translation: track.t = Mirrored(KeysOf(ch.GetTranslationSampler())); length = MathF.Max(length, track.t.End); break;
+                    case G.PropertyPath.rotation: track.r = Normalised(Mirrored(KeysOf(ch.GetRotationSampler()))); length = MathF.Max(length, track.r.End); break;
                     case G.PropertyPath.scale: track.s = KeysOf(ch.GetScaleSampler()); length = MathF.Max(length, track.s.End); break;
                     default: continue;
                 }
@@ -63,6 +63,18 @@ internal static class GltfClips
             : sampler.GetLinearKeys().ToArray();
         return new Keys<T>(keys.Select(k => k.Item1).ToArray(), keys.Select(k => k.Item2).ToArray(),
             sampler.InterpolationMode == G.AnimationInterpolationMode.STEP);
+    }
+
+    static Keys<Vector3> Mirrored(Keys<Vector3> k)
+    {
+        for (int i = 0; i < k.Values.Length; i++) k.Values[i] = GltfFrame.Point(k.Values[i]);
+        return k;
+    }
+
+    static Keys<Quaternion> Mirrored(Keys<Quaternion> k)
+    {
+        for (int i = 0; i < k.Values.Length; i++) k.Values[i] = GltfFrame.Rotation(k.Values[i]);
+        return k;
     }
 
     static Keys<Quaternion> Normalised(Keys<Quaternion> k)

@@ -45,8 +45,10 @@ internal sealed class GltfMeshes(string model)
             var pos = prim.GetVertexAccessor("POSITION")?.AsVector3Array();
             if (pos == null) continue;
             int start = positions.Count, count = pos.Count;
-            positions.AddRange(pos);
+            foreach (var p in pos) positions.Add(GltfFrame.Point(p));
+            int normalsFrom = normals.Count;
             Append(normals, prim.GetVertexAccessor("NORMAL")?.AsVector3Array(), count, Vector3.Zero, ref hasNormals);
+            for (int n = normalsFrom; n < normals.Count; n++) normals[n] = GltfFrame.Point(normals[n]);
             bool anyUv = true;
             Append(uvs, prim.GetVertexAccessor("TEXCOORD_0")?.AsVector2Array(), count, Vector2.Zero, ref anyUv);
             var col = prim.GetVertexAccessor("COLOR_0")?.AsColorArray(1f);
@@ -70,6 +72,7 @@ internal sealed class GltfMeshes(string model)
                 foreach (var i in prim.GetIndices()) indices.Add(start + (int)i);
             else
                 for (int i = 0; i < count; i++) indices.Add(start + i);
+            GltfFrame.ReverseWinding(indices, first);
             mesh.SubMeshes.Add(new SubMesh(first, indices.Count - first));
             materials.Add(prim.Material != null ? MaterialOf(prim.Material) : Default());
         }

@@ -8,9 +8,10 @@ using G = SharpGLTF.Schema2;
 namespace Strivo.Engine.Animation;
 
 /// <summary>
-/// Reads glTF binary models (.glb) with the clip sidecar beside them into <see cref="Model"/>s. Coordinates are
-/// taken as they stand: models are authored in the game's frame (y up, facing +z, +x to the figure's right).
-/// Registered with every world's asset store, under content-relative keys such as "models/footballer.glb".
+/// Reads glTF binary models (.glb) with the clip sidecar beside them into <see cref="Model"/>s. Files are standard
+/// right-handed glTF, as ordinary tools make them; everything is mirrored into the game's left-handed frame on
+/// the way in (<see cref="GltfFrame"/>), so a figure's left hand ends at -x. Registered with every world's asset
+/// store, under content-relative keys such as "models/footballer.glb".
 /// </summary>
 public static class ModelLoader
 {
@@ -62,7 +63,7 @@ public static class ModelLoader
         var rest = order.Select(n =>
         {
             var t = n.LocalTransform.GetDecomposed();
-            return new JointPose(t.Translation, Quaternion.Normalize(t.Rotation), t.Scale);
+            return new JointPose(GltfFrame.Point(t.Translation), Quaternion.Normalize(GltfFrame.Rotation(t.Rotation)), t.Scale);
         }).ToArray();
         var skeleton = new Skeleton(order.Select((n, i) => n.Name ?? $"node{i}").ToArray(), parents.ToArray(), rest);
         var clips = GltfClips.Read(root, index, sidecar, name);
@@ -97,7 +98,7 @@ public static class ModelLoader
             if (!index.TryGetValue(joint.LogicalIndex, out var j))
                 throw new ContentException($"{model}: skin joint {joint.Name} is not in the scene.");
             names[k] = skeleton.Names[j];
-            inverseBind[k] = ibm;
+            inverseBind[k] = GltfFrame.Matrix(ibm);
         }
         return new Skin(names, inverseBind);
     }

@@ -39,12 +39,12 @@ internal sealed class ContactTracker
     }
 
     /// <summary>After each sub-step: every contact the solver used or still holds.</summary>
-    public void Read(JWorld world)
+    public void Read(JWorld world, ContactOrder order)
     {
         var contacts = world.RawData.ActiveContacts;
-        for (int i = 0; i < contacts.Length; i++)
+        for (int i = 0; i < order.Count; i++)
         {
-            ref var cd = ref contacts[i];
+            ref var cd = ref contacts[order[i]];
             uint used = (uint)cd.UsageMask;
             if ((used & 0xFF) == 0) continue;
             if (!_byShape.TryGetValue(cd.Key.Key1, out var a) || !_byShape.TryGetValue(cd.Key.Key2, out var b)) continue;

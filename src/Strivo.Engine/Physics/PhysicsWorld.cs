@@ -33,6 +33,7 @@ public sealed partial class PhysicsWorld
     readonly CollisionFilter _filter;
     readonly SurfaceResponse _surfaces;
     readonly ContactTracker _contacts;
+    readonly ContactOrder _order;
     readonly TriggerTracker _overlaps = new();
     readonly List<PhysicsEvent> _events = new();
     int _nextId;
@@ -42,6 +43,7 @@ public sealed partial class PhysicsWorld
     {
         _filter = new CollisionFilter(_byShape);
         _contacts = new ContactTracker(_byShape);
+        _order = new ContactOrder(_byShape);
         _surfaces = new SurfaceResponse(_byShape, () => DefaultMaterial, _contacts);
         _solver.SolveMode = Jitter2.SolveMode.Deterministic;
         _solver.AllowDeactivation = false;
@@ -50,7 +52,11 @@ public sealed partial class PhysicsWorld
         _solver.EnableAuxiliaryContactPoints = false;
         _solver.BroadPhaseFilter = _filter;
         _solver.NarrowPhaseFilter = new CylinderSides(_byShape);
-        _solver.PreSubStep += _ => _surfaces.Prepare(_solver);
+        _solver.PreSubStep += _ =>
+        {
+            _order.Build(_solver);
+            _surfaces.Prepare(_solver, _order);
+        };
     }
 
     public Vector3 Gravity { get; set; } = new(0, -9.81f, 0);
@@ -100,8 +106,9 @@ public sealed partial class PhysicsWorld
             b.RollResistance = 0;
         }
         _solver.Step(h, false);
-        _surfaces.Bounce(_solver);
-        Separation.Apply(_solver, _byShape);
+        _order.Build(_solver);
+        _surfaces.Bounce(_solver, _order);
+        Separation.Apply(_solver, _byShape, _order);
         foreach (var b in _bodies)
         {
             b.HoldLockedAxes();
@@ -112,7 +119,7 @@ public sealed partial class PhysicsWorld
             }
             b.FollowColliders();
         }
-        _contacts.Read(_solver);
+        _contacts.Read(_solver, _order);
         _overlaps.Test(_triggers, _bodies, _filter);
     }
 

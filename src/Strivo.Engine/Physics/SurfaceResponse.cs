@@ -21,12 +21,12 @@ internal sealed class SurfaceResponse
     }
 
     /// <summary>Before each solve: friction per contact, and which surface each dynamic body rolls on.</summary>
-    public void Prepare(JWorld world)
+    public void Prepare(JWorld world, ContactOrder order)
     {
         var contacts = world.RawData.ActiveContacts;
-        for (int i = 0; i < contacts.Length; i++)
+        for (int i = 0; i < order.Count; i++)
         {
-            ref var cd = ref contacts[i];
+            ref var cd = ref contacts[order[i]];
             if (!_byShape.TryGetValue(cd.Key.Key1, out var a) || !_byShape.TryGetValue(cd.Key.Key2, out var b)) continue;
             Combine(a, b, out float friction, out _, out _, out float rolling);
             cd.Friction = friction;
@@ -43,12 +43,12 @@ internal sealed class SurfaceResponse
     /// approach speed it had before the solve, or nothing below the bounce threshold (so a ball comes to rest).
     /// Done here rather than in the solver, whose bounce is fixed when a contact is made, before the materials.
     /// </summary>
-    public void Bounce(JWorld world)
+    public void Bounce(JWorld world, ContactOrder order)
     {
         var contacts = world.RawData.ActiveContacts;
-        for (int i = 0; i < contacts.Length; i++)
+        for (int i = 0; i < order.Count; i++)
         {
-            ref var cd = ref contacts[i];
+            ref var cd = ref contacts[order[i]];
             if (((uint)cd.UsageMask & 0xF0) == 0) continue;
             if (!_byShape.TryGetValue(cd.Key.Key1, out var a) || !_byShape.TryGetValue(cd.Key.Key2, out var b)) continue;
             if (!System.Runtime.CompilerServices.Unsafe.AreSame(ref cd.Body1.Data, ref SolverOf(a).Data)) (a, b) = (b, a);

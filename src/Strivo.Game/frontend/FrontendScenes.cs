@@ -26,6 +26,8 @@ public static class FrontendScenes
 
     static void BuildSplash()
     {
+        // The loading screen waits for the advertising service's start gate, so the services come first.
+        Strivo.Game.Progression.ProgressionServices.Ensure();
         var canvas = Canvas.CreateRoot("SplashCanvas", 50);
         var loading = Loading.Loading.Build(canvas);
         loading.Object.SetActive(true);

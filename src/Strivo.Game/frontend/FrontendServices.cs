@@ -1,43 +1,48 @@
-using Strivo.Game.Foundation.Setup;
+using Strivo.Engine;
+using Strivo.Engine.Diagnostics;
+using Strivo.Game.Progression.Achievements;
+using Strivo.Game.Progression.Ads;
+using Strivo.Game.Progression.Energy;
+using Strivo.Game.Progression.Wallet;
 
 namespace Strivo.Game.Frontend;
 
 /// <summary>
-/// What the front end asks of its neighbours, each behind one small seam so that the menus run before the
-/// wallet, the advertising service and the match engine are wired in, and tests can stand in for them.
+/// The economy as the front end uses it: the wallet's coins and energy, the energy spend of a match start, the
+/// advertising service's start gate and its rewarded ad, and the achievement rewards waiting. All of them live
+/// in the progression services, which the splash makes before anything else.
 /// </summary>
 public static class FrontendServices
 {
-    static FrontendServices() => Strivo.Engine.World.RegisterReset(Reset);
+    public static long Coins => CurrencyManager.instance?.GetCoins() ?? World.Preferences.GetInt(CurrencyManager._coinsPref);
 
-    /// <summary>Energy, coins, the rewarded ad and the start gate.</summary>
-    public static IFrontendProgression Progression { get; set; } = new LocalProgression();
+    public static int Energy => Zelt_EnergySystem.Current?.Energy ?? World.Preferences.GetInt(CurrencyManager._energyPref);
 
-    /// <summary>Creates an eleven-a-side match from a request.</summary>
-    public static IMatchLauncher Match { get; set; } = new MissingMatchEngine();
-
-    public static void Reset()
+    /// <summary>Takes energy for a match start; false (nothing taken, the energy system's panel shown) when short.</summary>
+    public static bool DeductEnergy(int amount)
     {
-        Progression = new LocalProgression();
-        Match = new MissingMatchEngine();
+        if (Zelt_EnergySystem.Current is { } energy) return energy.DeductEnergy(amount);
+        Log.Error("[FrontendServices] No energy system: the progression services were not started.");
+        return false;
     }
-}
 
-/// <summary>The wallet, energy and advertising calls of the front end.</summary>
-public interface IFrontendProgression
-{
-    long Coins { get; }
-    int Energy { get; }
-    /// <summary>Takes energy; false (and nothing taken) when there is not enough, after telling the user.</summary>
-    bool DeductEnergy(int amount);
     /// <summary>The advertising service lets the game start (the loading screen waits for it).</summary>
-    bool CanStartGame { get; }
-    /// <summary>Shows a rewarded ad; <paramref name="onReward"/> runs only when the reward is earned.</summary>
-    void ShowRewardedAd(Action onReward);
-}
+    public static bool CanStartGame => AdsManager.instance?.canStartGame == true;
 
-/// <summary>Hands a match request to the match engine.</summary>
-public interface IMatchLauncher
-{
-    Task CreateMatch(MatchCreateRequest request);
+    /// <summary>Shows a rewarded ad; <paramref name="onReward"/> runs only when the reward is earned.</summary>
+    public static void ShowRewardedAd(Action onReward)
+    {
+        var ads = RewardedAdController._instance;
+        if (ads == null)
+        {
+            Log.Error("[FrontendServices] No rewarded-ad service: the progression services were not started.");
+            return;
+        }
+        ads.RemoveAllRewardListeners();
+        ads.OnReward += onReward;
+        ads.ShowAd();
+    }
+
+    /// <summary>Achievement rewards waiting to be claimed (the menu's badge).</summary>
+    public static int UnlockedAchievementsCount => AchievementsManager.Current?.GetUnlockedAchievementsCount() ?? 0;
 }

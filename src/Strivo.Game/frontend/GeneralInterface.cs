@@ -22,7 +22,7 @@ namespace Strivo.Game.Frontend;
 /// </summary>
 public static class GeneralInterface
 {
-    public const string TemplateName = "GeneralUI";
+    public const string TemplateName = Strivo.Game.Ui.InterfaceRoot.GeneralTemplate;
 
     public static ObjectTemplate Template() => new(TemplateName, parent => Build(parent));
 

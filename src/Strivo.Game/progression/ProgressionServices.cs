@@ -33,6 +33,8 @@ public sealed class ProgressionServices : Component
     public FakeLoading AdBreak { get; private set; } = null!;
     public HouseAdProvider HouseAds { get; private set; } = null!;
     public Screens.HouseAdScreen AdScreen { get; private set; } = null!;
+    /// <summary>The panels any scene may raise: reward box, ad notices, energy, offline, ad break, toasts.</summary>
+    public Screens.EconomyOverlay Overlay { get; private set; } = null!;
 
     static ProgressionServices() => World.RegisterReset(() => Instance = null);
 
@@ -62,6 +64,7 @@ public sealed class ProgressionServices : Component
         Reminders = Object.AddComponent<Zelt_NotificationManager>();
         RemoteConfig = Object.AddComponent<Zelt_ConfigApp>();
         AdScreen = Screens.HouseAdScreen.Create(HouseAds);
+        Overlay = Screens.EconomyOverlay.Create(this);
 
         World.Scenes.SceneLoaded += FlushOnSceneChange;
         World.Scenes.SceneUnloading += FlushOnSceneChange;

@@ -43,6 +43,13 @@ public sealed class ContentContext(string root)
             yield break;
         }
         if (json.ValueKind != JsonValueKind.Object || IsLeaf(type)) yield break;
+        // A dictionary's keys are data, not fields: only its values have a shape to check.
+        if (DictionaryValueType(type) is { } value)
+        {
+            foreach (var entry in json.EnumerateObject())
+                foreach (var p in UnknownFields(file, entry.Value, value, path.Length == 0 ? entry.Name : $"{path}.{entry.Name}")) yield return p;
+            yield break;
+        }
         var members = Members(type);
         foreach (var property in json.EnumerateObject())
         {
@@ -66,6 +73,9 @@ public sealed class ContentContext(string root)
         type.IsArray ? type.GetElementType() :
         type.IsGenericType && type.GetGenericArguments().Length == 1 ? type.GetGenericArguments()[0] : null;
 
+    static Type? DictionaryValueType(Type type) =>
+        type.GetInterfaces().Append(type).FirstOrDefault(i => i.IsGenericType && i.GetGenericTypeDefinition() == typeof(IDictionary<,>))?.GetGenericArguments()[1];
+
     static bool IsLeaf(Type type) => type.IsPrimitive || type.IsEnum || type == typeof(string) || type == typeof(decimal);
 }
 
@@ -74,8 +84,9 @@ public static class ContentCheckers
 {
     public static readonly IReadOnlyList<IContentChecker> All =
     [
-        new SkillRulesChecker(),
+        new ConfigurationAssetChecker(),
         new TeamDatabaseChecker(),
         new DefaultTeamsDataChecker(),
+        new Game.Competitions.CompetitionContentChecker(),
     ];
 }

@@ -6,7 +6,7 @@ namespace Strivo.Tests.Content;
 
 public class ContentTests
 {
-    static string SourceContent()
+    internal static string SourceContent()
     {
         for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
             if (File.Exists(Path.Combine(dir.FullName, "Strivo.sln"))) return Path.Combine(dir.FullName, "content");
@@ -44,7 +44,7 @@ public class ContentTests
     [Fact]
     public void The_checkers_report_every_fault_by_file_and_field()
     {
-        // A small bad content root: a misspelt field, a missing kit image, a skill past 100, a short names list.
+        // A small bad content root: misspelt fields, a missing kit image, a skill past 100, a short names list.
         var root = Path.Combine(Path.GetTempPath(), "strivo-content-" + Guid.NewGuid().ToString("N"));
         try
         {
@@ -52,6 +52,10 @@ public class ContentTests
             Directory.CreateDirectory(Path.Combine(root, DatabaseService.Folder));
             Directory.CreateDirectory(Path.Combine(root, "Singletons"));
             File.Copy(Path.Combine(source, PositionSkillRules.AssetPath), Path.Combine(root, PositionSkillRules.AssetPath));
+            // A configuration asset with a misspelt tuning field, and a file that no configuration type reads.
+            string settings = File.ReadAllText(Path.Combine(source, "Singletons/EngineSettings.json"));
+            File.WriteAllText(Path.Combine(root, "Singletons/EngineSettings.json"), settings.Insert(settings.IndexOf('{') + 1, "\"kickPowr\": 3,"));
+            File.WriteAllText(Path.Combine(root, "Singletons/Leftover.json"), "{}");
             var first = Directory.GetFiles(Path.Combine(source, DatabaseService.Folder)).Order(StringComparer.Ordinal).First();
             string json = File.ReadAllText(first).Replace("\"shortName\"", "\"shortname\"").Replace("\"jump\": ", "\"jump\": 1");
             File.WriteAllText(Path.Combine(root, DatabaseService.Folder, Path.GetFileName(first)), json);
@@ -65,6 +69,9 @@ public class ContentTests
             Assert.Contains(problems, p => p.Contains(team) && p.Contains(".jump") && p.Contains("outside 0 to 100"));
             Assert.Contains(problems, p => p.Contains("DefaultTeamsData.json: extra: unknown field"));
             Assert.Contains(problems, p => p.Contains("teams[0].teamplayers: 1 names"));
+            Assert.Contains("Singletons/EngineSettings.json: kickPowr: unknown field", problems);
+            Assert.Contains("Singletons/Leftover.json: file: no configuration type reads this file", problems);
+            Assert.Contains("Singletons/GKSettings.json: file: missing", problems);
         }
         finally
         {

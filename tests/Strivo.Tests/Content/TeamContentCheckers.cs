@@ -4,28 +4,6 @@ using Strivo.Game.Foundation.Database;
 
 namespace Strivo.Tests.Content;
 
-/// <summary>The skill schemas: known fields, weights of 0 to 100, every base position rated.</summary>
-sealed class SkillRulesChecker : IContentChecker
-{
-    public string Name => "skill rules";
-
-    public IEnumerable<ContentProblem> Check(ContentContext content)
-    {
-        const string file = PositionSkillRules.AssetPath;
-        if (!content.FileExists(file)) return [new ContentProblem(file, "file", "missing")];
-        var problems = ContentContext.UnknownFields(file, JsonDocument.Parse(content.Assets.ReadText(file)).RootElement, typeof(PositionSkillRules)).ToList();
-        try
-        {
-            PositionSkillRules.Load(content.Assets);
-        }
-        catch (ContentException e)
-        {
-            problems.Add(new ContentProblem(file, "rules", e.Message));
-        }
-        return problems;
-    }
-}
-
 /// <summary>
 /// The team database: known fields, a full and consistent squad, looks inside their enumerations, builds and
 /// skills in range, kit and logo images that exist, and ratings inside the range the rating bar shows.

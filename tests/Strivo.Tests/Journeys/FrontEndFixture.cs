@@ -1,10 +1,14 @@
 using Strivo.Engine;
+using Strivo.Engine.Input;
 using Strivo.Engine.Testing;
 using Strivo.Engine.Ui;
 using Strivo.Game;
+using Strivo.Game.Foundation.Events;
 using Strivo.Game.Foundation.Setup;
 using Strivo.Game.Frontend;
 using Strivo.Game.Frontend.Menu;
+using Strivo.Game.Ui.Events;
+using Strivo.Game.Ui.MatchThemes;
 
 namespace Strivo.Tests.Journeys;
 
@@ -17,21 +21,16 @@ public sealed class FrontEndRun : IDisposable
     public FrontEndRun(string? dataFolder = null)
     {
         J = new Journey(seed: 3, dataFolder: dataFolder);
-        FrontendServices.Match = new ReturningMatch(this);
         GameEntry.Boot();
+        // What the match loader hands to the pre-match panel: the request the menu built.
+        EventManager.Subscribe<UpcomingMatchEvent>(e =>
+        {
+            if (e != null) Requests.Add(e.details);
+        });
     }
 
-    /// <summary>Stands for the match engine: takes the menu down as a match does, then brings it back.</summary>
-    sealed class ReturningMatch(FrontEndRun run) : IMatchLauncher
-    {
-        public async Task CreateMatch(MatchCreateRequest request)
-        {
-            run.Requests.Add(request);
-            LastingRoot.Current!.UnloadGeneralInterface();
-            await World.NextFrames(10);
-            await LastingRoot.Current!.LoadGeneralInterface();
-        }
-    }
+    /// <summary>The pre-match panel of the match screens is up, so the match engine took the request.</summary>
+    public bool PreMatchShown => World.FindObjectOfType<UpcomingMatchPanel>() is { IsActive: true };
 
     public bool Visible(string name) => UiProbe.FindVisible(name) != null;
 
@@ -46,6 +45,40 @@ public sealed class FrontEndRun : IDisposable
         Assert.True(hit != null && Within(hit.Object, top.Object), $"{name} is covered by {hit?.Object.Name}");
         UiProbe.ClickAt(at);
         J.Frames(2);
+    }
+
+    /// <summary>Moves the focus with the arrows, as a player looking for a control would, until it is on it.</summary>
+    public void FocusByKeys(string name, params Key[] directions)
+    {
+        Assert.True(J.Until(() => Visible(name), 10), $"{name} never showed. Visible: {string.Join(", ", UiProbe.VisibleTexts())}");
+        J.Seconds(0.3f);
+        // Each arrow in turn, pressed until the focus stops moving, as a player feels along the rows.
+        var trail = new List<string?>();
+        foreach (var direction in directions)
+        {
+            for (int tries = 0; tries < 8 && !FocusedOn(name); tries++)
+            {
+                var before = World.Ui.Events.Selected;
+                J.Tap(direction);
+                trail.Add(World.Ui.Events.Selected?.Name);
+                if (World.Ui.Events.Selected == before) break;
+            }
+        }
+        Assert.True(FocusedOn(name), $"the arrows never reached {name}: {string.Join(" > ", trail)}");
+    }
+
+    /// <summary>Focuses the control by the arrows (down, then right) and presses Enter.</summary>
+    public void PressByKeys(string name)
+    {
+        FocusByKeys(name, Key.Down, Key.Right);
+        J.Tap(Key.Enter);
+        J.Frames(2);
+    }
+
+    bool FocusedOn(string name)
+    {
+        var selected = World.Ui.Events.Selected;
+        return selected != null && selected.Name == name && Topmost(name)?.Object == selected;
     }
 
     /// <summary>The visible control of that name on the highest screen (several screens share "Primary").</summary>

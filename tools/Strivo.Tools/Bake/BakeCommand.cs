@@ -10,6 +10,7 @@ public static class BakeCommand
     [
         new("models", "footballer (both levels of detail, clips and sidecar) and the ball with its skins", RunModels),
         new("audio", "every sound: effects, crowd, music and commentary", _ => AudioBake.Run(null, Environment.ProcessorCount)),
+        new("progression", "coin, energy, XP and booster sprites, shop balls, challenge cards and avatars", ProgressionArt.Run),
     ];
 
     public static Command Build()

@@ -8,6 +8,7 @@ using Strivo.Game.Footballers;
 using Strivo.Game.Foundation.Database;
 using Strivo.Game.Foundation.Events;
 using Strivo.Game.Foundation.Setup;
+using Strivo.Game.Foundation.Startup;
 using Strivo.Game.MatchEngine;
 using Strivo.Game.Ui.Events;
 
@@ -21,13 +22,21 @@ sealed class MatchSimulation(SimulateOptions options, int seed, string contentRo
 {
     const int MaxFrames = 60 * 60 * 40;
     const float HalfTimeBreak = 10;
+    const float StallReportAfter = 20;
 
     public MatchResult Run()
     {
         var watch = Stopwatch.StartNew();
         World.Start(new WorldOptions { Seed = seed, ContentRoot = contentRoot, Headless = true });
-        int errors = 0;
-        Log.Written += e => { if (e.Level >= LogLevel.Error) errors++; };
+        int errorsBefore = Log.ErrorCount;
+        // Listening to the log would switch its information lines on (and their cost); only a stall hunt does.
+        var recent = new Queue<string>();
+        Action<LogEntry> onLog = e =>
+        {
+            recent.Enqueue(e.Message);
+            if (recent.Count > 40) recent.Dequeue();
+        };
+        if (options.Pictures != null) Log.Written += onLog;
         Zelt_GameManager._matchLength = options.Length;
         InputMobile.Load();
         var loader = new SceneObject("MatchEngineLoader").AddComponent<MatchEngineLoader>();
@@ -57,6 +66,10 @@ sealed class MatchSimulation(SimulateOptions options, int seed, string contentRo
         int frames = 0, playFrames = 0;
         long playBytes = 0;
         var stall = new StallMeter();
+        bool stallReported = false;
+        ContactProbe? probe = null;
+        int probeUntil = 0;
+        using var trace = options.Trace is { } tracePath ? new StreamWriter(string.Create(System.Globalization.CultureInfo.InvariantCulture, $"{tracePath}.{seed}")) : null;
         while (!finished && frames < MaxFrames)
         {
             var manager = MatchManager.Current;
@@ -65,8 +78,10 @@ sealed class MatchSimulation(SimulateOptions options, int seed, string contentRo
             if (options.User == UserKind.None && manager?.GameTeam1?.Team != null) manager.GameTeam1.Team.AILevel = options.HomeLevel;
             if (started.IsCompleted && manager != null && halfTimeAt >= 0 && World.Time.Now - halfTimeAt > HalfTimeBreak && (manager.MatchFlags & MatchStatus.Special) != 0)
             {
+                // The half-time panel's part: its continue button resumes play and gives the match its input back.
                 manager.ResetBallOnHalf();
                 manager.OnHalfCont();
+                GameInput.SwitchToMatchEngine();
                 halfTimeAt = -1;
             }
             if (started.IsCompleted) driver?.BeforeFrame();
@@ -80,13 +95,29 @@ sealed class MatchSimulation(SimulateOptions options, int seed, string contentRo
             }
             frames++;
             if (manager != null && started.IsCompleted) Observe(manager, hash, stall, options.User != UserKind.None);
+            if (trace != null && manager != null && started.IsCompleted) Trace(trace, frames, manager);
+            if (options.Pictures != null && manager != null && stall.Current > StallReportAfter && !stallReported)
+            {
+                StallPicture.Report(manager, options.Pictures, seed, frames, recent);
+                stallReported = true;
+                probe = manager.ball.Object.AddComponent<ContactProbe>();
+                probeUntil = frames + 120;
+            }
+            if (probe != null && frames == probeUntil)
+            {
+                foreach (var line in probe.Lines) Console.Error.WriteLine("    contact: " + line);
+                probe.Destroy();
+                probe = null;
+            }
         }
-        if (started.IsFaulted) errors++;
+        int errors = Log.ErrorCount - errorsBefore + (started.IsFaulted ? 1 : 0);
+        if (!finished && options.Pictures != null && MatchManager.Current is { } last) StallPicture.Report(last, options.Pictures, seed, frames, recent);
         var result = Collect(seed, finished, errors, stall.Longest, hash, frames, watch, playFrames == 0 ? 0 : playBytes / playFrames, counters);
         var unload = loader.UnloadMatch(false);
         for (int i = 0; i < 600 && !unload.IsCompleted; i++) World.Step();
         EventManager.UnSubscribe(onFinal);
         EventManager.UnSubscribe(onHalf);
+        Log.Written -= onLog;
         _ = created;
         return result with { errors = errors };
     }
@@ -99,6 +130,16 @@ sealed class MatchSimulation(SimulateOptions options, int seed, string contentRo
         var holder = ball.HolderPlayer;
         bool userHolds = userSide && holder != null && manager.GameTeam1.IsPlayerInputControlled(holder);
         stall.Step(manager.MatchFlags, ball.Transform.Position, (float)World.Time.Delta, userHolds || MatchPause.IsPaused);
+    }
+
+    /// <summary>One line a frame: status, ball and every body with its velocity and behaviour; two runs of one
+    /// seed that differ show where by the first line that differs.</summary>
+    static void Trace(StreamWriter w, int frame, MatchManager m)
+    {
+        var sb = new System.Text.StringBuilder();
+        sb.Append(frame).Append(' ').Append(m.MatchFlags).Append(' ').Append(m.ball.Transform.Position.ToString("R", System.Globalization.CultureInfo.InvariantCulture));
+        foreach (var p in MatchManager.AllPlayers) sb.Append(" | ").Append(p.Position.ToString("R", System.Globalization.CultureInfo.InvariantCulture)).Append(' ').Append(p.Velocity.ToString("R", System.Globalization.CultureInfo.InvariantCulture)).Append(' ').Append(p.ActiveBehaviour?.GetType().Name);
+        w.WriteLine(sb.ToString());
     }
 
     static MatchResult Collect(int seed, bool finished, int errors, float stall, FrameHash hash, int frames, Stopwatch watch, long bytes, MatchCounters c)
@@ -138,6 +179,7 @@ sealed class StallMeter
     Vector3 anchor;
     float run;
     public float Longest { get; private set; }
+    public float Current => run;
 
     public void Step(MatchStatus now, Vector3 ball, float dt, bool excused)
     {

@@ -19,7 +19,9 @@ static class SimulateCommand
         var homeLevel = new Option<string>("--home-level") { Description = "AILevel of the home side", DefaultValueFactory = _ => nameof(AILevel.Legendary) };
         var awayLevel = new Option<string>("--away-level") { Description = "AILevel of the away side", DefaultValueFactory = _ => nameof(AILevel.Legendary) };
         var user = new Option<string>("--user") { Description = "none, bot or monkey: who plays the home side", DefaultValueFactory = _ => "none" };
-        var command = new Command("simulate", "Play seeded matches headless and report their counters") { matches, seed, home, away, length, homeLevel, awayLevel, user };
+        var pictures = new Option<string?>("--pictures") { Description = "Folder for a picture from above (and a text dump) of any stall over 20 s or unfinished match" };
+        var trace = new Option<string?>("--trace") { Description = "Write every frame's positions to FILE.<seed>, to find where two runs part" };
+        var command = new Command("simulate", "Play seeded matches headless and report their counters") { matches, seed, home, away, length, homeLevel, awayLevel, user, pictures, trace };
         command.SetAction(parse =>
         {
             SimulateOptions options;
@@ -27,13 +29,13 @@ static class SimulateCommand
             {
                 options = new SimulateOptions(parse.GetValue(matches), parse.GetValue(seed), parse.GetValue(home), parse.GetValue(away),
                     SimulateOptions.LengthOf(parse.GetValue(length)), Level(parse.GetValue(homeLevel)!, "--home-level"),
-                    Level(parse.GetValue(awayLevel)!, "--away-level"), User(parse.GetValue(user)!));
+                    Level(parse.GetValue(awayLevel)!, "--away-level"), User(parse.GetValue(user)!), parse.GetValue(pictures), parse.GetValue(trace));
                 if (options.Matches < 1) throw new ArgumentException("--matches must be at least 1.");
             }
             catch (ArgumentException e)
             {
                 Console.Error.WriteLine(e.Message);
-                Console.Error.WriteLine("usage: simulate [--matches N] [--seed S] [--home ID] [--away ID] [--length 3|5|8|10] [--home-level L] [--away-level L] [--user none|bot|monkey]");
+                Console.Error.WriteLine("usage: simulate [--matches N] [--seed S] [--home ID] [--away ID] [--length 3|5|8|10] [--home-level L] [--away-level L] [--user none|bot|monkey] [--pictures DIR] [--trace FILE]");
                 return 2;
             }
             return new SimulationRunner(options).Run();

@@ -6,7 +6,7 @@ namespace Strivo.Tools.Simulate;
 enum UserKind { None, Bot, Monkey }
 
 /// <summary>One run of the simulate tool: matches from seed S on, S + 1, ...</summary>
-sealed record SimulateOptions(int Matches, int Seed, int Home, int Away, MatchLength Length, AILevel HomeLevel, AILevel AwayLevel, UserKind User)
+sealed record SimulateOptions(int Matches, int Seed, int Home, int Away, MatchLength Length, AILevel HomeLevel, AILevel AwayLevel, UserKind User, string? Pictures = null, string? Trace = null)
 {
     public static MatchLength LengthOf(int minutes) => minutes switch
     {

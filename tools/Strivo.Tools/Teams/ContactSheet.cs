@@ -19,7 +19,6 @@ static class ContactSheet
         using var sheet = new SKBitmap(CellW * Columns, CellH * rows);
         using var c = new SKCanvas(sheet);
         c.Clear(SKColor.Parse("2E4F2E"));
-        using var font = new SKFont(CrestPainter.Typeface, 15);
         using var small = new SKFont(CrestPainter.Typeface, 12);
         using var ink = new SKPaint { Color = SKColors.White, IsAntialias = true };
         for (int i = 0; i < teams.Count; i++)
@@ -28,7 +27,9 @@ static class ContactSheet
             float x = i % Columns * CellW, y = i / Columns * CellH;
             c.DrawRect(new SKRect(x + 2, y + 2, x + CellW - 2, y + CellH - 2), new SKPaint { Color = SKColor.Parse("244024") });
             c.DrawBitmap(crest, new SKRect(x + 6, y + 22, x + 106, y + 122), new SKPaint { IsAntialias = true });
-            c.DrawText($"{spec.Id} {spec.Name}", x + 8, y + 17, SKTextAlign.Left, font, ink);
+            string title = $"{spec.Id} {spec.Name}";
+            using var titleFont = new SKFont(CrestPainter.FaceFor(title), 15);
+            c.DrawText(title, x + 8, y + 17, SKTextAlign.Left, titleFont, ink);
             c.DrawText($"{rating}  {formation.ToString().TrimStart('_').Replace('_', '-')}", x + 8, y + 140, SKTextAlign.Left, small, ink);
             for (int k = 0; k < 3; k++) DrawKit(c, kits[k], x + 116 + k * 118, y + 22);
         }

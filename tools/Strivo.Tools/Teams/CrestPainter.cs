@@ -15,7 +15,32 @@ static class CrestPainter
     static SKPaint Fill(SKColor c) => new() { Color = c, IsAntialias = true };
     static SKPaint Line(SKColor c, float w) => new() { Color = c, IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = w, StrokeJoin = SKStrokeJoin.Round, StrokeCap = SKStrokeCap.Round };
 
-    public static SKTypeface Typeface { get; set; } = SKTypeface.Default;
+    /// <summary>The lettering of banners and codes; <see cref="UseFonts"/> sets it from the committed fonts.</summary>
+    public static SKTypeface Typeface { get; private set; } = SKTypeface.Default;
+
+    /// <summary>The same face's accented letters beyond the basic Latin set.</summary>
+    static SKTypeface? _extended;
+
+    public const string FontFile = "BarlowCondensed-Bold-latin.ttf";
+    public const string ExtendedFontFile = "BarlowCondensed-Bold-latin-ext.ttf";
+
+    /// <summary>Letters the crests with the game's own condensed face from <paramref name="fontFolder"/>; a missing file is an error.</summary>
+    public static void UseFonts(string fontFolder)
+    {
+        Typeface = Load(Path.Combine(fontFolder, FontFile));
+        _extended = Load(Path.Combine(fontFolder, ExtendedFontFile));
+    }
+
+    static SKTypeface Load(string path) =>
+        (File.Exists(path) ? SKTypeface.FromFile(path) : null) ?? throw new FileNotFoundException("Crest font missing: " + path, path);
+
+    /// <summary>The face that has every letter of the text (the basic file lacks letters such as Ł or Ş).</summary>
+    public static SKTypeface FaceFor(string text)
+    {
+        if (_extended == null) return Typeface;
+        using var font = new SKFont(Typeface);
+        return font.ContainsGlyphs(text) ? Typeface : _extended;
+    }
 
     public static SKBitmap Club(TeamSpec team, int variant)
     {
@@ -143,7 +168,7 @@ static class CrestPainter
 
     static void Text(SKCanvas c, string text, float x, float baseline, float size, SKColor colour)
     {
-        using var font = new SKFont(Typeface, size) { Edging = SKFontEdging.Antialias };
+        using var font = new SKFont(FaceFor(text), size) { Edging = SKFontEdging.Antialias };
         c.DrawText(text, x, baseline, SKTextAlign.Center, font, Fill(colour));
     }
 

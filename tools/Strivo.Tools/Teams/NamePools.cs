@@ -95,5 +95,18 @@ static class NamePools
         "Salem Al-Dawsari", "Mohammed Kudus", "Thomas Partey", "Kwame Nkrumah", "El Hadji Diouf", "Idrissa Gueye", "Pape Gueye", "Pape Sarr", "Lamine Camara", "Moussa Ndiaye", "Abdoulaye Seck", "Cheikh Ndiaye", "Kelechi Nwakali", "Samuel Chukwueze", "Emmanuel Agyemang", "Ahmet Yılmaz",
     };
 
+    /// <summary>
+    /// Real people that the published squads turned out to name (footballers, and public figures of other fields).
+    /// They are swapped for another name of the same pool from a side stream, so every other player keeps his
+    /// name, looks and skills and no saved league changes strength.
+    /// </summary>
+    public static readonly HashSet<string> LookAlikes = new(StringComparer.OrdinalIgnoreCase)
+    {
+        "Kofi Annan", "Emeka Okafor", "Sergio Escudero", "Fábio Carvalho", "Lautaro Acosta", "Jonas Hoffmann",
+        "Filip Novak", "Rodrygo Moreira", "Orbelín Cervantes", "Luis Fernando Asprilla", "Alejandro Valverde",
+    };
+
+    public static bool IsReal(string name) => Refused.Contains(name) || LookAlikes.Contains(name);
+
     public static readonly HashSet<string> Used = new(StringComparer.OrdinalIgnoreCase);
 }

@@ -66,6 +66,7 @@ sealed class SquadGenerator(GameRandom random, PositionSkillRules rules)
             team.Players[slot] = player;
         }
         FitTeamRating(team, spec.Rating);
+        ReplaceLookAlikes(team, spec);
         return team;
     }
 
@@ -84,6 +85,27 @@ sealed class SquadGenerator(GameRandom random, PositionSkillRules rules)
             if (NamePools.Refused.Contains(name) || !NamePools.Used.Add(name)) continue;
             player.Name = name;
             return;
+        }
+    }
+
+    // Its own stream, so swapping a name draws nothing from the squad's.
+    readonly GameRandom substitutes = new(7919);
+
+    /// <summary>Renames the squad's look-alikes of real people once the whole side is made, from the side's own pools.</summary>
+    void ReplaceLookAlikes(TeamEntry team, TeamSpec spec)
+    {
+        foreach (var player in team.Players.Where(p => NamePools.LookAlikes.Contains(p.Name)))
+        {
+            var pool = NamePools.Pools[spec.Pools[0]];
+            while (true)
+            {
+                string first = pool.First[substitutes.Range(0, pool.First.Length)], last = pool.Last[substitutes.Range(0, pool.Last.Length)];
+                string name = pool.SurnameFirst ? $"{last} {first}" : $"{first} {last}";
+                bool clash = team.Players.Any(p => p.Name.Contains(first) || p.Name.Contains(last));
+                if (clash || NamePools.IsReal(name) || !NamePools.Used.Add(name)) continue;
+                player.Name = name;
+                break;
+            }
         }
     }
 

@@ -31,10 +31,12 @@ sealed class TeamContentGenerator(string contentRoot, string artifacts, int seed
         var random = new GameRandom(seed);
         var rules = SkillSchemas.Rules();
         rules.Validate(PositionSkillRules.AssetPath);
-        var font = Path.Combine("/usr/share/fonts/truetype/dejavu", "DejaVuSansCondensed-Bold.ttf");
-        if (File.Exists(font)) CrestPainter.Typeface = SKTypeface.FromFile(font);
+        // The committed fonts, never the machine's: the same seed paints the same crests everywhere.
+        CrestPainter.UseFonts(Path.Combine(contentRoot, "fonts"));
 
-        foreach (var folder in new[] { DatabaseService.Folder, KitFolder, CrestFolder, FlagFolder }) Clean(folder);
+        foreach (var folder in new[] { DatabaseService.Folder, CrestFolder, FlagFolder }) Clean(folder, _ => true);
+        // Other generators keep files in the kit folder too (the model's layout sample): take only our own.
+        Clean(KitFolder, name => name == "referee.png" || char.IsAsciiDigit(name[0]));
         WriteJson(PositionSkillRules.AssetPath, SkillSchemas.FileForm(rules));
 
         var specs = TeamCatalogue.All();
@@ -42,6 +44,8 @@ sealed class TeamContentGenerator(string contentRoot, string artifacts, int seed
         var squads = new SquadGenerator(random, rules);
         var sheet = new List<(TeamSpec, SKBitmap crest, SKBitmap[] kits, TeamEntry team)>();
         NamePools.Used.Clear();
+        // The referee wears a colour no outfield kit is designed in, so he reads apart from both sides at once.
+        WritePng($"{KitFolder}/referee.png", KitPainter.Paint(new KitSpec("plain", "lime", "black", "black", "black", "black"), "black"));
         foreach (var spec in specs)
         {
             string assetName = AssetName(spec);
@@ -118,11 +122,12 @@ sealed class TeamContentGenerator(string contentRoot, string artifacts, int seed
         return $"{spec.Id:000}-{plain.ToString().Trim('-')}";
     }
 
-    void Clean(string folder)
+    void Clean(string folder, Func<string, bool> ours)
     {
         var dir = Path.Combine(contentRoot, folder);
         if (Directory.Exists(dir))
-            foreach (var f in Directory.GetFiles(dir)) File.Delete(f);
+            foreach (var f in Directory.GetFiles(dir))
+                if (ours(Path.GetFileName(f))) File.Delete(f);
         Directory.CreateDirectory(dir);
     }
 

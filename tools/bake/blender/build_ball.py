@@ -14,6 +14,7 @@ import bmesh
 import numpy as np
 
 import textures
+import glb_mirror
 
 RADIUS = 0.11
 W, H = 512, 256
@@ -173,6 +174,7 @@ def build_ball(path, skin_path):
     obj.select_set(True)
     bpy.context.view_layer.objects.active = obj
     bpy.ops.export_scene.gltf(filepath=path, export_format="GLB", use_selection=True, export_animations=False)
+    glb_mirror.mirror(path)
     return obj
 
 

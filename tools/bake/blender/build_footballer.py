@@ -16,6 +16,7 @@ import figure
 import mesh_util
 import textures
 import glb_tidy
+import glb_mirror
 
 HAIR_TRIS = {"crop": 650, "side_part": 850, "afro": 1000, "mohawk": 750, "long_tied": 1000, "buzz": 450}
 LOD1_HAIR_TRIS = {k: max(200, v // 3) for k, v in HAIR_TRIS.items()}
@@ -73,6 +74,7 @@ def main():
         report["lod1"] = {o.name: mesh_util.tri_count(o) for o in [body, gloves] + hairs}
         export(os.path.join(models, "footballer_lod1.glb"), [arm, body, gloves] + hairs + list(arm.children), False)
         glb_tidy.tidy(os.path.join(models, "footballer_lod1.glb"), keep_animations=set())
+        glb_mirror.mirror(os.path.join(models, "footballer_lod1.glb"))
 
     clear()
     arm, body, gloves, hairs, _ = figure.build(0, tex, kit_image(), 6300, HAIR_TRIS)
@@ -97,6 +99,7 @@ def main():
         b.location = (0, 0, 0)
     export(os.path.join(models, "footballer.glb"), [arm, body, gloves] + hairs + list(arm.children), True)
     glb_tidy.tidy(os.path.join(models, "footballer.glb"), keep_animations=set(names))
+    glb_mirror.mirror(os.path.join(models, "footballer.glb"))
 
     side = {"clips": {}}
     for n in names:

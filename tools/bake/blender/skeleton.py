@@ -1,7 +1,8 @@
 """The shared footballer skeleton.
 
 Blender space while baking: z up, the figure faces -y and his own left hand is at -x. The glTF exporter turns
-Blender's -y into +z, so the exported figure faces +z with his left at -x, as the game's frame expects.
+Blender's -y into +z, so the exported figure faces +z with his left at -x: the game's own (left-handed) frame.
+The bake then mirrors the file into standard glTF orientation (glb_mirror), and the game's importer mirrors it back.
 """
 import math
 

@@ -5,6 +5,10 @@ using Strivo.Engine.Scenes;
 using Strivo.Game.Competitions.Shared;
 using Strivo.Game.Competitions.Tournament;
 using Strivo.Game.Foundation.Setup;
+using Strivo.Game.Progression.Ads;
+using Strivo.Game.Progression.Rewards;
+using Strivo.Game.Progression.Shop;
+using Strivo.Game.Progression.Wallet;
 
 namespace Strivo.Game.Competitions.Entry;
 
@@ -21,6 +25,11 @@ public abstract class CompetitionEntryPanel : Component
     public SceneObject? _unlockedPanel;
     public SceneObject? NotEnoughCOinsPanel;
     public int selectedID;
+    /// <summary>The rewarded ad behind the advertisement offer.</summary>
+    public RewardedAdController? RAC;
+
+    /// <summary>Raised after a selection has been shown (the offer or the start area), for the screen that draws it.</summary>
+    public event Action? Changed;
 
     protected CompetitionEntryPanel(CompetitionEntryKind kind) => Kind = kind;
 
@@ -51,6 +60,7 @@ public abstract class CompetitionEntryPanel : Component
 
     protected override void OnStart()
     {
+        RAC ??= RewardedAdController._instance;
         if (_btns.Length > 0) OnSelectBtn(_btns[0]);
     }
 
@@ -63,11 +73,14 @@ public abstract class CompetitionEntryPanel : Component
         _unlockedPanel?.SetActive(!btn.locked);
         selectedID = btn.id;
         RefreshBorders();
-        if (!btn.locked) return;
-        OfferPicture = btn.picture;
-        SetName(btn.name);
-        costInAds = WatchedAds(btn.id).ToString(CultureInfo.InvariantCulture) + "/" + btn.costinAds.ToString(CultureInfo.InvariantCulture);
-        costInCoins = btn.costinCOins.ToString(CultureInfo.InvariantCulture);
+        if (btn.locked)
+        {
+            OfferPicture = btn.picture;
+            SetName(btn.name);
+            costInAds = WatchedAds(btn.id).ToString(CultureInfo.InvariantCulture) + "/" + btn.costinAds.ToString(CultureInfo.InvariantCulture);
+            costInCoins = btn.costinCOins.ToString(CultureInfo.InvariantCulture);
+        }
+        Changed?.Invoke();
     }
 
     void RefreshBorders()
@@ -87,8 +100,8 @@ public abstract class CompetitionEntryPanel : Component
         OfferNameEntry = Kind.FallbackEntry;
     }
 
-    public void OnRewardedBtnClick() =>
-        CompetitionServices.Find<IRewardedAds>(GetType().Name, "rewarded advertising")?.ShowAd(OnAdWatched);
+    /// <summary>Drops the ad's earlier reward listeners, listens for this offer and shows the ad.</summary>
+    public void OnRewardedBtnClick() => AdOffer.Show(RAC, OnAdWatched);
 
     public void OnAdWatched()
     {
@@ -103,7 +116,7 @@ public abstract class CompetitionEntryPanel : Component
     {
         World.Preferences.SetInt(UnlockKey(selectedID), 1);
         World.Preferences.Flush();
-        World.FindObjectOfType<IRewardDisplay>()?.SetupDisplay(Selected.picture, Selected.name, -1, false);
+        Zelt_RewardBox.instance?.SetupDisplay(Selected.picture, Selected.name, -1, false);
         InitializeBtnsLocks();
         OnSelectBtn(Selected);
     }
@@ -111,8 +124,7 @@ public abstract class CompetitionEntryPanel : Component
     /// <summary>Pays the coin price; with too few coins the not-enough panel shows and nothing is spent.</summary>
     public void OnUnlockWithCoins()
     {
-        var wallet = CompetitionServices.Find<ICoinWallet>(GetType().Name, "wallet");
-        if (wallet != null && wallet.SubtractCoins(Selected.costinCOins)) UnlockLeague();
+        if (CurrencyManager.instance is { } wallet && wallet.SubtractCoins(Selected.costinCOins)) UnlockLeague();
         else NotEnoughCOinsPanel?.SetActive(true);
     }
 

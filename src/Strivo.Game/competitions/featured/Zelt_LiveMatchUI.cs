@@ -23,6 +23,9 @@ public sealed class Zelt_LiveMatchUI : Component
     public TeamEntry? Team1 { get; private set; }
     public TeamEntry? Team2 { get; private set; }
 
+    /// <summary>Raised after the card has looked at the day again, for the widgets that draw it.</summary>
+    public event Action? Updated;
+
     protected override void OnEnabled()
     {
         matchdetailsTS?.SetActive(false);
@@ -39,6 +42,7 @@ public sealed class Zelt_LiveMatchUI : Component
         matchButton?.SetActive(shown);
         Team1 = shown ? allteams[match!.t1] : null;
         Team2 = shown ? allteams[match!.t2] : null;
+        Updated?.Invoke();
     }
 
     public void OnPlayLiveMatchBtn()

@@ -24,6 +24,9 @@ public abstract class CompetitionResultPanel : Component
     public bool LeagueTrophy { get; protected set; }
     public bool TournamentTrophy { get; protected set; }
 
+    /// <summary>Raised when the panel has been filled and shown, for the screen that draws it.</summary>
+    public event Action? Shown;
+
     protected override void OnCreated()
     {
         allteams = DatabaseService.LoadTeams();
@@ -49,6 +52,8 @@ public abstract class CompetitionResultPanel : Component
         Winner = teamId >= 0 && teamId < allteams.Length ? allteams[teamId] : null;
         winnerTeamNameText = Winner?.TeamName ?? unknownName;
     }
+
+    protected void Announce() => Shown?.Invoke();
 
     protected void SetPlayer(int teamId) => PlayerTeam = teamId >= 0 && teamId < allteams.Length ? allteams[teamId] : null;
 }

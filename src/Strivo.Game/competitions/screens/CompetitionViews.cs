@@ -21,11 +21,14 @@ public static class CompetitionViews
         m.league is not { isFinished: false } l ? new()
             : m.GetMatchesForRound(l._currentRoundNum).Select(f => MatchBox.Of(KnockoutMatch.Between(f.Team1id, f.Team2id), m.allteams, l.userTeam)).ToList();
 
+    /// <summary>The play-off's four matches by their names, in the order the boxes show them.</summary>
+    public static readonly string[] PlayoffNames = ["QUALIFIER 1", "ELIMINATOR", "QUALIFIER 2", "GRAND FINAL"];
+
     /// <summary>Qualifier 1, eliminator, qualifier 2 and final.</summary>
     public static List<MatchBox> LeaguePlayoffs(LeagueManager m) =>
         m.league is not { } l ? new()
             : new[] { l.qualifier1, l.eliminator, l.qualifier2, l.final }
-                .Select(match => MatchBox.Of(match == null ? null : TbdSides(match), m.allteams, l.userTeam)).ToList();
+                .Select((match, i) => MatchBox.Of(match == null ? null : TbdSides(match), m.allteams, l.userTeam, PlayoffNames[i])).ToList();
 
     /// <summary>A league play-off match shows its unknown side as TBD, not as a placeholder box.</summary>
     static KnockoutMatch TbdSides(KnockoutMatch match)

@@ -11,6 +11,7 @@ public sealed class LeagueUIChampionPanel : CompetitionResultPanel
         (LeagueTrophy, TournamentTrophy) = (true, false);
         messageText = "LEAGUE WINNER!";
         SetWinner(winnerTeamId, "");
+        Announce();
     }
 }
 
@@ -26,5 +27,6 @@ public sealed class LeagueUIEliminationPanel : CompetitionResultPanel
         messageText2 = "Final League Result";
         SetWinner(record.champion, "TBD");
         SetPlayer(record.eliminatedTeam >= 0 ? record.eliminatedTeam : record.userTeam);
+        Announce();
     }
 }

@@ -27,6 +27,9 @@ public sealed class LeagueUiManager : Component
     public TeamEntry? NextMatchTeamA { get; private set; }
     public TeamEntry? NextMatchTeamB { get; private set; }
 
+    /// <summary>Raised whenever the next-match card has been worked out again (shown or not).</summary>
+    public event Action? NextMatchChanged;
+
     static LeagueManager? Manager => LeagueManager.Current;
     static ICompetitionMenu? Menu => CompetitionServices.Menu(nameof(LeagueUiManager));
 
@@ -50,6 +53,7 @@ public sealed class LeagueUiManager : Component
         NextMatchTeamA = next == null ? null : allteams[next.Team1];
         NextMatchTeamB = next == null || next.Team2 < 0 ? null : allteams[next.Team2];
         _nextmatchPanel?.SetActive(next != null);
+        NextMatchChanged?.Invoke();
     }
 
     /// <summary>The menu's league button: the running or owed league, else the entry panel for a new one.</summary>

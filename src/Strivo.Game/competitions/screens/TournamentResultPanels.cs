@@ -12,6 +12,7 @@ public sealed class TournamentUIChampionPanel : CompetitionResultPanel
         (LeagueTrophy, TournamentTrophy) = (false, true);
         messageText = "TOURNAMENT WINNER";
         SetWinner(winnerTeamId, "");
+        Announce();
     }
 }
 
@@ -30,5 +31,6 @@ public sealed class TournamentUIEliminationPanel : CompetitionResultPanel
         messageText2 = "Final Tournament Result";
         SetWinner(winnerTeamId, "");
         SetPlayer(manager?.userTeamid ?? -1);
+        Announce();
     }
 }

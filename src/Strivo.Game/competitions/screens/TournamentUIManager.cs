@@ -31,6 +31,9 @@ public sealed class TournamentUIManager : Component
     public TeamEntry? NextMatchTeamA { get; private set; }
     public TeamEntry? NextMatchTeamB { get; private set; }
 
+    /// <summary>Raised whenever the next-match card has been worked out again (shown or not).</summary>
+    public event Action? NextMatchChanged;
+
     static TournamentManager? Manager => TournamentManager.Current;
     static ICompetitionMenu? Menu => CompetitionServices.Menu(nameof(TournamentUIManager));
 
@@ -59,6 +62,7 @@ public sealed class TournamentUIManager : Component
         NextMatchTeamA = next == null || next.Team1 < 0 ? null : allteams[next.Team1];
         NextMatchTeamB = next == null || next.Team2 < 0 ? null : allteams[next.Team2];
         _nextmatchPanel?.SetActive(next != null);
+        NextMatchChanged?.Invoke();
     }
 
     public void OnTournamentBtn()

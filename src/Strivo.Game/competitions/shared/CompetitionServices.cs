@@ -3,15 +3,9 @@ using Strivo.Engine.Diagnostics;
 
 namespace Strivo.Game.Competitions.Shared;
 
-/// <summary>The analytics event a competition sends when it starts.</summary>
-public interface ICompetitionAnalytics
-{
-    void LogTournamentStart(string competitionKey);
-}
-
 /// <summary>
-/// Finds the services a competition calls among the open scenes' components (the lasting root holds the menu,
-/// the wallet, the advertising service). A missing one is reported once per call site, and the call does nothing.
+/// Finds the menu among the open scenes' components (the lasting root holds it). A missing one is reported at
+/// each call, and the call does nothing.
 /// </summary>
 public static class CompetitionServices
 {
@@ -27,6 +21,6 @@ public static class CompetitionServices
     public static void LogStart(string caller, string? competitionKey)
     {
         if (competitionKey == null) return;
-        World.FindObjectOfType<ICompetitionAnalytics>()?.LogTournamentStart(competitionKey);
+        Progression.Ads.AdsManager.LogTournamentStart(competitionKey);
     }
 }

@@ -59,7 +59,13 @@ public sealed partial class CodeBasedController
         }
         if (_slideHitOpponentOnce) return;
         var victimBody = contact.OtherObject.GetComponentInParent<CodeBasedController>();
-        if (victimBody == null || victimBody == this) return;
+        if (victimBody != null && victimBody != this) SlideInto(victimBody);
+    }
+
+    /// <summary>The slide reaches another footballer: an opponent in open play is felled, and fouled unless the
+    /// ball came first within the grace time.</summary>
+    internal void SlideInto(CodeBasedController victimBody)
+    {
         var victim = victimBody.BasePlayer;
         var me = BasePlayer;
         if (victim == null || me == null || victim.GameTeam == me.GameTeam || victim.IsGK || victim.IsGKUntouchable) return;

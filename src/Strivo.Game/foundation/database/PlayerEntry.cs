@@ -121,7 +121,7 @@ public class PlayerEntry : Containers.IUnique<PlayerEntry>
     }
 
     /// <summary>The rating for his base position: his skills weighted by the position's schema. Not cached.</summary>
-    [JsonIgnore] public int Overall => OverallWith(PositionSkillRules.Current);
+    [JsonIgnore] public int Overall => OverallWith(PositionSkillRules.Required);
 
     internal int OverallWith(PositionSkillRules rules)
     {

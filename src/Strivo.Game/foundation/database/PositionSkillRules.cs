@@ -1,5 +1,5 @@
-using Strivo.Engine;
 using Strivo.Engine.Assets;
+using Strivo.Game.Foundation.Singletons;
 
 namespace Strivo.Game.Foundation.Database;
 
@@ -7,20 +7,21 @@ namespace Strivo.Game.Foundation.Database;
 /// The skill schemas that rate players, one for each base position. A configuration asset: the weights are
 /// authored in content and decide every rating in the game.
 /// </summary>
-public sealed class PositionSkillRules
+public sealed class PositionSkillRules : SerializedSingletonScriptable<PositionSkillRules>
 {
-    /// <summary>Where the asset lives: configuration assets sit under "Singletons/" by type name.</summary>
-    public const string AssetPath = "Singletons/PositionSkillRules.json";
+    /// <summary>Where the asset lives (the configuration-asset path of this type), for tools and checks.</summary>
+    public const string AssetPath = "Singletons/" + nameof(PositionSkillRules) + ".json";
 
     public SkillSchema[] PreferredSkillsForOverallCalc = [];
 
-    static PositionSkillRules? _current;
+    /// <summary>The run's rules; a missing file is a content error here, since no rating can be made without them.</summary>
+    public static PositionSkillRules Required =>
+        Current ?? throw new ContentException($"Missing configuration asset {ContentPath}: players cannot be rated.");
 
-    static PositionSkillRules() => World.RegisterReset(() => _current = null);
+    /// <summary>Checked once, as the run first reads the file.</summary>
+    protected override void OnLoaded() => Validate(ContentPath);
 
-    /// <summary>The authored rules, loaded and checked on first use in each run.</summary>
-    public static PositionSkillRules Current => _current ??= Load(World.Assets);
-
+    /// <summary>Reads and checks the rules of another content root, without touching the run's copy.</summary>
     internal static PositionSkillRules Load(AssetStore assets)
     {
         var rules = assets.LoadJson<PositionSkillRules>(AssetPath);

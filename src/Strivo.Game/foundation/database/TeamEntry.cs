@@ -32,7 +32,7 @@ public sealed class TeamEntry : ICloneable
     [JsonIgnore] public string AssetName { get; internal set; } = "";
 
     /// <summary>The team rating: the players' ratings summed, over eleven, halves to even. Not cached.</summary>
-    [JsonIgnore] public int Overall => OverallWith(PositionSkillRules.Current);
+    [JsonIgnore] public int Overall => OverallWith(PositionSkillRules.Required);
 
     internal int OverallWith(PositionSkillRules rules)
     {

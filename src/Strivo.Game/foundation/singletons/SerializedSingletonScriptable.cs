@@ -36,9 +36,10 @@ public abstract class SerializedSingletonScriptable<T> where T : SerializedSingl
                 _reportedMissing = true;
                 return null;
             }
-            _Current = World.Assets.LoadJson<T>(ContentPath);
-            _Current.OnLoaded();
-            return _Current;
+            // Checked before it is cached, so a refused file fails every access rather than only the first.
+            var loaded = World.Assets.LoadJson<T>(ContentPath);
+            loaded.OnLoaded();
+            return _Current = loaded;
         }
     }
 

@@ -24,8 +24,14 @@ public abstract class BaseAction
             Progress = 1;
             return;
         }
-        Progress = MathF.Min(Progress + deltaTime * speed, 1);
+        float next = Progress + deltaTime * speed;
+        // Sixty sixtieths summed in single precision fall a hair short of 1, which would cost a whole extra frame:
+        // a one-second wait must end after sixty steps, as its length says.
+        Progress = next >= 1 - EndTolerance ? 1 : next;
     }
+
+    /// <summary>Progress this close to the end counts as the end (far below one frame of any real duration).</summary>
+    const float EndTolerance = 1e-5f;
 
     protected static float Factor(Func<float, float>? curve, float progress) => Math.Clamp(curve?.Invoke(progress) ?? progress, 0, 1);
 }

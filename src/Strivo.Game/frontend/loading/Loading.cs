@@ -42,7 +42,7 @@ public sealed class Loading : Component
             float fill = Math.Clamp(load.Progress / 0.9f, 0, 1);
             if (Exists(sliderBar)) sliderBar.Set(fill, animate: false);
             if (Exists(loadingText)) loadingText.Literal = Text(fill);
-            if (fill >= 0.9f && FrontendServices.Progression.CanStartGame) load.AllowActivation = true;
+            if (fill >= 0.9f && FrontendServices.CanStartGame) load.AllowActivation = true;
             await World.NextFrames(1);
         }
         if (SceneObject.Exists(LoadingPanel)) LoadingPanel!.SetActive(false);

@@ -88,8 +88,8 @@ public static class MainMenuScreen
         profile._nameText = label;
         profile.avatarImg = person.Object.FindChild("Content")!.FindChild("LeadingIcon")!.GetComponent<UiText>()!;
         menu._profileDisplay = person.Object;
-        Counters.Energy(frame.HeaderRight, "Energy", FrontendServices.Progression.Energy).Rect!.Size = new Vector2(104, 40);
-        Counters.Coins(frame.HeaderRight, "Coins", FrontendServices.Progression.Coins);
+        WalletCounter.Add(frame.HeaderRight, Strivo.Game.Progression.Wallet.CurencyType.energy).Rect!.Size = new Vector2(104, 40);
+        WalletCounter.Add(frame.HeaderRight, Strivo.Game.Progression.Wallet.CurencyType.coins);
         var settings = Buttons.Icon(frame.HeaderRight, "Settings", "settings", menu.OnOpenSettings, 44);
         menu.settingsBtn = settings.Object;
         frame.InitialFocus = friendly;

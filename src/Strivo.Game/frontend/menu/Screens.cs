@@ -44,6 +44,7 @@ public static class Screens
             screen.SetActive(true);
             return;
         }
+        ActionRowLink.Join(frame);
         World.Ui.Tweens.KillTarget(frame.Group);
         // Enable hooks run on every opening, also when the screen was still fading out.
         screen.SetActive(false);

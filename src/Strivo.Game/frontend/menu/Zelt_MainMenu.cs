@@ -32,8 +32,6 @@ public sealed partial class Zelt_MainMenu : Component
     public zelt_BallBounceR? _bouncer;
     /// <summary>The menu items' entry animations, played in order when the menu opens.</summary>
     public List<MenuItemAnimation> MainMenuItems { get; } = new();
-    /// <summary>Achievement rewards waiting; null until the achievements are wired in.</summary>
-    public static Func<int>? UnlockedAchievementsCount;
 
     protected override void OnEnabled()
     {
@@ -89,7 +87,7 @@ public sealed partial class Zelt_MainMenu : Component
 
     public void UpdateAchievementBtn()
     {
-        int n = UnlockedAchievementsCount?.Invoke() ?? 0;
+        int n = FrontendServices.UnlockedAchievementsCount;
         _AchievementHighlightbox?.SetActive(n > 0);
         if (n > 0 && _achievmentsToBeClaimedText != null) _achievmentsToBeClaimedText.Literal = n.ToString(System.Globalization.CultureInfo.InvariantCulture);
     }

@@ -27,14 +27,6 @@ public static class MenuScenery
         var loader = root.AddComponent<Zelt_TeamPlayerLoader>();
         Lights(root);
         var rig = new SceneObject("CameraRig", root.Transform);
-        if (Camera.Main == null)
-        {
-            var main = new SceneObject("Main Camera", rig.Transform) { Tag = Camera.MainTag };
-            var cam = main.AddComponent<Camera>();
-            cam.Clear = CameraClear.SolidColor;
-            cam.BackgroundColor = new Vector4(0.02f, 0.04f, 0.09f, 1);
-            cam.FieldOfView = 40;
-        }
         loader._cam = rig;
         loader.vcams =
         [
@@ -75,11 +67,7 @@ public static class MenuScenery
         light.Color = new Vector3(0.85f, 0.92f, 1f);
         light.Intensity = 1.15f;
         light.ShadowArea = 14;
-        World.Graphics.AmbientColor = new Vector3(0.22f, 0.28f, 0.42f);
-        World.Graphics.Fog.Mode = FogMode.Linear;
-        World.Graphics.Fog.Color = new Vector3(0.03f, 0.06f, 0.14f);
-        World.Graphics.Fog.Start = 12;
-        World.Graphics.Fog.End = 60;
+        StageEnvironment.Apply(root);
     }
 
     static void Backdrop(SceneObject root)

@@ -6,6 +6,9 @@ using Strivo.Engine.Ui;
 using Strivo.Game.Foundation.Setup;
 using Strivo.Game.Frontend.Menu;
 using Strivo.Game.Frontend.Scenery;
+using Strivo.Game.MatchEngine;
+using Strivo.Game.Progression.Challenges;
+using Strivo.Game.Ui.GamepadInput;
 using Strivo.Game.Ui.Widgets;
 
 namespace Strivo.Game.Frontend.Setup;
@@ -96,7 +99,7 @@ public sealed class Zelt_BallSkinUiManager : Component
         int mode = Zelt_GameManager.gameMode;
         if (mode == 3)
         {
-            if (!FrontendServices.Progression.DeductEnergy(FrontendTuning.Current.matchEnergyCost)) return;
+            if (!FrontendServices.DeductEnergy(FrontendTuning.Current.matchEnergyCost)) return;
             LoadScene(FrontendScenes.PenaltyIndex);
             return;
         }
@@ -105,7 +108,7 @@ public sealed class Zelt_BallSkinUiManager : Component
             LoadScene(FrontendScenes.PracticeIndex);
             return;
         }
-        if (mode == 2 && ChallengeIsPenalty?.Invoke() == true)
+        if (mode == 2 && ChallengeIsPenalty)
         {
             LoadScene(FrontendScenes.PenaltyIndex);
             return;
@@ -114,8 +117,8 @@ public sealed class Zelt_BallSkinUiManager : Component
         LoadMatch().Forget("[Zelt_BallSkinUiManager] Launch");
     }
 
-    /// <summary>The challenge being played is a penalty challenge (types below 3); null outside challenges.</summary>
-    public static Func<bool>? ChallengeIsPenalty;
+    /// <summary>The challenge being played is a penalty challenge (kinds below a match win).</summary>
+    static bool ChallengeIsPenalty => ChallengesUIManager.currentChallenge is { } c && c._type < ChallengeType._matchWin;
 
     void LoadScene(int index)
     {
@@ -128,10 +131,11 @@ public sealed class Zelt_BallSkinUiManager : Component
     {
         try
         {
+            SnapManager.Enable();
             Zelt_TeamPlayerLoader.Current?.OnEnterTeamSelection();
             Strivo.Game.Foundation.Startup.GameInput.SwitchToUI();
             var request = new MatchCreateRequest(Zelt_FormationUI.hometeamEntry!, Zelt_FormationUI.awayteamEntry!);
-            await FrontendServices.Match.CreateMatch(request);
+            await MatchEngineLoader.CreateMatch(request);
         }
         finally
         {

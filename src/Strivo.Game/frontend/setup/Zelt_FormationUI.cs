@@ -146,7 +146,7 @@ public sealed class Zelt_FormationUI : Component
         menu?.PlayClickSound();
         if (!charged)
         {
-            if (!FrontendServices.Progression.DeductEnergy(FrontendTuning.Current.matchEnergyCost)) return;
+            if (!FrontendServices.DeductEnergy(FrontendTuning.Current.matchEnergyCost)) return;
             charged = true;
         }
         Zelt_GameManager.homeTeamFormation = CurrentFormation;

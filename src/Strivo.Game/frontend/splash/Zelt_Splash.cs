@@ -1,5 +1,6 @@
 using Strivo.Engine;
 using Strivo.Engine.Scenes;
+using Strivo.Game.Progression.Booster;
 
 namespace Strivo.Game.Frontend.Splash;
 
@@ -14,11 +15,6 @@ public sealed class Zelt_Splash : Component
     public Loading.Loading _loading = null!;
     public float _waitTime = 1;
 
-    /// <summary>The booster clock's start, plugged in by the progression services; null skips it.</summary>
-    public static Action? StartBoosterClock;
-
-    static Zelt_Splash() => World.RegisterReset(() => StartBoosterClock = null);
-
     protected override void OnStart()
     {
         Invoke(LoadMainMenu, _waitTime);
@@ -28,7 +24,7 @@ public sealed class Zelt_Splash : Component
             foreach (var key in new[] { "ballskin0", "ballskin1", "ballskin2", "avatar0", "avatar1", "league0", "tournament0" }) prefs.SetInt(key, 1);
             prefs.SetInt(FirstTimeKey, 1);
         }
-        StartBoosterClock?.Invoke();
+        Zelt_2xBoosterManager.Initialize();
         prefs.Flush();
     }
 

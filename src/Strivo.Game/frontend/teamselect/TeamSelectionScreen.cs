@@ -23,7 +23,7 @@ public static class TeamSelectionScreen
         manager.singleSelection = single;
         frame.Kicker.Localized = null;
         frame.Object.AddComponent<MatchTitleKicker>().Kicker = frame.Kicker;
-        Counters.Energy(frame.HeaderRight, "Energy", FrontendServices.Progression.Energy).Rect!.Size = new Vector2(104, 40);
+        WalletCounter.Add(frame.HeaderRight, Strivo.Game.Progression.Wallet.CurencyType.energy).Rect!.Size = new Vector2(104, 40);
         float homeX = single ? (1184 - CardWidth) / 2 : 224;
         manager.homeTeamSelector = Card(frame, body, manager, "Home", Caption.Key("SelectTeamTable", single ? "YOUR TEAM" : "HOME YOU"), homeX, names);
         manager.homeTeamSelector.lockselection = single;

@@ -181,7 +181,7 @@ public sealed class Zelt_TeamSelector : Component
     public void UnlockHomeTeamKit()
     {
         Zelt_MainMenu.current?.PlayClickSound();
-        FrontendServices.Progression.ShowRewardedAd(OnGIVEReward);
+        FrontendServices.ShowRewardedAd(OnGIVEReward);
     }
 
     public void OnGIVEReward()

@@ -16,6 +16,11 @@ public static class MatchTemplate
 {
     public const string TemplateName = "MatchScene";
 
+    /// <summary>The presentation's dressing of each built match scene (intro, overlays, figures); none headless.</summary>
+    public static Action<SceneObject>? Dress { get; set; }
+
+    static MatchTemplate() => World.RegisterReset(() => Dress = null);
+
     public static ObjectTemplate Create() => new(TemplateName, parent => Build(MatchTemplateSettings.Load(), parent));
 
     public static SceneObject Build(MatchTemplateSettings s, Transform? parent)
@@ -54,6 +59,7 @@ public static class MatchTemplate
         new SceneObject("KickOffOverlay", root.Transform);
         new SceneObject("Intro", root.Transform);
         new SceneObject("StaminaOffer", root.Transform);
+        Dress?.Invoke(root);
         return root;
     }
 

@@ -10,7 +10,7 @@ namespace Strivo.Game.Progression.Shop;
 public sealed class NotEnoughCoinsPanelManager : Component
 {
     public RewardedAdController? RAC;
-    public string cashSp = "ui/coins";
+    public string cashSp = "progression/icons/coins";
     public int reward = 1000;
 
     protected override void OnCreated()

@@ -8,7 +8,7 @@ namespace Strivo.Game.Progression.Shop;
 /// <summary>One hour of the double-reward booster for a watched ad (extends a running one).</summary>
 public sealed class Zelt_2xBoosterShopBtn : Component
 {
-    public string _sp = "ui/booster";
+    public string _sp = "progression/icons/booster";
     public RewardedAdController? RAC;
     public int seconds = 3600;
 

@@ -14,7 +14,7 @@ public sealed class Zelt_FreeCoinsMultipleTier : Component
     public int currentTier = 1;
     /// <summary>Which of the three tier highlights is lit (index = tier - 1).</summary>
     public bool[] _highlight = new bool[3];
-    public string _sp = "ui/coins";
+    public string _sp = "progression/icons/coins";
     public RewardedAdController? RAC;
     public int[] tiers = { 100, 200, 500 };
 

@@ -12,7 +12,8 @@ namespace Strivo.Tests.Engine.Animation;
 /// A tiny figure written as real content: a three-joint chain Upper (origin) - Lower (0,1,0) - Tip (0,2,0) with a
 /// skinned "Body" of two primitives, a rigid "Hair" riding Tip, a still "Ball" at (3,0,0), clips "Swing" (1 s:
 /// Lower turns 90 degrees about z; events Hit at 0.25 s and End at 0.9 s) and "WaveLoop" (0.5 s; Tick at 0.1 s),
-/// and a controller with Idle, Kick and a masked override layer.
+/// and a controller with Idle, Kick and a masked override layer. Those are the places in the game's frame; the
+/// file itself is standard right-handed glTF, so it holds them mirrored in x (the ball at -3, the turn at -90).
 /// </summary>
 internal sealed class ChainFixture : IDisposable
 {
@@ -108,10 +109,10 @@ internal sealed class ChainFixture : IDisposable
         tip.CreateNode("Hair").Mesh = hair;
         var ballNode = scene.CreateNode("Ball");
         ballNode.Mesh = hair;
-        ballNode.LocalTransform = new AffineTransform(null, null, new Vector3(3, 0, 0));
+        ballNode.LocalTransform = new AffineTransform(null, null, new Vector3(-3, 0, 0));
 
         var swing = root.CreateAnimation("Swing");
-        swing.CreateRotationChannel(lower, new Dictionary<float, Quaternion> { [0] = Quaternion.Identity, [1] = TurnZ(90) }, true);
+        swing.CreateRotationChannel(lower, new Dictionary<float, Quaternion> { [0] = Quaternion.Identity, [1] = TurnZ(-90) }, true);
         var wave = root.CreateAnimation("WaveLoop");
         wave.CreateRotationChannel(lower, new Dictionary<float, Quaternion>
         {

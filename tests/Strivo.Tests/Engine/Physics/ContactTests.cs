@@ -96,4 +96,29 @@ public sealed class ContactTests
         Assert.Contains(ballLog.Lines, l => l.EndsWith("begin Ball", StringComparison.Ordinal));
         Assert.True(ball.Velocity.X > 0, $"the ball came off the body: {ball.Velocity}");
     }
+
+    [Fact]
+    public void A_ball_wedged_between_two_bodies_keeps_touching_both_and_the_ground()
+    {
+        using var f = new PhysicsFixture();
+        f.Ground();
+        var ball = f.Ball(new Vector3(0, PhysicsFixture.BallRadius, 0));
+        // Each man's cylinder reaches 4 cm into the ball: two chasers closing on a loose ball.
+        float gap = 0.35f + PhysicsFixture.BallRadius - 0.04f;
+        var left = PhysicsFixture.Footballer(new Vector3(-gap, 0, 0));
+        var right = PhysicsFixture.Footballer(new Vector3(gap, 0, 0.05f));
+        var log = ball.Object.AddComponent<PhysicsLog>();
+        for (int i = 0; i < 30; i++)
+        {
+            if (i == 15) log.Stays.Clear();
+            // Both keep running at it, placed by code as the game's chasers are.
+            left.Transform.Position += new Vector3(0.01f, 0, 0);
+            right.Transform.Position -= new Vector3(0.01f, 0, 0);
+            World.Step();
+        }
+
+        Assert.Contains(log.Stays, c => c.Other.Object == left.Object);
+        Assert.Contains(log.Stays, c => c.Other.Object == right.Object);
+        Assert.Contains(log.Stays, c => c.Other.Name == "Pitch");
+    }
 }

@@ -70,6 +70,8 @@ internal sealed class PhysicsFixture : IDisposable
         rb.Drag = 1;
         rb.Locks = BodyLocks.PositionY | BodyLocks.Rotation;
         rb.UseGravity = false;
+        // As the game's body: placed by code each frame, not swept.
+        rb.Continuous = false;
         return rb;
     }
 

@@ -3,6 +3,11 @@ using Strivo.Engine.Scenes;
 using Strivo.Game.Competitions.Entry;
 using Strivo.Game.Competitions.Tournament;
 using Strivo.Game.Foundation.Setup;
+using Strivo.Game.Progression;
+using Strivo.Game.Progression.Ads;
+using Strivo.Game.Progression.Rewards;
+using Strivo.Game.Progression.Shop;
+using Strivo.Game.Progression.Wallet;
 using Strivo.Tests.Game.Foundation;
 
 namespace Strivo.Tests.Game.Competitions;
@@ -14,21 +19,14 @@ public sealed class EntryPanelTests : IDisposable
 
     public void Dispose() => _w.Dispose();
 
-    sealed class Wallet : Component, ICoinWallet
+    /// <summary>The game's own wallet, rewarded ad and reward box, with ads that finish at once.</summary>
+    static InstantAds RealServices()
     {
-        public int Coins;
-        public bool SubtractCoins(int coins)
-        {
-            if (coins > Coins) return false;
-            Coins -= coins;
-            return true;
-        }
-    }
-
-    sealed class Ads : Component, IRewardedAds
-    {
-        public Action? Handler;
-        public void ShowAd(Action onReward) => Handler = onReward;
+        var services = ProgressionServices.Ensure();
+        var ads = new InstantAds();
+        AdsManager.Provider = ads;
+        services.RewardedAd.LoadAd();
+        return ads;
     }
 
     T Panel<T>() where T : CompetitionEntryPanel, new()
@@ -45,8 +43,9 @@ public sealed class EntryPanelTests : IDisposable
     [Fact]
     public void Coins_unlock_a_competition_for_good_only_when_there_are_enough()
     {
-        var wallet = new SceneObject("Wallet").AddComponent<Wallet>();
-        wallet.Coins = 499;
+        RealServices();
+        var wallet = CurrencyManager.instance!;
+        wallet.SubtractCoins(wallet.GetCoins() - 499);
         var panel = Panel<LeagueUiCreateNewLeaguePanel>();
         Assert.Equal(6, panel._btns.Length);
         panel.OnSelectBtn(panel._btns[2]);
@@ -55,38 +54,45 @@ public sealed class EntryPanelTests : IDisposable
 
         panel.OnUnlockWithCoins();
         Assert.True(panel.NotEnoughCOinsPanel!.ActiveSelf);
-        Assert.Equal(499, wallet.Coins);
+        Assert.Equal(499, wallet.GetCoins());
         Assert.True(panel._btns[2].locked);
 
-        wallet.Coins = 500;
+        wallet.AddCoins(1);
         panel.OnUnlockWithCoins();
-        Assert.Equal(0, wallet.Coins);
+        Assert.Equal(0, wallet.GetCoins());
         Assert.False(panel._btns[2].locked);
         Assert.True(panel._unlockedPanel!.ActiveSelf);
+        Assert.Equal((RewardBoxState.Box, "GERMAN LEAGUE"), (Zelt_RewardBox.instance!.State, Zelt_RewardBox.instance._itemNameText.Text));
         _w.Restart();
+        RealServices();
         Assert.False(Panel<LeagueUiCreateNewLeaguePanel>()._btns[2].locked);
+        Assert.Equal(0, CurrencyManager.instance!.GetCoins());
     }
 
     [Fact]
-    public void Three_advertisements_unlock_after_counting_up_on_the_offer()
+    public void Three_watched_advertisements_unlock_after_counting_up_on_the_offer_and_a_skipped_one_counts_nothing()
     {
-        var ads = new SceneObject("Ads").AddComponent<Ads>();
+        var ads = RealServices();
         var panel = Panel<TournamentUICreateNewTournamentPanel>();
         panel._btns[3].costinAds = 3;
         panel.OnSelectBtn(panel._btns[3]);
         var offers = new List<string> { panel.costInAds };
+        ads.CloseEarly = true;
+        panel.OnRewardedBtnClick();
+        offers.Add(panel.costInAds);
+        ads.CloseEarly = false;
         for (int i = 0; i < 3; i++)
         {
             Assert.True(panel._btns[3].locked);
             panel.OnRewardedBtnClick();
-            ads.Handler!();
             offers.Add(panel.costInAds);
         }
-        Assert.Equal(["0/3", "1/3", "2/3", "2/3"], offers);
+        Assert.Equal(["0/3", "0/3", "1/3", "2/3", "2/3"], offers);
         Assert.False(panel._btns[3].locked);
         Assert.Equal(3, panel.WatchedAds(3));
 
-        panel.OnRewardedBtnClick();
+        // An offer of another screen now owns the ad: it no longer counts for this competition.
+        AdOffer.Show(null, () => { });
         Assert.Equal(3, panel.WatchedAds(3));
     }
 

@@ -34,18 +34,33 @@ public sealed class AnimationQueryTests : IDisposable
         Assert.Equal(1, completed);
     }
 
-    [Fact]
-    public void A_one_second_timer_runs_on_real_time_while_the_game_is_paused()
+    sealed class StartsInUpdate : Component
     {
-        World.Step();
-        World.Time.Scale = 0;
-        bool completed = false;
-        new TimerAction(1).GetQuery().Start(_holder, () => completed = true);
-        int frames = FoundationWorld.StepUntil(() => completed);
-        // The first step ran inside Start, so it ends about one frame short of a second's 60 (float sums may
-        // leave progress a hair under 1 for one more frame).
-        Assert.InRange(frames, 58, 60);
-        Assert.Equal(0, World.Time.Now - 1 / 60.0 * 1.2, 6);
+        public float Seconds;
+        public long CompletedFrame = -1;
+
+        protected internal override void OnUpdate()
+        {
+            if (World.Time.Frame != 1) return;
+            new TimerAction(Seconds).GetQuery().Start(this, () => CompletedFrame = World.Time.Frame);
+        }
+    }
+
+    [Theory]
+    // Started during an update, the first two steps fall into that frame: a run ends one frame short of its
+    // length, at the end of frame 59 for a second, whatever the game's speed, paused included.
+    [InlineData(1f, 0f, 59)]
+    [InlineData(1f, 1.2f, 59)]
+    [InlineData(0.5f, 0f, 29)]
+    [InlineData(2f, 1.2f, 119)]
+    [InlineData(0.2f, 1.2f, 11)]
+    public void A_timer_ends_one_frame_short_of_its_length_on_real_time(float seconds, float scale, int frame)
+    {
+        World.Time.Scale = scale;
+        var starter = new SceneObject("starter").AddComponent<StartsInUpdate>();
+        starter.Seconds = seconds;
+        FoundationWorld.StepUntil(() => starter.CompletedFrame >= 0, 200);
+        Assert.Equal(frame, starter.CompletedFrame);
     }
 
     [Fact]

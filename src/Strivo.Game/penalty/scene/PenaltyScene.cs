@@ -1,0 +1,152 @@
+using System.Numerics;
+using Strivo.Engine;
+using Strivo.Engine.Maths;
+using Strivo.Engine.Physics;
+using Strivo.Engine.Rendering;
+using Strivo.Engine.Scenes;
+using Strivo.Game.Foundation.Database;
+using Strivo.Game.Foundation.Setup;
+using Strivo.Game.Presentation.Stadium;
+using Strivo.Game.Progression;
+
+namespace Strivo.Game.Penalty;
+
+/// <summary>
+/// The penalty shoot-out's scene (build index 4): the chosen stadium, weather and kits, the goal's solids and
+/// volumes, kicker, keeper, ball and arrow, the cameras, the referee and the screens. The menu and the
+/// full-time panel reach it by loading index 4 after filling the match set-up record.
+/// </summary>
+public static class PenaltyScene
+{
+    public const string SceneName = "PenaltyShootout";
+    public const int BuildIndex = 4;
+
+    /// <summary>Whether the stadium's looks are built (tests that only play the rules leave them out).</summary>
+    public static bool WithStadium = true;
+
+    static PenaltyScene() => World.RegisterReset(() => WithStadium = true);
+
+    /// <summary>Registers the scene; the game's boot calls it once.</summary>
+    public static void Install()
+    {
+        if (!World.Scenes.Has(BuildIndex)) World.Scenes.Register(new SceneDefinition(SceneName, BuildIndex, _ => Build()));
+    }
+
+    public static Zelt_PenaltyManager Build()
+    {
+        var t = PenaltyTuning.Current;
+        ProgressionServices.Ensure();
+        World.Time.Scale = Engine.Timing.GameTime.NormalScale;
+        var root = new SceneObject("Penalty");
+        StadiumView? stadium = null;
+        if (WithStadium)
+            stadium = StadiumBuilder.Build(new StadiumBuildOptions(Zelt_GameManager.selectedStadium, DayTimes.Night, Zelt_GameManager.selectedWeather), root);
+        PenaltyGoalBuilder.Build(t, root);
+
+        var ballPos = new SceneObject("BallSpot", root.Transform).Transform;
+        ballPos.Position = t.Spot;
+        var ball = BuildBall(t, root, ballPos);
+        if (stadium != null) ball.NetStruck += stadium.ShakeNet;
+
+        var (striker, strikerKit) = PenaltyFigures.Make<PenaltyStriker>("Kicker", PenaltyFigures.StrikerController, t.Spot with { Y = 0 } + t.KickerOffset, 90, root);
+        var (keeper, keeperKit) = PenaltyFigures.Make<PenaltyGoalKeeper>("Keeper", PenaltyFigures.KeeperController, t.KeeperSpot, t.keeperYaw, root);
+        keeperKit.isGk = true;
+        var body = keeper.Object.AddComponent<KeeperBody>();
+        body._anim = keeper._anim;
+        body.Build(t, keeper, root);
+
+        var shooter = BuildArrow(t, root, ball, striker);
+        striker.Object.AddComponent<OnShootEvent>()._PS = shooter;
+
+        var refObj = new SceneObject("Referee", root.Transform);
+        var audio = refObj.AddComponent<PenaltyAudio>();
+        shooter._aS = audio;
+        var manager = refObj.AddComponent<Zelt_PenaltyManager>();
+        manager._ball = ball;
+        manager._ballpos = ballPos;
+        manager._PS = shooter;
+        manager._strikerPlayer = strikerKit;
+        manager._gkPlayer = keeperKit;
+        manager._audio = audio;
+        BuildCameras(t, root, manager, striker);
+
+        var screens = PenaltyScreens.Build(manager, shooter);
+        refObj.AddComponent<PenaltyInput>();
+        refObj.AddComponent(new PenaltyControlBindings { Shooter = shooter, Keeper = keeper, Screens = screens });
+        return manager;
+    }
+
+    static PenaltyBall BuildBall(PenaltyTuning t, SceneObject root, Transform spot)
+    {
+        var o = new SceneObject("PenaltyBall", root.Transform) { Tag = PenaltyBall.BallTag };
+        o.Transform.Position = spot.Position;
+        var rb = o.AddComponent<Rigidbody>();
+        rb.Mass = t.ballMass;
+        rb.Drag = t.ballDrag;
+        rb.AngularDrag = t.ballAngularDrag;
+        rb.Continuous = true;
+        var c = o.AddComponent<SphereCollider>();
+        c.Radius = t.ballRadius;
+        c.Material = new PhysicsMaterial { Name = "PenaltyBall", Bounciness = t.ballBounciness, Friction = t.ballFriction, RollingResistance = t.ballRollingResistance };
+        var look = new SceneObject("BallLook", o.Transform);
+        var r = look.AddComponent<MeshRenderer>();
+        r.Mesh = Primitives.Sphere(t.ballRadius, 20, 14, "penalty-ball");
+        r.SharedMaterial = new Material("ball") { Color = new Vector4(0.97f, 0.97f, 0.97f, 1), Smoothness = 0.4f };
+        var ball = o.AddComponent<PenaltyBall>();
+        ball._rb = rb;
+        ball.initalPos = spot;
+        ball.ResetBall();
+        return ball;
+    }
+
+    static PenaltyShooter BuildArrow(PenaltyTuning t, SceneObject root, PenaltyBall ball, PenaltyStriker striker)
+    {
+        var arrow = new SceneObject("Arrow", root.Transform);
+        arrow.Transform.Position = t.Spot;
+        var dir = new SceneObject("TargetDir", arrow.Transform);
+        dir.Transform.LocalRotation = MathX.Euler(0, 90, 0);
+        var look = new SceneObject("ArrowLook", arrow.Transform);
+        look.Transform.LocalPosition = new Vector3(1.1f, 0, 0);
+        var r = look.AddComponent<MeshRenderer>();
+        r.Mesh = Primitives.Box(new Vector3(1.8f, 0.02f, 0.12f), "aim-arrow");
+        r.SharedMaterial = new Material("arrow") { Color = new Vector4(0.12f, 0.9f, 1f, 0.9f), Emission = new Vector3(0.1f, 0.6f, 0.7f) };
+        r.CastShadows = false;
+        var shooter = arrow.AddComponent<PenaltyShooter>();
+        shooter.targetdir = dir.Transform;
+        shooter.ball = ball.Transform;
+        shooter._strikerPlayer = striker;
+        shooter._goalkeeperLayer = KeeperBody.Layer;
+        return shooter;
+    }
+
+    static void BuildCameras(PenaltyTuning t, SceneObject root, Zelt_PenaltyManager manager, PenaltyStriker striker)
+    {
+        if (Camera.Main == null)
+        {
+            var main = new SceneObject("Main Camera", root.Transform) { Tag = Camera.MainTag };
+            main.AddComponent<Camera>().Far = 900;
+        }
+        manager._setupCamera = Virtual(root, "SetupCamera", t.setupCamera, 20);
+        manager._shotCamera = Virtual(root, "ShotCamera", t.shotCamera, 21);
+        manager._shotCamera.Object.SetActive(false);
+        foreach (var spot in t.celebrationCameras)
+        {
+            var cam = Virtual(root, "CelebrationCamera", spot, 30);
+            cam.LookAt = striker.Transform;
+            cam.LookAtOffset = new Vector3(0, 1.1f, 0);
+            cam.BlendIn = CameraBlend.Cut;
+            cam.Object.SetActive(false);
+            manager.CelebCams.Add(cam);
+        }
+    }
+
+    static VirtualCamera Virtual(SceneObject root, string name, CameraSpot spot, int priority)
+    {
+        var o = new SceneObject(name, root.Transform);
+        o.Transform.SetPositionAndRotation(spot.Position, MathX.LookRotation(spot.LookAt - spot.Position));
+        var cam = o.AddComponent<VirtualCamera>();
+        cam.Priority = priority;
+        cam.FieldOfView = spot.fieldOfView;
+        return cam;
+    }
+}

@@ -1,0 +1,112 @@
+using System.Numerics;
+using Strivo.Engine.Maths;
+using Strivo.Engine.Rendering;
+using Strivo.Engine.Scenes;
+using Strivo.Engine.Text;
+using Strivo.Engine.Ui;
+using Strivo.Game.MatchEngine;
+using Strivo.Game.Presentation.Scenes;
+using Strivo.Game.Presentation.Widgets;
+using Strivo.Game.Ui.Screens;
+using Strivo.Game.Ui.Widgets;
+
+namespace Strivo.Game.Presentation.Intro;
+
+/// <summary>
+/// Builds the intro on the match's "Intro" anchor: the crests-and-names card with its skip button, the fade,
+/// both files of walk-in figures with the lined-up copies, and the cameras of the tour's four shots.
+/// </summary>
+public static class IntroSet
+{
+    public static void Build(SceneObject anchor, UiRect canvas, MatchManager m)
+    {
+        var s = IntroSettings.Load();
+        var start = anchor.AddComponent<Zelt_StartAnimation>();
+        var card = UiRect.Create("IntroCard", canvas);
+        card.Place(new Vector2(0.5f, 0), new Vector2(0, 96), new Vector2(880, 96), new Vector2(0.5f, 0));
+        var plate = HudParts.Plate(card, "Plate", Theme.NavyPlate, radius: 8, outline: Theme.Line);
+        plate.Rect.Stretch();
+        start._team1flag = HudParts.Crest(card, "HomeCrest", 72);
+        start._team1flag.Rect.PlaceTopLeft(16, 12, 72, 72);
+        start._team2flag = HudParts.Crest(card, "AwayCrest", 72);
+        start._team2flag.Rect.PlaceTopLeft(792, 12, 72, 72);
+        start.hometeamName = HudParts.Text(card, "HomeName", Theme.Title, Theme.Text, TextAlign.Start);
+        start.hometeamName.Rect.PlaceTopLeft(100, 22, 320, 52);
+        start.awayteamName = HudParts.Text(card, "AwayName", Theme.Title, Theme.Text, TextAlign.End);
+        start.awayteamName.Rect.PlaceTopLeft(460, 22, 320, 52);
+        var vs = Parts.Text(card, "Vs", Caption.Key(BroadcastHud.Table, "VS"), Theme.TileTitle, Theme.Accent, TextAlign.Center);
+        vs.Rect.PlaceTopLeft(420, 28, 40, 40);
+        start.logos = card.Object;
+        card.Object.SetActive(false);
+        var skip = Buttons.Secondary(canvas, "SkipIntro", Caption.Key(BroadcastHud.Table, "SKIP"), start.OnSkipBtn, "skip_next", 160, Theme.CompactHeight);
+        skip.Rect!.Place(new Vector2(1, 0), new Vector2(-Theme.SideMargin, 40), new Vector2(160, Theme.CompactHeight), new Vector2(1, 0));
+
+        var fadeRect = UiRect.Create("IntroFade", canvas).Stretch();
+        var cg = fadeRect.Object.AddComponent<CanvasGroup>();
+        cg.BlocksPointer = false;
+        Parts.Shape(fadeRect, "Night", new ShapeStyle { Fill = Theme.Night }).Rect.Stretch();
+        var fade = fadeRect.Object.AddComponent<IntroFade>();
+        fade.Group = cg;
+        fade.Seconds = s.fadeSeconds;
+        start._fadePanel = fade;
+        start.introOnly = [skip.Object, card.Object, fadeRect.Object];
+
+        var tour = new SceneObject("EntryCutScene", anchor.Transform);
+        tour.SetActive(false);
+        start.EntryCutScene = tour;
+        var entry = tour.AddComponent<EntryManager>();
+        entry.Settings = s;
+        entry.FadePanel = fade;
+        var walk = new SceneObject("Walk", tour.Transform).AddComponent<WalkIn>();
+        walk.Seconds = s.walkSeconds;
+        var idle = new SceneObject("IdleTeams", tour.Transform);
+        var models = new List<SceneObject>();
+        var from = new List<Vector3>();
+        var to = new List<Vector3>();
+        var home = new List<FigureModel>();
+        var away = new List<FigureModel>();
+        for (int side = 0; side < 2; side++)
+            for (int i = 0; i < 11; i++)
+            {
+                float dz = (side == 0 ? -1 : 1) * s.teamGap / 2;
+                var f = FigureModel.Create((side == 0 ? "Home" : "Away") + i, walk.Transform, "animators/menu_idle");
+                models.Add(f.Object);
+                from.Add(new Vector3(s.tunnel[0] + dz, 0, s.tunnel[1] - i * s.spacing));
+                to.Add(new Vector3(s.lineUp[0] + (i - 5) * s.spacing, 0, s.lineUp[1] + dz));
+                (side == 0 ? home : away).Add(f);
+                var still = FigureModel.Create("Idle" + side + i, idle.Transform, "animators/menu_idle");
+                still.Transform.Position = to[^1];
+                still.Transform.Rotation = MathX.LookRotation(new Vector3(0, 0, -1));
+                (side == 0 ? home : away).Add(still);
+            }
+        (walk.Models, walk.From, walk.To) = (models.ToArray(), from.ToArray(), to.ToArray());
+        entry.MoveAnim = walk;
+        entry.IdleTeams = idle;
+        entry.HomeTeamPlayers = home.ToArray();
+        entry.OpponentTeamPlayers = away.ToArray();
+        var focus = new SceneObject("WalkFocus", tour.Transform).AddComponent<WalkFocus>();
+        focus.Walk = walk;
+        var look = focus.Transform;
+        var line = new Vector3(s.lineUp[0], 1.2f, s.lineUp[1]);
+        entry.BlendCam1 = [Cam(tour, "Tunnel", new Vector3(s.tunnel[0] - 6, 2.2f, s.tunnel[1] + 9), look, 38)];
+        entry.BlendCam2 = [Cam(tour, "Touchline", new Vector3(s.lineUp[0] + 14, 3, s.lineUp[1] - 12), look, 40), Cam(tour, "Low", new Vector3(s.lineUp[0] - 10, 1.2f, s.lineUp[1] - 6), look, 44)];
+        entry.BlendCam3 = [Cam(tour, "Front", new Vector3(s.lineUp[0], 2, s.lineUp[1] + 9), look, 42)];
+        var target = new SceneObject("LineUp", tour.Transform);
+        target.Transform.Position = line;
+        entry.BlendCam4 = Cam(tour, "LineUpWide", new Vector3(s.lineUp[0], 4.5f, s.lineUp[1] + 16), target.Transform, 46);
+        _ = m;
+    }
+
+    static SceneObject Cam(SceneObject parent, string name, Vector3 at, Transform lookAt, float fov)
+    {
+        var o = new SceneObject(name, parent.Transform);
+        o.Transform.Position = at;
+        var v = o.AddComponent<VirtualCamera>();
+        v.Priority = 30;
+        v.LookAt = lookAt;
+        v.FollowOffset = Vector3.Zero;
+        v.FieldOfView = fov;
+        o.SetActive(false);
+        return o;
+    }
+}

@@ -1,0 +1,33 @@
+namespace Strivo.Game.Presentation.Panels;
+
+/// <summary>The career counters the full-time panel moves, named as the career record stores them.</summary>
+public enum CareerCounter
+{
+    matchesPlayed,
+    wins,
+    losses,
+    draws,
+    goalsScored,
+    goalsConceded,
+    tournamentsWon,
+}
+
+/// <summary>The career record as the match screens write it: raise a counter, then save once.</summary>
+public interface ICareerRecord
+{
+    int Get(CareerCounter counter);
+    void Add(CareerCounter counter, int amount);
+    void SaveStats();
+}
+
+/// <summary>Counters held for the run only, until the profile's owner plugs its saved record in.</summary>
+public sealed class RunCareerRecord : ICareerRecord
+{
+    readonly Dictionary<CareerCounter, int> _counts = new();
+
+    public int Get(CareerCounter counter) => _counts.GetValueOrDefault(counter);
+
+    public void Add(CareerCounter counter, int amount) => _counts[counter] = Get(counter) + amount;
+
+    public void SaveStats() { }
+}

@@ -1,0 +1,50 @@
+using Strivo.Engine;
+using Strivo.Engine.Animation;
+using Strivo.Engine.Scenes;
+using Strivo.Game.Footballers;
+using Strivo.Game.Foundation.Database;
+
+namespace Strivo.Game.Presentation.Scenes;
+
+/// <summary>
+/// A stand-alone footballer figure of the presentation (walk-in, celebration, champions, card referee): the
+/// body the footballers' figure seam dresses, a team, a kit and a player. Dressing the kit goes through
+/// <see cref="Dresser"/>, which the kit's owner sets; without it the figure keeps the look it was built with.
+/// </summary>
+public sealed class FigureModel : Component
+{
+    public TeamEntry? Team;
+    public bool HomeKit = true;
+    public PlayerEntry? Player;
+    public Animator Animator = null!;
+
+    /// <summary>Puts a team's kit on a figure (the menus' player loader plugs in here).</summary>
+    public static Action<FigureModel>? Dresser;
+
+    static FigureModel() => World.RegisterReset(() => Dresser = null);
+
+    public bool Dressed { get; private set; }
+
+    public void Dress(TeamEntry? team, bool homeKit, PlayerEntry? player = null)
+    {
+        Team = team;
+        HomeKit = homeKit;
+        Player = player ?? Player;
+        if (team == null) return;
+        Dresser?.Invoke(this);
+        Dressed = true;
+    }
+
+    /// <summary>A figure under a parent, built through the footballers' figure seam, with an animator controller.</summary>
+    public static FigureModel Create(string name, Transform? parent, string? controller = null)
+    {
+        var root = new SceneObject(name, parent);
+        var model = new SceneObject("Model", root.Transform);
+        var animator = model.AddComponent<Animator>();
+        PlayerControllerPrefab.DressModel?.Invoke(model, animator);
+        if (controller != null && World.Assets.Exists(controller)) animator.Controller = World.Assets.Load<AnimatorController>(controller);
+        var figure = root.AddComponent<FigureModel>();
+        figure.Animator = animator;
+        return figure;
+    }
+}

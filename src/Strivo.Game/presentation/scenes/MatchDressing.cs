@@ -1,0 +1,147 @@
+using System.Numerics;
+using Strivo.Engine;
+using Strivo.Engine.Rendering;
+using Strivo.Engine.Scenes;
+using Strivo.Engine.Ui;
+using Strivo.Game.MatchEngine;
+using Strivo.Game.Presentation.Intro;
+using Strivo.Game.Presentation.Panels;
+using Strivo.Game.Presentation.Widgets;
+
+namespace Strivo.Game.Presentation.Scenes;
+
+/// <summary>
+/// Dresses each built match scene with its broadcast: the interface layer (panels, banners, overlays), the
+/// intro with its tour, the scorer's figure with its cameras, the champions' set, the card referee and the
+/// goal fireworks. Everything lives under the match and goes with it.
+/// </summary>
+public static class MatchDressing
+{
+    public const int SortOrder = 110;
+    public const string CelebrationController = "animators/goal_scorer_{0}";
+    public const string RefereeController = "animators/card_referee";
+
+    public static void Install()
+    {
+        MatchPresentationHooks.Presentation = new BroadcastPresentation();
+        MatchTemplate.Dress = Dress;
+    }
+
+    public static void Dress(SceneObject match)
+    {
+        var m = match.GetComponent<MatchManager>()!;
+        var canvas = Canvas.CreateRoot("BroadcastUI", SortOrder);
+        canvas.Transform.SetParent(match.Transform);
+        BroadcastHud.Build(canvas);
+        HalfTimeScreen.Build(canvas);
+        PauseScreen.Build(canvas);
+        FullTimeScreen.Build(canvas);
+        IntroSet.Build(match.FindChild("Intro")!, canvas, m);
+        Celebration(match, m);
+        Champions(match);
+        m.fakeRefereeTemplate = new ObjectTemplate("RefereeFigure", p =>
+        {
+            var figure = FigureModel.Create("RefereeFigure", p, RefereeController);
+            var card = figure.Object.AddComponent<FakeRefereeYellowCard>();
+            card.animator = figure.Animator;
+            card.YellowCard = Part(figure.Object, "YellowCard", Primitives.Box(new Vector3(0.06f, 0.09f, 0.005f)), new Vector4(1, 0.85f, 0.1f, 1), new Vector3(0.25f, 1.9f, 0.2f));
+            return figure.Object;
+        });
+        Fireworks(match, "GoalParticlesHome", new Vector3(m.fieldEndX, 0, m.fieldEndY / 2), out var home);
+        Fireworks(match, "GoalParticlesAway", new Vector3(0, 0, m.fieldEndY / 2), out var away);
+        var particles = match.AddComponent<Zelt_GoalParticles>();
+        (particles._particlesHome, particles._particlesAway) = (home, away);
+        var marker = match.AddComponent<Zelt_PlayerMarker>();
+        marker._PlayerMarker = Part(match, "PlayerMarker", Ring(), new Vector4(0.12f, 0.9f, 1, 0.9f), Vector3.Zero);
+    }
+
+    static void Celebration(SceneObject match, MatchManager m)
+    {
+        var holder = new SceneObject("Celebration", match.Transform);
+        var c = holder.AddComponent<GoalScorerCeleberation>();
+        c.celeberator = FigureModel.Create("Celebrator", holder.Transform);
+        c._anim = [.. Enumerable.Range(0, 3).Select(i => string.Format(System.Globalization.CultureInfo.InvariantCulture, CelebrationController, i))];
+        var follow = new SceneObject("Follow", c.celeberator.Transform);
+        follow.Transform.LocalPosition = new Vector3(0, 1.2f, 0);
+        c.FOLLOWObj = follow.Transform;
+        // The figure fills the picture: a waist-up shot from 3.2 m in front, or over the shoulder from behind.
+        c._frontcam = Shot(c.celeberator.Object, "FrontCamera", new Vector3(0, 1.5f, 3.2f), follow.Transform, 34);
+        c._backcam = Shot(c.celeberator.Object, "BackCamera", new Vector3(0.8f, 1.7f, -3.4f), follow.Transform, 38);
+        c.celeberator.Object.SetActive(false);
+        var staging = holder.AddComponent<GoalCelebrationStaging>();
+        staging.Celebration = c;
+        _ = m;
+    }
+
+    static void Champions(SceneObject match)
+    {
+        var holder = new SceneObject("Champions", match.Transform);
+        var scene = holder.AddComponent<TournamentWinningCeleberationScene>();
+        var set = new SceneObject("ChampionSet", holder.Transform);
+        set.Transform.Position = new Vector3(-60, 0, -60);
+        var trophy = Trophy.Build(set.Transform);
+        trophy.Transform.LocalPosition = new Vector3(0, 2.1f, 0.2f);
+        for (int i = 0; i < 11; i++)
+        {
+            float a = (i - 5) * 0.22f;
+            var f = FigureModel.Create("Champion" + i, set.Transform, "animators/champions");
+            f.Transform.LocalPosition = new Vector3(MathF.Sin(a) * (i == 5 ? 0 : 3.2f), 0, -MathF.Cos(a) * (i == 5 ? 0 : 3.2f) + (i == 5 ? 0 : 3.2f) - 3.2f * 0.1f);
+            f.Transform.LocalRotation = Engine.Maths.MathX.LookRotation(new Vector3(0, 0, 1));
+            scene._playerTeamm.Add(f);
+            var anim = f.Object.AddComponent<RandomAnim>();
+            anim.animator = f.Animator;
+            anim.AnimNum = i % 4;
+        }
+        scene.randomAnims = [.. scene._playerTeamm.Select(p => p.GetComponent<RandomAnim>()!)];
+        var look = new SceneObject("Look", set.Transform);
+        look.Transform.LocalPosition = new Vector3(0, 1.5f, 0);
+        Shot(set, "ChampionCamera", new Vector3(0, 2.2f, 8.5f), look.Transform, 40);
+        scene.celeberationsObj = set;
+        set.SetActive(false);
+    }
+
+    static SceneObject Shot(SceneObject parent, string name, Vector3 at, Transform lookAt, float fov)
+    {
+        var o = new SceneObject(name, parent.Transform);
+        o.Transform.LocalPosition = at;
+        var v = o.AddComponent<VirtualCamera>();
+        v.Priority = 40;
+        v.LookAt = lookAt;
+        v.FieldOfView = fov;
+        v.FollowOffset = Vector3.Zero;
+        o.SetActive(false);
+        return o;
+    }
+
+    static void Fireworks(SceneObject match, string name, Vector3 at, out SceneObject effect)
+    {
+        effect = new SceneObject(name, match.Transform);
+        effect.Transform.Position = at + new Vector3(0, 1.2f, 0);
+        var p = effect.AddComponent<ParticleSystem>();
+        p.EmissionRate = 160;
+        p.Lifetime = (0.8f, 1.6f);
+        p.StartSpeed = (4, 9);
+        p.StartSize = (0.08f, 0.18f);
+        p.StartColor = new Vector4(1, 0.8f, 0.25f, 1);
+        p.StartColor2 = new Vector4(0.12f, 0.9f, 1, 1);
+        p.Gravity = 4;
+        effect.SetActive(false);
+    }
+
+    static SceneObject Part(SceneObject parent, string name, Mesh mesh, Vector4 colour, Vector3 at)
+    {
+        var o = new SceneObject(name, parent.Transform);
+        o.Transform.LocalPosition = at;
+        var r = o.AddComponent<MeshRenderer>();
+        r.Mesh = mesh;
+        r.CastShadows = false;
+        r.SharedMaterials.Add(new Material(name) { Color = colour, Emission = new Vector3(colour.X, colour.Y, colour.Z) * 0.4f });
+        return o;
+    }
+
+    static Mesh Ring()
+    {
+        var ring = Primitives.Cylinder(0.75f, 0.005f, 32, "marker ring");
+        return ring;
+    }
+}

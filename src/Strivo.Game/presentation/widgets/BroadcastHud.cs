@@ -1,0 +1,122 @@
+using System.Numerics;
+using Strivo.Engine.Scenes;
+using Strivo.Engine.Text;
+using Strivo.Engine.Ui;
+using Strivo.Game.Presentation.Intro;
+using Strivo.Game.Presentation.Scenes;
+using Strivo.Game.Ui.Screens;
+using Strivo.Game.Ui.Widgets;
+
+namespace Strivo.Game.Presentation.Widgets;
+
+/// <summary>Builds the broadcast's small overlays: kick-off crests, goal banner and scorer plate, set-piece icon, booking banner, name plates and the fade.</summary>
+public static class BroadcastHud
+{
+    public const string Table = "Broadcast";
+
+    public static void Build(UiRect canvas)
+    {
+        var plates = UiRect.Create("NamePlates", canvas).Stretch();
+        plates.Object.AddComponent<NamePlates>().Layer = plates;
+        KickOff(canvas);
+        Goal(canvas);
+        SetPiece(canvas);
+        Booking(canvas);
+        var fade = UiRect.Create("Fade", canvas).Stretch();
+        var cg = fade.Object.AddComponent<CanvasGroup>();
+        cg.Alpha = 0;
+        cg.BlocksPointer = false;
+        Parts.Shape(fade, "Night", new ShapeStyle { Fill = Theme.Night }).Rect.Stretch();
+        fade.Object.AddComponent<ScreenFade>().Group = cg;
+    }
+
+    static void KickOff(UiRect canvas)
+    {
+        var root = UiRect.Create("KickOffOverlay", canvas);
+        root.Place(new Vector2(0.5f, 1), new Vector2(0, -150), new Vector2(360, 96), new Vector2(0.5f, 1));
+        var cg = root.Object.AddComponent<CanvasGroup>();
+        cg.Alpha = 0;
+        var k = root.Object.AddComponent<KickOffFlagsManager>();
+        k.CanvasGroup = cg;
+        var plate = HudParts.Plate(root, "Plate", Theme.NavyPlate, radius: 6);
+        plate.Rect.Stretch();
+        k._team1flag = HudParts.Crest(root, "LeftCrest", 72);
+        k._team1flag.Rect.PlaceTopLeft(20, 12, 72, 72);
+        k._team2flag = HudParts.Crest(root, "RightCrest", 72);
+        k._team2flag.Rect.PlaceTopLeft(268, 12, 72, 72);
+        k.hometeamScore = HudParts.Text(root, "LeftScore", Theme.Score with { Size = 64 }, Theme.Text, TextAlign.End);
+        k.hometeamScore.Rect.PlaceTopLeft(100, 0, 62, 96);
+        Parts.Text(root, "Dash", Caption.Literal("-"), Theme.Score with { Size = 64 }, Theme.Accent, TextAlign.Center).Rect.PlaceTopLeft(162, 0, 36, 96);
+        k.awayteamScore = HudParts.Text(root, "RightScore", Theme.Score with { Size = 64 }, Theme.Text, TextAlign.Start);
+        k.awayteamScore.Rect.PlaceTopLeft(198, 0, 62, 96);
+    }
+
+    static void Goal(UiRect canvas)
+    {
+        var root = UiRect.Create("GoalBanner", canvas).Stretch();
+        var g = root.Object.AddComponent<Zelt_ShowGoalAnimation>();
+        var image = UiRect.Create("GoalImage", root);
+        image.Place(new Vector2(0.5f, 0.5f), new Vector2(0, 120), new Vector2(520, 140));
+        var cg = image.Object.AddComponent<CanvasGroup>();
+        cg.Alpha = 0;
+        var slab = HudParts.Plate(image, "Slab", Theme.Accent, radius: 6);
+        slab.Rect.Stretch();
+        var word = Parts.Text(image, "Word", Caption.Key(Table, "GOAL"), Theme.Hero with { Size = 112 }, Theme.Night, TextAlign.Center);
+        word.Rect.Stretch();
+        var play = image.Object.AddComponent<BannerPlay>();
+        play.group = cg;
+        play.holdSeconds = 2.6f;
+        g._goalImageAnimator = play;
+        var small = UiRect.Create("ScorerPlate", root);
+        small.Place(new Vector2(0, 0), new Vector2(Theme.SideMargin, 64), new Vector2(420, 64), new Vector2(0, 0));
+        var back = HudParts.Plate(small, "Back", Theme.NavyPlate, radius: 6, outline: Theme.Line);
+        back.Rect.Stretch();
+        var bar = HudParts.Plate(small, "Accent", Theme.Accent, radius: 2);
+        bar.Rect.PlaceTopLeft(0, 0, 8, 64);
+        g.celeberatorTeamLogoImg = HudParts.Crest(small, "Crest", 44);
+        g.celeberatorTeamLogoImg.Rect.PlaceTopLeft(22, 10, 44, 44);
+        var label = Parts.Text(small, "Label", Caption.Key(Table, "GOAL_BY"), Theme.Label, Theme.Accent, TextAlign.Start);
+        label.Rect.PlaceTopLeft(80, 8, 320, 18);
+        g.celberatorNameText = HudParts.Text(small, "Name", Theme.TileTitle, Theme.Text, TextAlign.Start);
+        g.celberatorNameText.Rect.PlaceTopLeft(80, 24, 320, 34);
+        small.Object.SetActive(false);
+        g.smallPanel = small.Object;
+    }
+
+    static void SetPiece(UiRect canvas)
+    {
+        var root = UiRect.Create("SetPiece", canvas);
+        root.Place(new Vector2(1, 1), new Vector2(-Theme.SideMargin - 70, -118), new Vector2(72, 72), new Vector2(0.5f, 0.5f));
+        var cg = root.Object.AddComponent<CanvasGroup>();
+        var plate = HudParts.Plate(root, "Plate", Theme.NavyPlate, 0, 8, Theme.Accent);
+        plate.Rect.Stretch();
+        var icon = Parts.Icon(root, "Icon", "flag", 44, Theme.Accent);
+        icon.Rect.Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(44, 44));
+        var play = root.Object.AddComponent<BannerPlay>();
+        play.group = cg;
+        var banner = root.Object.AddComponent<SetPieceUIImageUI>();
+        banner.canvasGroup = cg;
+        banner.iconImage = icon;
+        banner._eventImageAnimator = play;
+        banner.sprites = ["gavel", "sports_soccer", "flag_triangle", "target", "hand_back_right", "timer_sand"];
+        banner.HideInstant();
+    }
+
+    static void Booking(UiRect canvas)
+    {
+        var root = UiRect.Create("Booking", canvas);
+        root.Place(new Vector2(0.5f, 0), new Vector2(0, 120), new Vector2(460, 64), new Vector2(0.5f, 0));
+        var cg = root.Object.AddComponent<CanvasGroup>();
+        var back = HudParts.Plate(root, "Back", Theme.NavyPlate, radius: 6, outline: Theme.Line);
+        back.Rect.Stretch();
+        var card = HudParts.Plate(root, "Card", Theme.Gold, 0, 3);
+        card.Rect.PlaceTopLeft(16, 10, 30, 44);
+        var flag = HudParts.Crest(root, "Flag", 40);
+        flag.Rect.PlaceTopLeft(58, 12, 40, 40);
+        var name = HudParts.Text(root, "Name", Theme.TileTitle, Theme.Text, TextAlign.Start);
+        name.Rect.PlaceTopLeft(110, 14, 330, 36);
+        var ui = root.Object.AddComponent<YellowCardNameUI>();
+        (ui.canvasGroup, ui.nameText, ui.flagImage) = (cg, name, flag);
+        ui.HideInstant();
+    }
+}

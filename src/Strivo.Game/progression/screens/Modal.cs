@@ -1,0 +1,122 @@
+using System.Numerics;
+using Strivo.Engine;
+using Strivo.Engine.Scenes;
+using Strivo.Engine.Text;
+using Strivo.Engine.Ui;
+using Strivo.Game.Ui.Widgets;
+
+namespace Strivo.Game.Progression.Screens;
+
+/// <summary>
+/// A panel over everything in a layer of its own: the screen dimmed with night at 70 %, a card, and while it
+/// shows it holds the focus, the pointer and the back key. Showing is the object being active, so the economy's
+/// logic opens it by <c>SetActive(true)</c> as it does every panel. A modal with <see cref="BlocksKeys"/> and no
+/// controls (the ad break) swallows every key until it closes.
+/// </summary>
+public sealed class Modal : Component
+{
+    public UiRect Layer = null!;
+    public UiRect Card = null!;
+    public CanvasGroup Group = null!;
+    /// <summary>Focused when the modal opens.</summary>
+    public UiSelectable? InitialFocus;
+    /// <summary>What the back key does; null: it closes the modal. A modal that must be answered sets a no-op.</summary>
+    public Action? Back;
+    public bool BlocksKeys;
+    public event Action? Opened;
+    public event Action? Closed;
+
+    Action? _pushed;
+    bool _keysWereOn;
+
+    public bool IsOpen => Object.ActiveInHierarchy;
+
+    /// <summary>A hidden modal in its own layer of the canvas, above the screens (sort order 600 and up).</summary>
+    public static Modal Create(UiRect canvas, string name, Vector2 size, int order = 600)
+    {
+        var layer = Canvas.CreateLayer(name, canvas, order);
+        layer.Object.SetActive(false);
+        var group = layer.Object.AddComponent<CanvasGroup>();
+        var dim = Parts.Shape(layer, "Dim", ShapeStyle.Solid(Theme.Dim), raycast: true);
+        dim.Rect.Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(20000, 20000));
+        var card = Panels.Panel(layer, "Card", size);
+        card.Rect.Place(new Vector2(0.5f, 0.5f), Vector2.Zero, size);
+        var modal = layer.Object.AddComponent<Modal>();
+        modal.Layer = layer;
+        modal.Card = card.Rect;
+        modal.Group = group;
+        return modal;
+    }
+
+    public void Open() => Object.SetActive(true);
+
+    public void Close() => Object.SetActive(false);
+
+    protected override void OnEnabled()
+    {
+        _pushed = Back ?? Close;
+        BackStack.Push(_pushed);
+        Group.Alpha = 0;
+        World.Ui.Tweens.Fade(Group, 1, Theme.DialogIn).SetEase(Theme.Motion);
+        Card.Transform.LocalScale = new Vector3(0.96f, 0.96f, 1);
+        World.Ui.Tweens.Scale(Card.Transform, 1, Theme.DialogIn).SetEase(Theme.Motion);
+        if (BlocksKeys)
+        {
+            _keysWereOn = World.Ui.Events.KeyNavigation;
+            World.Ui.Events.KeyNavigation = false;
+        }
+        if (InitialFocus != null) World.Ui.Events.SetSelected(InitialFocus.Object);
+        else World.Ui.Events.SelectFirst();
+        Opened?.Invoke();
+    }
+
+    protected override void OnDisabled()
+    {
+        if (!World.IsStarted) return;
+        if (_pushed != null) BackStack.Pop(_pushed);
+        _pushed = null;
+        if (BlocksKeys) World.Ui.Events.KeyNavigation = _keysWereOn;
+        World.Ui.Events.SelectFirst();
+        Closed?.Invoke();
+    }
+
+    // A control can hide under the focus (the calendar's claim after a claim): the focus moves to one that shows.
+    protected override void OnLateUpdate()
+    {
+        var selected = World.Ui.Events.Selected;
+        if (selected == null || !SceneObject.Exists(selected) || !selected.ActiveInHierarchy)
+            World.Ui.Events.SetSelected((InitialFocus is { IsInteractable: true } f ? f : Object.GetComponentInChildren<UiButton>())?.Object);
+    }
+
+    // Pieces every modal card uses, placed from the card's top-left corner.
+
+    public UiText Title(Caption caption, float y = Theme.PanelPadding)
+    {
+        var t = Parts.Text(Card, "Title", caption, Theme.Title with { Size = 32 }, Theme.Text, TextAlign.Center, TextOverflow.Shrink);
+        t.Rect.PlaceTopLeft(Theme.PanelPadding, y, Card.Size.X - 2 * Theme.PanelPadding, 40);
+        return t;
+    }
+
+    public UiText Line(string name, Caption caption, float y, float height = 24, TextStyle? style = null, uint color = Theme.Muted)
+    {
+        var t = Parts.Text(Card, name, caption, style ?? Theme.BodyText, color, TextAlign.Center, TextOverflow.Wrap);
+        t.Rect.PlaceTopLeft(Theme.PanelPadding, y, Card.Size.X - 2 * Theme.PanelPadding, height);
+        return t;
+    }
+
+    /// <summary>Buttons along the card's bottom, evenly shared; the first listed is focused.</summary>
+    public List<UiButton> ButtonRow(params (string Name, Caption Caption, Action OnClick, bool Primary)[] buttons)
+    {
+        float w = (Card.Size.X - 2 * Theme.PanelPadding - (buttons.Length - 1) * Theme.Gutter) / buttons.Length;
+        var made = new List<UiButton>();
+        for (int i = 0; i < buttons.Length; i++)
+        {
+            var (name, caption, click, primary) = buttons[i];
+            var b = primary ? Buttons.Primary(Card, name, caption, click, "chevron_right", w) : Buttons.Secondary(Card, name, caption, click, null, w);
+            b.Rect!.Place(new Vector2(0, 0), new Vector2(Theme.PanelPadding + i * (w + Theme.Gutter), Theme.PanelPadding), new Vector2(w, Theme.ButtonHeight), new Vector2(0, 0));
+            made.Add(b);
+        }
+        InitialFocus ??= made.FirstOrDefault();
+        return made;
+    }
+}

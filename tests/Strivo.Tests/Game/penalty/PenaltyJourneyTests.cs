@@ -1,0 +1,62 @@
+using Strivo.Engine;
+using Strivo.Engine.Input;
+using Strivo.Game.Penalty;
+
+namespace Strivo.Tests.Game.Penalty;
+
+/// <summary>Whole shoot-outs by keyboard alone: kicks with X, dives with the dive keys, the next kick with Enter.</summary>
+[Collection(PenaltyCollection.Name)]
+public sealed class PenaltyJourneyTests
+{
+    /// <summary>Plays until the results show: the user aims with an arrow key when told, dives the given way.</summary>
+    static void Play(PenaltyWorld w, Key? aim, Key dive)
+    {
+        for (int kick = 0; kick < 40 && !w.Manager.Decided; kick++)
+        {
+            if (w.Shooter.underPlayerControl)
+            {
+                // Held keys turn the aim a little at a time: a short press of each, then the charge.
+                if (aim is { } a) w.Journey.Tap(a, 24).Tap(Key.Up, 14);
+                w.KickWithKeys(1.6f);
+            }
+            else
+            {
+                Assert.True(w.Journey.Until(() => w.Shooter.shooting || w.Shooter.shotTaken, 10));
+                w.Journey.Tap(dive);
+            }
+            Assert.True(w.Journey.Until(() => w.Ball.triggered, 10));
+            if (!w.Manager.Decided) Assert.True(w.NextKick());
+        }
+        Assert.True(w.Journey.Until(() => w.Manager.ResultsShown, 10));
+    }
+
+    [Fact]
+    public void Kicking_into_the_corner_wins_and_home_returns_to_the_menu()
+    {
+        using var w = new PenaltyWorld(seed: 21);
+        Play(w, Key.Right, Key.J);
+        Assert.True(w.Manager.team1Score > w.Manager.team2Score);
+        Assert.Contains("WELL PLAYED!", w.Journey.VisibleTexts);
+        var screens = w.Screens;
+        w.Journey.Click("Home");
+        Assert.True(w.Journey.Until(() => screens.Quitting, 5), string.Join(",", w.Journey.Errors) + " decided " + w.Manager.Decided + " shown " + w.Manager.ResultsShown);
+        w.Journey.AssertNoErrors();
+    }
+
+    [Fact]
+    public void Blasting_every_kick_over_the_bar_loses()
+    {
+        using var w = new PenaltyWorld(seed: 21);
+        for (int kick = 0; kick < 40 && !w.Manager.Decided; kick++)
+        {
+            // Full power, the arrow lifted all the way: over the bar every time.
+            if (w.Shooter.underPlayerControl) w.KickWithKeys(4.2f, Key.Up);
+            Assert.True(w.Journey.Until(() => w.Ball.triggered, 15));
+            if (!w.Manager.Decided) Assert.True(w.NextKick());
+        }
+        Assert.True(w.Journey.Until(() => w.Manager.ResultsShown, 10));
+        Assert.True(w.Manager.team1Score < w.Manager.team2Score);
+        Assert.Contains("BETTER LUCK NEXT TIME", w.Journey.VisibleTexts);
+        w.Journey.AssertNoErrors();
+    }
+}

@@ -1,0 +1,74 @@
+using Strivo.Engine;
+using Strivo.Engine.Testing;
+using Strivo.Engine.Ui;
+using Strivo.Game.Foundation.Events;
+using Strivo.Game.Foundation.Setup;
+using Strivo.Game.Presentation.Panels;
+using Strivo.Game.Progression.Rewards;
+using Strivo.Game.Ui.Events;
+using Strivo.Tests.Game.MatchEngine;
+
+namespace Strivo.Tests.Game.Presentation.Panels;
+
+[Collection(MatchCollection.Name)]
+public sealed class FullTimePanelTests : IDisposable
+{
+    readonly Journey _j = new(seed: 2, contentRoot: MatchWorld.ContentRoot);
+
+    public void Dispose() => _j.Dispose();
+
+    MatchStatistics Open(MatchFigures figures, int mode)
+    {
+        Zelt_GameManager.gameMode = mode;
+        var canvas = Canvas.CreateRoot("Test");
+        var panel = FullTimeScreen.Build(canvas);
+        panel.Figures = () => figures;
+        _j.Frames(2);
+        EventManager.Trigger(new MatchStatisticsEvent());
+        _j.Seconds(0.5f);
+        return panel;
+    }
+
+    static MatchFigures Score(int h, int a, int passes = 0, int onTarget = 0) =>
+        new() { Home = h, Away = a, SuccessfulPasses = [passes, 4], OnTarget = [onTarget, 2], Attempts = [onTarget + 3, 4], Distances = [123.456f, 42.35f] };
+
+    [Fact]
+    public void A_3_1_win_with_20_passes_and_6_on_target_is_well_played_rated_115_for_175_coins()
+    {
+        World.Preferences.SetInt(Zelt_MatchRewards.FirstMatchKeyPrefix + "0", 1);
+        var panel = Open(Score(3, 1, 20, 6), mode: 0);
+        Assert.Equal("CONTINUE", panel.ContinueButtonTxt!.Resolved.ToUpperInvariant());
+        Assert.Equal(["1.23 KM", "424 METERS"], panel.totalDistanceText.Select(t => t.Resolved));
+        panel.OnContinueBtn();
+        _j.Frames(2);
+        var rewards = panel.rewardsPanel!.GetComponentInChildren<Zelt_MatchRewards>(true)!;
+        Assert.Equal("Well Played!", panel._winLoseText!.Resolved);
+        Assert.Equal(115, panel.LastRating);
+        Assert.Equal((5, 175), (rewards.LastGrade, rewards.LastCoins));
+        Assert.Equal((1, 1), (BroadcastServices.Career.Get(CareerCounter.matchesPlayed), BroadcastServices.Career.Get(CareerCounter.wins)));
+        // Home and play again wait for the reward wheel, or its coins would never be paid.
+        Assert.False(panel.RewardsSettled);
+        _j.AssertNoErrors();
+    }
+
+    [Theory]
+    [InlineData(0, "CONTINUE TO PENALTIES")]
+    [InlineData(4, "CONTINUE TO PENALTIES")]
+    [InlineData(2, "CONTINUE")]
+    public void A_draw_leads_to_penalties_except_in_a_challenge(int mode, string caption)
+    {
+        var panel = Open(Score(1, 1), mode);
+        Assert.Equal(caption, panel.ContinueButtonTxt!.Resolved.ToUpperInvariant());
+        Assert.Equal(1, BroadcastServices.Career.Get(CareerCounter.draws));
+    }
+
+    [Fact]
+    public void Rows_show_possession_after_the_percent_sign_and_an_empty_corner_bar_half_full()
+    {
+        var f = Score(0, 0) with { Possession = [55, 45] };
+        var panel = Open(f, mode: 2);
+        Assert.Equal(["%55", "%45"], panel.possessionText.Select(t => t.Resolved));
+        _j.Seconds(1);
+        Assert.Equal(0.5f, panel.cornerFill!.GetFloat(), 3);
+    }
+}

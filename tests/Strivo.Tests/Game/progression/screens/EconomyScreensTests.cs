@@ -1,0 +1,115 @@
+using Strivo.Engine;
+using Strivo.Engine.Ui;
+using Strivo.Game.Foundation.Setup;
+using Strivo.Game.Progression.Rewards;
+using Strivo.Game.Progression.Screens;
+using Strivo.Game.Progression.Shop;
+using Strivo.Game.Progression.Wallet;
+using Strivo.Tests.Game.Foundation;
+
+namespace Strivo.Tests.Game.Progression.Screens;
+
+/// <summary>The player's checks through the economy's screens, by real clicks on what is drawn.</summary>
+[Collection(WorldCollection.Name)]
+public sealed class EconomyScreensTests : IDisposable
+{
+    readonly ScreenRun _run = new();
+
+    public void Dispose() => _run.Dispose();
+
+    static CurrencyManager Wallet => CurrencyManager.instance!;
+
+    [Fact]
+    public void The_first_run_opens_the_calendar_and_a_claim_shows_the_gift_and_the_countdown()
+    {
+        var j = _run.Run.Journey;
+        Assert.True(_run.Screens.DailyRewards.Modal.IsOpen);
+        Assert.Contains(" 01", j.VisibleTexts);
+        int coins = Wallet.GetCoins();
+        j.Click("Claim").Frames(20);
+        _run.Shot("claim");
+        Assert.Contains("You have recieved", j.VisibleTexts);
+        Assert.Equal(coins + 50, Wallet.GetCoins());
+        j.Click("Continue").Frames(70);
+        Assert.Contains("Next reward in 23h 59m 59s", j.VisibleTexts);
+        Assert.Null(UiProbe.FindVisible("Claim"));
+        j.AssertNoErrors();
+    }
+
+    [Fact]
+    public void A_skin_is_refused_at_one_coin_short_and_once_bought_stays_bought_after_a_restart()
+    {
+        var j = _run.Run.Journey;
+        _run.Screens.DailyRewards.Modal.Close();
+        var skin = ShopCatalog.Current!.items.First(e => e.item.type == ShopItemType.FootballSkin && (int)e.item.itemPrice == 500);
+        string tile = "Item" + skin.shopItemID;
+        Wallet.AddCoins(499 - Wallet.GetCoins());
+        _run.Screens.Shop.Open(1);
+        j.Frames(30);
+        j.Click(tile).Frames(20);
+        Assert.Equal(499, Wallet.GetCoins());
+        Assert.True(UiProbe.FindVisible("NoCashPanel") != null, "the not-enough-coins panel shows");
+        _run.Shot("shop-nocash");
+        j.Click("Close").Frames(20);
+
+        Wallet.AddCoins(1);
+        j.Click(tile).Frames(20);
+        Assert.Equal(0, Wallet.GetCoins());
+        Assert.Contains("You have purchased", j.VisibleTexts);
+        j.Click("Continue").Frames(20);
+        Assert.NotNull(UiProbe.FindVisible("Owned"));
+
+        _run.Restart();
+        _run.Screens.DailyRewards.Modal.Close();
+        _run.Screens.Shop.Open(1);
+        j = _run.Run.Journey;
+        j.Frames(30);
+        var owned = World.FindObjectsOfType<Zelt_ShopItemUi>().Single(u => u.shopItemID == skin.shopItemID);
+        Assert.True(owned.PurchasedShown && !owned.BuyShown);
+        Wallet.AddCoins(1000);
+        j.Click(tile).Frames(10);
+        Assert.Equal(1000, Wallet.GetCoins());
+        j.AssertNoErrors();
+    }
+
+    [Fact]
+    public void The_wheel_is_modal_and_pays_once()
+    {
+        var j = _run.Run.Journey;
+        _run.Screens.DailyRewards.Modal.Close();
+        var panel = MatchRewardsPanel.Build(Canvas.CreateLayer("ResultLayer", Canvas.CreateRoot("Result", 20), 10));
+        Zelt_GameManager.gameMode = 0;
+        Zelt_GameManager.isBoosterActive = false;
+        World.Preferences.SetInt(Zelt_MatchRewards.FirstMatchKeyPrefix + "0", 1);
+        int coins = Wallet.GetCoins();
+        panel.Rewards.ApplyGrades(100, false, -1);
+        j.Frames(40);
+        _run.Shot("wheel");
+        Assert.True(panel.Wheel.Modal.IsOpen);
+        Assert.Throws<InvalidOperationException>(() => UiProbe.Click("Continue"));
+        j.Seconds(2.2f);
+        j.Click("Skip").Frames(10);
+        Assert.Equal(coins + 175, Wallet.GetCoins());
+        Assert.False(panel.Wheel.Modal.IsOpen);
+        panel.Wheel.Wheel.Onskipped();
+        panel.Wheel.Wheel.OnAdWatched();
+        Assert.Equal(coins + 175, Wallet.GetCoins());
+        j.AssertNoErrors();
+    }
+
+    [Fact]
+    public void Five_stars_store_the_rating_thank_the_user_and_say_there_is_no_store_page()
+    {
+        var j = _run.Run.Journey;
+        _run.Screens.DailyRewards.Modal.Close();
+        _run.Screens.RateUs.Open();
+        j.Frames(20).Click("Star5").Seconds(1);
+        _run.Shot("rated");
+        Assert.Equal(5, World.Preferences.GetInt(Strivo.Game.Progression.Services.RateUs.StarRatingKey));
+        Assert.Contains("Thank you for your rating!", j.VisibleTexts);
+        Assert.Contains("No store page is available.", j.VisibleTexts);
+        j.Seconds(1.5f).Click("Close").Frames(20);
+        Assert.False(_run.Screens.RateUs.Modal.IsOpen);
+        j.AssertNoErrors();
+    }
+}

@@ -1,0 +1,73 @@
+using Strivo.Engine;
+using Strivo.Engine.Scenes;
+using Strivo.Game.Foundation.Database;
+using Strivo.Game.Foundation.Events;
+using Strivo.Game.Foundation.Setup;
+using Strivo.Game.MatchEngine;
+using Strivo.Game.Presentation.Panels;
+using Strivo.Game.Presentation.Scenes;
+using Strivo.Game.Progression.Rewards;
+using Strivo.Game.Ui;
+using Strivo.Game.Ui.Events;
+using Strivo.Tests.Game.MatchEngine;
+
+namespace Strivo.Tests.Journeys;
+
+/// <summary>Whole broadcast matches headless: intro, play, half time by its panel, full time, result page, home; twice.</summary>
+[Collection(MatchCollection.Name)]
+public sealed class MatchBroadcastJourneyTests
+{
+    static void PlayOne(MatchWorld w, MatchEngineLoader loader, TeamEntry home, TeamEntry away)
+    {
+        var j = w.Journey;
+        var request = new UpcomingMatchEvent(new MatchCreateRequest(home, away) { userTeam = MatchCreateRequest.UserTeam.None });
+        var build = loader.StartMatchEngine(request, true, false);
+        Assert.True(j.Until(() => MatchManager.Current != null && World.FindObjectOfType<Zelt_HalfPanel>() != null, 5));
+        var m = MatchManager.Current!;
+        j.Seconds(3);
+        m.skipNow = true;
+        Assert.True(j.Until(() => build.IsCompleted && m.MatchFlags == MatchStatus.WaitingForKickOff, 8), "No kick-off.");
+        Assert.True(j.Until(() => m.MatchFlags == MatchStatus.Playing, 10), "Nobody kicked off.");
+        j.Seconds(10);
+        m.minutes = 44.9f;
+        var half = World.FindObjectOfType<Zelt_HalfPanel>()!;
+        Assert.True(j.Until(() => half.IsShown, 120), "No half-time panel.");
+        half.ContinueMatch();
+        Assert.True(j.Until(() => m.MatchFlags == MatchStatus.Playing, 15), "The second half did not start.");
+        j.Seconds(5);
+        m.homeTeamScore = m.awayTeamScore + 1;
+        m.minutes = 89.9f;
+        var full = World.FindObjectOfType<MatchStatistics>()!;
+        Assert.True(j.Until(() => full.IsActive, 150), "No full-time panel.");
+        full.OnContinueBtn();
+        var wheel = full.rewardsPanel!.GetComponentInChildren<DoubleRewardManager>(true)!;
+        Assert.True(j.Until(() => wheel.SkipShown, 5));
+        wheel.Onskipped();
+        j.Frames(2);
+        Assert.True(full.RewardsSettled);
+        int menus = 0;
+        Action<MainMenuEvent> count = _ => menus++;
+        EventManager.Subscribe(count);
+        full.OnHomeBtn();
+        Assert.True(j.Until(() => menus == 1 && MatchManager.Current == null, 10), "No way home.");
+        EventManager.UnSubscribe(count);
+        Assert.Equal(Strivo.Engine.Timing.GameTime.NormalScale, World.Time.Scale);
+    }
+
+    [Fact]
+    public void Two_broadcast_matches_in_a_row_reach_the_result_page_and_the_menu()
+    {
+        using var w = new MatchWorld(seed: 7);
+        MatchDressing.Install();
+        var root = new SceneObject("Lasting", null, World.Scenes.Lasting);
+        var loader = root.AddComponent<MatchEngineLoader>();
+        root.AddComponent<FinalWhistlePanel>();
+        Zelt_GameManager._matchLength = MatchLength._3Min;
+        Zelt_GameManager.gameMode = 0;
+        var teams = DatabaseService.LoadTeams();
+        PlayOne(w, loader, teams[0], teams[1]);
+        PlayOne(w, loader, teams[4], teams[5]);
+        Assert.Equal(2, BroadcastServices.Career.Get(CareerCounter.matchesPlayed));
+        w.Journey.AssertNoErrors();
+    }
+}

@@ -1,0 +1,133 @@
+using System.CommandLine;
+using System.Diagnostics;
+using System.Globalization;
+using Strivo.Desktop;
+using Strivo.Engine;
+using Strivo.Engine.Assets;
+using Strivo.Engine.Maths;
+using Strivo.Engine.Rendering;
+
+namespace Strivo.Tools.Bench;
+
+/// <summary>
+/// `bench`: draws open play of a seeded scene in the real window at 1280 x 720 and prints one JSON line per
+/// quality level: median logic and frame milliseconds, the 99th percentile frame, draw calls, triangles and
+/// peak memory. Each level runs in a process of its own, so one level's memory never counts for the next.
+/// `bench --shot name --out folder` saves look shots instead (front, threequarter, back, strip, broadcast, tele).
+/// </summary>
+public static class BenchCommand
+{
+    const int Warmup = 120, Measured = 480;
+
+    public static Command Build()
+    {
+        var quality = new Option<string?>("--quality") { Description = "one level only: low, medium or high" };
+        var seed = new Option<int>("--seed") { Description = "seed of the play", DefaultValueFactory = _ => 1 };
+        var shot = new Option<string?>("--shot") { Description = "save a look shot: " + string.Join(", ", BenchShots.Names) };
+        var output = new Option<string?>("--out") { Description = "folder for the shots" };
+        var command = new Command("bench", "measure the match picture at each quality level") { quality, seed, shot, output };
+        command.SetAction(parse => Run(parse.GetValue(quality), parse.GetValue(seed), parse.GetValue(shot), parse.GetValue(output)));
+        return command;
+    }
+
+    static int Run(string? quality, int seed, string? shot, string? output)
+    {
+        if (shot != null) return Shot(shot, seed, output ?? ".", quality);
+        if (quality != null) return Measure(Enum.Parse<QualityLevel>(quality, true), seed);
+        foreach (var level in new[] { "low", "medium", "high" })
+        {
+            var start = new ProcessStartInfo(Environment.ProcessPath!) { RedirectStandardOutput = true, UseShellExecute = false };
+            foreach (var a in Environment.GetCommandLineArgs().Skip(1).Where(a => a != "bench")) start.ArgumentList.Add(a);
+            start.ArgumentList.Insert(0, "bench");
+            if (Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet") start.ArgumentList.Insert(0, typeof(BenchCommand).Assembly.Location);
+            start.ArgumentList.Add("--quality");
+            start.ArgumentList.Add(level);
+            start.ArgumentList.Add("--seed");
+            start.ArgumentList.Add(seed.ToString(CultureInfo.InvariantCulture));
+            using var child = Process.Start(start)!;
+            string? line, result = null;
+            while ((line = child.StandardOutput.ReadLine()) != null)
+                if (line.StartsWith("{\"quality\"", StringComparison.Ordinal)) result = line;
+            child.WaitForExit();
+            if (result == null || child.ExitCode != 0)
+            {
+                Console.Error.WriteLine($"[Bench] {level} failed (exit {child.ExitCode})");
+                return 1;
+            }
+            Console.WriteLine(result);
+        }
+        return 0;
+    }
+
+    static bool StartWorld(int seed)
+    {
+        var missing = WindowChecks.MissingDisplay();
+        if (missing != null)
+        {
+            Console.Error.WriteLine(missing);
+            return false;
+        }
+        World.Start(new WorldOptions { Seed = seed, ContentRoot = AssetStore.FindContentRoot(), Headless = false });
+        return true;
+    }
+
+    static int Measure(QualityLevel quality, int seed)
+    {
+        if (!StartWorld(seed)) return 1;
+        var logic = new List<double>();
+        var frame = new List<double>();
+        int calls = 0, triangles = 0, pictures = 0;
+        var clock = Stopwatch.StartNew();
+        double last = 0;
+        GameHost.Boot = () => BenchScene.Build(seed);
+        GameHost.PictureDrawn = () =>
+        {
+            double now = clock.Elapsed.TotalMilliseconds;
+            if (++pictures > Warmup)
+            {
+                logic.Add(GameHost.LastLogicMs);
+                frame.Add(now - last);
+                calls = World.Graphics.Stats.DrawCalls;
+                triangles = World.Graphics.Stats.Triangles;
+            }
+            last = now;
+        };
+        int code = new Window(new WindowOptions { Frames = Warmup + Measured, Quality = quality, Seed = seed }).Run();
+        if (code != 0) return code;
+        double peak = Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024.0);
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"{{\"quality\":\"{quality}\",\"logicMs\":{Median(logic):0.000},\"frameMs\":{Median(frame):0.00},\"frameMsP99\":{Percentile(frame, 0.99):0.00},\"drawCalls\":{calls},\"triangles\":{triangles},\"peakMb\":{peak:0}}}"));
+        return 0;
+    }
+
+    static int Shot(string shot, int seed, string folder, string? quality)
+    {
+        if (!BenchShots.Names.Contains(shot))
+        {
+            Console.Error.WriteLine($"[Bench] Unknown shot {shot}; known: {string.Join(", ", BenchShots.Names)}");
+            return 2;
+        }
+        if (!StartWorld(seed)) return 1;
+        Directory.CreateDirectory(folder);
+        int[] wanted = [];
+        int pictures = 0;
+        GameHost.Boot = () => wanted = BenchShots.Build(shot, seed);
+        GameHost.ScreenshotRequest = () =>
+        {
+            int k = Array.IndexOf(wanted, ++pictures);
+            return k < 0 ? null : Path.Combine(folder, $"{shot}-{k:00}.png");
+        };
+        var q = quality == null ? QualityLevel.High : Enum.Parse<QualityLevel>(quality, true);
+        return new Window(new WindowOptions { Frames = 640, Quality = q, Seed = seed }).Run();
+    }
+
+    static double Median(List<double> values) => Percentile(values, 0.5);
+
+    static double Percentile(List<double> values, double p)
+    {
+        if (values.Count == 0) return 0;
+        var sorted = values.ToArray();
+        StableSort.SortStable(sorted, static (a, b) => a.CompareTo(b));
+        return sorted[Math.Min(sorted.Length - 1, (int)(sorted.Length * p))];
+    }
+}
