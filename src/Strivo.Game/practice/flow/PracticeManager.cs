@@ -254,7 +254,7 @@ public sealed partial class PracticeManager : Component
     {
         EventManager.Trigger(new CloseAllPanelsEvent());
         // The menu's stage brings its own main camera; this scene's steps aside for it.
-        if (MainCamera != null && Exists(MainCamera)) MainCamera.Object.Tag = "Untagged";
+        if (MainCamera != null && Exists(MainCamera) && MainCamera.Object.Scene == Object.Scene) MainCamera.Object.Tag = "Untagged";
         if (LastingRoot.Current is { } root) await root.LoadGeneralInterface();
         EventManager.Trigger(new MainMenuEvent());
         LoadScene(FrontendScenes.DefaultIndex);

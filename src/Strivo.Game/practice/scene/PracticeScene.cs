@@ -120,8 +120,10 @@ public static class PracticeScene
         PracticeGeometry.Wall(root, "NetR", new Vector3(half + 0.05f, GoalHeight / 2, z - 1.05f), new Vector3(0.1f, GoalHeight, 2.1f), netting, FootBall.NetTag);
     }
 
+    /// <summary>The lasting main camera when the game has one (the level's virtual cameras drive it), else one of the scene's own.</summary>
     static Camera MainCamera(SceneObject root)
     {
+        if (Camera.Main is { } lasting) return lasting;
         var o = new SceneObject("Main Camera", root.Transform) { Tag = Camera.MainTag };
         o.Transform.SetPositionAndRotation(new Vector3(-33, 11.5f, 0), MathX.Euler(24, 90, 0));
         var cam = o.AddComponent<Camera>();
