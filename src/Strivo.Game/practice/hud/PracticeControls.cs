@@ -9,7 +9,7 @@ namespace Strivo.Game.Practice;
 /// </summary>
 public static class PracticeControls
 {
-    public const string Fire1 = "Fire1", Fire2 = "Fire2", Fire3 = "Fire3", Sprint = "Sprint";
+    public const string Fire1 = "Fire1", Fire2 = "Fire2", Fire3 = "Fire3", Sprint = "PracticeSprint";
 
     public static float Horizontal => World.Input.Joystick(GameInputMaps.MovementJoystick).Value.X;
     public static float Vertical => World.Input.Joystick(GameInputMaps.MovementJoystick).Value.Y;

@@ -7,7 +7,7 @@ namespace Strivo.Game.Practice;
 
 /// <summary>
 /// Lets the match's keys and pad buttons stand in for the practice's on-screen buttons: pass (J, south) holds
-/// "Fire1", shoot (K, east) "Fire2", cross (L, west) "Fire3", sprint (Shift, right trigger) "Sprint". A hidden
+/// "Fire1", shoot (K, east) "Fire2", cross (L, west) "Fire3", and sprint (Shift, right trigger) holds "Sprint". A hidden
 /// button takes no press; a map switch lets go of all of them.
 /// </summary>
 public sealed class PracticeInput : Component
@@ -17,7 +17,6 @@ public sealed class PracticeInput : Component
         ("Pass", PracticeControls.Fire1),
         ("Shoot", PracticeControls.Fire2),
         ("Cross", PracticeControls.Fire3),
-        ("Sprint", PracticeControls.Sprint),
     ];
 
     readonly List<(InputAction Action, Action<ActionReport> Handler)> _hooks = new();
@@ -49,11 +48,18 @@ public sealed class PracticeInput : Component
     {
         for (int i = 0; i < _hooks.Count; i++)
             if (!_hooks[i].Action.IsPressed) World.Input.Button(Routes[i].Button).Release(this);
+        // The match's own wiring takes the sprint keys off the "Sprint" action (they hold its on-screen button
+        // instead), so the practice reads the same keys and trigger from the devices.
+        var d = World.Input.Devices;
+        var sprint = World.Input.Button(PracticeControls.Sprint);
+        if (d.IsDown(Key.LeftShift) || d.IsDown(Key.RightShift) || d.Axis(PadAxis.RightTrigger) >= 0.5f) sprint.Press(this);
+        else sprint.Release(this);
     }
 
     void ReleaseAll()
     {
         foreach (var (_, button) in Routes) World.Input.Button(button).Release(this);
+        World.Input.Button(PracticeControls.Sprint).Release(this);
     }
 
     protected override void OnDestroyed()
