@@ -241,12 +241,16 @@ public static class World
 
     /// <summary>Active components of a type, inactive ones too when asked (then by walking every scene).</summary>
     public static T? FindObjectOfType<T>(bool includeInactive = false) where T : class =>
-        includeInactive ? FindObjectsOfType<T>(true).FirstOrDefault() : S.Components.OfType<T>().FirstOrDefault();
+        includeInactive ? FindObjectsOfType<T>(true).FirstOrDefault() : S.Components.FirstOfType<T>();
 
     public static List<T> FindObjectsOfType<T>(bool includeInactive = false) where T : class
     {
-        if (!includeInactive) return S.Components.OfType<T>().ToList();
         var list = new List<T>();
+        if (!includeInactive)
+        {
+            S.Components.AddOfType(list);
+            return list;
+        }
         foreach (var scene in S.Scenes.Loaded.Append(S.Scenes.Lasting))
             foreach (var o in scene.AllObjects())
                 o.GetComponents(list);

@@ -45,11 +45,22 @@ internal sealed class ComponentRegistry
     public void Update() => _update.Run(static c => c.OnUpdate(), nameof(Component.OnUpdate));
     public void LateUpdate() => _late.Run(static c => c.OnLateUpdate(), nameof(Component.OnLateUpdate));
 
-    /// <summary>Active components of a type (and its subtypes), in activation order.</summary>
-    public IEnumerable<T> OfType<T>() where T : class
+    /// <summary>
+    /// The first active component of a type (or a subtype), in activation order. Nothing runs while it looks, so
+    /// it needs no copy of the list (the interface looks up its canvases every frame).
+    /// </summary>
+    public T? FirstOfType<T>() where T : class
     {
-        foreach (var c in _all.ToArray())
-            if (c is T t && c.IsActiveAndEnabled) yield return t;
+        for (int i = 0; i < _all.Count; i++)
+            if (_all[i] is T t && _all[i].IsActiveAndEnabled) return t;
+        return null;
+    }
+
+    /// <summary>Adds the active components of a type to the list, in activation order; no copy, as above.</summary>
+    public void AddOfType<T>(List<T> into) where T : class
+    {
+        for (int i = 0; i < _all.Count; i++)
+            if (_all[i] is T t && _all[i].IsActiveAndEnabled) into.Add(t);
     }
 
     public void Clear()

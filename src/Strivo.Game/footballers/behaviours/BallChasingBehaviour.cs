@@ -21,6 +21,9 @@ public class BallChasingBehaviour : BaseBehaviour, IBallChasing
     static readonly KeyframedCurve CAUTION_CURVE_FIELD_PROGRESS = new((0, 0.05f), (0.4f, 0.09f), (0.6f, 0.06f), (1, 0.03f));
 
     protected (BallChasingResult result, float lead) chasingAct;
+    /// <summary>The side's ranking by chasing distance, kept between calls: it is made every frame.</summary>
+    (PlayerBase player, float distance)[] ranking = [];
+    static readonly Comparison<(PlayerBase player, float distance)> ByDistance = static (a, b) => a.distance.CompareTo(b.distance);
     public virtual float ChasingDistance { get; set; }
 
     /// <summary>The cost in metres for a footballer to reach the ball: via the meeting point, plus a penalty by distance.</summary>
@@ -45,15 +48,16 @@ public class BallChasingBehaviour : BaseBehaviour, IBallChasing
     public (BallChasingResult, float) AmITheChaser()
     {
         int n = ChaserCount();
-        Log(this, "Chasing count: " + n);
-        var ranking = new List<(PlayerBase player, float distance)>(teammates.Length);
+        Log(this, "Chasing count: ", n);
+        if (ranking.Length < teammates.Length) ranking = new (PlayerBase, float)[teammates.Length];
+        int count = 0;
         foreach (var mate in teammates)
-            if (mate != null && mate.PlayerController.IsPhysicsEnabled && !mate.CaughtInOffside) ranking.Add((mate, BallChasingDistance(mate)));
-        var r = ranking.ToArray();
-        r.SortStable((a, b) => a.distance.CompareTo(b.distance));
+            if (mate != null && mate.PlayerController.IsPhysicsEnabled && !mate.CaughtInOffside) ranking[count++] = (mate, BallChasingDistance(mate));
+        var r = ranking.AsSpan(0, count);
+        StableSort.SortStable(r, ByDistance);
         int cut = Math.Min(r.Length, Math.Max(n + 1, 0));
         int k = KeptCount(r, cut);
-        Log(this, "Required chasers: " + k);
+        Log(this, "Required chasers: ", k);
 
         int rank = -1;
         float myDistance = 0;
@@ -77,7 +81,7 @@ public class BallChasingBehaviour : BaseBehaviour, IBallChasing
             return (BallChasingResult.None, 0);
         }
         ChasingDistance = myDistance;
-        Log(this, "We should chase, our chasing distance is " + myDistance);
+        Log(this, "We should chase, our chasing distance is ", myDistance);
         float lead = Lead(myDistance, out bool nearerOpponent);
         if (Player.PlayerFieldProgress < 0.5f && !ball.IsOnCrossMode && BallPosition.Y < 0.3f && nearerOpponent)
         {
@@ -89,7 +93,7 @@ public class BallChasingBehaviour : BaseBehaviour, IBallChasing
     }
 
     /// <summary>The nearest always stays; the j-th stays while within 10 (j + 1) metres.</summary>
-    internal static int KeptCount((PlayerBase player, float distance)[] r, int cut)
+    internal static int KeptCount(ReadOnlySpan<(PlayerBase player, float distance)> r, int cut)
     {
         if (cut < 2) return Math.Min(1, cut);
         for (int j = 1; j < cut; j++)
@@ -132,7 +136,7 @@ public class BallChasingBehaviour : BaseBehaviour, IBallChasing
             chasingAct = AmITheChaser();
             if (chasingAct.result == BallChasingResult.None) return false;
         }
-        Log(this, "Chasing active with " + chasingAct);
+        Log(this, "Chasing active with ", chasingAct);
         if (!EnvironmentCheckForChasing())
         {
             Log(this, "Environment is not suitable for chasing.");

@@ -107,4 +107,11 @@ public abstract class BaseBehaviour
         if (!Player.PlayerController.IsDebuggerEnabled) return;
         Engine.Diagnostics.Log.Info(string.Format(System.Globalization.CultureInfo.InvariantCulture, "[{0}] -> {1}", behaviour?.GetType().FullName, message));
     }
+
+    /// <summary>As above with a value after the text, formatted only when the line is written (the decision loop logs every frame).</summary>
+    public void Log<T, TValue>(T behaviour, string message, TValue value)
+    {
+        if (!Player.PlayerController.IsDebuggerEnabled) return;
+        Log(behaviour, message + string.Format(System.Globalization.CultureInfo.InvariantCulture, "{0}", value));
+    }
 }

@@ -41,12 +41,15 @@ public class TryToTackleBehaviour : BaseBehaviour
         return true;
     }
 
+    /// <summary>The side's best tacklers, kept between the calls of every frame.</summary>
+    readonly List<PlayerBase> picks = new();
+
     bool Rank(PlayerBase holder)
     {
         var team = Player.GameTeam!;
         int n = team.Team.TeamTactics.GetTacticSettings(team.Team.TacticPresetType, teamBehaviour).HowManyPlayersWillChaseTheBall(team.BallProgress);
         if (n < 0) return false;
-        var picks = PlayerBase.BestOptionsToTargetPlayer(holder, teammates, team.BallProgress, n, true);
+        PlayerBase.BestOptionsToTargetPlayer(holder, teammates, team.BallProgress, n, true, picks);
         index = picks.IndexOf(Player);
         if (index < 0) return false;
         if (Player.IsGK && index != 0) return false;

@@ -77,23 +77,36 @@ public abstract partial class PlayerBase
     /// <summary>The players who would reach the target soonest, at most that many, within the reach for the ball's progress.</summary>
     public static List<PlayerBase> BestOptionsToTargetPlayer(PlayerBase target, IReadOnlyList<PlayerBase> players, float ballProgress, int howManyPlayersToPick, bool considerOffside)
     {
+        var result = new List<PlayerBase>(Math.Max(0, howManyPlayersToPick));
+        BestOptionsToTargetPlayer(target, players, ballProgress, howManyPlayersToPick, considerOffside, result);
+        return result;
+    }
+
+    /// <summary>As above into a list of the caller's (cleared first), for the searches made every frame.</summary>
+    public static void BestOptionsToTargetPlayer(PlayerBase target, IReadOnlyList<PlayerBase> players, float ballProgress, int howManyPlayersToPick, bool considerOffside, List<PlayerBase> result)
+    {
         var s = EngineSettings.Current!;
         float maxDistance = s.BestOptionToTargetMaxDistanceByBallProgressCurve.Evaluate(ballProgress);
-        var candidates = new List<(PlayerBase player, float reach)>();
-        foreach (var player in players)
+        var candidates = ReachBuffer;
+        candidates.Clear();
+        for (int i = 0; i < players.Count; i++)
         {
+            var player = players[i];
             if (player == null || !player.PlayerController.IsPhysicsEnabled || (considerOffside && player.CaughtInOffside)) continue;
             var p = Predicter(player, target);
             float d = (p - player.Position).Length() + (player.IsGK ? s.BestOptionToTargetGKAddition : 0);
             float reach = d / (player.MatchPlayer.GetAcceleration() * player.MatchPlayer.GetTopSpeed());
             if (d < maxDistance) candidates.Add((player, reach));
         }
-        var sorted = candidates.ToArray();
-        sorted.SortStable((a, b) => a.reach.CompareTo(b.reach));
-        var result = new List<PlayerBase>(Math.Max(0, howManyPlayersToPick));
-        for (int i = 0; i < sorted.Length && i < howManyPlayersToPick; i++) result.Add(sorted[i].player);
-        return result;
+        candidates.SortStable(ByReach);
+        result.Clear();
+        for (int i = 0; i < candidates.Count && i < howManyPlayersToPick; i++) result.Add(candidates[i].player);
+        candidates.Clear();
     }
+
+    /// <summary>Work space of the search above; the match runs on one thread and the search calls nothing that searches.</summary>
+    static readonly List<(PlayerBase player, float reach)> ReachBuffer = new(24);
+    static readonly Comparison<(PlayerBase player, float reach)> ByReach = static (a, b) => a.reach.CompareTo(b.reach);
 
     public (bool canChase, float reachTime) CanChaseMe(PlayerBase player, float carefulness)
     {
@@ -132,8 +145,9 @@ public abstract partial class PlayerBase
         var desired = targetPosition - me;
         var push = Vector3.Zero;
         bool anyone = false;
-        foreach (var player in targets)
+        for (int i = 0; i < targets.Count; i++)
         {
+            var player = targets[i];
             if (player == null || player == this || player.IsGK || !player.PlayerController.IsPhysicsEnabled) continue;
             float d = (me - player.Position).Length();
             float weight = avoidanceCurve.Evaluate(MathF.Max((avoidanceDistance - d) / avoidanceDistance, 0));

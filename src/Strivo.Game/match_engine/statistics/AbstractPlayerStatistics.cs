@@ -11,7 +11,14 @@ public abstract class AbstractPlayerStatistics : IDisposable
         foreach (var id in players) table.Add(id, default);
     }
 
-    public static PlayerBase? GetPlayer(int id) => MatchManager.AllPlayers.FirstOrDefault(p => p.MatchPlayer.Player.id == id);
+    /// <summary>The first footballer with the id; a loop, since counters ask for every footballer every frame.</summary>
+    public static PlayerBase? GetPlayer(int id)
+    {
+        var all = MatchManager.AllPlayers;
+        for (int i = 0; i < all.Length; i++)
+            if (all[i].MatchPlayer.Player.id == id) return all[i];
+        return null;
+    }
 
     protected static int IdOf(PlayerBase p) => p.MatchPlayer.Player.id;
 

@@ -133,8 +133,9 @@ public partial class GameTeam : Component
         bool controlled = IsPlayerInputControlled(player);
         bool physics = player.PlayerController.IsPhysicsEnabled;
         if (!physics) player.Stop(deltaTime * 0.25f);
-        foreach (var b in player.Behaviours)
-            b.SetBehaviour(player, controlled, time, deltaTime, fieldEndX, fieldEndY, matchStatus, tactics, offsideLine, ourOffsideLine,
+        var behaviours = player.Behaviours;
+        for (int i = 0; i < behaviours.Count; i++)
+            behaviours[i].SetBehaviour(player, controlled, time, deltaTime, fieldEndX, fieldEndY, matchStatus, tactics, offsideLine, ourOffsideLine,
                 ball, goalNet, targetGoalNet, GamePlayers, opponents);
         player.Behave(controlled, time, deltaTime, fieldEndX, fieldEndY, matchStatus, tactics, offsideLine, ball, goalNet, targetGoalNet, GamePlayers, opponents);
         // A kick still winding up when a whistle goes is dropped: it must neither restart play nor freeze the match.

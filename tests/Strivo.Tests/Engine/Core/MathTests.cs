@@ -84,4 +84,25 @@ public sealed class MathTests
         items.SortStable((x, y) => x.key.CompareTo(y.key));
         Assert.Equal("ebdac", string.Concat(items.Select(i => i.name)));
     }
+
+    /// <summary>Both ways of sorting (insertion for short runs, merging for long ones) against a known stable order.</summary>
+    [Theory]
+    [InlineData(24)]
+    [InlineData(25)]
+    [InlineData(300)]
+    public void Stable_sort_of_any_length_matches_a_stable_reference_and_allocates_nothing(int count)
+    {
+        var random = new GameRandom(count);
+        var items = Enumerable.Range(0, count).Select(i => (key: random.Range(0, 7), index: i)).ToList();
+        var expected = items.OrderBy(i => i.key).ToList();
+        Comparison<(int key, int index)> byKey = static (x, y) => x.key.CompareTo(y.key);
+        items.SortStable(byKey);
+        Assert.Equal(expected, items);
+
+        var again = expected.ToList();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        again.SortStable(byKey);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(expected, again);
+    }
 }
