@@ -30,6 +30,7 @@ public sealed class FrontEndPictureTests
         run.Click(locale == "ar" ? "Language1" : "Language0");
         Shot($"language-{locale}-{w}x{h}");
         run.Click("Primary");
+        run.CloseCalendar(byMouse: true);
         j.Seconds(0.6f);
         Shot($"menu-{locale}-{w}x{h}");
         run.Click("Friendly");

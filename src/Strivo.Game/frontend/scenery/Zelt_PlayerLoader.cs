@@ -32,6 +32,15 @@ public sealed class Zelt_PlayerLoader : Component
         if (_loadOnStart && _matchTeam != null) LoadPlayerGraphics().Forget("[Zelt_PlayerLoader] Dress on enable");
     }
 
+    /// <summary>Puts on a team's kit as its eleventh man (the menus' stand-in for the team), without waiting.</summary>
+    public void WearKit(TeamEntry team, bool homeKit)
+    {
+        _matchTeam = team;
+        _player = team.Players.Length > 10 ? team.Players[10] : team.Players.LastOrDefault();
+        homekit = homeKit;
+        LoadPlayerGraphics().Forget("[Zelt_PlayerLoader] Kit");
+    }
+
     public async Task LoadPlayerGraphics()
     {
         var team = _matchTeam ?? throw new InvalidOperationException("[Zelt_PlayerLoader] No team to dress.");
