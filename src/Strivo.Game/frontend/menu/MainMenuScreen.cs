@@ -84,6 +84,8 @@ public static class MainMenuScreen
             menu.MainMenuItems.Add(anim);
         }
 
+        // Profile, energy, coins and the three round buttons take more than a screen's usual header.
+        frame.HeaderRight.Size = new Vector2(760, 40);
         var person = Buttons.Secondary(frame.HeaderRight, "Profile", Caption.Literal(Zelt_ProfileManager.StoredName()), profile.OpenAvatarChangePanel, "person", 230, 44);
         var label = person.Object.FindChild("Content")!.FindChild("Label")!.GetComponent<UiText>()!;
         label.Style = Theme.Control;
@@ -92,8 +94,7 @@ public static class MainMenuScreen
         profile._nameText = label;
         profile.avatarImg = person.Object.FindChild("Content")!.FindChild("LeadingIcon")!.GetComponent<UiText>()!;
         menu._profileDisplay = person.Object;
-        WalletCounter.Add(frame.HeaderRight, Strivo.Game.Progression.Wallet.CurencyType.energy).Rect!.Size = new Vector2(104, 40);
-        WalletCounter.Add(frame.HeaderRight, Strivo.Game.Progression.Wallet.CurencyType.coins);
+        Strivo.Game.Progression.Screens.WalletCounters.Add(frame.HeaderRight);
         Buttons.Icon(frame.HeaderRight, "DailyRewards", "event", menu.OpenDailyRewards, 44);
         Buttons.Icon(frame.HeaderRight, "Shop", "storefront", menu.OpenShop, 44);
         var settings = Buttons.Icon(frame.HeaderRight, "Settings", "settings", menu.OnOpenSettings, 44);

@@ -24,7 +24,7 @@ public static class TeamSelectionScreen
         manager.singleSelection = single;
         frame.Kicker.Localized = null;
         frame.Object.AddComponent<MatchTitleKicker>().Kicker = frame.Kicker;
-        WalletCounter.Add(frame.HeaderRight, Strivo.Game.Progression.Wallet.CurencyType.energy).Rect!.Size = new Vector2(104, 40);
+        Strivo.Game.Progression.Screens.WalletCounters.Add(frame.HeaderRight);
         float homeX = single ? (1184 - CardWidth) / 2 : 224;
         manager.homeTeamSelector = Card(frame, body, manager, "Home", Caption.Key("SelectTeamTable", single ? "YOUR TEAM" : "HOME YOU"), homeX, names);
         manager.homeTeamSelector.lockselection = single;
@@ -37,7 +37,7 @@ public static class TeamSelectionScreen
             vsText.Rect.Stretch();
         }
         // The featured match's two teams beside the carousel; the menu hides the block in every other mode.
-        if (single && featured != null) FeaturedMatchCard.InfoBlock(body, featured).PlaceTopLeft(0, CardTop, 420, 96);
+        if (single && featured != null) FeaturedMatchCard.InfoBlock(body, featured).PlaceTopLeft(1184 - 420, CardTop, 420, 96);
         frame.SetPrimary(Caption.Common("PLAY"), () => manager.Play().Forget("[TeamSelection] Play"), "play_arrow");
         manager.nxtBtn = frame.PrimaryButton!.Object;
         var hint = Parts.Text(frame.Root, "LockedHint", Caption.Key("SelectTeamTable", "UNLOCK TO PLAY"), Theme.Control, Theme.Gold, TextAlign.End, TextOverflow.Wrap);
