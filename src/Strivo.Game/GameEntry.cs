@@ -25,6 +25,7 @@ public static class GameEntry
         RegisterLoaders(World.Assets);
         World.Assets.RegisterTemplate(GeneralInterface.Template());
         FrontendScenes.Register();
+        Presentation.Wiring.MatchPresentationInstaller.Install();
         World.Scenes.SceneLoaded += _ => World.Preferences.Flush();
         GameInput.SwitchToUI();
         World.Scenes.LoadNow(FrontendScenes.Splash);

@@ -6,18 +6,51 @@ namespace Strivo.Engine.Physics;
 
 /// <summary>
 /// Makes every contact on the side of an upright cylinder push exactly sideways: a ball that meets a body's
-/// cylinder near its edge is turned back horizontally, as off a wall, not lifted.
+/// cylinder near its edge is turned back horizontally, as off a wall, not lifted. A contact between two bodies
+/// that neither can move up or down (see <see cref="Level"/>) is always made exactly level.
 /// </summary>
 internal sealed class CylinderSides : INarrowPhaseFilter
 {
+    /// <summary>Below this horizontal share a normal has no sideways push to keep: the contact is dropped.</summary>
+    const float LeastLevelShare = 1e-3f;
+
     readonly Dictionary<ulong, ColliderProxy> _byShape;
 
     public CylinderSides(Dictionary<ulong, ColliderProxy> byShape) => _byShape = byShape;
 
     public bool Filter(RigidBodyShape shapeA, RigidBodyShape shapeB, ref JVector pointA, ref JVector pointB, ref JVector normal, ref float penetration)
     {
-        if (_byShape.TryGetValue(shapeA.ShapeId, out var a) && a.IsCylinder) Flatten(a, pointA, ref normal);
-        else if (_byShape.TryGetValue(shapeB.ShapeId, out var b) && b.IsCylinder) Flatten(b, pointB, ref normal);
+        _byShape.TryGetValue(shapeA.ShapeId, out var a);
+        _byShape.TryGetValue(shapeB.ShapeId, out var b);
+        if (a != null && b != null && !MayRise(a.Body) && !MayRise(b.Body)) return Level(ref normal);
+        if (a is { IsCylinder: true }) Flatten(a, pointA, ref normal);
+        else if (b is { IsCylinder: true }) Flatten(b, pointB, ref normal);
+        return true;
+    }
+
+    /// <summary>
+    /// Whether the solver may move the body vertically at a contact: a dynamic body without the height lock, or
+    /// one free to tilt. Static and kinematic bodies, and upright footballers, may not.
+    /// </summary>
+    static bool MayRise(BodyProxy? body) =>
+        body is { IsDynamic: true } && (body.Body.Locks & (BodyLocks.PositionY | BodyLocks.RotationX | BodyLocks.RotationZ)) !=
+        (BodyLocks.PositionY | BodyLocks.RotationX | BodyLocks.RotationZ);
+
+    /// <summary>
+    /// The solver gives each contact a friction direction at right angles to the normal, and its effective mass
+    /// is one over how easily the two bodies move along it. For two bodies that cannot move vertically, a normal
+    /// a rounding residue off level (1e-20, from a rotation placed by code or a point on a rim) leaves a nearly
+    /// vertical direction with only that residue squared to move along: the mass overflows to infinity, and
+    /// infinity times their zero relative speed made the impulse NaN, which then spread through the whole world.
+    /// A level normal gives an exactly vertical direction, whose mass the solver takes as 0: no friction where
+    /// nothing can move.
+    /// </summary>
+    static bool Level(ref JVector normal)
+    {
+        float x = normal.X, z = normal.Z;
+        float length = MathF.Sqrt(x * x + z * z);
+        if (length < LeastLevelShare) return false;
+        normal = new JVector(x / length, 0, z / length);
         return true;
     }
 

@@ -45,12 +45,8 @@ public sealed class LastingRoot : Component
         o.AddComponent<LeagueManager>();
         o.AddComponent<TournamentManager>();
         o.AddComponent<Zelt_LiveMatchFetcher>();
-        MainCamera(o);
         var screens = InterfaceRoot.Install(o);
         o.AddComponent<MatchEngineLoader>();
-        o.AddComponent<FinalWhistlePanel>();
-        MatchDressing.Install();
-        BroadcastServices.Career = new CareerLink();
         MatchPresentationHooks.Neighbours = new MenuNeighbours();
         ProgressionLink.Install();
         Menu.ActionRowReach.Install();
@@ -66,17 +62,6 @@ public sealed class LastingRoot : Component
     /// The one main camera of the run. The menu's framings steer it while the menu shows; the match's camera
     /// takes it over afterwards, so it must not go with the menu's stage.
     /// </summary>
-    static void MainCamera(SceneObject root)
-    {
-        if (Camera.Main != null) return;
-        var main = new SceneObject("Main Camera", root.Transform) { Tag = Camera.MainTag };
-        var cam = main.AddComponent<Camera>();
-        cam.Clear = CameraClear.SolidColor;
-        cam.BackgroundColor = new Vector4(0.02f, 0.04f, 0.09f, 1);
-        cam.FieldOfView = 40;
-        MatchCameraLink.Attach(main);
-    }
-
     /// <summary>Takes the menu down for a match (the match brings its own interface).</summary>
     public void UnloadGeneralInterface() => GeneralUILoader.Unload();
 

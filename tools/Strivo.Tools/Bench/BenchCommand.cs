@@ -10,14 +10,18 @@ using Strivo.Engine.Rendering;
 namespace Strivo.Tools.Bench;
 
 /// <summary>
-/// `bench`: draws open play of a seeded scene in the real window at 1280 x 720 and prints one JSON line per
-/// quality level: median logic and frame milliseconds, the 99th percentile frame, draw calls, triangles and
-/// peak memory. Each level runs in a process of its own, so one level's memory never counts for the next.
-/// `bench --shot name --out folder` saves look shots instead (front, threequarter, back, strip, broadcast, tele).
+/// `bench`: draws open play of a seeded real match (the match loader with its whole presentation, both sides
+/// played by the computer) in the real window at 1280 x 720 and prints one JSON line per quality level: median
+/// logic and frame milliseconds, the 99th percentile frame, draw calls, triangles and peak memory, measured once
+/// the ball is in play. Each level runs in a process of its own, so one level's memory never counts for the next.
+/// `bench --shot name --out folder` saves look shots of the staged figures instead (front, threequarter, back,
+/// strip, broadcast, tele).
 /// </summary>
 public static class BenchCommand
 {
     const int Warmup = 120, Measured = 480;
+    /// <summary>Pictures allowed for building the match before play starts.</summary>
+    const int BuildAllowance = 900;
 
     public static Command Build()
     {
@@ -79,11 +83,12 @@ public static class BenchCommand
         int calls = 0, triangles = 0, pictures = 0;
         var clock = Stopwatch.StartNew();
         double last = 0;
-        GameHost.Boot = () => BenchScene.Build(seed);
+        GameHost.Boot = () => BenchMatch.Build(seed);
         GameHost.PictureDrawn = () =>
         {
             double now = clock.Elapsed.TotalMilliseconds;
-            if (++pictures > Warmup)
+            if (pictures > 0 || BenchMatch.Playing) pictures++;
+            if (pictures > Warmup && logic.Count < Measured)
             {
                 logic.Add(GameHost.LastLogicMs);
                 frame.Add(now - last);
@@ -92,8 +97,13 @@ public static class BenchCommand
             }
             last = now;
         };
-        int code = new Window(new WindowOptions { Frames = Warmup + Measured, Quality = quality, Seed = seed }).Run();
+        int code = new Window(new WindowOptions { Frames = Warmup + Measured + BuildAllowance, Quality = quality, Seed = seed }).Run();
         if (code != 0) return code;
+        if (logic.Count < Measured)
+        {
+            Console.Error.WriteLine($"[Bench] The match was not in play for {Measured} pictures ({logic.Count}).");
+            return 1;
+        }
         double peak = Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024.0);
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"{{\"quality\":\"{quality}\",\"logicMs\":{Median(logic):0.000},\"frameMs\":{Median(frame):0.00},\"frameMsP99\":{Percentile(frame, 0.99):0.00},\"drawCalls\":{calls},\"triangles\":{triangles},\"peakMb\":{peak:0}}}"));

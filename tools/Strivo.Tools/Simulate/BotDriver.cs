@@ -9,7 +9,10 @@ namespace Strivo.Tools.Simulate;
 
 /// <summary>
 /// Plays the home side sensibly through the pad: runs the controlled footballer at the ball, or with it toward
-/// the goal; passes now and then, shoots near the goal, tackles a close holder, takes every restart.
+/// the goal; passes now and then, shoots near the goal, tackles a close holder, takes every restart. While the
+/// other side's keeper has the ball in his hands it drops back toward the halfway line for his kick: nothing
+/// can win the ball from him then, and a footballer pressed against him, standing where he walks out to,
+/// kept him walking there, ball in hand, for the rest of the match.
 /// </summary>
 sealed class BotDriver(GameRandom random) : IUserDriver
 {
@@ -51,6 +54,12 @@ sealed class BotDriver(GameRandom random) : IUserDriver
             return;
         }
         holdingFrames = 0;
+        if (ball.HolderPlayer is { IsGK: true, IsGKUntouchable: true } keeper && keeper.GameTeam != me.GameTeam)
+        {
+            var toMiddle = new Vector3(manager.fieldEndX / 2f, 0, manager.fieldEndY / 2f) - me.Position;
+            Stick(toMiddle.Length() > 3 ? new Vector2(toMiddle.X, toMiddle.Z).Normalized() : Vector2.Zero);
+            return;
+        }
         var toBall = ball.Transform.Position - me.Position;
         Stick(new Vector2(toBall.X, toBall.Z).Normalized());
         if (held == null && cooldown-- <= 0 && ball.HolderPlayer is { } h && h.GameTeam != me.GameTeam && toBall.Length() < 4) Press(PadButton.East, 8);

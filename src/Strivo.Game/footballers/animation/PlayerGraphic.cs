@@ -14,9 +14,19 @@ public sealed class PlayerGraphic : Component
     public MeshRenderer? mainRenderer;
     public SceneObject? refereeFlag;
     public SceneObject? Firetrail;
+    /// <summary>The presentation's figure, when it dresses one: shirt number, kit, footballer and keeper gloves in one call
+    /// (both levels of detail and the number patch are its business); without it the renderers above are dressed here.</summary>
+    public Action<int, Material?, PlayerEntry, bool>? DressFigure;
+    (int Number, Material? Kit, PlayerEntry? Player) _dressed;
 
     public void SetPlayer(int playerNumber, Material? kitMaterial, PlayerEntry player)
     {
+        _dressed = (playerNumber, kitMaterial, player);
+        if (DressFigure != null)
+        {
+            DressFigure(playerNumber, kitMaterial, player, false);
+            return;
+        }
         if (mainRenderer == null) return;
         Log.Info("SetPlayer " + kitMaterial);
         var skin = mainRenderer.SharedMaterials.Count > 0 ? mainRenderer.SharedMaterials[0] : null;
@@ -31,6 +41,11 @@ public sealed class PlayerGraphic : Component
 
     public void SetGKGloves(bool value)
     {
+        if (DressFigure != null)
+        {
+            if (value && _dressed.Player != null) DressFigure(_dressed.Number, _dressed.Kit, _dressed.Player, true);
+            return;
+        }
         if (!value || mainRenderer == null || mainRenderer.SharedMaterials.Count < 2) return;
         var materials = mainRenderer.SharedMaterials;
         var kit = materials[1];

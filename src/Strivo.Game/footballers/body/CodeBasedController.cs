@@ -76,7 +76,7 @@ public sealed partial class CodeBasedController : Component, IPlayerController, 
         collider.Height = entry.height / tuning.HeightDivider + basePlayer.MatchPlayer.ActualJump * tuning.HeightPerJump;
         collider.Center = new Vector3(0, collider.Height / 2 + tuning.GroundClearance, 0);
         if (MatchManager.Current?.PlayerColliderMaterial is { } material) collider.Material = material;
-        playerGraphic.SetPlayer(0, kitMaterial, entry);
+        playerGraphic.SetPlayer(number, kitMaterial, entry);
         playerGraphic.SetGKGloves(basePlayer.IsGK);
         Log.Info(string.Format(System.Globalization.CultureInfo.InvariantCulture, "Height: {0} - Weight {1}", entry.height, entry.weight));
         playerAnimator.SetFloat(PlayerAnimatorVariable.Agility, basePlayer.MatchPlayer.ActualAgility / 100f);

@@ -1,14 +1,11 @@
-using System.Numerics;
 using Strivo.Engine;
-using Strivo.Engine.Maths;
-using Strivo.Engine.Rendering;
 using Strivo.Engine.Scenes;
 
 namespace Strivo.Game.MatchEngine;
 
 /// <summary>
-/// The one stadium, "SmallStadium", loaded beside the match scene: its cameras (the "Corner" shot among them);
-/// the stands and the pitch's look are the presentation's to dress.
+/// The one stadium scene, "SmallStadium", loaded beside the match scene: an empty root that the presentation
+/// builds the stadium under (the corner shot is a kind of the match camera, not an object of this scene).
 /// </summary>
 public static class StadiumScene
 {
@@ -18,16 +15,7 @@ public static class StadiumScene
 
     public static readonly SceneDefinition Definition = new(SceneName, BuildIndex, Build);
 
-    static void Build(Scene scene)
-    {
-        var s = MatchTemplateSettings.Load();
-        var root = new SceneObject("SmallStadium", null, scene);
-        var corner = new SceneObject(MatchManager.CornerCameraName, root.Transform);
-        corner.Transform.Position = new Vector3(s.fieldEndX / 2f, 18, -14);
-        corner.Transform.Rotation = MathX.Euler(38, 0, 0);
-        var cam = corner.AddComponent<VirtualCamera>();
-        cam.Priority = 0;
-    }
+    static void Build(Scene scene) => new SceneObject(SceneName, null, scene);
 
     public static async Task Load() => await World.Scenes.LoadAsync(SceneName, additive: true);
 

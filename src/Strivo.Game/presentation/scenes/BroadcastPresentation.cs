@@ -4,32 +4,56 @@ using Strivo.Engine.Rendering;
 using Strivo.Engine.Scenes;
 using Strivo.Game.Footballers;
 using Strivo.Game.Foundation.Database;
+using Strivo.Game.Foundation.Setup;
 using Strivo.Game.MatchEngine;
+using Strivo.Game.Presentation.Cameras;
+using Strivo.Game.Presentation.Graphics;
 using Strivo.Game.Presentation.Intro;
+using Strivo.Game.Presentation.Stadium;
 using Strivo.Game.Presentation.Widgets;
 using Strivo.Game.Ui.Graphics;
 
 namespace Strivo.Game.Presentation.Scenes;
 
 /// <summary>
-/// The match's presentation as the match asks for it: the intro and kick-off overlays, the card referee, the
-/// name plates, the champions and the fades. The camera calls keep the match camera's state (kind, target,
-/// zoom, on or off) for the camera system to follow; loading keeps the match's own defaults.
+/// The match's presentation as the match asks for it: the camera calls go to the one camera system, the
+/// stadium is built into the stadium scene by the chosen variant, weather and time of day, the ball and the
+/// kits come from their loaders, and the intro and kick-off overlays, the card referee, the name plates, the
+/// champions and the fades are the broadcast layer's.
 /// </summary>
 public sealed class BroadcastPresentation : IMatchPresentation
 {
-    public string CurrentCameraType { get; private set; } = "";
-    public float ZoomMultiplier { get; set; } = 1;
-    public Transform? CameraTarget { get; set; }
-    public bool MatchCameraEnabled { get; set; } = true;
+    static CameraSystem? Cameras => CameraSystem.Current;
 
-    public void FocusToBall() => CameraTarget = MatchManager.Current?.ball.Transform;
+    public string CurrentCameraType => Cameras?.CurrentCameraType ?? "";
 
-    public Task SwitchCamera(string name)
+    public float ZoomMultiplier
     {
-        CurrentCameraType = name;
-        return Task.CompletedTask;
+        get => Cameras?.ZoomMultiplier ?? 1;
+        set
+        {
+            if (Cameras is { } c) c.ZoomMultiplier = value;
+        }
     }
+
+    public Transform? CameraTarget
+    {
+        get => Cameras?.target;
+        set => Cameras?.SetTarget(value);
+    }
+
+    public bool MatchCameraEnabled
+    {
+        get => Cameras?.Enabled ?? true;
+        set
+        {
+            if (Cameras is { } c) c.Enabled = value;
+        }
+    }
+
+    public void FocusToBall() => Cameras?.FocusToBall();
+
+    public Task SwitchCamera(string name) => Cameras?.SwitchCamera(name) ?? Task.CompletedTask;
 
     public Quaternion? MainCameraRotation => Camera.Main is { } c ? c.Transform.Rotation : null;
 
@@ -38,6 +62,38 @@ public sealed class BroadcastPresentation : IMatchPresentation
         if (ScreenFade.Current is { } fade) fade.Play(onCompleted);
         else onCompleted();
     }
+
+    public async Task LoadStadium(int stadiumType)
+    {
+        await StadiumScene.Load();
+        var scene = World.Scenes.Find(StadiumScene.SceneName);
+        var root = scene?.Roots.FirstOrDefault(r => r.Name == StadiumScene.SceneName);
+        StadiumBuilder.Build(new StadiumBuildOptions(Zelt_GameManager.selectedStadium, DayTimes.Afternoon, Zelt_GameManager.selectedWeather), root);
+    }
+
+    public void UnloadStadium() => StadiumScene.Unload();
+
+    public Task LoadRandomBall(Transform ballAssetPoint) => BallLoader.Current?.LoadRandomBall(ballAssetPoint) ?? Task.CompletedTask;
+
+    public void UnloadBall() => BallLoader.Current?.UnloadBall();
+
+    public async Task LoadTimeOfDay(DayTimes dayTime)
+    {
+        if (StadiumView.Current?.TimeOfDay is { } tod) await tod.LoadAndApply(dayTime);
+    }
+
+    public void SetMainCameraForMatch(bool match)
+    {
+        if (Camera.Main is not { } cam) return;
+        // The match draws the sky and reaches the far stands; the menu's stage has its own backdrop.
+        cam.Clear = match ? CameraClear.Sky : CameraClear.SolidColor;
+        cam.Far = match ? 600 : 200;
+        if (!match && Cameras is { } c) c.SetTarget(null);
+    }
+
+    public Material? GetKitMaterial(string? kitTexture) => InGameKitMaterial.Current?.GetMaterial(kitTexture);
+
+    public async Task<Material?> GetRefereeMaterial() => InGameKitMaterial.Current is { } kits ? await kits.GetRefereeMaterial() : null;
 
     public void DestroyIntro() => Zelt_StartAnimation.Current?.DestroyMe();
 

@@ -16,6 +16,8 @@ public sealed class FigureModel : Component
     public TeamEntry? Team;
     public bool HomeKit = true;
     public PlayerEntry? Player;
+    /// <summary>Wears the referee's kit instead of a team's (the card referee).</summary>
+    public bool Referee;
     public Animator Animator = null!;
 
     /// <summary>Puts a team's kit on a figure (the menus' player loader plugs in here).</summary>
@@ -31,6 +33,14 @@ public sealed class FigureModel : Component
         HomeKit = homeKit;
         Player = player ?? Player;
         if (team == null) return;
+        Dresser?.Invoke(this);
+        Dressed = true;
+    }
+
+    /// <summary>Puts the referee's kit on the figure.</summary>
+    public void DressAsReferee()
+    {
+        Referee = true;
         Dresser?.Invoke(this);
         Dressed = true;
     }

@@ -36,12 +36,14 @@ public static class MatchDressing
         HalfTimeScreen.Build(canvas);
         PauseScreen.Build(canvas);
         FullTimeScreen.Build(canvas);
+        TacticsScreen.Build(canvas);
         IntroSet.Build(match.FindChild("Intro")!, canvas, m);
         Celebration(match, m);
         Champions(match);
         m.fakeRefereeTemplate = new ObjectTemplate("RefereeFigure", p =>
         {
             var figure = FigureModel.Create("RefereeFigure", p, RefereeController);
+            figure.DressAsReferee();
             var card = figure.Object.AddComponent<FakeRefereeYellowCard>();
             card.animator = figure.Animator;
             card.YellowCard = Part(figure.Object, "YellowCard", Primitives.Box(new Vector3(0.06f, 0.09f, 0.005f)), new Vector4(1, 0.85f, 0.1f, 1), new Vector3(0.25f, 1.9f, 0.2f));

@@ -20,6 +20,8 @@ public sealed class UpcomingMatchPanel : EventPanel<UpcomingMatchEvent>
     public readonly TeamVisual[] teams = new TeamVisual[2];
     public UpcomingMatchEvent? eventObject;
     public readonly bool[] kits = new bool[2];
+    /// <summary>Where the focus lands when the panel opens, so Enter or south starts the match at once.</summary>
+    public Engine.Scenes.SceneObject? startButton;
     /// <summary>The panel's accents (crest pops, the start button's entrance), restarted on each opening.</summary>
     public Func<Tween>[] Animations = [];
     readonly List<Tween> _playing = new();
@@ -48,6 +50,7 @@ public sealed class UpcomingMatchPanel : EventPanel<UpcomingMatchEvent>
         kits[1] = Zelt_GameManager.awayTeamKit;
         UpdateKits();
         Appear();
+        if (startButton != null) Engine.World.Ui.Events.SetSelected(startButton);
         CheckForAnnimationsToPlay();
         EventManager.Trigger<LoadingEvent?>(null);
     }

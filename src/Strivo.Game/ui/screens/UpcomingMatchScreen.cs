@@ -30,6 +30,7 @@ public static class UpcomingMatchScreen
         var stage = HudParts.Stage(frame.Root);
         var start = frame.SetPrimary(Caption.Key(Table, "START"), panel.StartMatch, "play_arrow", 250);
         var startElement = start.Object.AddComponent<InteractiveUIElement>();
+        panel.startButton = start.Object;
         frame.Hints.Set(KeyHint.Move(Caption.Common("MOVE")), KeyHint.Of(Caption.Common("SELECT"), Key.Enter, PadButton.South));
 
         var vs = HudParts.Plate(stage, "Vs", Theme.Card, radius: 4);

@@ -1,0 +1,128 @@
+using Strivo.Engine;
+using Strivo.Engine.Input;
+using Strivo.Engine.Testing;
+using Strivo.Engine.Timing;
+using Strivo.Game;
+using Strivo.Game.Footballers;
+using Strivo.Game.Foundation.Database;
+using Strivo.Game.Foundation.Setup;
+using Strivo.Game.Frontend;
+using Strivo.Game.Frontend.Menu;
+using Strivo.Game.MatchEngine;
+using Strivo.Game.Presentation.Panels;
+using Strivo.Game.Presentation.Players;
+using Strivo.Game.Presentation.Wiring;
+using Strivo.Game.Ui;
+using Strivo.Game.Ui.GamepadInput;
+using Strivo.Game.Ui.MatchThemes;
+using Strivo.Tests.Game.MatchEngine;
+
+namespace Strivo.Tests.Journeys;
+
+/// <summary>
+/// Whole friendlies of the booted game, headless and by keys only: the line-ups, the intro, kick-off, half time,
+/// full time, the result page and the menu, twice in a row, with every footballer dressed in his kit.
+/// </summary>
+[Collection(MatchCollection.Name)]
+public sealed class MatchInWindowJourneyTests
+{
+    /// <summary>The menu's way into a match where the front end has not put the loader on the lasting root yet.</summary>
+    sealed class MenuWay : IMatchNeighbours
+    {
+        public Task LoadMatchScreens() => UILoader.Current!.MatchUILoader.Load();
+        public void UnloadMatchScreens() => UILoader.Current!.MatchUILoader.Unload();
+        public Task LoadMenuScreens() => LastingRoot.Current!.LoadGeneralInterface();
+        public void UnloadMenuScreens() => LastingRoot.Current!.UnloadGeneralInterface();
+        public void ClearSnapping() => SnapManager.Clear();
+    }
+
+    static void EnsureMatchFront()
+    {
+        var root = LastingRoot.Current!.Object;
+        if (UILoader.Current == null) InterfaceRoot.Install(root);
+        if (MatchEngineLoader.Current == null) root.AddComponent<MatchEngineLoader>();
+        if (MatchPresentationHooks.Neighbours.GetType().Name == "Nothing") MatchPresentationHooks.Neighbours = new MenuWay();
+    }
+
+    static bool MenuShown => Zelt_MainMenu.current != null && Screens.IsShown(Zelt_MainMenu.current._menuPanel);
+
+    static void Press(Journey j, Key key) => j.Tap(key, holdFrames: 3).Frames(4);
+
+    static void PlayFriendly(Journey j, TeamEntry home, TeamEntry away)
+    {
+        Zelt_GameManager.gameMode = 0;
+        Zelt_GameManager._matchLength = MatchLength._3Min;
+        MatchEngineLoader.CreateMatch(new MatchCreateRequest(home, away)).Forget("[Journey] Line-ups");
+        Assert.True(j.Until(() => World.FindObjectOfType<UpcomingMatchPanel>() is { IsActive: true, canvasGroup.Alpha: > 0.99f }, 10), "No line-ups.");
+        j.Seconds(4);
+        Press(j, Key.Enter);
+        Assert.True(j.Until(() => MatchManager.Current is { MatchFlags: MatchStatus.WaitingForKickOff }, 60), "No kick-off after the intro.");
+        var m = MatchManager.Current!;
+        Assert.Equal(home.TeamName, m.GameTeam1.Team.Team.TeamName);
+        AssertDressed();
+        var half = World.FindObjectOfType<Zelt_HalfPanel>()!;
+        Assert.True(Play(j, m, () => half.IsShown, 300), "No half-time panel.");
+        j.Seconds(1);
+        Press(j, Key.Enter);
+        var full = World.FindObjectOfType<MatchStatistics>()!;
+        Assert.True(Play(j, m, () => full.IsActive, 300), "No full-time panel.");
+        j.Seconds(1.5f);
+        Press(j, Key.Enter);
+        var wheel = full.rewardsPanel!.GetComponentInChildren<Strivo.Game.Progression.Rewards.DoubleRewardManager>(true)!;
+        Assert.True(j.Until(() => wheel.SkipShown, 10), "No result page.");
+        j.Seconds(0.5f);
+        Press(j, Key.Enter);
+        Assert.True(j.Until(() => full.RewardsSettled, 5), "The result page's coins were not settled.");
+        j.Seconds(0.5f);
+        Press(j, Key.Right);
+        Press(j, Key.Enter);
+        Assert.True(j.Until(() => MatchManager.Current == null && MenuShown, 20), "No way back to the menu.");
+        Assert.Equal(Strivo.Engine.Timing.GameTime.NormalScale, World.Time.Scale);
+    }
+
+    /// <summary>Plays on until the condition holds: the user's side kicks off by a pass whenever the match waits for it.</summary>
+    static bool Play(Journey j, MatchManager m, Func<bool> done, float maxSeconds)
+    {
+        for (int frames = 0; frames < maxSeconds * 60; frames += 30)
+        {
+            if (done()) return true;
+            if (m.MatchFlags == MatchStatus.WaitingForKickOff) j.Tap(Key.J, holdFrames: 3);
+            j.Frames(30);
+        }
+        return done();
+    }
+
+    /// <summary>Every footballer and the referee wear a figure whose body has the skin and a textured kit.</summary>
+    static void AssertDressed()
+    {
+        var bodies = MatchManager.AllPlayers.Select(p => p.PlayerController).OfType<CodeBasedController>().ToList();
+        Assert.Equal(22, bodies.Count);
+        foreach (var b in bodies)
+        {
+            var figure = b.Object.GetComponentInChildren<FootballerFigure>(true);
+            Assert.NotNull(figure);
+            Assert.NotNull(figure!.Dressed);
+            Assert.Same(figure.MainRenderer, b.playerGraphic.mainRenderer);
+            Assert.Equal(2, figure.MainRenderer.SharedMaterials.Count);
+            Assert.NotNull(figure.MainRenderer.SharedMaterials[1].MainTexture);
+        }
+        Assert.Contains(bodies, b => b.BasePlayer.IsGK && b.Object.GetComponentInChildren<FootballerFigure>(true)!.Dressed!.Keeper);
+    }
+
+    [Fact]
+    public void Two_friendlies_in_a_row_by_keys_from_the_line_ups_to_the_menu()
+    {
+        using var j = new Journey(seed: 11, contentRoot: MatchWorld.ContentRoot);
+        GameEntry.Boot();
+        Assert.True(j.Until(() => LastingRoot.Current != null && MenuShown, 30), "The menu never came.");
+        j.Seconds(3);
+        EnsureMatchFront();
+        Assert.IsType<MatchStatisticsReader>(LiveStatistics.Source);
+        var teams = DatabaseService.LoadTeams();
+        int before = BroadcastServices.Career.Get(CareerCounter.matchesPlayed);
+        PlayFriendly(j, teams[3], teams[7]);
+        PlayFriendly(j, teams[12], teams[5]);
+        Assert.Equal(before + 2, BroadcastServices.Career.Get(CareerCounter.matchesPlayed));
+        j.AssertNoErrors();
+    }
+}
