@@ -27,13 +27,13 @@ internal sealed class DebugOverlay
         Raylib.DrawText(text, 14, 13, 16, Color.White);
     }
 
-    public string Summary(QualityLevel quality)
+    public string Summary(QualityLevel quality, int clicks)
     {
         if (_drawMs.Count == 0) return "{}";
         var sorted = _drawMs.ToArray();
         Strivo.Engine.Maths.StableSort.SortStable(sorted, static (a, b) => a.CompareTo(b));
         double median = sorted[sorted.Length / 2], p99 = sorted[Math.Min(sorted.Length - 1, (int)(sorted.Length * 0.99))];
         var s = World.IsStarted ? World.Graphics.Stats : default;
-        return string.Create(CultureInfo.InvariantCulture, $"{{\"quality\":\"{quality}\",\"pictures\":{sorted.Length},\"frameMs\":{median:0.00},\"frameMsP99\":{p99:0.00},\"drawCalls\":{s.DrawCalls},\"triangles\":{s.Triangles}}}");
+        return string.Create(CultureInfo.InvariantCulture, $"{{\"quality\":\"{quality}\",\"pictures\":{sorted.Length},\"frameMs\":{median:0.00},\"frameMsP99\":{p99:0.00},\"drawCalls\":{s.DrawCalls},\"triangles\":{s.Triangles},\"clicks\":{clicks}}}");
     }
 }

@@ -18,6 +18,9 @@ public static class GameHost
     /// several screenshots in one run this way); null saves nothing.</summary>
     public static Func<string?>? ScreenshotRequest { get; set; }
 
+    /// <summary>Asked once a picture: true closes the window as its close button would (a tool's script is done).</summary>
+    public static Func<bool>? CloseRequest { get; set; }
+
     /// <summary>Milliseconds the last picture's logic frames took, per frame (benches read it).</summary>
     public static double LastLogicMs { get; internal set; }
 

@@ -53,8 +53,15 @@ internal sealed class InputFeed
         return list.ToArray();
     }
 
+    readonly HashSet<Key> _pressed = new();
+
+    /// <summary>Whether the key went down since the last feed, quick taps included (the window's own keys,
+    /// F10 and F11, read this: the library's own "pressed" test misses a tap within one picture).</summary>
+    public bool Pressed(Key key) => _pressed.Contains(key);
+
     public void Feed(DeviceState d)
     {
+        _pressed.Clear();
         d.WindowSize = new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         // A tap shorter than a picture is down and up again before it is polled: take it from the queue and
         // hold it down until the next picture, so whatever reads a held key (menu focus moves, match actions)
@@ -73,12 +80,17 @@ internal sealed class InputFeed
         {
             d.FeedKey(tap, true);
             _tapped = tap;
+            _pressed.Add(tap);
         }
         foreach (var (key, code) in Keys)
         {
             bool down = Raylib.IsKeyDown(code);
             if (down == _down.Contains(key)) continue;
-            if (down) _down.Add(key);
+            if (down)
+            {
+                _down.Add(key);
+                _pressed.Add(key);
+            }
             else _down.Remove(key);
             d.FeedKey(key, down);
         }
@@ -91,16 +103,25 @@ internal sealed class InputFeed
             d.FeedMouseMove(mouse);
             _lastMouse = mouse;
         }
-        for (int i = 0; i < 3; i++)
-        {
-            bool down = Raylib.IsMouseButtonDown((RaylibMouse)i);
-            if (down == _mouse[i]) continue;
-            _mouse[i] = down;
-            d.FeedMouseButton((EngineMouse)i, down);
-        }
+        while (Native.MouseButtonHook.TryTake(out int button, out bool down)) Clicks += FeedButton(d, _mouse, button, down);
+        // Polling then settles anything the queue did not see (no hook, or a release lost with the focus).
+        for (int i = 0; i < 3; i++) Clicks += FeedButton(d, _mouse, i, Raylib.IsMouseButtonDown((RaylibMouse)i));
         float wheel = Raylib.GetMouseWheelMove();
         if (wheel != 0) d.FeedWheel(wheel);
         FeedPad(d);
+    }
+
+    /// <summary>Presses of any mouse button fed so far (the smoke run checks that quick clicks arrive).</summary>
+    public int Clicks { get; private set; }
+
+    /// <summary>Feeds one button change, ignoring repeats of the state already fed, so queued events and the
+    /// polled state can both be applied in turn. Returns 1 for a press fed, else 0.</summary>
+    internal static int FeedButton(DeviceState d, bool[] fed, int button, bool down)
+    {
+        if (button is < 0 or > 2 || down == fed[button]) return 0;
+        fed[button] = down;
+        d.FeedMouseButton((EngineMouse)button, down);
+        return down ? 1 : 0;
     }
 
     void FeedPad(DeviceState d)

@@ -34,6 +34,7 @@ internal sealed class Window
             return 1;
         }
         Raylib.SetExitKey(KeyboardKey.Null);
+        Native.MouseButtonHook.Install();
         // Smoke runs and benches draw as fast as they can, so timings measure the picture and not the wait.
         Raylib.SetTargetFPS(_options.Frames >= 0 ? 0 : 60);
         if (_options.Quality is { } q) World.Graphics.Quality = q;
@@ -85,9 +86,6 @@ internal sealed class Window
         int pictures = 0;
         while (!Raylib.WindowShouldClose())
         {
-            if (Raylib.IsKeyPressed(KeyboardKey.F11)) ToggleFullScreen();
-            if (_options.Smoke && Raylib.IsKeyPressed(KeyboardKey.F10)) break;
-
             double now = clock.Elapsed.TotalSeconds;
             owed += now - last;
             last = now;
@@ -97,6 +95,8 @@ internal sealed class Window
             if (owed > GameTime.LogicFrame * MaxFramesPerPicture) owed = 0;
 
             input.Feed(World.Input.Devices);
+            if (input.Pressed(Strivo.Engine.Input.Key.F11)) ToggleFullScreen();
+            if (_options.Smoke && input.Pressed(Strivo.Engine.Input.Key.F10)) break;
             TrackFocus();
             long logicStart = Stopwatch.GetTimestamp();
             for (int i = 0; i < frames - 1; i++)
@@ -131,8 +131,9 @@ internal sealed class Window
 
             pictures++;
             if (_options.Frames >= 0 && pictures >= _options.Frames) break;
+            if (GameHost.CloseRequest?.Invoke() == true) break;
         }
-        Console.WriteLine(overlay.Summary(World.Graphics.Quality));
+        Console.WriteLine(overlay.Summary(World.Graphics.Quality, input.Clicks));
     }
 
     static void ToggleFullScreen()
@@ -150,8 +151,11 @@ internal sealed class Window
         }
     }
 
+    /// <summary>The interface's quads wait in the batch until the swap; draw them first, or the picture holds
+    /// only the 3D scene.</summary>
     static void SaveScreenshot(string path)
     {
+        Rlgl.DrawRenderBatchActive();
         var image = Raylib.LoadImageFromScreen();
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         Raylib.ExportImage(image, path);

@@ -26,6 +26,8 @@ public static class GameEntry
         World.Assets.RegisterTemplate(GeneralInterface.Template());
         FrontendScenes.Register();
         Presentation.Wiring.MatchPresentationInstaller.Install();
+        Penalty.PenaltyScene.Install();
+        Practice.PracticeEntry.Register();
         World.Scenes.SceneLoaded += _ => World.Preferences.Flush();
         GameInput.SwitchToUI();
         World.Scenes.LoadNow(FrontendScenes.Splash);

@@ -6,7 +6,8 @@ using EngineCamera = Strivo.Engine.Rendering.Camera;
 
 namespace Strivo.Desktop.Rendering;
 
-/// <summary>Camera-facing quads built on the CPU each picture: particles, trail ribbons and blob shadows.</summary>
+/// <summary>Camera-facing quads built on the CPU each picture: particles, trail ribbons and blob shadows.
+/// Particles and trails take the scene's fog per vertex, as the lit shader does per pixel.</summary>
 internal sealed unsafe class EffectsRenderer : IDisposable
 {
     readonly TextureCache _textures;
@@ -82,19 +83,22 @@ internal sealed unsafe class EffectsRenderer : IDisposable
     {
         var right = cam.Transform.Right;
         var up = cam.Transform.Up;
+        var eye = cam.Transform.Position;
+        var fog = World.Graphics.Fog;
         foreach (var ps in World.Graphics.ParticleSystems)
         {
             if (ps.Count == 0 || !cam.Draws(ps.Object.Layer)) continue;
             var mat = ps.Material;
-            Rlgl.SetBlendMode(mat?.Shader == "additive" ? BlendMode.Additive : BlendMode.Alpha);
+            bool additive = mat?.Shader == "additive";
+            Rlgl.SetBlendMode(additive ? BlendMode.Additive : BlendMode.Alpha);
             Rlgl.SetTexture(mat?.MainTexture is { } t ? _textures.Get(t).Id : _soft.Id);
             Rlgl.Begin(DrawMode.Quads);
             var tint = mat?.Color ?? Vector4.One;
             foreach (var p in ps.Particles)
             {
-                var c = ps.ColorOf(p) * tint;
                 float s = ps.SizeOf(p) * 0.5f;
                 var pos = ps.WorldPosition(p);
+                var c = fog.Through(ps.ColorOf(p) * tint, Vector3.Distance(eye, pos), additive);
                 Vector3 ax = right * s, ay = up * s;
                 if (ps.VelocityStretch > 0 && p.Velocity.LengthSquared() > 1e-4f)
                 {
@@ -117,17 +121,21 @@ internal sealed unsafe class EffectsRenderer : IDisposable
     public void DrawTrails(EngineCamera cam)
     {
         var eye = cam.Transform.Position;
+        var fog = World.Graphics.Fog;
         foreach (var trail in World.Graphics.Trails)
         {
             var pts = trail.Points;
             if (pts.Count < 2 || !cam.Draws(trail.Object.Layer)) continue;
-            Rlgl.SetBlendMode(trail.Material?.Shader == "additive" ? BlendMode.Additive : BlendMode.Alpha);
+            bool additive = trail.Material?.Shader == "additive";
+            Rlgl.SetBlendMode(additive ? BlendMode.Additive : BlendMode.Alpha);
             Rlgl.SetTexture(_textures.WhiteId);
             Rlgl.Begin(DrawMode.Quads);
             for (int i = 0; i < pts.Count - 1; i++)
             {
                 Edge(trail, pts[i], pts[i + 1], eye, out var a0, out var a1, out var ca);
                 Edge(trail, pts[i + 1], pts[i], eye, out var b0, out var b1, out var cb);
+                ca = fog.Through(ca, Vector3.Distance(eye, pts[i].Position), additive);
+                cb = fog.Through(cb, Vector3.Distance(eye, pts[i + 1].Position), additive);
                 Rlgl.Color4ub(B(ca.X), B(ca.Y), B(ca.Z), B(ca.W));
                 Corner(a0, 0, 0);
                 Corner(a1, 0, 1);

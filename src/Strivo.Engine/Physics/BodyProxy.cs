@@ -66,17 +66,31 @@ internal sealed class BodyProxy
         else Solver.SetMassInertia(JSymmetricMatrix.Identity, mass);
     }
 
+    /// <summary>Puts the body at a pose at once. Each pose setter of the solver refreshes bounds, inertia and
+    /// contacts (a couple of microseconds a body), so a part that did not change is not set again; one setter
+    /// always runs, as its discarding of saved contacts is part of an instant placement.</summary>
     public void Place(Vector3 position, Quaternion rotation)
     {
-        Solver.Position = position.J();
-        Solver.Orientation = rotation.J();
+        var p = position.J();
+        var q = rotation.J();
+        bool turned = !Solver.Orientation.Equals(q);
+        if (!turned || !Solver.Position.Equals(p)) Solver.Position = p;
+        if (turned) Solver.Orientation = q;
         FollowColliders();
     }
 
+    Vector3 _followedPosition = new(float.NaN);
+    Quaternion _followedRotation;
+
+    /// <summary>Carries the colliders to the body's pose; a body that has not moved keeps them where they are
+    /// (working out a shape's bounds is the dearer part of a sub-step for a crowd of resting bodies).</summary>
     public void FollowColliders()
     {
         var p = Position;
         var q = Rotation;
+        if (p == _followedPosition && q == _followedRotation) return;
+        _followedPosition = p;
+        _followedRotation = q;
         foreach (var c in Colliders) c.FollowBody(p, q);
     }
 

@@ -21,6 +21,17 @@ public sealed class FogSettings
         FogMode.Exponential => 1 - MathF.Exp(-Density * distance),
         _ => 0,
     };
+
+    /// <summary>A colour as seen through the fog at a distance, for things drawn without the lit shader
+    /// (particles, trails). Blended colour moves toward the fog colour; added light fades toward nothing,
+    /// since adding the fog colour would make far sparks glow brighter than near ones.</summary>
+    public Vector4 Through(Vector4 color, float distance, bool additive)
+    {
+        float f = Amount(distance);
+        if (f <= 0) return color;
+        if (additive) return new Vector4(new Vector3(color.X, color.Y, color.Z) * (1 - f), color.W);
+        return new Vector4(Vector3.Lerp(new Vector3(color.X, color.Y, color.Z), Color, f), color.W);
+    }
 }
 
 /// <summary>A procedural sky: a gradient from the horizon to the zenith, ground below, and a soft sun glow

@@ -37,7 +37,7 @@ public sealed partial class LeagueManager : SceneObjectSingleton<LeagueManager>
     public TestLeague? league;
     public string filePath = "";
     /// <summary>True only while a save is being written.</summary>
-    public bool savingdata;
+    public bool savingdata => _file.Saving;
     public List<int> teamsinthisLeague = new();
 
     CompetitionSaveFile _file = null!;
@@ -55,9 +55,8 @@ public sealed partial class LeagueManager : SceneObjectSingleton<LeagueManager>
     /// <summary>Ready from creation, so the lasting root's league answers before the menu's first frame.</summary>
     protected override void OnCreated()
     {
-        _file = new CompetitionSaveFile(World.DataFolder, FileName, Tag);
-        filePath = _file.FilePath ?? FileName;
-        Log.Info($"[{Tag}] League save file: {filePath}");
+        _file = new CompetitionSaveFile(World.DataFolder, FileName, Tag, "League");
+        filePath = _file.Where;
         allteams = DatabaseService.LoadTeams();
         _teamcategorytable = TeamCategoryTable.Current;
         allLeaguesData = World.Assets.LoadJson<LeagueDataList>(LeagueDataList.ContentPath).leagues.ToArray();
@@ -78,25 +77,14 @@ public sealed partial class LeagueManager : SceneObjectSingleton<LeagueManager>
             Log.Warning("League is null. Cannot save.");
             return Task.CompletedTask;
         }
-        savingdata = true;
-        try
-        {
-            if (_file.Save(league.ForSaving())) Log.Info("Data saved at: " + filePath);
-            else Log.Error("League save failed: the file could not be written at " + filePath);
-        }
-        finally
-        {
-            savingdata = false;
-        }
+        _file.SaveLogged(league.ForSaving());
         return Task.CompletedTask;
     }
 
     /// <summary>Reads the saved league; true while it is still in progress. An unusable save counts as none.</summary>
     public bool LoadData()
     {
-        var outcome = _file.Load<TestLeague>(ProblemOf, out var loaded);
-        if (outcome == CompetitionSaveFile.LoadOutcome.Missing) Log.Warning("No saved data found.");
-        if (loaded == null) return false;
+        if (_file.Load<TestLeague>(ProblemOf) is not { } loaded) return false;
         league = loaded;
         SanitizePlayoffState();
         userTeamid = league.userTeam;

@@ -34,13 +34,5 @@ public static class LeagueScreens
 
     /// <summary>The menu's next-match card of the league; the controller shows it while a match is to play.</summary>
     public static NextMatchCard Card(UiRect parent, LeagueUiManager ui)
-    {
-        var card = NextMatchCard.Create(parent, "LeagueNextMatch", () => new NextMatchInfo(
-            CompetitionTexts.CompetitionName(CompetitionEntryKind.League, LeagueManager.Current?.league?.LeagueName ?? ""),
-            CompetitionTexts.Say(ui.nextMatchTitleText), ui.NextMatchTeamA, ui.NextMatchTeamB), ui.OnLeagueBtn);
-        ui._nextmatchPanel = card.Object;
-        ui.NextMatchChanged += card.Refresh;
-        ui.UpdateNextMatch();
-        return card;
-    }
+        => ui.BuildCard(parent, "LeagueNextMatch", CompetitionEntryKind.League, () => LeagueManager.Current?.league?.LeagueName ?? "", ui.OnLeagueBtn);
 }

@@ -1,7 +1,6 @@
 using Strivo.Engine.Scenes;
 using Strivo.Game.Competitions.League;
 using Strivo.Game.Competitions.Shared;
-using Strivo.Game.Foundation.Database;
 
 namespace Strivo.Game.Competitions.Screens;
 
@@ -9,7 +8,7 @@ namespace Strivo.Game.Competitions.Screens;
 /// Decides which league screen opens: the champion or elimination panel owed, the match-day view, the play-off
 /// view or the table; and keeps the menu's next-match card. The views fill themselves from the league manager.
 /// </summary>
-public sealed class LeagueUiManager : Component
+public sealed class LeagueUiManager : CompetitionUiManager
 {
     public static LeagueUiManager? Current { get; private set; }
 
@@ -17,18 +16,8 @@ public sealed class LeagueUiManager : Component
     public SceneObject? _standingPanel;
     public SceneObject? _roundsPanel;
     public SceneObject? _playoffsPanel;
-    public SceneObject? _nextmatchPanel;
     public LeagueUIEliminationPanel? _eliminationPanel;
     public LeagueUIChampionPanel? _championPanel;
-    public TeamEntry[] allteams = [];
-
-    /// <summary>The next-match card: its title and the two teams.</summary>
-    public string nextMatchTitleText { get; private set; } = "";
-    public TeamEntry? NextMatchTeamA { get; private set; }
-    public TeamEntry? NextMatchTeamB { get; private set; }
-
-    /// <summary>Raised whenever the next-match card has been worked out again (shown or not).</summary>
-    public event Action? NextMatchChanged;
 
     static LeagueManager? Manager => LeagueManager.Current;
     static ICompetitionMenu? Menu => CompetitionServices.Menu(nameof(LeagueUiManager));
@@ -36,24 +25,19 @@ public sealed class LeagueUiManager : Component
     protected override void OnEnabled()
     {
         Current = this;
-        allteams = DatabaseService.LoadTeams();
-        UpdateNextMatch();
+        base.OnEnabled();
     }
 
-    public void UpdateNextMatch()
+    public override void UpdateNextMatch()
     {
         var manager = Manager;
         if (manager?.league is { } done && (done.playoffsFinished || (done.isFinished && !done.playoffsStarted)) || manager == null)
         {
-            _nextmatchPanel?.SetActive(false);
+            HideNextMatch();
             return;
         }
         var next = manager.GetUsersNextMatch();
-        nextMatchTitleText = manager.GetCurrentLeagueStageName();
-        NextMatchTeamA = next == null ? null : allteams[next.Team1];
-        NextMatchTeamB = next == null || next.Team2 < 0 ? null : allteams[next.Team2];
-        _nextmatchPanel?.SetActive(next != null);
-        NextMatchChanged?.Invoke();
+        ShowNextMatch(manager.GetCurrentLeagueStageName(), next != null, next?.Team1 ?? -1, next?.Team2 ?? -1);
     }
 
     /// <summary>The menu's league button: the running or owed league, else the entry panel for a new one.</summary>

@@ -36,13 +36,5 @@ public static class TournamentScreens
 
     /// <summary>The menu's next-match card of the tournament; the controller shows it while a match is to play.</summary>
     public static NextMatchCard Card(UiRect parent, TournamentUIManager ui)
-    {
-        var card = NextMatchCard.Create(parent, "TournamentNextMatch", () => new NextMatchInfo(
-            CompetitionTexts.CompetitionName(CompetitionEntryKind.Tournament, TournamentManager.Current?.currentTournament?.tournamentName ?? ""),
-            CompetitionTexts.Say(ui.nextMatchTitleText), ui.NextMatchTeamA, ui.NextMatchTeamB), ui.OnTournamentBtn);
-        ui._nextmatchPanel = card.Object;
-        ui.NextMatchChanged += card.Refresh;
-        ui.UpdateNextMatch();
-        return card;
-    }
+        => ui.BuildCard(parent, "TournamentNextMatch", CompetitionEntryKind.Tournament, () => TournamentManager.Current?.currentTournament?.tournamentName ?? "", ui.OnTournamentBtn);
 }

@@ -4,7 +4,6 @@ using Strivo.Engine.Scenes;
 using Strivo.Engine.Timing;
 using Strivo.Game.Competitions.Shared;
 using Strivo.Game.Competitions.Tournament;
-using Strivo.Game.Foundation.Database;
 using Strivo.Game.Foundation.Setup;
 
 namespace Strivo.Game.Competitions.Screens;
@@ -13,7 +12,7 @@ namespace Strivo.Game.Competitions.Screens;
 /// Picks the tournament view from the stage and whether the user still plays in it; when he does not, has the
 /// rest played out and shows the elimination panel with the champion.
 /// </summary>
-public sealed class TournamentUIManager : Component
+public sealed class TournamentUIManager : CompetitionUiManager
 {
     public static TournamentUIManager? Current { get; private set; }
 
@@ -22,17 +21,8 @@ public sealed class TournamentUIManager : Component
     public SceneObject? _standingsPanel;
     public SceneObject? _top16Panel;
     public SceneObject? _playoffsPanel;
-    public SceneObject? _nextmatchPanel;
     public TournamentUIEliminationPanel? _eliminationPanel;
     public TournamentUIChampionPanel? _championPanel;
-    public TeamEntry[] allteams = [];
-
-    public string nextMatchTitleText { get; private set; } = "";
-    public TeamEntry? NextMatchTeamA { get; private set; }
-    public TeamEntry? NextMatchTeamB { get; private set; }
-
-    /// <summary>Raised whenever the next-match card has been worked out again (shown or not).</summary>
-    public event Action? NextMatchChanged;
 
     static TournamentManager? Manager => TournamentManager.Current;
     static ICompetitionMenu? Menu => CompetitionServices.Menu(nameof(TournamentUIManager));
@@ -40,29 +30,24 @@ public sealed class TournamentUIManager : Component
     protected override void OnEnabled()
     {
         Current = this;
-        allteams = DatabaseService.LoadTeams();
-        UpdateNextMatch();
+        base.OnEnabled();
     }
 
-    public void UpdateNextMatch()
+    public override void UpdateNextMatch()
     {
         var manager = Manager;
         if (manager?.tournament is { isFinished: true } || manager == null)
         {
-            _nextmatchPanel?.SetActive(false);
+            HideNextMatch();
             return;
         }
         var next = manager.GetUsersNextMatch();
         if (manager.tournament == null)
         {
-            _nextmatchPanel?.SetActive(false);
+            HideNextMatch();
             return;
         }
-        nextMatchTitleText = manager.tournament._currentStage.ToString();
-        NextMatchTeamA = next == null || next.Team1 < 0 ? null : allteams[next.Team1];
-        NextMatchTeamB = next == null || next.Team2 < 0 ? null : allteams[next.Team2];
-        _nextmatchPanel?.SetActive(next != null);
-        NextMatchChanged?.Invoke();
+        ShowNextMatch(manager.tournament._currentStage.ToString(), next != null, next?.Team1 ?? -1, next?.Team2 ?? -1);
     }
 
     public void OnTournamentBtn()

@@ -12,21 +12,46 @@ namespace Strivo.Game.Competitions.Shared;
 /// </summary>
 public sealed class CompetitionSaveFile
 {
-    public enum LoadOutcome { Missing, Unusable, Loaded }
-
-    readonly string _tag;
+    readonly string _tag, _competition;
     string? _unwritten;
 
-    public CompetitionSaveFile(string? folder, string fileName, string tag)
+    /// <param name="competition">What the log calls the record ("League", "Tournament").</param>
+    public CompetitionSaveFile(string? folder, string fileName, string tag, string competition)
     {
         _tag = tag;
+        _competition = competition;
         FilePath = folder == null ? null : folder.TrimEnd('/', '\\') + "/" + fileName;
+        Where = FilePath ?? fileName;
+        Log.Info($"[{tag}] {competition} save file: {Where}");
     }
 
     /// <summary>The full path, or null when the run has no data folder.</summary>
     public string? FilePath { get; }
 
+    /// <summary>The full path, or the bare file name when the record lives in memory only.</summary>
+    public string Where { get; }
+
+    /// <summary>True only while a save is being written.</summary>
+    public bool Saving { get; private set; }
+
     public bool Exists => _unwritten != null || (FilePath != null && File.Exists(FilePath));
+
+    /// <summary>Saves and says so in the log: the path when written, an error naming the competition when not.</summary>
+    public bool SaveLogged<T>(T record)
+    {
+        Saving = true;
+        try
+        {
+            bool written = Save(record);
+            if (written) Log.Info("Data saved at: " + Where);
+            else Log.Error($"{_competition} save failed: the file could not be written at {Where}");
+            return written;
+        }
+        finally
+        {
+            Saving = false;
+        }
+    }
 
     /// <summary>Writes the record; false when it could not be written (the text is then kept for loads).</summary>
     public bool Save<T>(T record)
@@ -42,31 +67,32 @@ public sealed class CompetitionSaveFile
     }
 
     /// <summary>
-    /// Reads the record. One that does not parse, or that <paramref name="problemOf"/> finds unusable, is set
-    /// aside (the previous copy is tried first) and counts as no save.
+    /// Reads the record; null when there is none. One that does not parse, or that <paramref name="problemOf"/>
+    /// finds unusable, is set aside (the previous copy is tried first) and counts as no save.
     /// </summary>
-    public LoadOutcome Load<T>(Func<T, string?> problemOf, out T? record) where T : class
+    public T? Load<T>(Func<T, string?> problemOf) where T : class
     {
-        record = null;
         if (_unwritten != null)
         {
             try
             {
-                record = Parse(_unwritten, problemOf);
-                return LoadOutcome.Loaded;
+                return Parse(_unwritten, problemOf);
             }
             catch (InvalidDataException e)
             {
                 Log.Warning($"[{_tag}] The unsaved record is unusable ({e.Message}); starting without one.");
                 _unwritten = null;
-                return LoadOutcome.Unusable;
+                return null;
             }
         }
-        if (FilePath == null || !File.Exists(FilePath)) return LoadOutcome.Missing;
-        record = SafeFile.Read(FilePath, text => Parse(text, problemOf));
-        if (record != null) return LoadOutcome.Loaded;
-        Log.Warning($"[{_tag}] The saved record at {FilePath} is unusable and was set aside; starting without one.");
-        return LoadOutcome.Unusable;
+        if (FilePath == null || !File.Exists(FilePath))
+        {
+            Log.Warning("No saved data found.");
+            return null;
+        }
+        var record = SafeFile.Read(FilePath, text => Parse(text, problemOf));
+        if (record == null) Log.Warning($"[{_tag}] The saved record at {FilePath} is unusable and was set aside; starting without one.");
+        return record;
     }
 
     static T Parse<T>(string text, Func<T, string?> problemOf) where T : class

@@ -26,7 +26,7 @@ public sealed partial class TournamentManager : SceneObjectSingleton<TournamentM
     public TestTournament? tournament;
     public string filePath = "";
     /// <summary>True only while a save is being written.</summary>
-    public bool savingdata;
+    public bool savingdata => _file.Saving;
     public TournamentTeamsData? _TeamsListdata;
     public int userTeamid;
     public bool userTeamKit;
@@ -46,9 +46,8 @@ public sealed partial class TournamentManager : SceneObjectSingleton<TournamentM
     /// <summary>Ready from creation, so the lasting root's tournament answers before the menu's first frame.</summary>
     protected override void OnCreated()
     {
-        _file = new CompetitionSaveFile(World.DataFolder, FileName, Tag);
-        filePath = _file.FilePath ?? FileName;
-        Log.Info($"[{Tag}] Tournament save file: {filePath}");
+        _file = new CompetitionSaveFile(World.DataFolder, FileName, Tag, "Tournament");
+        filePath = _file.Where;
         allteams = DatabaseService.LoadTeams();
         _TeamsListdata = TournamentTeamsData.Current;
         _categorytable = TeamCategoryTable.Current;
@@ -61,16 +60,7 @@ public sealed partial class TournamentManager : SceneObjectSingleton<TournamentM
     public Task SaveDataAsync()
     {
         if (tournament == null) return Task.CompletedTask;
-        savingdata = true;
-        try
-        {
-            if (_file.Save(tournament)) Log.Info("Data saved at: " + filePath);
-            else Log.Error("Tournament save failed: the file could not be written at " + filePath);
-        }
-        finally
-        {
-            savingdata = false;
-        }
+        _file.SaveLogged(tournament);
         return Task.CompletedTask;
     }
 
@@ -83,9 +73,7 @@ public sealed partial class TournamentManager : SceneObjectSingleton<TournamentM
     /// <summary>Reads the saved tournament; true while it is not finished. An unusable save counts as none.</summary>
     public bool LoadData()
     {
-        var outcome = _file.Load<TestTournament>(ProblemOf, out var loaded);
-        if (outcome == CompetitionSaveFile.LoadOutcome.Missing) Log.Warning("No saved data found.");
-        if (loaded == null) return false;
+        if (_file.Load<TestTournament>(ProblemOf) is not { } loaded) return false;
         tournament = loaded;
         userTeamid = loaded.userTeam;
         userTeamKit = loaded.usersTeamkit;

@@ -1,77 +1,77 @@
-using System.Text.Json.Nodes;
 using Strivo.Engine;
+using Strivo.Engine.Scenes;
 using Strivo.Game.Foundation.Database;
 using Strivo.Game.Foundation.Events;
+using Strivo.Game.Frontend;
+using Strivo.Game.Frontend.Profile;
+using Strivo.Game.Frontend.Scenery;
 
 namespace Strivo.Game.Penalty;
 
 /// <summary>
-/// What the shoot-out asks of its neighbours: the career counters, the names shown for kickers, and the way
-/// back to the menu. The front end wires its own at start-up; until then each does what a player would still
-/// accept (the counters go straight to their stored record), so the shoot-out also runs alone and in tests.
+/// What the shoot-out asks of the lasting root's services: the career record, the names the user gave the
+/// players, putting the menu away and bringing it back, and the way home to the menu's scene. The penalty scene
+/// makes sure the lasting root exists, so these are the same services the menu and the match use.
 /// </summary>
 public static class PenaltyHooks
 {
-    /// <summary>The preference the career counters are stored under, as JSON.</summary>
-    public const string CareerKey = "PlayerStats";
-    public const int MenuSceneIndex = 3;
+    /// <summary>The scene the menu shows over (the menu itself is the general interface).</summary>
+    public const int MenuSceneIndex = FrontendScenes.DefaultIndex;
 
-    /// <summary>Adds to a career counter by its name ("goalsOnPenalties", "wins"...), in memory until saved.</summary>
-    public static Action<string, int> AddToCareer = null!;
-    public static Action SaveCareer = null!;
-    /// <summary>The name shown for a club's player by index (the player-names file).</summary>
-    public static Func<TeamEntry, int, string> PlayerName = null!;
-    /// <summary>The general interface is put away while the shoot-out runs, and brought back to leave it.</summary>
-    public static Func<Task> UnloadGeneralUi = null!;
-    public static Func<Task> ReloadGeneralUi = null!;
-    /// <summary>Loads the menu's scene (through the loading screen when the front end has one).</summary>
-    public static Func<Task> LoadMenuScene = null!;
+    static PlayerStats Career => Zelt_PlayerStatsManager.Current?.playerStats
+        ?? throw new InvalidOperationException("[PenaltyHooks] No career record: the lasting root was not made.");
 
-    static JsonObject? _pending;
-
-    static PenaltyHooks()
+    /// <summary>Adds to a career counter by its stored name, in memory until <see cref="SaveCareer"/>.</summary>
+    public static void AddToCareer(string counter, int amount)
     {
-        Reset();
-        World.RegisterReset(Reset);
-    }
-
-    static void Reset()
-    {
-        _pending = null;
-        AddToCareer = (name, amount) =>
+        var s = Career;
+        switch (counter)
         {
-            _pending ??= ReadCareer();
-            _pending[name] = (_pending[name]?.GetValue<int>() ?? 0) + amount;
-        };
-        SaveCareer = () =>
-        {
-            if (_pending == null) return;
-            World.Preferences.SetString(CareerKey, _pending.ToJsonString());
-            World.Preferences.Flush();
-        };
-        PlayerName = (team, index) => team.Players.Length == 0 ? team.shortName : team.Players[Math.Clamp(index, 0, team.Players.Length - 1)].Name;
-        UnloadGeneralUi = () => Task.CompletedTask;
-        ReloadGeneralUi = () => Task.CompletedTask;
-        LoadMenuScene = async () =>
-        {
-            EventManager.Trigger(new MainMenuEvent());
-            if (World.Scenes.Has(MenuSceneIndex)) await World.Scenes.LoadAsync(MenuSceneIndex);
-        };
-    }
-
-    static JsonObject ReadCareer()
-    {
-        var text = World.Preferences.GetString(CareerKey);
-        try
-        {
-            return string.IsNullOrEmpty(text) ? new JsonObject() : JsonNode.Parse(text) as JsonObject ?? new JsonObject();
-        }
-        catch (System.Text.Json.JsonException)
-        {
-            return new JsonObject();
+            case nameof(PlayerStats.goalsOnPenalties): s.goalsOnPenalties += amount; break;
+            case nameof(PlayerStats.goalsSavedOnPenalties): s.goalsSavedOnPenalties += amount; break;
+            case nameof(PlayerStats.wins): s.wins += amount; break;
+            case nameof(PlayerStats.losses): s.losses += amount; break;
+            case nameof(PlayerStats.tournamentsWon): s.tournamentsWon += amount; break;
+            default: throw new ArgumentException("[PenaltyHooks] The shoot-out keeps no career counter " + counter, nameof(counter));
         }
     }
 
-    /// <summary>A career counter as stored (tests and the results).</summary>
-    public static int StoredCareer(string name) => (JsonNode.Parse(World.Preferences.GetString(CareerKey) is { Length: > 0 } s ? s : "{}") as JsonObject)?[name]?.GetValue<int>() ?? 0;
+    public static void SaveCareer() => Zelt_PlayerStatsManager.Current?.SaveStats();
+
+    /// <summary>A career counter as the record holds it now (tests and the results read it).</summary>
+    public static int CareerCounter(string counter) => counter switch
+    {
+        nameof(PlayerStats.goalsOnPenalties) => Career.goalsOnPenalties,
+        nameof(PlayerStats.goalsSavedOnPenalties) => Career.goalsSavedOnPenalties,
+        nameof(PlayerStats.wins) => Career.wins,
+        nameof(PlayerStats.losses) => Career.losses,
+        nameof(PlayerStats.tournamentsWon) => Career.tournamentsWon,
+        _ => throw new ArgumentException("[PenaltyHooks] The shoot-out keeps no career counter " + counter, nameof(counter)),
+    };
+
+    /// <summary>The name shown for a club's player by his place in the list: the user's edit, else the packaged name.</summary>
+    public static string PlayerName(TeamEntry team, int index)
+    {
+        if (team.Players.Length == 0) return team.shortName;
+        var player = team.Players[Math.Clamp(index, 0, team.Players.Length - 1)];
+        return DatabaseService.Names?.NameOf(team.id, player.index) ?? player.Name;
+    }
+
+    /// <summary>Puts the menu and its 3D team display away while the shoot-out runs (a menu still loading goes once it has).</summary>
+    public static async Task UnloadGeneralUi()
+    {
+        if (Zelt_TeamPlayerLoader.Current is { } stage) stage.Object.Destroy();
+        if (LastingRoot.Current is not { } root) return;
+        if (root.GeneralUILoader.isLoading) await root.GeneralUILoader.Load();
+        root.UnloadGeneralInterface();
+    }
+
+    public static Task ReloadGeneralUi() => LastingRoot.Current?.LoadGeneralInterface() ?? Task.CompletedTask;
+
+    /// <summary>Opens the main menu and loads the scene it shows over.</summary>
+    public static async Task LoadMenuScene()
+    {
+        EventManager.Trigger(new MainMenuEvent());
+        if (World.Scenes.Has(MenuSceneIndex)) await World.Scenes.LoadAsync(MenuSceneIndex);
+    }
 }

@@ -39,7 +39,6 @@ public sealed partial class Zelt_PenaltyManager
         World.Graphics.Rig.DefaultBlend = CameraBlend.Cut;
         if (CelebCams.Count > 0) CelebCams[World.CosmeticRandom.Range(0, CelebCams.Count)].Object.SetActive(true);
         StartRoutine(ShowScorer(scorer, name));
-        _audio?.PlayCheer();
         DetermineWinner();
     }
 

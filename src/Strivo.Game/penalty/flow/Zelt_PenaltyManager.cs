@@ -88,6 +88,7 @@ public sealed partial class Zelt_PenaltyManager : Component
         isTieBreaker = false;
         UpdateTeams();
         PenaltyHooks.UnloadGeneralUi().Forget("[Zelt_PenaltyManager] Put away the general interface");
+        PenaltyAudio.StartCrowd();
         if (Zelt_GameManager.penaltiesAfterMatch)
         {
             Ui?.ShowPreviousScore(HomeTeam, AwayTeam, Zelt_GameManager.homeScore, Zelt_GameManager.awayScore);
@@ -128,6 +129,7 @@ public sealed partial class Zelt_PenaltyManager : Component
         if (_strikerPlayer != null)
         {
             _strikerPlayer._matchTeam = kicking;
+            _strikerPlayer.playerIndex = PlayerIndex(kicking, KickerIndex(currentPenalty));
             _strikerPlayer._player = PlayerAt(kicking, KickerIndex(currentPenalty));
             _strikerPlayer.homekit = kickingIsHome ? Zelt_GameManager.homeTeamKit : Zelt_GameManager.awayTeamKit;
             _strikerPlayer.LoadPlayerGraphics();
@@ -135,13 +137,16 @@ public sealed partial class Zelt_PenaltyManager : Component
         if (_gkPlayer != null)
         {
             _gkPlayer._matchTeam = keeping;
+            _gkPlayer.playerIndex = 0;
             _gkPlayer._player = PlayerAt(keeping, 0);
             _gkPlayer.homekit = kickingIsHome ? Zelt_GameManager.awayTeamKit : Zelt_GameManager.homeTeamKit;
             _gkPlayer.LoadPlayerGraphics();
         }
     }
 
-    static PlayerEntry? PlayerAt(TeamEntry team, int index) => team.Players.Length == 0 ? null : team.Players[Math.Clamp(index, 0, team.Players.Length - 1)];
+    static int PlayerIndex(TeamEntry team, int index) => Math.Clamp(index, 0, Math.Max(0, team.Players.Length - 1));
+
+    static PlayerEntry? PlayerAt(TeamEntry team, int index) => team.Players.Length == 0 ? null : team.Players[PlayerIndex(team, index)];
 
     /// <summary>The kicker's player index for pair n: 10 down to 6 in the first five pairs, then 10 down to 0 and round again.</summary>
     public static int KickerIndex(int n) => n switch

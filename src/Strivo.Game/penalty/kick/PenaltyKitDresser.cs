@@ -1,24 +1,23 @@
-using Strivo.Engine;
-using Strivo.Engine.Rendering;
 using Strivo.Engine.Scenes;
 using Strivo.Game.Foundation.Database;
+using Strivo.Game.Presentation.Graphics;
+using Strivo.Game.Presentation.Players;
 
 namespace Strivo.Game.Penalty;
 
 /// <summary>
-/// Dresses a shoot-out figure: the club's home or alternative kit (the keeper always his keeper kit) on the
-/// body's kit material, and the player's hair style. A club without a kit picture keeps the plain kit.
+/// Dresses a shoot-out figure as the match does: the club's home or alternative kit (the keeper his keeper
+/// kit, with gloves), and the player's own skin tone, hair, boots, height and back number.
 /// </summary>
 public sealed class PenaltyKitDresser : Component
 {
     public TeamEntry? _matchTeam;
     public PlayerEntry? _player;
+    /// <summary>The player's place in his club's list (his shirt number is one more).</summary>
+    public int playerIndex;
     public bool homekit = true;
     public bool isGk;
-    public MeshRenderer? body;
-    public int kitSlot = 1;
-    public List<MeshRenderer> hair = new();
-    public MeshRenderer? gloves;
+    public FootballerFigure? figure;
 
     /// <summary>The kit picture now worn (tests and tools read it).</summary>
     public string? WornKit { get; private set; }
@@ -29,14 +28,12 @@ public sealed class PenaltyKitDresser : Component
         if (team == null) return;
         var key = isGk ? team.gkKitRefereence : homekit ? team.homeKitRefereence : team.awayKitRefereence;
         WornKit = key;
-        if (body != null && body.SharedMaterials.Count > kitSlot && key != null && World.Assets.Exists(key))
-        {
-            var kit = body.SharedMaterials[kitSlot].Copy();
-            kit.MainTexture = Texture.FromFile(World.Assets.PathOf(key), key);
-            body.SharedMaterials[kitSlot] = kit;
-        }
-        int style = _player == null ? 1 : (int)_player.HairStyles;
-        for (int i = 0; i < hair.Count; i++) hair[i].Visible = i == style - 1;
-        if (gloves != null) gloves.Visible = isGk;
+        if (figure == null || _player == null || InGameKitMaterial.Current is not { } kits) return;
+        // One kit material per club and kit, so a new kick does not load the same picture again.
+        if (key != _kitKey || _kit == null) (_kit, _kitKey) = (kits.GetMaterial(key), key);
+        figure.Dress(FigureDress.Of(_player, _kit, playerIndex + 1, isGk));
     }
+
+    Engine.Rendering.Material? _kit;
+    string? _kitKey;
 }

@@ -4,33 +4,30 @@ using Strivo.Engine.Animation;
 using Strivo.Engine.Maths;
 using Strivo.Engine.Rendering;
 using Strivo.Engine.Scenes;
+using Strivo.Game.Presentation.Players;
 
 namespace Strivo.Game.Penalty;
 
-/// <summary>Makes the two figures of the shoot-out from the footballer model, each on its own controller.</summary>
+/// <summary>Makes the two figures of the shoot-out as the match draws its footballers, each on its own controller.</summary>
 public static class PenaltyFigures
 {
-    public const string ModelKey = "models/footballer.glb";
     public const string StrikerController = "animators/penalty_striker.json", KeeperController = "animators/penalty_goalkeeper.json";
 
     public static (T Player, PenaltyKitDresser Dresser) Make<T>(string name, string controller, Vector3 at, float yaw, SceneObject root) where T : PenaltyPlayer, new()
     {
         var spot = new SceneObject(name + "Spot", root.Transform).Transform;
         spot.SetPositionAndRotation(at, MathX.Euler(0, yaw, 0));
-        var model = World.Assets.Load<Model>(ModelKey);
-        var figure = model.Instantiate(root.Transform, name);
-        figure.Transform.SetPositionAndRotation(at, spot.Rotation);
-        var anim = figure.GetComponent<Animator>()!;
-        anim.Controller = World.Assets.Load<AnimatorController>(controller);
-        var player = figure.AddComponent<T>();
+        // The figure object carries the animator, so the kick clip's contact event reaches the kicker's components.
+        var body = new SceneObject(name, root.Transform);
+        body.Transform.SetPositionAndRotation(at, spot.Rotation);
+        var anim = body.AddComponent<Animator>();
+        var figure = FootballerFigure.Build(body, anim, controller);
+        var player = body.AddComponent<T>();
         player._anim = anim;
         player.initalPos = spot;
-        var dresser = figure.AddComponent<PenaltyKitDresser>();
-        dresser.body = figure.FindChild("Body")?.GetComponent<MeshRenderer>();
-        for (int i = 1; i <= 6; i++)
-            if (figure.FindChild("Hair" + i)?.GetComponent<MeshRenderer>() is { } h) dresser.hair.Add(h);
-        dresser.gloves = figure.FindChild("Gloves")?.GetComponent<MeshRenderer>();
-        player._pointer = Pointer(figure);
+        var dresser = body.AddComponent<PenaltyKitDresser>();
+        dresser.figure = figure;
+        player._pointer = Pointer(body);
         return (player, dresser);
     }
 

@@ -6,8 +6,8 @@ using Strivo.Engine.Rendering;
 using Strivo.Engine.Scenes;
 using Strivo.Game.Foundation.Database;
 using Strivo.Game.Foundation.Setup;
+using Strivo.Game.Frontend;
 using Strivo.Game.Presentation.Stadium;
-using Strivo.Game.Progression;
 
 namespace Strivo.Game.Penalty;
 
@@ -35,7 +35,9 @@ public static class PenaltyScene
     public static Zelt_PenaltyManager Build()
     {
         var t = PenaltyTuning.Current;
-        ProgressionServices.Ensure();
+        // The shoot-out keeps the career, names, wallet and competitions the menu keeps: the lasting root's.
+        // From the menu it is there already; a shoot-out opened on its own (tools, tests) makes it first.
+        LastingRoot.Ensure();
         World.Time.Scale = Engine.Timing.GameTime.NormalScale;
         var root = new SceneObject("Penalty");
         StadiumView? stadium = null;

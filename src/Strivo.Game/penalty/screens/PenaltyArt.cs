@@ -1,15 +1,14 @@
-using Strivo.Engine;
 using Strivo.Engine.Rendering;
 using Strivo.Game.Foundation.Database;
+using Strivo.Game.Ui.Graphics;
 
 namespace Strivo.Game.Penalty;
 
-/// <summary>Pictures the penalty screens show: club crests by their content key.</summary>
+/// <summary>Pictures the penalty screens show: club crests by their content key, and the icons they share.</summary>
 public static class PenaltyArt
 {
-    public static Texture? Crest(TeamEntry club)
-    {
-        var key = club.TeamLogo?.TeamLogoMaterial;
-        return key != null && World.Assets.Exists(key) ? Texture.FromFile(World.Assets.PathOf(key), key) : null;
-    }
+    /// <summary>The way back to the menu (the icon font has no house).</summary>
+    public const string HomeIcon = "arrow_back";
+
+    public static Texture? Crest(TeamEntry club) => UiTextures.Get(club.TeamLogo?.TeamLogoMaterial);
 }

@@ -8,7 +8,7 @@ namespace Strivo.Game.Penalty;
 /// <summary>One kick's icon in a score row: an accent tick for a goal, a red cross for a miss.</summary>
 public sealed class PenaltyObjectUI : Component
 {
-    public const string ScoredIcon = "check_circle", MissedIcon = "cancel";
+    public const string ScoredIcon = "check_circle", MissedIcon = "close";
 
     public UiText? _img;
     public bool Scored { get; private set; }

@@ -33,7 +33,7 @@ public static partial class PenaltyScreens
         fill.Fill = FillMethod.Horizontal;
         meter.Object.AddComponent<PowerMeterView>().Bind(shooter, fill);
 
-        var shoot = HudButton(panel, "Shoot", PenaltyInput.Shoot, "soccer", "X", 96, 88);
+        var shoot = HudButton(panel, "Shoot", PenaltyInput.Shoot, "sports_soccer", "X", 96, 88);
         shoot.Place(new Vector2(1, 0), new Vector2(-Theme.SideMargin, 48), new Vector2(96, 88), new Vector2(1, 0));
         var hold = Parts.Text(panel, "ShootHint", Caption.Key(Table, "HOLD_TO_SHOOT"), Theme.Label, Theme.Muted, TextAlign.End);
         hold.Rect.Place(new Vector2(1, 0), new Vector2(-Theme.SideMargin, 24), new Vector2(300, 20), new Vector2(1, 0));
@@ -43,12 +43,13 @@ public static partial class PenaltyScreens
     {
         var panel = Parts.Rect(parent, "KeeperControls").Stretch();
         ui._gkControlsPanel = panel.Object;
-        var left = HudButton(panel, "MoveLeft", PenaltyInput.MoveLeft, "chevron_left", "\u2190 A", 72, 64);
+        var left = HudButton(panel, "MoveLeft", PenaltyInput.MoveLeft, "chevron_left", "A", 72, 64);
         left.Place(new Vector2(0, 0), new Vector2(Theme.SideMargin, 48), new Vector2(72, 64), new Vector2(0, 0));
-        var right = HudButton(panel, "MoveRight", PenaltyInput.MoveRight, "chevron_right", "D \u2192", 72, 64);
+        var right = HudButton(panel, "MoveRight", PenaltyInput.MoveRight, "chevron_right", "D", 72, 64);
         right.Place(new Vector2(0, 0), new Vector2(Theme.SideMargin + 88, 48), new Vector2(72, 64), new Vector2(0, 0));
-        // Dives laid out as the goal is seen: left column dives left, rows high to low.
-        string[] icons = ["north_east", "east", "south_east", "north_west", "west", "south_west"];
+        // Dives laid out as the goal is seen: the left column dives left, rows high to low; the arrow says how
+        // high, the column which way.
+        string[] icons = ["arrow_upward", "arrow_forward", "arrow_downward", "arrow_upward", "arrow_back", "arrow_downward"];
         for (int i = 0; i < 6; i++)
         {
             bool leftSide = i >= 3;
@@ -84,7 +85,7 @@ public static partial class PenaltyScreens
         var net = Buttons.Secondary(panel.Rect, "NetPhysics", Caption.Key(Table, "NET_PHYSICS"), manager.EnableClothPhysics, "check", 300);
         net.GetComponent<UiRect>()!.PlaceTopLeft(60, 156, 300, 48);
         ui._physicsTick = net.Object.FindChild("Content")?.FindChild("LeadingIcon");
-        var quit = Buttons.Secondary(panel.Rect, "Quit", Caption.Key(Table, "QUIT"), manager.OnQuitBtn, "home", 300);
+        var quit = Buttons.Secondary(panel.Rect, "Quit", Caption.Key(Table, "QUIT"), manager.OnQuitBtn, PenaltyArt.HomeIcon, 300);
         quit.GetComponent<UiRect>()!.PlaceTopLeft(60, 220, 300, 48);
         ui._pausePanel = dim.Object;
         dim.Object.SetActive(false);

@@ -18,11 +18,11 @@ public static partial class PenaltyScreens
         header.Rect.PlaceTopLeft(140, 56, 1000, 112);
         var kicker = Parts.Text(dim.Rect, "Kicker", Caption.Key(Table, "SHOOTOUT_RESULT"), Theme.TileTitle with { Size = 22 }, Theme.Accent, TextAlign.Center);
         kicker.Rect.PlaceTopLeft(440, 24, 400, 32);
-        panel.team1LogoImage = Parts.Shape(header.Rect, "Logo1", ShapeStyle.Solid(0x00000000));
+        panel.team1LogoImage = Crest(header.Rect, "Logo1");
         panel.team1LogoImage.Rect.PlaceTopLeft(48, 20, 72, 72);
         panel.team1NameText = Parts.Text(header.Rect, "Name1", Caption.Literal(""), Theme.TileTitle, Theme.Text);
         panel.team1NameText.Rect.PlaceTopLeft(136, 36, 240, 40);
-        panel.team2LogoImage = Parts.Shape(header.Rect, "Logo2", ShapeStyle.Solid(0x00000000));
+        panel.team2LogoImage = Crest(header.Rect, "Logo2");
         panel.team2LogoImage.Rect.PlaceTopLeft(880, 20, 72, 72);
         panel.team2NameText = Parts.Text(header.Rect, "Name2", Caption.Literal(""), Theme.TileTitle, Theme.Text, TextAlign.End);
         panel.team2NameText.Rect.PlaceTopLeft(624, 36, 240, 40);
@@ -46,7 +46,7 @@ public static partial class PenaltyScreens
         panel.objectiveText.Rect.Stretch();
         box.Object.SetActive(false);
         panel._rewards = Rewards(body.Rect);
-        var home = Buttons.Primary(dim.Rect, "Home", Caption.Key(Table, "HOME"), manager.OnQuitBtn, "home", 260);
+        var home = Buttons.Primary(dim.Rect, "Home", Caption.Key(Table, "HOME"), manager.OnQuitBtn, PenaltyArt.HomeIcon, 260);
         home.GetComponent<UiRect>()!.PlaceTopLeft(510, 600, 260, Theme.ButtonHeight);
         return panel;
     }
@@ -65,9 +65,9 @@ public static partial class PenaltyScreens
         view.grade = Stat(area, "Grade", Caption.Key(Table, "GRADE"), 0);
         view.coins = Stat(area, "Coins", Caption.Key(Table, "COINS"), 260);
         view.xp = Stat(area, "Xp", Caption.Key(Table, "XP"), 520);
-        var take = Buttons.Secondary(wheelObj, "Take", Caption.Literal(""), wheel.Onskipped, "paid", 300);
+        var take = Buttons.Secondary(wheelObj, "Take", Caption.Literal(""), wheel.Onskipped, "monetization_on", 300);
         take.GetComponent<UiRect>()!.PlaceTopLeft(60, 32, 300, 48);
-        var watch = Buttons.Primary(wheelObj, "Watch", Caption.Literal(""), wheel.OnRewardAdBtnClick, "smart_display", 300);
+        var watch = Buttons.Primary(wheelObj, "Watch", Caption.Literal(""), wheel.OnRewardAdBtnClick, "play_arrow", 300);
         watch.GetComponent<UiRect>()!.PlaceTopLeft(400, 32, 300, 48);
         wheel.skipbtn = take.Object;
         view.take = take.Object.GetComponentInChildren<UiText>();

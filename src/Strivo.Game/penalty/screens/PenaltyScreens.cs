@@ -45,7 +45,7 @@ public static partial class PenaltyScreens
         var plate = Parts.Shape(parent, name, new ShapeStyle { Fill = Theme.NavyPlate, Radius = Theme.FieldRadius, Slant = Theme.Slant });
         plate.Rect.PlaceTopLeft(Theme.SideMargin, top, 420, 44);
         var row = plate.Object.AddComponent<PenaltyScoreUI>();
-        var logo = Parts.Shape(plate.Rect, "Logo", ShapeStyle.Solid(0x00000000));
+        var logo = Crest(plate.Rect, "Logo");
         logo.Rect.PlaceTopLeft(12, 6, 32, 32);
         row.teamLogoImage = logo;
         row.teamNameText = Parts.Text(plate.Rect, "Name", Caption.Literal(""), Theme.Control, Theme.Text);
@@ -72,7 +72,7 @@ public static partial class PenaltyScreens
     {
         var plate = Panels.Panel(parent, "Scorer", new Vector2(420, 72));
         plate.Rect.Place(new Vector2(0.5f, 0), new Vector2(0, 120), new Vector2(420, 72));
-        var logo = Parts.Shape(plate.Rect, "Logo", ShapeStyle.Solid(0x00000000));
+        var logo = Crest(plate.Rect, "Logo");
         logo.Rect.PlaceTopLeft(16, 12, 48, 48);
         ui._scorerLogo = logo;
         var goal = Parts.Text(plate.Rect, "Goal", Caption.Key(Table, "GOAL"), Theme.Label, Theme.Accent);
@@ -81,6 +81,14 @@ public static partial class PenaltyScreens
         ui._scorerName.Rect.PlaceTopLeft(80, 30, 320, 32);
         ui._scorerPanel = plate.Object;
         plate.Object.SetActive(false);
+    }
+
+    /// <summary>A crest's place: a picture with no shape of its own, so the club's texture shows.</summary>
+    static UiImage Crest(UiRect parent, string name)
+    {
+        var img = Parts.Rect(parent, name).Object.AddComponent<UiImage>();
+        img.RaycastTarget = false;
+        return img;
     }
 
     /// <summary>A pointer-held control with an icon and its key hint, pressing a named virtual button.</summary>

@@ -17,12 +17,11 @@ namespace Strivo.Game.Progression.Screens;
 /// </summary>
 public sealed class AchievementsScreen : Component
 {
-    const float RowHeight = 84, RowGap = 8, Width = 1184, Inset = 8;
+    const float RowHeight = 84, RowGap = 8, Width = ScreenBackdrop.BodyWidth, Inset = 8;
 
     public ScreenFrame Frame { get; private set; } = null!;
     public List<AchievementRow> Rows { get; } = new();
     UiText _total = null!;
-    UiScrollView _view = null!;
     UiRect _content = null!;
 
     public static AchievementsScreen Build(UiRect layer)
@@ -34,19 +33,7 @@ public sealed class AchievementsScreen : Component
         screen._total = Parts.Text(frame.HeaderRight, "Total", Caption.Literal(""), Theme.Coins, Theme.Text, TextAlign.End, TextOverflow.None);
         screen._total.Rect.Size = new Vector2(160, 40);
         var body = ScreenBackdrop.Body(frame);
-        var viewport = UiRect.Create("List", body);
-        viewport.Stretch();
-        viewport.ClipChildren = true;
-        var hit = viewport.Object.AddComponent<UiImage>();
-        hit.Color = Vector4.Zero;
-        hit.RaycastTarget = true;
-        screen._view = viewport.Object.AddComponent<UiScrollView>();
-        screen._content = UiRect.Create("Content", viewport);
-        screen._view.Content = screen._content;
-        World.Ui.Events.SelectionChanged += (_, now) =>
-        {
-            if (now?.GetComponent<AchievementRowTag>() is { } tag && tag.Screen == screen) screen._view.ScrollIntoView(now.GetComponent<UiRect>()!);
-        };
+        ScrollingList.Create(body, "List", out screen._content).Rect!.Stretch();
         frame.BackPressed += screen.Close;
         frame.Object.SetActive(false);
         return screen;
@@ -108,12 +95,6 @@ public sealed class AchievementsScreen : Component
     internal const float Height = RowHeight;
 }
 
-/// <summary>Marks a row's control as belonging to its screen (so the list scrolls to the focus).</summary>
-public sealed class AchievementRowTag : Component
-{
-    public AchievementsScreen Screen = null!;
-}
-
 /// <summary>One achievement row and the achievement it shows now.</summary>
 public sealed class AchievementRow
 {
@@ -133,7 +114,6 @@ public sealed class AchievementRow
         var bg = root.Object.AddComponent<UiImage>();
         row.Button = root.Object.AddComponent<UiButton>();
         row.Button.Clicked += () => screen.Claim(row);
-        root.Object.AddComponent<AchievementRowTag>().Screen = screen;
         var skin = root.Object.AddComponent<WidgetSkin>();
         skin.Kind = WidgetKind.Tile;
         skin.Background = bg;

@@ -24,7 +24,6 @@ public sealed class ChallengesScreen : Component
     public List<UiButton> Cards { get; } = new();
     readonly List<SceneObject> _ticks = new();
     UiText _completed = null!;
-    UiScrollView _view = null!;
     UiRect _content = null!;
 
     public static ChallengesScreen Build(UiRect layer)
@@ -37,26 +36,14 @@ public sealed class ChallengesScreen : Component
         screen._completed.Rect.Size = new Vector2(120, 40);
         WalletCounters.Add(frame.HeaderRight);
         var body = ScreenBackdrop.Body(frame);
-        var viewport = UiRect.Create("Grid", body);
-        viewport.Stretch();
-        viewport.ClipChildren = true;
-        var hit = viewport.Object.AddComponent<UiImage>();
-        hit.Color = Vector4.Zero;
-        hit.RaycastTarget = true;
-        screen._view = viewport.Object.AddComponent<UiScrollView>();
-        screen._content = UiRect.Create("Content", viewport);
-        screen._view.Content = screen._content;
+        ScrollingList.Create(body, "Grid", out screen._content).Rect!.Stretch();
 
         // The list component is what the logic calls the screen; its enable builds the buttons' states.
         var listHost = new SceneObject("ChallengesList", frame.Transform);
         screen.List = listHost.AddComponent<ChallengesUIManager>();
         int rows = (screen.List.challengesBtn.Count + Columns - 1) / Columns;
-        screen._content.Place(new Vector2(0, 1), Vector2.Zero, new Vector2(1184, 2 * Inset + rows * (CardHeight + Gap)), new Vector2(0, 1));
+        screen._content.Place(new Vector2(0, 1), Vector2.Zero, new Vector2(ScreenBackdrop.BodyWidth, 2 * Inset + rows * (CardHeight + Gap)), new Vector2(0, 1));
         for (int i = 0; i < screen.List.challengesBtn.Count; i++) screen.Card(i);
-        World.Ui.Events.SelectionChanged += (_, now) =>
-        {
-            if (now != null && screen.Cards.Any(c => c.Object == now)) screen._view.ScrollIntoView(now.GetComponent<UiRect>()!);
-        };
         frame.BackPressed += screen.Close;
         frame.Object.SetActive(false);
         return screen;

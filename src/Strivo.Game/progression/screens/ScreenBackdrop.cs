@@ -11,6 +11,9 @@ namespace Strivo.Game.Progression.Screens;
 /// </summary>
 public static class ScreenBackdrop
 {
+    /// <summary>The body's width: the reference canvas less the screen's margins.</summary>
+    public const float BodyWidth = 1184;
+
     public static void Add(ScreenFrame frame)
     {
         var bg = Parts.Shape(frame.Root, "Backdrop", new ShapeStyle { Fill = 0x0C1838FF, FillBottom = Theme.Night }, raycast: true);
@@ -21,7 +24,7 @@ public static class ScreenBackdrop
         haze.Transform.SetSiblingIndex(1);
     }
 
-    /// <summary>A 1184-wide body centred in the content; titles keep by their slash in either reading direction.</summary>
+    /// <summary>A body of <see cref="BodyWidth"/> centred in the content; titles keep by their slash in either reading direction.</summary>
     public static UiRect Body(ScreenFrame frame)
     {
         frame.Title.Direction = TextDirection.LeftToRight;
@@ -30,7 +33,7 @@ public static class ScreenBackdrop
         body.AnchorMin = new Vector2(0.5f, 0);
         body.AnchorMax = new Vector2(0.5f, 1);
         body.Pivot = new Vector2(0.5f, 1);
-        body.Size = new Vector2(1184, 0);
+        body.Size = new Vector2(BodyWidth, 0);
         return body;
     }
 }

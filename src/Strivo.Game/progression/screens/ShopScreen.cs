@@ -117,19 +117,12 @@ public sealed class ShopScreen : Component
         Tabs = Ui.Widgets.Tabs.Strip(body, "Tabs", titles, i => Scroll.ScrollToSection(i), 150);
         Tabs.GetComponent<UiRect>()!.Place(new Vector2(0, 1), new Vector2(x0, 0), new Vector2(titles.Count * 158, Theme.CompactHeight), new Vector2(0, 1));
 
-        var viewport = UiRect.Create("Sections", body);
-        viewport.Place(new Vector2(0, 1), new Vector2(x0, -52), new Vector2(ViewWidth, TileHeight + 44), new Vector2(0, 1));
-        viewport.ClipChildren = true;
-        var hit = viewport.Object.AddComponent<UiImage>();
-        hit.Color = Vector4.Zero;
-        hit.RaycastTarget = true;
-        _view = viewport.Object.AddComponent<UiScrollView>();
+        _view = ScrollingList.Create(body, "Sections", out var content);
+        _view.Rect!.Place(new Vector2(0, 1), new Vector2(x0, -52), new Vector2(ViewWidth, TileHeight + 44), new Vector2(0, 1));
         _view.Horizontal = true;
         _view.Vertical = false;
-        var content = UiRect.Create("Content", viewport);
         float last = catalog.sectionPositions.Length > 0 ? catalog.sectionPositions[^1] : 0;
         content.Place(new Vector2(0, 1), Vector2.Zero, new Vector2(last + ViewWidth, TileHeight + 44), new Vector2(0, 1));
-        _view.Content = content;
         _view.ValueChanged += _ =>
         {
             if (!Scroll.isScrolling) Scroll.OnScrollChanged(content.AnchoredPosition.X);
@@ -141,10 +134,6 @@ public sealed class ShopScreen : Component
             for (int k = 0; k < entries.Count; k++)
                 Items.Add(ItemTile(content, entries[k], catalog.sectionPositions[s] + k * (TileWidth + TileGap)));
         }
-        World.Ui.Events.SelectionChanged += (_, now) =>
-        {
-            if (now != null && SceneObject.Exists(now) && IsWithin(now, content.Object) && now.GetComponent<UiRect>() is { } r) _view.ScrollIntoView(r);
-        };
     }
 
     Zelt_ShopItemUi ItemTile(UiRect content, ShopEntry entry, float x)
@@ -183,13 +172,6 @@ public sealed class ShopScreen : Component
         tile.Clicked += () => ui.OnPurchaseBtn();
         tile.Object.SetActive(true);
         return ui;
-    }
-
-    static bool IsWithin(SceneObject o, SceneObject ancestor)
-    {
-        for (var t = o.Transform; t != null; t = t.Parent)
-            if (t.Object == ancestor) return true;
-        return false;
     }
 
     protected override void OnLateUpdate()

@@ -73,4 +73,27 @@ public sealed class BodySyncTests
         }
         return string.Join(";", bodies.Concat(balls).Select(b => $"{b.Position.X:R},{b.Position.Y:R},{b.Position.Z:R}"));
     }
+
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void Placing_only_the_position_or_only_the_turn_moves_the_collider_with_it(bool move, bool turn)
+    {
+        // A long bar along x; queries read the solver's copy of the collider, not the transform.
+        using var f = new PhysicsFixture();
+        var bar = PhysicsFixture.Solid<BoxCollider>("Bar", Vector3.Zero);
+        bar.Size = new Vector3(4, 0.2f, 0.2f);
+        var rb = bar.Object.AddComponent<Rigidbody>();
+        rb.UseGravity = false;
+        World.Step();
+        var at = move ? new Vector3(0, 0, 10) : Vector3.Zero;
+        if (move) bar.Transform.Position = at;
+        if (turn) bar.Transform.Rotation = Quaternion.CreateFromYawPitchRoll(MathF.PI / 2, 0, 0);
+        World.Step();
+        var end = at + (turn ? new Vector3(0, 0, 1.8f) : new Vector3(1.8f, 0, 0));
+        var hits = new Collider[4];
+        Assert.Equal(1, PhysicsFixture.Physics.OverlapSphere(end, 0.05f, hits));
+        Assert.Equal(0, PhysicsFixture.Physics.OverlapSphere(at + (turn ? new Vector3(1.8f, 0, 0) : new Vector3(0, 0, 1.8f)), 0.05f, hits));
+    }
 }

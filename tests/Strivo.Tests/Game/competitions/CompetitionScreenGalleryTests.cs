@@ -10,6 +10,7 @@ using Strivo.Game.Foundation.Setup;
 using Strivo.Game.Progression;
 using Strivo.Game.Progression.Wallet;
 using Strivo.Tests.Game.Foundation;
+using Strivo.Tests.Support;
 
 namespace Strivo.Tests.Game.Competitions;
 
@@ -22,15 +23,10 @@ public sealed class CompetitionScreenGalleryTests : IDisposable
     public void Dispose() => _w.Dispose();
 
     [Theory]
-    [InlineData(1280, 720, "en")]
-    [InlineData(1024, 768, "en")]
-    [InlineData(2560, 1080, "en")]
-    [InlineData(1280, 720, "ar")]
-    [InlineData(1024, 768, "ar")]
-    [InlineData(2560, 1080, "ar")]
+    [MemberData(nameof(WindowShapes.All), MemberType = typeof(WindowShapes))]
     public void League_screens_read_at_every_window_shape(int w, int h, string locale)
     {
-        ScreenShots.Window(w, h, locale);
+        ScreenGallery.Window(w, h, locale);
         LeagueSeasonTests.NewLeague(_w, 0, 36);
         for (int day = 0; day < 4; day++) _w.Await(_w.League.SimulateNextMatches(day % 3 == 2 ? 0 : 2, 1).ContinueWith(_ => 0));
         var host = new SceneObject("Competition screens");
@@ -38,61 +34,51 @@ public sealed class CompetitionScreenGalleryTests : IDisposable
         var ui = LeagueScreens.Build(canvas, host);
 
         ui.OnOpenLeagues();
-        ScreenShots.Take("league-table");
+        Take("league-table");
         ui.OnOpenRoundsPanel();
-        ScreenShots.Take("league-fixtures");
+        Take("league-fixtures");
 
         for (int day = 4; day < 9; day++) _w.Await(_w.League.SimulateNextMatches(3, 0).ContinueWith(_ => 0));
         ui.OnShowPlayOffsPanel();
-        ScreenShots.Take("league-playoffs");
+        Take("league-playoffs");
         ui.ShowEliminationPanel();
-        ScreenShots.Take("league-elimination");
+        Take("league-elimination");
         ui._eliminationPanel!.Hide();
         ui.ShowChampionPanel();
-        ScreenShots.Take("league-champion");
+        Take("league-champion");
     }
 
     [Theory]
-    [InlineData(1280, 720, "en")]
-    [InlineData(1024, 768, "en")]
-    [InlineData(2560, 1080, "en")]
-    [InlineData(1280, 720, "ar")]
-    [InlineData(1024, 768, "ar")]
-    [InlineData(2560, 1080, "ar")]
+    [MemberData(nameof(WindowShapes.All), MemberType = typeof(WindowShapes))]
     public void Tournament_screens_read_at_every_window_shape(int w, int h, string locale)
     {
-        ScreenShots.Window(w, h, locale);
+        ScreenGallery.Window(w, h, locale);
         TournamentTests.NewTournament(_w, 0, 3);
         var t = _w.Tournament;
         t.ApplyMatchResult(TournamentStage.Groups, 2, 1);
         var ui = TournamentScreens.Build(Canvas.CreateRoot("Menus"), new SceneObject("Competition screens"));
 
         ui.OnShowGroupsPanel();
-        ScreenShots.Take("tournament-groups");
+        Take("tournament-groups");
         ui.OnShowStandingsPanel();
-        ScreenShots.Take("tournament-table");
+        Take("tournament-table");
         t.ApplyMatchResult(TournamentStage.Groups, 1, 1);
         t.ApplyMatchResult(TournamentStage.Groups, 3, 0);
         ui.OnOpenTournament();
-        ScreenShots.Take("tournament-last16");
+        Take("tournament-last16");
         t.ApplyMatchResult(TournamentStage.Top16, 2, 0);
         ui.OnOpenTournament();
-        ScreenShots.Take("tournament-bracket");
+        Take("tournament-bracket");
         t.ApplyMatchResult(TournamentStage.Quarterfinals, 0, 1);
         ui.OnOpenTournament();
-        ScreenShots.Take("tournament-elimination");
+        Take("tournament-elimination");
     }
 
     [Theory]
-    [InlineData(1280, 720, "en")]
-    [InlineData(1024, 768, "en")]
-    [InlineData(2560, 1080, "en")]
-    [InlineData(1280, 720, "ar")]
-    [InlineData(1024, 768, "ar")]
-    [InlineData(2560, 1080, "ar")]
+    [MemberData(nameof(WindowShapes.All), MemberType = typeof(WindowShapes))]
     public void Entry_screens_and_menu_cards_read_at_every_window_shape(int w, int h, string locale)
     {
-        ScreenShots.Window(w, h, locale);
+        ScreenGallery.Window(w, h, locale);
         ProgressionServices.Ensure();
         var host = new SceneObject("Competition screens");
         var canvas = Canvas.CreateRoot("Menus");
@@ -100,14 +86,14 @@ public sealed class CompetitionScreenGalleryTests : IDisposable
         leagues.Object.SetActive(true);
         World.Step(2);
         leagues.Panel.OnSelectBtn(leagues.Panel._btns[2]);
-        ScreenShots.Take("entry-leagues-locked");
+        Take("entry-leagues-locked");
         CurrencyManager.instance!.SubtractCoins(CurrencyManager.instance.GetCoins());
         leagues.Panel.OnUnlockWithCoins();
-        ScreenShots.Take("entry-not-enough-coins");
+        Take("entry-not-enough-coins");
         leagues.Object.SetActive(false);
         var cups = CompetitionEntryScreen.Create<TournamentUICreateNewTournamentPanel>(canvas, host);
         cups.Object.SetActive(true);
-        ScreenShots.Take("entry-tournaments-unlocked");
+        Take("entry-tournaments-unlocked");
         cups.Object.SetActive(false);
 
         // The menu's cards: featured match, and the next league and tournament matches.
@@ -118,6 +104,12 @@ public sealed class CompetitionScreenGalleryTests : IDisposable
         FeaturedMatchCard.Build(menu).GetComponent<UiRect>()!.PlaceTopLeft(554, 104, FeaturedMatchCard.Width, FeaturedMatchCard.Height);
         LeagueScreens.Card(menu, LeagueScreens.Build(canvas, host)).GetComponent<UiRect>()!.PlaceTopLeft(832, 480, NextMatchCard.Width, NextMatchCard.Height);
         TournamentScreens.Card(menu, TournamentScreens.Build(canvas, host)).GetComponent<UiRect>()!.PlaceTopLeft(832, 568, NextMatchCard.Width, NextMatchCard.Height);
-        ScreenShots.Take("menu-cards");
+        Take("menu-cards");
+    }
+
+    static void Take(string name)
+    {
+        World.Step(20);
+        ScreenGallery.Check("strivo-competitions", name);
     }
 }

@@ -1,5 +1,7 @@
 using Strivo.Engine;
 using Strivo.Engine.Input;
+using Strivo.Game.Frontend;
+using Strivo.Game.Frontend.Profile;
 using Strivo.Game.Penalty;
 
 namespace Strivo.Tests.Game.Penalty;
@@ -37,9 +39,14 @@ public sealed class PenaltyJourneyTests
         Play(w, Key.Right, Key.J);
         Assert.True(w.Manager.team1Score > w.Manager.team2Score);
         Assert.Contains("WELL PLAYED!", w.Journey.VisibleTexts);
+        // The goals went into the career record the menu's statistics screen shows, and were saved with it.
+        int goals = w.Manager.team1Score, saves = w.Manager.team2Penalties.Count(g => !g);
+        var stored = Zelt_PlayerStatsManager.LoadStats();
+        Assert.Equal((goals, saves), (stored.goalsOnPenalties, stored.goalsSavedOnPenalties));
         var screens = w.Screens;
         w.Journey.Click("Home");
         Assert.True(w.Journey.Until(() => screens.Quitting, 5), string.Join(",", w.Journey.Errors) + " decided " + w.Manager.Decided + " shown " + w.Manager.ResultsShown);
+        Assert.True(w.Journey.Until(() => LastingRoot.Current!.GeneralUILoader.Instance != null, 5), "the menu came back");
         w.Journey.AssertNoErrors();
     }
 

@@ -2,6 +2,7 @@ using Strivo.Engine;
 using Strivo.Engine.Input;
 using Strivo.Engine.Testing;
 using Strivo.Game.Foundation.Setup;
+using Strivo.Game.Frontend;
 using Strivo.Game.Penalty;
 
 namespace Strivo.Tests.Game.Penalty;
@@ -33,6 +34,8 @@ public sealed class PenaltyWorld : IDisposable
         Zelt_GameManager.awayTeam = 1;
         Zelt_GameManager.penaltiesAfterMatch = afterMatch;
         setUp?.Invoke();
+        // The menu the shoot-out hands back to, as the game's boot registers it.
+        World.Assets.RegisterTemplate(GeneralInterface.Template());
         PenaltyScene.Install();
         World.Scenes.LoadAsync(PenaltyScene.BuildIndex);
         Journey.Until(() => World.FindObjectOfType<Zelt_PenaltyManager>() != null, 5);

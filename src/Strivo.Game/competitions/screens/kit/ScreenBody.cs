@@ -1,6 +1,6 @@
-using System.Numerics;
 using Strivo.Engine.Text;
 using Strivo.Engine.Ui;
+using Strivo.Game.Progression.Screens;
 using Strivo.Game.Ui.Widgets;
 
 namespace Strivo.Game.Competitions.Screens.Kit;
@@ -12,19 +12,10 @@ namespace Strivo.Game.Competitions.Screens.Kit;
 /// </summary>
 public static class ScreenBody
 {
-    public const float Width = 1184, Height = 488;
+    public const float Width = ScreenBackdrop.BodyWidth, Height = 488;
 
-    public static UiRect Of(ScreenFrame frame)
-    {
-        frame.Title.Direction = TextDirection.LeftToRight;
-        frame.Kicker.Direction = TextDirection.LeftToRight;
-        var body = UiRect.Create("Body", frame.Content);
-        body.AnchorMin = new Vector2(0.5f, 0);
-        body.AnchorMax = new Vector2(0.5f, 1);
-        body.Pivot = new Vector2(0.5f, 1);
-        body.Size = new Vector2(Width, 0);
-        return body;
-    }
+    /// <summary>The same body as the economy's full screens.</summary>
+    public static UiRect Of(ScreenFrame frame) => ScreenBackdrop.Body(frame);
 
     /// <summary>A label laid out in a left-to-right column, whatever the language.</summary>
     public static UiText InColumn(UiText text)

@@ -2,6 +2,7 @@ using System.Numerics;
 using Strivo.Engine;
 using Strivo.Engine.Ui;
 using Strivo.Game.Progression.Screens;
+using Strivo.Tests.Support;
 
 namespace Strivo.Tests.Game.Progression.Screens;
 
@@ -36,9 +37,10 @@ public sealed class ScreenRun : IDisposable
         Build();
     }
 
-    public static string ShotFolder => Environment.GetEnvironmentVariable("STRIVO_SHOTS") is { Length: > 0 } d ? d : Path.Combine(Path.GetTempPath(), "strivo-progression");
+    /// <summary>Where the economy's pictures go.</summary>
+    public const string Area = "strivo-progression";
 
-    public void Shot(string name) => UiCompositor.SavePng(World.Ui.DrawList, Path.Combine(ShotFolder, $"{name}-{_locale}-{(int)_window.X}x{(int)_window.Y}.png"));
+    public void Shot(string name) => ScreenGallery.Save(Area, name);
 
     public void Dispose() => Run.Dispose();
 }

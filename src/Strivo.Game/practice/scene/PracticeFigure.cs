@@ -1,0 +1,135 @@
+using System.Numerics;
+using Strivo.Engine;
+using Strivo.Engine.Animation;
+using Strivo.Engine.Physics;
+using Strivo.Engine.Rendering;
+using Strivo.Engine.Scenes;
+
+namespace Strivo.Game.Practice;
+
+/// <summary>
+/// Builds one practice figure: the shared footballer model wearing a practice team's kit, on a character
+/// controller, with its stamina, its ball-contact volumes (low, high) and, for the level under pressure, the
+/// aim line it carries forward. Without the model (some tools) a kit-coloured stand-in of the same size.
+/// </summary>
+public static class PracticeFigure
+{
+    public const string Model = "models/footballer.glb";
+    public const string Controller = "animators/practice.json";
+    public const string LineTag = "Line";
+
+    static AnimatorController? _controller;
+    static readonly Dictionary<string, Texture> Kits = new();
+
+    static PracticeFigure() => World.RegisterReset(() =>
+    {
+        _controller = null;
+        Kits.Clear();
+    });
+
+    public static PlayerControllerPMode Build(Transform parent, string name, TeamData team, bool user, FigureTuning t)
+    {
+        var root = new SceneObject(name, parent) { Tag = user ? TriggerChecker.PlayerTag : TriggerChecker.OpponentTag, Layer = PracticeLayers.Figure };
+        var cc = root.AddComponent<CharacterController>();
+        cc.Radius = t.radius;
+        cc.Height = t.height;
+        cc.CollisionMask = ~(1 << PracticeLayers.Ball | 1 << PracticeLayers.Line | 1 << PracticeLayers.Figure | 1 << PracticeLayers.Contact);
+        var stamina = root.AddComponent<Stamina>();
+        var c = root.AddComponent<PlayerControllerPMode>();
+        c._characterController = cc;
+        c._playerStamina = stamina;
+        c._acceleration = t.acceleration;
+        c.walkSpeed = t.walkSpeed;
+        c.sprintSpeed = t.sprintSpeed;
+        c._MoveSpeed = user ? t.walkSpeed : t.selfRunSpeed;
+        c.passforce = t.passforce;
+        c.kickforce = t.kickforce;
+        c.underplayercontroll = false;
+        c._anim = Dress(root, team, name);
+        c._lowTrigger = Contact(root, "LowTrigger", c, new Vector3(0, t.lowTriggerHeight, 0.3f), user ? t.lowTriggerRadius : t.lowTriggerRadius + 0.15f, false, !user);
+        Contact(root, "HighTrigger", c, new Vector3(0, t.highTriggerHeight, 0.25f), t.highTriggerRadius, true, false);
+        var hand = new SceneObject("Hand", root.Transform);
+        hand.Transform.LocalPosition = new Vector3(0, 1.9f, 0.25f);
+        c._handPos = hand;
+        var shadow = root.AddComponent<BlobShadow>();
+        shadow.Radius = 0.45f;
+        return c;
+    }
+
+    static SceneObject Contact(SceneObject root, string name, PlayerControllerPMode c, Vector3 at, float radius, bool high, bool tackle)
+    {
+        var o = new SceneObject(name, root.Transform) { Layer = PracticeLayers.Contact };
+        o.Transform.LocalPosition = at;
+        var sphere = o.AddComponent<SphereCollider>();
+        sphere.Radius = radius;
+        sphere.IsTrigger = true;
+        var lt = o.AddComponent<LowTrigger>();
+        lt._player = c;
+        lt.highCollider = high;
+        lt.TackleCol = tackle;
+        return o;
+    }
+
+    /// <summary>The aim line: a thin solid ahead of the figure that arms the aim zones it enters.</summary>
+    public static SceneObject AimLine(PlayerControllerPMode figure)
+    {
+        var o = new SceneObject("AimLine", figure.Transform) { Tag = LineTag, Layer = PracticeLayers.Line };
+        o.Transform.LocalPosition = new Vector3(0, 0.5f, 1.2f);
+        o.AddComponent<BoxCollider>().Size = new Vector3(0.2f, 0.2f, 1.2f);
+        return o;
+    }
+
+    static int HairOf(string name) => 1 + name.Sum(c => c) % 6;
+
+    static Animator? Dress(SceneObject root, TeamData team, string name)
+    {
+        var assets = World.Assets;
+        if (!assets.HasLoader<Model>() || !assets.Exists(Model))
+        {
+            StandIn(root, team);
+            return null;
+        }
+        var figure = assets.Load<Model>(Model).Instantiate(root.Transform, "Model");
+        figure.Transform.LocalRotation = Quaternion.Identity;
+        var animator = figure.GetComponent<Animator>()!;
+        _controller ??= AnimatorControllerLoader.Load(assets, Controller);
+        animator.Controller = _controller;
+        // The model carries every hair style; a practice footballer wears one.
+        foreach (var child in figure.Children)
+            if (child.Name.StartsWith("Hair", StringComparison.Ordinal) && child.Name != "Hair" + HairOf(name)) child.SetActive(false);
+        var kit = KitTexture(team._kit._uniformMat);
+        foreach (var r in figure.GetComponentsInChildren<MeshRenderer>(true))
+            for (int i = 0; i < r.SharedMaterials.Count; i++)
+            {
+                var m = r.SharedMaterials[i];
+                if (m == null || !m.Name.Contains("kit", StringComparison.OrdinalIgnoreCase) || kit == null) continue;
+                var worn = m.Copy();
+                worn.MainTexture = kit;
+                r.SharedMaterials[i] = worn;
+            }
+        return animator;
+    }
+
+    static Texture? KitTexture(string key)
+    {
+        if (Kits.TryGetValue(key, out var t)) return t;
+        if (!World.Assets.Exists(key) || !World.Assets.HasLoader<Texture>()) return null;
+        return Kits[key] = World.Assets.Load<Texture>(key);
+    }
+
+    static void StandIn(SceneObject root, TeamData team)
+    {
+        var shirt = PracticeGeometry.Solid(root, "Shirt", Primitives.Cylinder(0.23f, 0.62f), new Vector3(0, 1.2f, 0), Hex(team._teamLogo));
+        shirt.CastShadows = true;
+        PracticeGeometry.Solid(root, "Shorts", Primitives.Cylinder(0.21f, 0.3f), new Vector3(0, 0.8f, 0), new Vector4(0.1f, 0.1f, 0.14f, 1));
+        PracticeGeometry.Solid(root, "Head", Primitives.Sphere(0.13f), new Vector3(0, 1.68f, 0), new Vector4(0.55f, 0.38f, 0.27f, 1));
+        PracticeGeometry.Solid(root, "Legs", Primitives.Cylinder(0.16f, 0.66f), new Vector3(0, 0.33f, 0), new Vector4(0.9f, 0.9f, 0.93f, 1));
+    }
+
+    public static Vector4 Hex(string hex)
+    {
+        var h = hex.TrimStart('#');
+        uint v = uint.Parse(h.Length == 6 ? h + "FF" : h, System.Globalization.NumberStyles.HexNumber, System.Globalization.CultureInfo.InvariantCulture);
+        return Strivo.Engine.Ui.UiImage.Unpack(v);
+    }
+}

@@ -1,0 +1,214 @@
+using System.Numerics;
+using Strivo.Engine;
+using Strivo.Engine.Input;
+using Strivo.Engine.Timing;
+using Strivo.Game.Frontend.Menu;
+using Strivo.Game.Practice;
+
+namespace Strivo.Tests.Game.Practice;
+
+/// <summary>The mended faults of the practice flow and the checks a first-time player makes.</summary>
+[Collection("World")]
+public sealed class PracticeFaultTests
+{
+    static float RealSince(double t) => (float)(World.Time.RealNow - t);
+
+    [Fact]
+    public void Sprinting_settles_at_5_37_and_walking_at_3_19_metres_a_second()
+    {
+        using var run = new PracticeRun();
+        var pm = run.Open(0);
+        run.ToPlay();
+        var player = pm.Level!.CurrentPlayer.Transform;
+        float Speed(bool sprint)
+        {
+            if (sprint) run.J.Hold(Key.LeftShift, true);
+            run.J.Hold(Key.D, true).Seconds(0.5f);
+            var from = player.Position;
+            double t = World.Time.Now;
+            run.J.Seconds(0.5f);
+            float v = Vector3.Distance(from, player.Position) / (float)(World.Time.Now - t);
+            run.J.Hold(Key.D, false).Hold(Key.LeftShift, false).Frames(2);
+            return v;
+        }
+        Assert.InRange(Speed(false), 3.15f, 3.23f);
+        Assert.InRange(Speed(true), 5.32f, 5.42f);
+    }
+
+    [Fact]
+    public void A_win_pays_100_coins_and_20_xp_shows_its_panel_8_s_later_and_a_replay_pays_no_xp()
+    {
+        using var run = new PracticeRun();
+        for (int round = 0; round < 2; round++)
+        {
+            var pm = run.Open(0);
+            run.ToPlay();
+            int coins = PracticeRun.Coins, xp = PracticeRun.Xp;
+            run.J.Hold(Key.LeftShift, true).Hold(Key.D, true);
+            Assert.True(run.J.Until(() => pm.FinishReached, 10));
+            double won = World.Time.RealNow;
+            run.J.Hold(Key.D, false).Hold(Key.LeftShift, false);
+            Assert.Equal(coins + 100, PracticeRun.Coins);
+            Assert.True(run.J.Until(() => pm.WinPanel!.ActiveSelf, 10));
+            Assert.InRange(RealSince(won), 7.95f, 8.1f);
+            Assert.Equal(round == 0 ? "20" : "0", pm.XpRewardTxt!.Literal);
+            Assert.Equal(xp + (round == 0 ? 20 : 0), PracticeRun.Xp);
+            Assert.Equal("100", pm.CashRewardTxt!.Literal);
+        }
+        run.J.AssertNoErrors();
+    }
+
+    [Fact]
+    public void The_first_outcome_is_final_two_failures_pay_50_once_and_a_later_win_pays_nothing()
+    {
+        using var run = new PracticeRun();
+        var pm = run.Open(1);
+        run.ToPlay();
+        int coins = PracticeRun.Coins;
+        double failed = World.Time.RealNow;
+        pm.LevelFailed();
+        run.J.Frames(10);
+        pm.LevelFailed();
+        pm.CheckWinCondition();
+        Assert.Equal(coins + 50, PracticeRun.Coins);
+        Assert.True(run.J.Until(() => pm.FailPanel!.ActiveSelf, 8));
+        Assert.InRange(RealSince(failed), pm.Level!.FailDelay / 1000f + 4 - 0.05f, pm.Level.FailDelay / 1000f + 4.1f);
+        run.J.Seconds(9);
+        Assert.False(pm.WinPanel!.ActiveSelf);
+        Assert.Equal(coins + 50, PracticeRun.Coins);
+        Assert.False(PracticeProgress.IsCompleted(1));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Restart_or_home_from_the_pause_panel_runs_at_normal_speed(bool home)
+    {
+        using var run = new PracticeRun();
+        var pm = run.Open(0);
+        run.ToPlay();
+        run.J.Tap(Key.Escape).Frames(2);
+        Assert.True(pm.PausePanel!.ActiveSelf);
+        Assert.Equal(0, World.Time.Scale);
+        if (home) pm.OnHome();
+        else pm.RestartBtn();
+        Assert.True(run.J.Until(() => home ? PracticeManager.Instance == null && Zelt_MainMenu.current != null && Screens.IsShown(Zelt_MainMenu.current._menuPanel)
+            : PracticeManager.Instance is { } next && next != pm && next.currentState == GameState.intro, 8));
+        Assert.Equal(GameTime.NormalScale, World.Time.Scale);
+        run.J.AssertNoErrors();
+    }
+
+    [Fact]
+    public void A_10_s_pause_after_a_lost_pass_does_not_fail_the_level_the_game_time_after_it_does()
+    {
+        using var run = new PracticeRun();
+        var pm = run.Open(1);
+        run.ToPlay();
+        run.J.Tap(Key.A, 3);                      // the back to the partner: this pass finds nobody
+        run.Hold(Key.J, 0.3f);
+        run.J.Tap(Key.Escape).Seconds(10).Tap(Key.Escape).Frames(2);
+        Assert.False(pm.PausePanel!.ActiveSelf);
+        Assert.False(pm.OutcomeDecided);
+        Assert.True(run.J.Until(() => pm.OutcomeDecided, 6));
+        Assert.False(pm.FinishReached);
+    }
+
+    [Fact]
+    public void A_win_sequence_ends_with_its_scene_and_never_reaches_the_restarted_level()
+    {
+        using var run = new PracticeRun();
+        var pm = run.Open(1);
+        run.ToPlay();
+        pm.CheckWinCondition();
+        run.J.Seconds(1);
+        pm.RestartBtn();
+        Assert.True(run.J.Until(() => PracticeManager.Instance is { } n && n != pm, 5));
+        var next = PracticeManager.Instance!;
+        run.J.Seconds(9);
+        Assert.False(next.WinPanel!.ActiveSelf);
+        Assert.Null(next.GameWinCam is { ActiveSelf: true } ? next.GameWinCam : null);
+        run.J.AssertNoErrors();
+    }
+
+    [Fact]
+    public void The_power_meter_fills_in_0_6_s_hides_0_5_s_after_release_and_a_held_button_never_outlives_its_release_or_scene()
+    {
+        using var run = new PracticeRun();
+        var pm = run.Open(3);
+        run.ToPlay();
+        var ui = UiManager.Current!;
+        run.J.Hold(Key.K, true);
+        double t = World.Time.Now;
+        run.J.Until(() => World.Time.Now - t >= 0.3, 2);
+        Assert.InRange(ui._forcefillBar!.Value, 0.45f, 0.56f);
+        // The ball is lost while the button is held: the release still clears the meter.
+        Strivo.Game.Practice.FootBall.owner = null;
+        run.J.Hold(Key.K, false).Frames(1);
+        Assert.False(UiManager.forceOn);
+        double released = World.Time.Now;
+        run.J.Until(() => World.Time.Now - released >= 0.4, 2);
+        Assert.True(ui._forcemeter!.ActiveSelf);
+        run.J.Until(() => World.Time.Now - released >= 0.55, 2);
+        Assert.False(ui._forcemeter.ActiveSelf);
+        // Held through a scene change: the next level starts with the meter clear.
+        UiManager.forceOn = true;
+        pm.RestartBtn();
+        Assert.True(run.J.Until(() => PracticeManager.Instance is { } n && n != pm && n.Level != null, 5));
+        run.J.Frames(2);
+        Assert.False(UiManager.forceOn);
+        Assert.False(UiManager.Current!._forcemeter!.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_clock_reaches_45_00_after_60_s_of_game_time_and_stops()
+    {
+        using var run = new PracticeRun();
+        var pm = run.Open(3);
+        var timer = pm.Object.GetComponent<Strivo.Game.Practice.Timer>()!;
+        double start = World.Time.Now;
+        run.J.Until(() => World.Time.Now - start >= 59.8, 60);
+        Assert.False(timer.halfTime);
+        run.J.Until(() => World.Time.Now - start >= 60.3, 2);
+        Assert.Equal("45:00", timer.FormattedGameTime);
+        Assert.True(timer.halfTime && timer.TimePaused);
+    }
+
+    [Fact]
+    public void Unlocks_and_the_completion_count_survive_a_restart_of_the_game()
+    {
+        string data = Path.Combine(Path.GetTempPath(), "strivo-practice-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            using (var run = new PracticeRun(data))
+            {
+                var menu = MenuCount();
+                Assert.Equal("0/5", menu.CrntCompLevels!.Literal);
+                Assert.Equal([false, true, true, true, true], menu.LevelBtns.Select(b => b!.IsLocked is var l && l));
+                var pm = run.Open(0);
+                run.ToPlay();
+                run.J.Hold(Key.LeftShift, true).Hold(Key.D, true);
+                Assert.True(run.J.Until(() => pm.FinishReached, 10));
+                run.J.Hold(Key.D, false).Hold(Key.LeftShift, false).Seconds(1);
+            }
+            using (new PracticeRun(data))
+            {
+                var menu = MenuCount();
+                Assert.Equal("1/5", menu.CrntCompLevels!.Literal);
+                Assert.Equal([false, false, true, true, true], menu.LevelBtns.Select(b => b!.IsLocked));
+            }
+        }
+        finally
+        {
+            if (Directory.Exists(data)) Directory.Delete(data, true);
+        }
+    }
+
+    /// <summary>The practice level menu as the main menu shows it.</summary>
+    static PracticeLevelLoader MenuCount()
+    {
+        var canvas = Strivo.Engine.Ui.Canvas.CreateRoot("MenuTest", 5);
+        var menu = PracticeMenuScreen.Build(canvas);
+        menu.Object.SetActive(true);
+        return menu;
+    }
+}
