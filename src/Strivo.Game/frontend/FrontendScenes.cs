@@ -9,8 +9,8 @@ namespace Strivo.Game.Frontend;
 
 /// <summary>
 /// The front end's scenes: 0 the splash, 1 the boot with the lasting services ("Boot"), 3 the default scenery
-/// ("DefaultScene", which holds no menu: the menu is the general interface under the lasting root), and the
-/// penalty shoot-out's scene 4 that the menu loads.
+/// ("DefaultScene", which holds no menu: the menu is the general interface under the lasting root). The boot
+/// installs the mode scenes the ball step loads: the shoot-out (4) and practice (5).
 /// </summary>
 public static class FrontendScenes
 {
@@ -23,8 +23,6 @@ public static class FrontendScenes
         if (!scenes.Has(SplashIndex)) scenes.Register(new SceneDefinition(Splash, SplashIndex, _ => BuildSplash()));
         if (!scenes.Has(MenuIndex)) scenes.Register(new SceneDefinition(Menu, MenuIndex, _ => BuildBoot()));
         if (!scenes.Has(DefaultIndex)) scenes.Register(new SceneDefinition(SceneLoader.DefaultScene, DefaultIndex, _ => new SceneObject("DefaultScenery")));
-        // The mode scenes the ball step loads: the shoot-out (4).
-        Strivo.Game.Penalty.PenaltyScene.Install();
     }
 
     static void BuildSplash()

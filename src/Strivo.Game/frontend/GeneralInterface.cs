@@ -49,6 +49,8 @@ public static class GeneralInterface
         var names = Zelt_TeamPlayerNameChangeUIPanel.Build(Screens.Layer(canvas, "Names", 65));
         menu._teamSelectionPanel = TeamSelectionScreen.Build(Screens.Layer(canvas, "TeamSelection", 20), single: false, names).Object;
         menu._singleSelectionPanel = TeamSelectionScreen.Build(Screens.Layer(canvas, "SingleSelection", 21), single: true, names, menu._liveMatch).Object;
+        // The practice levels lead on to the single-team step (above them) and come back to them from it.
+        menu._practiceModePanel = Strivo.Game.Practice.PracticeMenuScreen.Build(Screens.Layer(canvas, "Practice", 19)).Object;
         menu._formationPanel = SetupScreens.Formation(Screens.Layer(canvas, "Formation", 30)).Object;
 
         var stadiums = FrontendTuning.Current.stadiums.Select(s => (Caption.Key("Setup", s.name), s.icon)).ToList();

@@ -25,6 +25,7 @@ public sealed class FrontEndTileJourneyTests
         ["Tournament"] = () => Screens.IsShown(Menu._newTournamentPanel),
         ["Challenges"] = () => Screens.IsShown(Menu._newChallengesPanel),
         ["Penalty"] = () => Screens.IsShown(Menu._teamSelectionPanel) && Zelt_GameManager.gameMode == 3,
+        ["Practice"] = () => Screens.IsShown(Menu._practiceModePanel),
         ["Trophies"] = () => Screens.IsShown(Menu._TrophiesPanel),
         ["Achievements"] = () => Screens.IsShown(Menu._AchievementPanel),
         ["Statistics"] = () => Screens.IsShown(Menu._statsPanel),
@@ -70,6 +71,28 @@ public sealed class FrontEndTileJourneyTests
         run.Click("Primary");                                // the ball step launches the shoot-out
         Assert.Equal(25, Energy);
         Assert.True(j.Until(() => World.FindObjectOfType<Strivo.Game.Penalty.Zelt_PenaltyManager>() != null, 10), "the shoot-out's scene did not load");
+        j.AssertNoErrors();
+    }
+
+    [Fact]
+    public void Practice_goes_from_its_level_through_the_set_up_to_its_scene_without_energy()
+    {
+        using var run = ToMenu();
+        var j = run.J;
+        run.Click("Practice");
+        run.Click("Level0");
+        Assert.True(j.Until(() => Screens.IsShown(Menu._singleSelectionPanel) && Zelt_GameManager.gameMode == 6, 2));
+        run.J.Seconds(0.4f).Tap(Key.Escape);                 // back to the levels, then in again
+        Assert.True(j.Until(() => Screens.IsShown(Menu._practiceModePanel), 2));
+        run.Click("Level0");
+        run.Click("Primary");                                // the user's club
+        Assert.True(j.Until(() => Screens.IsShown(Menu._StadiumSelPanel), 2));
+        run.Click("Primary");                                // stadium
+        run.Click("Primary");                                // weather
+        Assert.True(j.Until(() => Screens.IsShown(Menu._FootballSelectionPanel), 2));
+        run.Click("Primary");                                // the ball step loads the practice scene
+        Assert.True(j.Until(() => Strivo.Game.Practice.PracticeManager.Instance != null, 10), "the practice scene did not load");
+        Assert.Equal(30, Energy);
         j.AssertNoErrors();
     }
 

@@ -57,7 +57,6 @@ public static class MainMenuScreen
         penalty.Rect!.PlaceTopLeft(0, 376, 364, 80);
         var practice = Tiles.Tile(c, "Practice", Caption.Key("MainMenu", "PRACTICE"), "directions_run", menu.OpenPracticeModedPanel, 364, 80);
         practice.Rect!.PlaceTopLeft(380, 376, 364, 80);
-        Available(practice, menu._practiceModePanel != null);
 
         var shortcuts = new (string Name, string Label, string Icon, Action Open, bool On)[]
         {
