@@ -9,7 +9,8 @@ namespace Strivo.Game.Frontend;
 
 /// <summary>
 /// The front end's scenes: 0 the splash, 1 the boot with the lasting services ("Boot"), 3 the default scenery
-/// ("DefaultScene", which holds no menu: the menu is the general interface under the lasting root).
+/// ("DefaultScene", which holds no menu: the menu is the general interface under the lasting root). The boot
+/// installs the mode scenes the ball step loads: the shoot-out (4) and practice (5).
 /// </summary>
 public static class FrontendScenes
 {

@@ -2,6 +2,8 @@ using System.Numerics;
 using Strivo.Engine;
 using Strivo.Engine.Scenes;
 using Strivo.Engine.Ui;
+using Strivo.Game.Competitions.Entry;
+using Strivo.Game.Competitions.Screens;
 using Strivo.Game.Foundation.Setup;
 using Strivo.Game.Frontend.Language;
 using Strivo.Game.Frontend.Menu;
@@ -11,6 +13,7 @@ using Strivo.Game.Frontend.Scenery;
 using Strivo.Game.Frontend.Settings;
 using Strivo.Game.Frontend.Setup;
 using Strivo.Game.Frontend.TeamSelect;
+using Strivo.Game.Progression.Screens;
 using Strivo.Game.Ui.Widgets;
 
 namespace Strivo.Game.Frontend;
@@ -40,10 +43,14 @@ public static class GeneralInterface
         Zelt_TeamPlayerLoader.Ensure(root.Transform);
 
         var profile = menuHost.AddComponent<Zelt_ProfileManager>();
+        CompetitionScreens(canvas, menu, root);
+        EconomyScreens(canvas, menu);
         MainMenuScreen.Build(Screens.Layer(canvas, "Menu", 10), menu, profile);
         var names = Zelt_TeamPlayerNameChangeUIPanel.Build(Screens.Layer(canvas, "Names", 65));
         menu._teamSelectionPanel = TeamSelectionScreen.Build(Screens.Layer(canvas, "TeamSelection", 20), single: false, names).Object;
-        menu._singleSelectionPanel = TeamSelectionScreen.Build(Screens.Layer(canvas, "SingleSelection", 21), single: true, names).Object;
+        menu._singleSelectionPanel = TeamSelectionScreen.Build(Screens.Layer(canvas, "SingleSelection", 21), single: true, names, menu._liveMatch).Object;
+        // The practice levels lead on to the single-team step (above them) and come back to them from it.
+        menu._practiceModePanel = Strivo.Game.Practice.PracticeMenuScreen.Build(Screens.Layer(canvas, "Practice", 19)).Object;
         menu._formationPanel = SetupScreens.Formation(Screens.Layer(canvas, "Formation", 30)).Object;
 
         var stadiums = FrontendTuning.Current.stadiums.Select(s => (Caption.Key("Setup", s.name), s.icon)).ToList();
@@ -79,6 +86,42 @@ public static class GeneralInterface
         Cover(canvas);
         menuHost.SetActive(true);
         return root;
+    }
+
+    /// <summary>
+    /// The league and tournament screens over the team selection and under the set-up steps (a competition's
+    /// match goes on to the formation step), and their choice screens above both.
+    /// </summary>
+    static void CompetitionScreens(UiRect canvas, Zelt_MainMenu menu, SceneObject root)
+    {
+        // Their controllers and panels stay active while the screens come and go.
+        var host = new SceneObject("CompetitionScreens", root.Transform);
+        var layers = new[] { Screens.Layer(canvas, "League", 22), Screens.Layer(canvas, "Tournament", 23), Screens.Layer(canvas, "LeagueEntry", 24), Screens.Layer(canvas, "TournamentEntry", 24) };
+        // Built in sleeping layers: their widgets' enable steps run once every field is wired.
+        foreach (var l in layers) l.Object.SetActive(false);
+        menu._league = LeagueScreens.Build(layers[0], host);
+        menu._tournament = TournamentScreens.Build(layers[1], host);
+        menu._leagueEntry = CompetitionEntryScreen.Create<LeagueUiCreateNewLeaguePanel>(layers[2], host);
+        menu._tournamentEntry = CompetitionEntryScreen.Create<TournamentUICreateNewTournamentPanel>(layers[3], host);
+        foreach (var l in layers) l.Object.SetActive(true);
+        menu._newLeaguesPanel = menu._leagueEntry.Object;
+        menu._newTournamentPanel = menu._tournamentEntry.Object;
+    }
+
+    /// <summary>The economy's screens: they open themselves (filled and focused), and go back to the menu.</summary>
+    static void EconomyScreens(UiRect canvas, Zelt_MainMenu menu)
+    {
+        var economy = ProgressionScreens.Build(canvas);
+        menu._progression = economy;
+        menu._AchievementPanel = economy.Achievements.Frame.Object;
+        Screens.OpensWith(menu._AchievementPanel, economy.Achievements.Open);
+        menu._newChallengesPanel = economy.Challenges.Frame.Object;
+        Screens.OpensWith(menu._newChallengesPanel, economy.Challenges.Open);
+        // The calendar opened itself as it was built; it waits for the menu (and the first run's language list).
+        economy.DailyRewards.Modal.Object.SetActive(false);
+        economy.DailyRewards.Object.SetActive(false);
+        var gate = menu.Object.AddComponent<CalendarGate>();
+        (gate.Calendar, gate.Menu) = (economy.DailyRewards.Object, menu);
     }
 
     /// <summary>A night cover over the first moments of the stage, fading as the footballers are dressed.</summary>

@@ -33,6 +33,7 @@ public sealed class FriendlyJourneyTests
         run.FocusByKeys("Primary", Key.Down, Key.Right);
         j.Tap(Key.Enter);
         Assert.True(j.Until(() => !Screens.IsShown(Zelt_MainMenu.current!.LanguagePanel), 2));
+        run.CloseCalendar();
         Assert.Contains(UiProbe.VisibleTexts(), t => t.Equals("Guest", StringComparison.OrdinalIgnoreCase));
         j.Seconds(0.3f);
         Assert.Equal("Friendly", World.Ui.Events.Selected?.Name);
@@ -76,6 +77,7 @@ public sealed class FriendlyJourneyTests
         run.Click("Language0");
         run.Click("Primary");                                // continue
         Assert.True(run.J.Until(() => !Screens.IsShown(Zelt_MainMenu.current!.LanguagePanel), 2));
+        run.CloseCalendar(byMouse: true);
         run.Click("Friendly");
         foreach (var step in new[] { "team selection", "formation", "stadium", "weather", "ball" })
             run.Click("Primary");

@@ -100,6 +100,19 @@ public sealed class FrontEndRun : IDisposable
         return false;
     }
 
+    /// <summary>The daily rewards calendar that opens itself over the menu while a reward waits.</summary>
+    public bool CalendarShown => Zelt_MainMenu.current?._progression?.DailyRewards.Calendar.PanelShown == true;
+
+    /// <summary>Waits for the calendar a first run shows after the language list and leaves it (Escape, or its Close button).</summary>
+    public void CloseCalendar(bool byMouse = false)
+    {
+        Assert.True(J.Until(() => CalendarShown, 3), "the daily rewards calendar did not open by itself");
+        J.Seconds(0.3f);
+        if (byMouse) Click("Close");
+        else J.Tap(Key.Escape);
+        Assert.True(J.Until(() => !CalendarShown, 2), "the calendar did not close");
+    }
+
     public bool MenuShown => Zelt_MainMenu.current != null && Screens.IsShown(Zelt_MainMenu.current._menuPanel);
 
     public void Dispose() => J.Dispose();

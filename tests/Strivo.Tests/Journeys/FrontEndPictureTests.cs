@@ -24,6 +24,7 @@ public sealed class FrontEndPictureTests
         run.Click(locale == "ar" ? "Language1" : "Language0");
         Shot("language");
         run.Click("Primary");
+        run.CloseCalendar(byMouse: true);
         j.Seconds(0.6f);
         Shot("menu");
         run.Click("Friendly");

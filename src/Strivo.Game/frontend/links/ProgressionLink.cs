@@ -19,10 +19,21 @@ public static class ProgressionLink
         ProgressionHooks.PlayClickSound = () => Zelt_MainMenu.current?.PlayClickSound();
         ProgressionHooks.OpenMainMenu = panel =>
         {
-            if (Zelt_MainMenu.current is { } menu) menu.OpenMainMenu(panel);
+            if (Zelt_MainMenu.current is { } menu)
+            {
+                menu.OpenMainMenu(panel);
+                // A closing dialog hands the focus to whatever comes first; the menu takes it back.
+                menu.RefocusNextFrame();
+            }
             else panel?.SetActive(false);
         };
-        ProgressionHooks.OpenSingleTeamSelect = () => Zelt_MainMenu.current?.OpenSingeTeamSelect();
+        // A chosen challenge's list gives way to the side selection (its Back reopens the list).
+        ProgressionHooks.OpenSingleTeamSelect = () =>
+        {
+            if (Zelt_MainMenu.current is not { } menu) return;
+            Screens.Hide(menu._newChallengesPanel);
+            menu.OpenSingeTeamSelect();
+        };
         ProgressionHooks.CheckAnyActivePanel = () => Zelt_MainMenu.current?.CheckAnyActivePanel() ?? true;
         ProgressionHooks.WriteUserSettings = WriteUserSettings;
         ProgressionHooks.MarkFeaturedMatchPlayed = () => Zelt_LiveMatchFetcher.Current?.MarkMatchAsPlayed();

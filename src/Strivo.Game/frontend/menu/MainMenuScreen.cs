@@ -2,6 +2,9 @@ using System.Numerics;
 using Strivo.Engine;
 using Strivo.Engine.Text;
 using Strivo.Engine.Ui;
+using Strivo.Game.Competitions.Featured;
+using Strivo.Game.Competitions.Screens;
+using Strivo.Game.Competitions.Screens.Kit;
 using Strivo.Game.Frontend.Profile;
 using Strivo.Game.Ui.Widgets;
 
@@ -10,7 +13,7 @@ namespace Strivo.Game.Frontend.Menu;
 /// <summary>
 /// Builds the main menu after the look board: the friendly-match hero tile, the featured match, the mode tiles,
 /// the shortcut row, and the profile, coins, energy and settings at the top right. The right side is left open
-/// for the lit footballer behind it. Modes whose screens are not in this build are shown disabled.
+/// for the lit footballer behind it. The featured tile cannot be pressed on a day without a featured match.
 /// </summary>
 public static class MainMenuScreen
 {
@@ -34,15 +37,15 @@ public static class MainMenuScreen
         ball.Rect.Place(new Vector2(1, 0.5f), new Vector2(-36, -4), new Vector2(132, 132), new Vector2(1, 0.5f));
         friendly.GetComponent<WidgetSkin>()!.Content.Add(ball);
 
-        var featured = Tiles.Tile(c, "Featured", Caption.Key("MainMenu", "FEATURED MATCH"), "star", menu.OpenLiveMatch, 236, 200);
-        featured.Rect!.PlaceTopLeft(508, 0, 236, 200);
-        Available(featured, menu.OpenLiveMatchAvailable);
+        menu._liveMatch = FeaturedMatchCard.Build(c);
+        var featured = menu._liveMatch.GetComponent<UiButton>()!;
+        featured.Rect!.PlaceTopLeft(508, 0, FeaturedMatchCard.Width, FeaturedMatchCard.Height);
 
         var modes = new (string Name, string Label, string Icon, Action Open, bool On)[]
         {
-            ("League", "LEAGUE", "shield", menu.OpenNewLeaguesPanel, menu._newLeaguesPanel != null),
-            ("Tournament", "TOURNAMENT", "emoji_events", menu.OpenNewTournamentPanel, menu._newTournamentPanel != null),
-            ("Challenges", "CHALLENGES", "flag", menu.OpenNewChallengesPanel, menu._newChallengesPanel != null),
+            ("League", "LEAGUE", "shield", menu.OnLeagueBtn, true),
+            ("Tournament", "TOURNAMENT", "emoji_events", menu.OnTournamentBtn, true),
+            ("Challenges", "CHALLENGES", "flag", menu.OpenNewChallengesPanel, true),
         };
         for (int k = 0; k < modes.Length; k++)
         {
@@ -52,15 +55,13 @@ public static class MainMenuScreen
         }
         var penalty = Tiles.Tile(c, "Penalty", Caption.Key("MainMenu", "PENALTY SHOOT-OUT"), "gps_fixed", menu.OpenPenalties, 364, 80);
         penalty.Rect!.PlaceTopLeft(0, 376, 364, 80);
-        Available(penalty, World.Scenes.Has(FrontendScenes.PenaltyIndex));
         var practice = Tiles.Tile(c, "Practice", Caption.Key("MainMenu", "PRACTICE"), "directions_run", menu.OpenPracticeModedPanel, 364, 80);
         practice.Rect!.PlaceTopLeft(380, 376, 364, 80);
-        Available(practice, menu._practiceModePanel != null);
 
         var shortcuts = new (string Name, string Label, string Icon, Action Open, bool On)[]
         {
             ("Trophies", "TROPHIES", "emoji_events", menu.OpenTrophiesPanel, true),
-            ("Achievements", "ACHIEVEMENTS", "military_tech", menu.OnOpenAchievementPanel, menu._AchievementPanel != null),
+            ("Achievements", "ACHIEVEMENTS", "military_tech", menu.OnOpenAchievementPanel, true),
             ("Statistics", "STATISTICS", "bar_chart", menu.OpenStats, true),
             ("Balls", "BALLS", "sports_soccer", menu.OnOpenFootballSelection, true),
         };
@@ -71,7 +72,9 @@ public static class MainMenuScreen
             b.Object.FindChild("Content")!.FindChild("Label")!.GetComponent<UiText>()!.Style = Theme.Control;
             b.Object.FindChild("Content")!.FindChild("Label")!.GetComponent<UiText>()!.Overflow = TextOverflow.Shrink;
             Available(b, shortcuts[k].On);
+            if (shortcuts[k].Name == "Achievements") AchievementBadge(b, menu);
         }
+        NextMatchCards(c, menu);
         int delay = 0;
         foreach (var item in new[] { friendly, featured }.Concat(c.Object.Children.Select(ch => ch.GetComponent<UiButton>()).OfType<UiButton>().Skip(2)))
         {
@@ -80,6 +83,8 @@ public static class MainMenuScreen
             menu.MainMenuItems.Add(anim);
         }
 
+        // Profile, energy, coins and the three round buttons take more than a screen's usual header.
+        frame.HeaderRight.Size = new Vector2(760, 40);
         var person = Buttons.Secondary(frame.HeaderRight, "Profile", Caption.Literal(Zelt_ProfileManager.StoredName()), profile.OpenAvatarChangePanel, "person", 230, 44);
         var label = person.Object.FindChild("Content")!.FindChild("Label")!.GetComponent<UiText>()!;
         label.Style = Theme.Control;
@@ -88,8 +93,9 @@ public static class MainMenuScreen
         profile._nameText = label;
         profile.avatarImg = person.Object.FindChild("Content")!.FindChild("LeadingIcon")!.GetComponent<UiText>()!;
         menu._profileDisplay = person.Object;
-        WalletCounter.Add(frame.HeaderRight, Strivo.Game.Progression.Wallet.CurencyType.energy).Rect!.Size = new Vector2(104, 40);
-        WalletCounter.Add(frame.HeaderRight, Strivo.Game.Progression.Wallet.CurencyType.coins);
+        Strivo.Game.Progression.Screens.WalletCounters.Add(frame.HeaderRight);
+        Buttons.Icon(frame.HeaderRight, "DailyRewards", "event", menu.OpenDailyRewards, 44);
+        Buttons.Icon(frame.HeaderRight, "Shop", "storefront", menu.OpenShop, 44);
         var settings = Buttons.Icon(frame.HeaderRight, "Settings", "settings", menu.OnOpenSettings, 44);
         menu.settingsBtn = settings.Object;
         frame.InitialFocus = friendly;
@@ -98,4 +104,23 @@ public static class MainMenuScreen
     }
 
     static void Available(UiButton b, bool on) => b.Interactable = on;
+
+    /// <summary>The red count of achievement rewards waiting, on the corner of the shortcut.</summary>
+    static void AchievementBadge(UiButton button, Zelt_MainMenu menu)
+    {
+        var badge = Parts.Shape(button.Rect!, "Badge", new ShapeStyle { Fill = Theme.Alert, Radius = 13 });
+        badge.Rect.Place(new Vector2(1, 1), new Vector2(-4, 12), new Vector2(26, 26), new Vector2(1, 1));
+        var count = Parts.Text(badge.Rect, "Count", Caption.Literal(""), Theme.Compact, Theme.Text, TextAlign.Center, TextOverflow.Shrink);
+        count.Rect.Stretch();
+        menu._AchievementHighlightbox = badge.Object;
+        menu._achievmentsToBeClaimedText = count;
+        badge.Object.SetActive(false);
+    }
+
+    /// <summary>The running league's and tournament's next match, at the foot of the footballer's side.</summary>
+    static void NextMatchCards(UiRect content, Zelt_MainMenu menu)
+    {
+        if (menu._league != null) LeagueScreens.Card(content, menu._league).GetComponent<UiRect>()!.PlaceTopLeft(784, 464, NextMatchCard.Width, NextMatchCard.Height);
+        if (menu._tournament != null) TournamentScreens.Card(content, menu._tournament).GetComponent<UiRect>()!.PlaceTopLeft(784, 384, NextMatchCard.Width, NextMatchCard.Height);
+    }
 }

@@ -14,8 +14,26 @@ namespace Strivo.Game.Frontend.Menu;
 public static class Screens
 {
     static readonly List<SceneObject> Shown = new();
+    static readonly Dictionary<SceneObject, Action> Openers = new();
 
-    static Screens() => World.RegisterReset(Shown.Clear);
+    static Screens() => World.RegisterReset(() =>
+    {
+        Shown.Clear();
+        Openers.Clear();
+    });
+
+    /// <summary>
+    /// A screen that opens itself (the economy's screens fill and focus themselves when opened): the menu opens
+    /// it through <paramref name="open"/> rather than by showing its frame.
+    /// </summary>
+    public static void OpensWith(SceneObject screen, Action open) => Openers[screen] = open;
+
+    /// <summary>Opens a screen the way it wants to be opened.</summary>
+    public static void Open(SceneObject? screen)
+    {
+        if (screen != null && Openers.TryGetValue(screen, out var open) && SceneObject.Exists(screen)) open();
+        else Show(screen);
+    }
 
     /// <summary>A layer for one screen; later steps get higher orders and lie over earlier ones.</summary>
     public static UiRect Layer(UiRect canvas, string name, int order) => Canvas.CreateLayer(name + "Layer", canvas, order);
@@ -31,7 +49,16 @@ public static class Screens
         haze.Transform.SetSiblingIndex(1);
     }
 
-    public static bool IsShown(SceneObject? screen) => SceneObject.Exists(screen) && Shown.Contains(screen!) && screen!.ActiveInHierarchy;
+    /// <summary>
+    /// Shown and not on its way out. A framed screen counts while it takes the pointer (hiding gives that up at
+    /// once, also when the screen hid itself); any other object while it is active and was shown here.
+    /// </summary>
+    public static bool IsShown(SceneObject? screen)
+    {
+        if (!SceneObject.Exists(screen) || !screen!.ActiveInHierarchy) return false;
+        var frame = screen.GetComponent<ScreenFrame>();
+        return frame != null ? frame.Group.BlocksPointer : Shown.Contains(screen);
+    }
 
     public static void Show(SceneObject? screen)
     {

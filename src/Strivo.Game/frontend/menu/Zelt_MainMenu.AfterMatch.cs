@@ -1,29 +1,27 @@
-using Strivo.Engine;
+using Strivo.Game.Competitions.League;
+using Strivo.Game.Competitions.Screens;
 
 namespace Strivo.Game.Frontend.Menu;
 
 /// <summary>The menu's start step: reopening a competition's screens after one of its matches.</summary>
 public sealed partial class Zelt_MainMenu
 {
-    /// <summary>The tournament's reopen check, plugged in by the tournament screens; null skips it.</summary>
-    public static Func<bool>? TournamentReopen;
-    /// <summary>The league's reopen check, plugged in by the league screens; null skips it.</summary>
-    public static Action<Zelt_MainMenu>? LeagueReopen;
-
+    /// <summary>
+    /// "OpenTournamentAfterMatch" is cleared before the tournament loads (by the tournament screens), so a failed
+    /// or finished tournament is not retried on the next menu start.
+    /// </summary>
     public void TryOpenTournamentAfterMatch()
     {
-        var prefs = World.Preferences;
-        if (prefs.GetInt(OpenTournamentAfterMatchKey) != 1) return;
-        // Cleared before the tournament loads, so a failed or finished one is not retried next time.
-        prefs.SetInt(OpenTournamentAfterMatchKey, 0);
-        prefs.Flush();
-        TournamentReopen?.Invoke();
+        if (_tournament != null) _tournament.TryOpenTournamentAfterMatch();
     }
 
-    public void CheckAutoOpenLeagueAfterMatch() => LeagueReopen?.Invoke(this);
+    /// <summary>The league screens the last league match asked for (the rounds, the play-offs or the panel owed).</summary>
+    public void CheckAutoOpenLeagueAfterMatch()
+    {
+        if (_league != null && LeagueManager.Current != null) _league.ReopenAfterMatch();
+    }
 
-    /// <summary>The featured match of the day can be played (its fetcher plugs this in).</summary>
-    public static Func<bool>? FeaturedMatchReady;
-
-    public bool OpenLiveMatchAvailable => FeaturedMatchReady?.Invoke() == true;
+    /// <summary>The league and tournament screen controllers of this menu.</summary>
+    public LeagueUiManager? _league;
+    public TournamentUIManager? _tournament;
 }

@@ -2,6 +2,7 @@ using System.Collections;
 using Strivo.Engine;
 using Strivo.Engine.Scenes;
 using Strivo.Engine.Timing;
+using Strivo.Game.Competitions.Shared;
 using Strivo.Game.Foundation.Setup;
 using Strivo.Game.Foundation.Startup;
 using Strivo.Game.Frontend.Scenery;
@@ -10,10 +11,9 @@ namespace Strivo.Game.Frontend.Menu;
 
 /// <summary>
 /// Runs the menu: owns the screens, sets the game mode when a mode is picked, plays the click for the front
-/// end's buttons and brings the menu back. Screens of other parts of the game that are not in this build are
-/// left null; their buttons are then shown disabled.
+/// end's buttons and brings the menu back. The competitions reach it as their <see cref="ICompetitionMenu"/>.
 /// </summary>
-public sealed partial class Zelt_MainMenu : Component
+public sealed partial class Zelt_MainMenu : Component, ICompetitionMenu
 {
     public const string ShowLangSelKey = "ShowLangSel";
     public const string OpenTournamentAfterMatchKey = "OpenTournamentAfterMatch";
@@ -62,9 +62,27 @@ public sealed partial class Zelt_MainMenu : Component
 
     public void PlayClickSound() => _click?.Play();
 
+    /// <summary>
+    /// Keeps the focus the menu just took when the dialog that called it closes right after (a closing dialog
+    /// hands the focus to whatever comes first). A dialog opened meanwhile keeps its own.
+    /// </summary>
+    public void RefocusNextFrame()
+    {
+        var intended = World.Ui.Events.Selected;
+        int depth = Strivo.Game.Ui.Widgets.BackStack.Count;
+        if (intended != null) StartRoutine(Refocus(intended, depth));
+    }
+
+    static IEnumerator Refocus(SceneObject intended, int depth)
+    {
+        yield return null;
+        if (Strivo.Game.Ui.Widgets.BackStack.Count < depth && World.Ui.Events.Selected != intended && intended.ActiveInHierarchy)
+            World.Ui.Events.SetSelected(intended);
+    }
+
     public void OnOpenPanel(SceneObject? panel)
     {
-        Screens.Show(panel);
+        Screens.Open(panel);
         Screens.Hide(_profileDisplay);
     }
 
@@ -165,6 +183,7 @@ public sealed partial class Zelt_MainMenu : Component
     {
         PlayClickSound();
         OnOpenPanel(_singleSelectionPanel);
+        if (Zelt_GameManager.gameMode != 5) _liveMatch?.DisableTSMatchInfo();
         Screens.Hide(_menuPanel);
     }
 
@@ -178,6 +197,20 @@ public sealed partial class Zelt_MainMenu : Component
         PlayClickSound();
         OnOpenPanel(panel);
         Screens.Hide(_menuPanel);
+    }
+
+    /// <summary>The menu's league tile: the running or owed league, else the choice of a new one.</summary>
+    public void OnLeagueBtn()
+    {
+        if (_league != null) _league.OnLeagueBtn();
+        else OpenNewLeaguesPanel();
+    }
+
+    /// <summary>The menu's tournament tile: the running or owed tournament, else the choice of a new one.</summary>
+    public void OnTournamentBtn()
+    {
+        if (_tournament != null) _tournament.OnTournamentBtn();
+        else OpenNewTournamentPanel();
     }
 
     public void OnCloseTournamentPanel() => CloseCompetitionPanel();
@@ -305,7 +338,27 @@ public sealed partial class Zelt_MainMenu : Component
         Screens.Hide(LanguagePanel);
     }
 
-    public void OpenShop() => PlayClickSound();
+    /// <summary>The coin shop, on its first section.</summary>
+    public void OpenShop() => OpenShop(0);
+
+    public void OpenShop(int section)
+    {
+        PlayClickSound();
+        _progression?.Shop.Open(section);
+    }
+
+    /// <summary>The daily rewards calendar.</summary>
+    public void OpenDailyRewards()
+    {
+        PlayClickSound();
+        _progression?.DailyRewards.Calendar.OnOpenpanel();
+    }
+
+    public void OpenRateUs()
+    {
+        PlayClickSound();
+        _progression?.RateUs.Open();
+    }
 
     public void OpenMoreGames() { }
 

@@ -4,7 +4,6 @@ using Strivo.Engine.Storage;
 using Strivo.Engine.Timing;
 using Strivo.Game.Foundation.Database;
 using Strivo.Game.Foundation.Singletons;
-using Strivo.Game.Frontend.Competitions;
 
 namespace Strivo.Game.Frontend.Names;
 
@@ -134,7 +133,8 @@ public sealed class Zelt_TeamNamesLoader : SceneObjectSingleton<Zelt_TeamNamesLo
     public void SetVersion()
     {
         if (World.Preferences.GetInt(VersionKey) != 0) return;
-        TournamentSeam.MarkLoadedTournamentFinished?.Invoke();
+        // A tournament held in memory was drawn with the old names; it ends (in memory; the next save keeps it).
+        if (Strivo.Game.Competitions.Tournament.TournamentManager.Current?.tournament is { } held) held.isFinished = true;
         World.Preferences.SetInt(VersionKey, 1);
         World.Preferences.Flush();
     }

@@ -6,17 +6,19 @@ using Strivo.Engine.Rendering;
 using Strivo.Engine.Scenes;
 using Strivo.Engine.Timing;
 using Strivo.Game.Foundation.Database;
+using Strivo.Game.Presentation.Graphics;
+using Strivo.Game.Presentation.Players;
 
 namespace Strivo.Game.Frontend.Scenery;
 
 /// <summary>
 /// Builds the menu's lit stage: a night stadium backdrop (stands, floodlights, a pitch strip), two dressed
 /// footballers and the ball in the players' room, a trophy room, and the three camera framings. The footballer
-/// is the shared model when the content has it, else a kit-wearing stand-in of the same height.
+/// is the match's figure on the menu's idle clip when the content has it, else a kit-wearing stand-in of the same height.
 /// </summary>
 public static class MenuScenery
 {
-    public const string FootballerModel = "models/footballer.glb";
+    public const string IdleController = "animators/menu_idle.json";
     /// <summary>Where the two footballers stand; the framings are set around them.</summary>
     public static readonly Vector3 HomeSpot = new(-3.6f, 0, 0), AwaySpot = new(3.6f, 0, 0);
 
@@ -30,7 +32,7 @@ public static class MenuScenery
         loader._cam = rig;
         loader.vcams =
         [
-            Framing(rig, "MenuFraming", new Vector3(-6.0f, 1.1f, -6.2f), new Vector3(-6.0f, 0.95f, 0)),
+            Framing(rig, "MenuFraming", new Vector3(-5.3f, 1.05f, -4.5f), new Vector3(-5.3f, 0.92f, 0)),
             Framing(rig, "TwoTeamFraming", new Vector3(0, 1.1f, -7.2f), new Vector3(0, 0.95f, 0)),
             Framing(rig, "SingleFraming", new Vector3(-0.3f, 1.1f, -6.6f), new Vector3(-0.3f, 0.95f, 0)),
         ];
@@ -38,7 +40,7 @@ public static class MenuScenery
         loader._playersRoom = new SceneObject("PlayersRoom", root.Transform);
         loader._playerHomeTeamm = Footballer(loader._playersRoom, "HomePlayer", HomeSpot, -12);
         loader._playerAwayTeam = Footballer(loader._playersRoom, "AwayPlayer", AwaySpot, 12);
-        var ball = Ball(loader._playersRoom, HomeSpot + new Vector3(0.55f, 0.11f, -0.35f));
+        var ball = Ball(loader._playersRoom, HomeSpot + new Vector3(0.42f, 0.11f, -0.3f));
         loader.Bouncer = root.AddComponent<zelt_BallBounceR>();
         loader.Bouncer._BALL = ball;
         loader._trophyRoom = TrophyRoom(root);
@@ -104,10 +106,13 @@ public static class MenuScenery
         o.Transform.LocalPosition = at;
         o.Transform.LocalRotation = MathX.Euler(0, 180 + yaw, 0);
         var dresser = o.AddComponent<Zelt_PlayerLoader>();
-        if (World.Assets.Exists(FootballerModel) && World.Assets.HasLoader<Model>())
+        if (World.Assets.Exists(FootballerModels.Detailed) && World.Assets.HasLoader<Model>())
         {
-            var model = World.Assets.Load<Model>(FootballerModel).Instantiate(o.Transform, "Model");
-            foreach (var r in model.GetComponentsInChildren<MeshRenderer>(true)) dresser.KitRenderers.Add(r);
+            // The match's footballer, standing easy on the menu's idle clip.
+            var model = new SceneObject("Model", o.Transform);
+            var animator = model.AddComponent<Animator>();
+            dresser._playerGraphic = FootballerFigure.Build(model, animator, IdleController);
+            dresser._anim = animator;
         }
         else StandIn(o, dresser);
         var shadow = o.AddComponent<BlobShadow>();
@@ -130,12 +135,25 @@ public static class MenuScenery
         }
     }
 
+    /// <summary>The ball in the chosen skin (the match's ball model), or a plain sphere without the model.</summary>
     static Transform Ball(SceneObject room, Vector3 at)
     {
-        var r = Solid(room, "Ball", Primitives.Sphere(0.11f), at, new Vector4(0.95f, 0.96f, 1f, 1));
-        r.SharedMaterial!.Smoothness = 0.6f;
-        r.Object.AddComponent<BlobShadow>().Radius = 0.12f;
-        return r.Transform;
+        Transform ball;
+        if (World.Assets.Exists(BallModels.ModelKey) && World.Assets.HasLoader<Model>())
+        {
+            var holder = new SceneObject("Ball", room.Transform);
+            BallModels.Build(World.Preferences.GetInt(Setup.Zelt_BallSkinUiManager.SelectedKey), holder.Transform, dressed: false);
+            ball = holder.Transform;
+        }
+        else
+        {
+            var r = Solid(room, "Ball", Primitives.Sphere(0.11f), Vector3.Zero, new Vector4(0.95f, 0.96f, 1f, 1));
+            r.SharedMaterial!.Smoothness = 0.6f;
+            ball = r.Transform;
+        }
+        ball.LocalPosition = at;
+        ball.Object.AddComponent<BlobShadow>().Radius = 0.12f;
+        return ball;
     }
 
     static SceneObject TrophyRoom(SceneObject root)
@@ -161,10 +179,5 @@ public static class MenuScenery
         Dress(loader._playerAwayTeam, teams[1]);
     }
 
-    static void Dress(Zelt_PlayerLoader p, TeamEntry team)
-    {
-        p._matchTeam = team;
-        p._player = team.Players[10];
-        p.LoadPlayerGraphics().Forget("[MenuScenery] Default kit");
-    }
+    static void Dress(Zelt_PlayerLoader p, TeamEntry team) => p.WearKit(team, homeKit: true);
 }

@@ -37,7 +37,7 @@ public static class SetupScreens
         ui.MakeButton = k =>
         {
             int slot = k;
-            var b = Buttons.Secondary(field, "Player" + k, Caption.Literal(""), () => ui.OnPlayerButtonClicked(slot), null, 136, Theme.CompactHeight);
+            var b = Buttons.Secondary(field, "Player" + k, Caption.Literal(""), () => ui.OnPlayerButtonClicked(slot), null, PlayerButtonWidth, Theme.CompactHeight);
             var ring = Parts.Shape(b.Rect!, "Chosen", new ShapeStyle { Fill = 0, OutlineWidth = 3, OutlineColor = Theme.Gold, Radius = 4, Slant = Theme.Slant });
             ring.Rect.Stretch(-3, -3, -3, -3);
             ring.Object.SetActive(false);
@@ -77,6 +77,9 @@ public static class SetupScreens
     }
 
     /// <summary>A row of big choice tiles (stadium, weather) with Next and Back.</summary>
+    /// <summary>Narrow enough that neighbours of a row of the formation spots never overlap.</summary>
+    public const float PlayerButtonWidth = 128;
+
     public static StadiumSelManager Choices(UiRect layer, string name, string title, IReadOnlyList<(Caption Label, string Icon)> options, Func<int> read, Action<int> write)
     {
         var frame = Frame(layer, name, title);

@@ -87,7 +87,8 @@ public sealed class Zelt_FormationUI : Component
             }
             var b = playerButtons[k];
             b.Object.SetActive(true);
-            var spot = _spots.TryGetValue(PositionRules.GetBasePosition(positions[k]).ToString(), out var s) || _spots.TryGetValue(positions[k].ToString(), out s) ? s : [0.5f, 0.5f];
+            // The slot's own spot first: a left or right centre-back has a place of its own, not the centre's.
+            var spot = _spots.TryGetValue(positions[k].ToString(), out var s) || _spots.TryGetValue(PositionRules.GetBasePosition(positions[k]).ToString(), out s) ? s : [0.5f, 0.5f];
             float H = spot[0], V = spot[1];
             b.Rect!.AnchoredPosition = new Vector2(0.9f * w - 0.8f * w * H - w / 2, V * h - h / 2 - 15 + 30);
             Label(b).Literal = DisplayName(hometeamEntry!.Players[k]);

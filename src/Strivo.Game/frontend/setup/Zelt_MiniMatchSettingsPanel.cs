@@ -1,7 +1,8 @@
 using Strivo.Engine;
 using Strivo.Engine.Scenes;
+using Strivo.Game.Competitions.League;
+using Strivo.Game.Competitions.Tournament;
 using Strivo.Game.Foundation.Setup;
-using Strivo.Game.Frontend.Competitions;
 using Strivo.Game.Frontend.Settings;
 using Strivo.Game.Ui.Widgets;
 
@@ -63,8 +64,8 @@ public sealed class Zelt_MiniMatchSettingsPanel : Component
     {
         var level = (AILevel)val;
         if (settingsManager != null) settingsManager.playerSettings.Difficulty = level;
-        if (SavetoTournament) TournamentSeam.SetAiLevel?.Invoke(level);
-        else if (SavetoLeague) LeagueSeam.SetAiLevel?.Invoke(level);
+        if (SavetoTournament) SetOn(TournamentManager.Current, t => t.aiLevel = level);
+        else if (SavetoLeague) SetOn(LeagueManager.Current, l => l.aiLevel = level);
         else Zelt_GameManager._ailevel = level;
     }
 
@@ -72,9 +73,14 @@ public sealed class Zelt_MiniMatchSettingsPanel : Component
     {
         var length = (MatchLength)val;
         if (settingsManager != null) settingsManager.playerSettings.matchLength = length;
-        if (SavetoTournament) TournamentSeam.SetMatchLength?.Invoke(length);
-        else if (SavetoLeague) LeagueSeam.SetMatchLength?.Invoke(length);
+        if (SavetoTournament) SetOn(TournamentManager.Current, t => t.matchLength = length);
+        else if (SavetoLeague) SetOn(LeagueManager.Current, l => l.matchLength = length);
         else Zelt_GameManager._matchLength = length;
+    }
+
+    static void SetOn<T>(T? manager, Action<T> set) where T : class
+    {
+        if (manager != null) set(manager);
     }
 
     /// <summary>"3 Min" for 0, "8 Min" for 2, "10 Min" for 3, "5 Min" for 1 and anything else.</summary>

@@ -2,6 +2,7 @@ using System.Numerics;
 using Strivo.Engine.Text;
 using Strivo.Engine.Timing;
 using Strivo.Engine.Ui;
+using Strivo.Game.Competitions.Featured;
 using Strivo.Game.Frontend.Menu;
 using Strivo.Game.Ui.Widgets;
 
@@ -12,7 +13,7 @@ public static class TeamSelectionScreen
 {
     public const float CardWidth = 320, CardHeight = 464, CardTop = 8;
 
-    public static Zelt_TeamSelectionManager Build(UiRect layer, bool single, Names.Zelt_TeamPlayerNameChangeUIPanel? names)
+    public static Zelt_TeamSelectionManager Build(UiRect layer, bool single, Names.Zelt_TeamPlayerNameChangeUIPanel? names, Zelt_LiveMatchUI? featured = null)
     {
         var frame = ScreenFrame.Create(layer, single ? "SingleSelection" : "TeamSelection",
             Caption.Key("SelectTeamTable", single ? "SELECT TEAM" : "SELECT TEAMS"), Caption.Key("SelectTeamTable", "KICKER"));
@@ -23,7 +24,7 @@ public static class TeamSelectionScreen
         manager.singleSelection = single;
         frame.Kicker.Localized = null;
         frame.Object.AddComponent<MatchTitleKicker>().Kicker = frame.Kicker;
-        WalletCounter.Add(frame.HeaderRight, Strivo.Game.Progression.Wallet.CurencyType.energy).Rect!.Size = new Vector2(104, 40);
+        Strivo.Game.Progression.Screens.WalletCounters.Add(frame.HeaderRight);
         float homeX = single ? (1184 - CardWidth) / 2 : 224;
         manager.homeTeamSelector = Card(frame, body, manager, "Home", Caption.Key("SelectTeamTable", single ? "YOUR TEAM" : "HOME YOU"), homeX, names);
         manager.homeTeamSelector.lockselection = single;
@@ -35,6 +36,8 @@ public static class TeamSelectionScreen
             var vsText = Parts.Text(vs.Rect, "Label", Caption.Key("SelectTeamTable", "VS"), Theme.TileTitle, Theme.Night, TextAlign.Center);
             vsText.Rect.Stretch();
         }
+        // The featured match's two teams beside the carousel; the menu hides the block in every other mode.
+        if (single && featured != null) FeaturedMatchCard.InfoBlock(body, featured).PlaceTopLeft(1184 - 420, CardTop, 420, 96);
         frame.SetPrimary(Caption.Common("PLAY"), () => manager.Play().Forget("[TeamSelection] Play"), "play_arrow");
         manager.nxtBtn = frame.PrimaryButton!.Object;
         var hint = Parts.Text(frame.Root, "LockedHint", Caption.Key("SelectTeamTable", "UNLOCK TO PLAY"), Theme.Control, Theme.Gold, TextAlign.End, TextOverflow.Wrap);
@@ -64,11 +67,7 @@ public static class TeamSelectionScreen
         label.Align = TextAlign.Center;
         label.Rect.PlaceTopLeft(20, 18, CardWidth - 40, 20);
 
-        var categories = Enumerable.Range(0, 8).Select(n =>
-        {
-            var (_, table, entry) = (new TeamCategoryTable()).Category(n);
-            return Caption.Key(table, entry);
-        });
+        var categories = Enumerable.Range(0, TeamCategories.LastBrowsable + 1).Select(TeamCategories.Label);
         selector.categorySelector = Selectors.Selector(c, "Category", categories, CardWidth - 40, selector.OnCategoryStepped);
         selector.categorySelector.Rect!.PlaceTopLeft(20, 48, CardWidth - 40, Theme.SelectorHeight);
 

@@ -1,12 +1,16 @@
 using Strivo.Engine;
 using Strivo.Engine.Diagnostics;
 using Strivo.Engine.Scenes;
-using Strivo.Engine.Timing;
+using Strivo.Game.Competitions.Featured;
+using Strivo.Game.Competitions.League;
+using Strivo.Game.Competitions.Screens;
+using Strivo.Game.Competitions.Tournament;
 using Strivo.Game.Foundation.Database;
 using Strivo.Game.Foundation.Setup;
 using Strivo.Game.Frontend.Menu;
 using Strivo.Game.Frontend.Scenery;
 using Strivo.Game.Frontend.Setup;
+using Strivo.Game.Progression.Challenges;
 using Strivo.Game.Ui.Widgets;
 
 namespace Strivo.Game.Frontend.TeamSelect;
@@ -23,9 +27,6 @@ public sealed class Zelt_TeamSelectionManager : Component
     public SceneObject nxtBtn = null!;
     public SceneObject altBtnText = null!;
     public TeamEntry[] teams = [];
-
-    /// <summary>Mode steps that belong to other parts of the game (league and tournament creation, challenges).</summary>
-    public static Func<int, Zelt_TeamSelector, Task<bool>>? CompetitionPlay;
 
     protected override void OnEnabled()
     {
@@ -54,21 +55,37 @@ public sealed class Zelt_TeamSelectionManager : Component
     {
         var menu = Zelt_MainMenu.current;
         int mode = Zelt_GameManager.gameMode;
-        if (singleSelection)
+        if (!singleSelection)
         {
-            if (CompetitionPlay != null && await CompetitionPlay(mode, homeTeamSelector)) return;
-            switch (mode)
-            {
-                case 6:
-                    HomeFromCarousel();
-                    RandomAwayKit(DatabaseService.LoadTeams()[Zelt_GameManager.awayTeam]);
-                    menu?.OpenStadiumSelPanel();
-                    return;
-                default:
-                    Log.Warning("[Zelt_TeamSelectionManager] No next step for game mode " + mode);
-                    return;
-            }
+            PlayTwoTeams(menu, mode);
+            return;
         }
+        switch (mode)
+        {
+            case 1:
+                await CreateTournament();
+                return;
+            case 4:
+                await CreateLeague();
+                return;
+            case 2:
+                PlayChallenge(menu);
+                return;
+            case 6:
+                HomeFromCarousel();
+                RandomAwayKit(Teams[Zelt_GameManager.awayTeam]);
+                menu?.OpenStadiumSelPanel();
+                return;
+            default:
+                PlayFeatured(menu);
+                return;
+        }
+    }
+
+    TeamEntry[] Teams => teams.Length > 0 ? teams : teams = DatabaseService.LoadTeams();
+
+    void PlayTwoTeams(Zelt_MainMenu? menu, int mode)
+    {
         HomeFromCarousel();
         var away = awayTeamSelector!;
         Zelt_GameManager.awayTeam = away.currentLeague[away.i];
@@ -78,8 +95,55 @@ public sealed class Zelt_TeamSelectionManager : Component
             menu?.OpenStadiumSelPanel();
             return;
         }
+        OpenFormation(menu, away.SelectedTeam!);
+    }
+
+    async Task CreateTournament()
+    {
+        if (TournamentManager.Current is not { } manager) return;
+        manager.userTeamid = homeTeamSelector.currentLeague[homeTeamSelector.i];
+        manager.userTeamKit = homeTeamSelector.kitType;
+        manager.CreateNewTournament();
+        await manager.SaveDataAsync();
+        TournamentUIManager.Current?.OnOpenTournament();
+    }
+
+    async Task CreateLeague()
+    {
+        if (LeagueManager.Current is not { } manager) return;
+        manager.userTeamid = homeTeamSelector.currentLeague[homeTeamSelector.i];
+        manager.userTeamKit = homeTeamSelector.kitType;
+        manager.CreateNewLeague();
+        await manager.SaveDataAsync();
+        LeagueUiManager.Current?.OnOpenLeagues();
+    }
+
+    /// <summary>The challenge's opponent was set by the challenge; penalty challenges skip the formation step.</summary>
+    void PlayChallenge(Zelt_MainMenu? menu)
+    {
+        HomeFromCarousel();
+        var away = Teams[Zelt_GameManager.awayTeam];
+        RandomAwayKit(away);
+        var type = ChallengesUIManager.currentChallenge?._type;
+        if (type < ChallengeType._matchWin) menu?.OpenStadiumSelPanel();
+        else if (type != null) OpenFormation(menu, away);
+    }
+
+    /// <summary>The featured match: the user picked one of its two teams, the other is the opponent.</summary>
+    void PlayFeatured(Zelt_MainMenu? menu)
+    {
+        HomeFromCarousel();
+        if (Zelt_LiveMatchFetcher.Current?.todaysMatch is not { } match) return;
+        Zelt_GameManager.awayTeam = Zelt_GameManager.homeTeam == match.t1 ? match.t2 : match.t1;
+        var away = Teams[Zelt_GameManager.awayTeam];
+        RandomAwayKit(away);
+        OpenFormation(menu, away);
+    }
+
+    void OpenFormation(Zelt_MainMenu? menu, TeamEntry away)
+    {
         Zelt_FormationUI.hometeamEntry = homeTeamSelector.SelectedTeam;
-        Zelt_FormationUI.awayteamEntry = away.SelectedTeam;
+        Zelt_FormationUI.awayteamEntry = away;
         menu?.PlayClickSound();
         menu?.OnOpenPanel(menu._formationPanel);
     }
@@ -95,12 +159,7 @@ public sealed class Zelt_TeamSelectionManager : Component
     {
         int r = World.CosmeticRandom.Range(0, 3);
         Zelt_GameManager.awayTeamKit = r == 1;
-        var player = Zelt_TeamPlayerLoader.Current?._playerAwayTeam;
-        if (player == null) return;
-        player._matchTeam = away;
-        player._player = away.Players[10];
-        player.homekit = Zelt_GameManager.awayTeamKit;
-        player.LoadPlayerGraphics().Forget("[Zelt_TeamSelectionManager] Away kit");
+        Zelt_TeamPlayerLoader.Current?._playerAwayTeam?.WearKit(away, Zelt_GameManager.awayTeamKit);
     }
 
     public void OnBackBtn()

@@ -64,6 +64,7 @@ public sealed class Zelt_TeamSelector : Component
         {
             4 => Zelt_GameManager.selectorTeamCategory,
             1 when World.Preferences.GetInt("tn") == 4 => 7,
+            5 => TeamCategories.Featured,
             _ => 0,
         };
         GetLeague(category);
@@ -72,9 +73,15 @@ public sealed class Zelt_TeamSelector : Component
     public void GetLeague(int ln)
     {
         leaguenumber = ln;
-        var (list, table, entry) = TeamCategoryTable.Current.Category(ln);
+        var (list, table, entry) = TeamCategories.Of(ln);
+        if (list.Count == 0)
+        {
+            // Only the featured pair can be empty (no match today); a carousel needs a team to show.
+            Log.Warning("[Zelt_TeamSelector] Category " + ln + " has no teams; showing the international list.");
+            (list, table, entry) = TeamCategories.Of(0);
+        }
         currentLeague = list;
-        categorySelector.SetWithoutNotify(Math.Clamp(ln, 0, 7));
+        categorySelector.SetWithoutNotify(Math.Clamp(ln, 0, TeamCategories.LastBrowsable));
         Caption.Key(table, entry).ApplyTo(categorySelector.Label);
         max = currentLeague.Count;
         teamSelector.Options.Clear();
@@ -84,14 +91,14 @@ public sealed class Zelt_TeamSelector : Component
         SetTeam(teams[currentLeague[i]]);
     }
 
-    public void OnNextLeagueBtn() => GetLeague(leaguenumber + 1 > 7 ? 0 : leaguenumber + 1);
+    public void OnNextLeagueBtn() => GetLeague(leaguenumber + 1 > TeamCategories.LastBrowsable ? 0 : leaguenumber + 1);
 
-    public void OnPreLeagueBtn() => GetLeague(leaguenumber - 1 < 0 ? 7 : leaguenumber - 1);
+    public void OnPreLeagueBtn() => GetLeague(leaguenumber - 1 < 0 ? TeamCategories.LastBrowsable : leaguenumber - 1);
 
     /// <summary>The category field stepped by the user: forward or back by one, wrapping between 7 and 0.</summary>
     public void OnCategoryStepped(int shown)
     {
-        int forward = leaguenumber + 1 > 7 ? 0 : leaguenumber + 1;
+        int forward = leaguenumber + 1 > TeamCategories.LastBrowsable ? 0 : leaguenumber + 1;
         if (shown == forward) OnNextLeagueBtn();
         else OnPreLeagueBtn();
     }

@@ -112,6 +112,32 @@ public sealed class FrontEndFaultTests
     }
 
     [Fact]
+    public void Every_formation_shows_all_eleven_player_buttons_apart()
+    {
+        using var run = Booted();
+        Zelt_MainMenu.current!.OpenFrriendlyMatch();
+        run.J.Seconds(0.5f);
+        var teams = World.FindObjectsOfType<Zelt_TeamSelectionManager>().First(m => !m.singleSelection);
+        _ = teams.Play();
+        run.J.Seconds(0.5f);
+        var ui = World.FindObjectOfType<Zelt_FormationUI>()!;
+        foreach (var formation in FormationRules.Forms.Keys)
+        {
+            ui.CurrentFormation = formation;
+            ui.DrawFormation();
+            var shown = ui.playerButtons.Where(b => b.Object.ActiveSelf).Select(b => (b.Rect!.AnchoredPosition, b.Rect.Size)).ToList();
+            Assert.Equal(11, shown.Count);
+            for (int a = 0; a < shown.Count; a++)
+                for (int b = a + 1; b < shown.Count; b++)
+                {
+                    var d = System.Numerics.Vector2.Abs(shown[a].AnchoredPosition - shown[b].AnchoredPosition);
+                    Assert.False(d.X < shown[a].Size.X && d.Y < shown[a].Size.Y, $"{formation}: buttons {a} and {b} overlap");
+                }
+        }
+        run.J.AssertNoErrors();
+    }
+
+    [Fact]
     public void A_failed_kit_load_frees_the_team_and_kit_buttons()
     {
         using var run = Booted();
