@@ -101,13 +101,13 @@ internal static class Shaders
             float lit = 1.0 - Shadow();
             vec3 view = normalize(uCameraPos - vWorld);
             vec3 h = normalize(view - uSunDir);
-            float spec = pow(max(dot(n, h), 0.0), mix(8.0, 96.0, uSmoothness)) * uSmoothness * lit * lambert;
+            float shine = pow(max(dot(n, h), 0.0), mix(8.0, 96.0, uSmoothness)) * uSmoothness * lit * lambert;
             float rim = pow(1.0 - max(dot(n, view), 0.0), 3.0) * 0.12;
             vec3 light = uAmbient * (0.75 + 0.25 * n.y) + uSunColor * lambert * lit + rim * uAmbient;
         #endif
             vec3 color = albedo.rgb * light + uEmission;
         #ifndef CHEAP
-            color += uSunColor * spec * 0.5;
+            color += uSunColor * shine * 0.5;
         #endif
             float dist = length(uCameraPos - vWorld);
             float fog = uFog.x < 0.5 ? 0.0 : uFog.x < 1.5 ? clamp((dist - uFog.y) / max(uFog.z - uFog.y, 0.001), 0.0, 1.0) : 1.0 - exp(-uFog.w * dist);

@@ -13,7 +13,7 @@ static class ContactSheet
 {
     const int CellW = 470, CellH = 150, Columns = 4;
 
-    public static void Write(string path, IReadOnlyList<(TeamSpec Spec, SKBitmap Crest, SKBitmap[] Kits, int Rating, Formations Formation)> teams)
+    public static void Write(string path, IReadOnlyList<(TeamPlan Plan, SKBitmap Crest, SKBitmap[] Kits, int Rating, Formations Formation)> teams)
     {
         int rows = (teams.Count + Columns - 1) / Columns;
         using var sheet = new SKBitmap(CellW * Columns, CellH * rows);
@@ -23,11 +23,11 @@ static class ContactSheet
         using var ink = new SKPaint { Color = SKColors.White, IsAntialias = true };
         for (int i = 0; i < teams.Count; i++)
         {
-            var (spec, crest, kits, rating, formation) = teams[i];
+            var (plan, crest, kits, rating, formation) = teams[i];
             float x = i % Columns * CellW, y = i / Columns * CellH;
             c.DrawRect(new SKRect(x + 2, y + 2, x + CellW - 2, y + CellH - 2), new SKPaint { Color = SKColor.Parse("244024") });
             c.DrawBitmap(crest, new SKRect(x + 6, y + 22, x + 106, y + 122), new SKPaint { IsAntialias = true });
-            string title = $"{spec.Id} {spec.Name}";
+            string title = $"{plan.Id} {plan.Name}";
             using var titleFont = new SKFont(CrestPainter.FaceFor(title), 15);
             c.DrawText(title, x + 8, y + 17, SKTextAlign.Left, titleFont, ink);
             c.DrawText($"{rating}  {formation.ToString().TrimStart('_').Replace('_', '-')}", x + 8, y + 140, SKTextAlign.Left, small, ink);

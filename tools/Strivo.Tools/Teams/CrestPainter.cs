@@ -42,7 +42,7 @@ static class CrestPainter
         return font.ContainsGlyphs(text) ? Typeface : _extended;
     }
 
-    public static SKBitmap Club(TeamSpec team, int variant)
+    public static SKBitmap Club(TeamPlan team, int variant)
     {
         var primary = Palette.Of(team.Home.Primary);
         var secondary = Palette.Of(team.Home.Secondary == team.Home.Primary ? "white" : team.Home.Secondary);
@@ -68,7 +68,7 @@ static class CrestPainter
         return bitmap;
     }
 
-    public static SKBitmap Nation(TeamSpec team, SKBitmap flag)
+    public static SKBitmap Nation(TeamPlan team, SKBitmap flag)
     {
         var bitmap = new SKBitmap(Size, Size, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var c = new SKCanvas(bitmap);
@@ -178,7 +178,7 @@ static class CrestPainter
     /// The banner's text: the club's initials, or for an "Al-" club its name word; a text another crest already
     /// carries gives way to the short name, so no two crests read the same.
     /// </summary>
-    static string BannerText(TeamSpec team)
+    static string BannerText(TeamPlan team)
     {
         string text = team.Name.StartsWith("Al-", StringComparison.Ordinal) ? team.Name[3..].ToUpperInvariant() : Initials(team.Name);
         if (BannerUse.TryGetValue(text, out int owner) && owner != team.Id) text = team.Short;

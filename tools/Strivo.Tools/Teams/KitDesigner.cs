@@ -9,7 +9,7 @@ static class KitDesigner
     static readonly string[] AwayChoices = ["white", "navy", "black", "yellow", "sky", "charcoal", "red", "royal"];
     static readonly string[] KeeperChoices = ["lime", "orange", "black", "purple", "cyan", "pink", "yellow", "grey", "teal", "coral", "green"];
 
-    public static KitSpec Away(TeamSpec team)
+    public static KitSpec Away(TeamPlan team)
     {
         if (team.Away is { } authored) return authored;
         var home = team.Home;
@@ -22,7 +22,7 @@ static class KitDesigner
         return new KitSpec(pattern, primary, accent, accent, team.Id % 2 == 0 ? primary : accent, primary);
     }
 
-    public static (KitSpec Kit, string Gloves) Keeper(TeamSpec team, KitSpec away)
+    public static (KitSpec Kit, string Gloves) Keeper(TeamPlan team, KitSpec away)
     {
         var home = team.Home;
         var colour = KeeperChoices.Skip(team.Id % KeeperChoices.Length).Concat(KeeperChoices)

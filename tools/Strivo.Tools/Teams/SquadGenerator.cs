@@ -40,13 +40,13 @@ sealed class SquadGenerator(GameRandom random, PositionSkillRules rules)
     static readonly HairColors[] Dyes =
         [HairColors.Green, HairColors.DarkGreen, HairColors.Blue, HairColors.DarkBlue, HairColors.LightRed, HairColors.Red, HairColors.LightOrange, HairColors.Orange, HairColors.White, HairColors.Yellow];
 
-    public TeamEntry Make(TeamSpec spec, string assetName, Formations formation)
+    public TeamEntry Make(TeamPlan plan, string assetName, Formations formation)
     {
         var team = new TeamEntry
         {
-            TeamName = spec.Name,
-            shortName = spec.Short,
-            DesiredRating = spec.Rating,
+            TeamName = plan.Name,
+            shortName = plan.Short,
+            DesiredRating = plan.Rating,
             Formation = formation,
             IsValid = true,
             AssetName = assetName,
@@ -58,24 +58,24 @@ sealed class SquadGenerator(GameRandom random, PositionSkillRules rules)
             var basePosition = PositionRules.GetBasePosition(form.Positions[slot]);
             var player = new PlayerEntry { team = team, index = slot };
             // A side has its stars and its workers: spread the players a few points either way of the rating.
-            int level = spec.Rating + random.Range(-5, 6);
-            Name(player, spec, slot);
-            Looks(player, spec);
+            int level = plan.Rating + random.Range(-5, 6);
+            Name(player, plan, slot);
+            Looks(player, plan);
             Build(player, basePosition);
             Skills(player, basePosition, level);
             team.Players[slot] = player;
         }
-        FitTeamRating(team, spec.Rating);
-        ReplaceLookAlikes(team, spec);
+        FitTeamRating(team, plan.Rating);
+        ReplaceLookAlikes(team, plan);
         return team;
     }
 
-    void Name(PlayerEntry player, TeamSpec spec, int slot)
+    void Name(PlayerEntry player, TeamPlan plan, int slot)
     {
         for (int attempt = 0; ; attempt++)
         {
             // Clubs field a few players from abroad; nations only their own.
-            string poolKey = spec.IsNation || attempt > 40 ? spec.Pools[0] : spec.Pools[random.Range(0, spec.Pools.Length)];
+            string poolKey = plan.IsNation || attempt > 40 ? plan.Pools[0] : plan.Pools[random.Range(0, plan.Pools.Length)];
             var pool = NamePools.Pools[poolKey];
             string first = pool.First[random.Range(0, pool.First.Length)], last = pool.Last[random.Range(0, pool.Last.Length)];
             string name = pool.SurnameFirst ? $"{last} {first}" : $"{first} {last}";
@@ -92,11 +92,11 @@ sealed class SquadGenerator(GameRandom random, PositionSkillRules rules)
     readonly GameRandom substitutes = new(7919);
 
     /// <summary>Renames the squad's look-alikes of real people once the whole side is made, from the side's own pools.</summary>
-    void ReplaceLookAlikes(TeamEntry team, TeamSpec spec)
+    void ReplaceLookAlikes(TeamEntry team, TeamPlan plan)
     {
         foreach (var player in team.Players.Where(p => NamePools.LookAlikes.Contains(p.Name)))
         {
-            var pool = NamePools.Pools[spec.Pools[0]];
+            var pool = NamePools.Pools[plan.Pools[0]];
             while (true)
             {
                 string first = pool.First[substitutes.Range(0, pool.First.Length)], last = pool.Last[substitutes.Range(0, pool.Last.Length)];
@@ -109,9 +109,9 @@ sealed class SquadGenerator(GameRandom random, PositionSkillRules rules)
         }
     }
 
-    void Looks(PlayerEntry player, TeamSpec spec)
+    void Looks(PlayerEntry player, TeamPlan plan)
     {
-        player.SkinColor = (SkinColor)Pick(SkinMixes[spec.SkinMix]);
+        player.SkinColor = (SkinColor)Pick(SkinMixes[plan.SkinMix]);
         int skin = (int)player.SkinColor;
         player.HairStyles = (HairStyles)Pick([10, 30, 18, 8, 5, 9, 20]);
         player.HairColor = random.Chance(0.06f) ? Dyes[random.Range(0, Dyes.Length)] : (HairColors)Pick(HairBySkin[skin]);

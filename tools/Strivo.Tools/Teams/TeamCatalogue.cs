@@ -12,7 +12,7 @@ sealed record KitSpec(string Pattern, string Primary, string Secondary, string T
 }
 
 /// <summary>One team to author: who it is, how it dresses and how good it is.</summary>
-sealed record TeamSpec(int Id, string Name, string Short, string Country, string[] Pools, string SkinMix, KitSpec Home,
+sealed record TeamPlan(int Id, string Name, string Short, string Country, string[] Pools, string SkinMix, KitSpec Home,
     KitSpec? Away, string Crest, string Emblem, int Rating, string? Flag)
 {
     public bool IsNation => Flag != null;
@@ -145,14 +145,14 @@ static class TeamCatalogue
         ]),
     ];
 
-    public static IReadOnlyList<TeamSpec> All()
+    public static IReadOnlyList<TeamPlan> All()
     {
-        var teams = new List<TeamSpec>();
+        var teams = new List<TeamPlan>();
         string[] nationShapes = ["shield"];
         foreach (var line in Nations)
         {
             var f = line.Split(';');
-            teams.Add(new TeamSpec(teams.Count, f[0], f[1], f[0], [f[2]], f[3], KitSpec.Parse(f[5]), KitSpec.Parse(f[6]),
+            teams.Add(new TeamPlan(teams.Count, f[0], f[1], f[0], [f[2]], f[3], KitSpec.Parse(f[5]), KitSpec.Parse(f[6]),
                 "flagshield", "", int.Parse(f[7]), f[4]));
         }
         foreach (var league in Leagues)
@@ -162,7 +162,7 @@ static class TeamCatalogue
                 var f = league.Clubs[i].Split(';');
                 // Best first, the spread even but for a little unevenness, as in a real league.
                 int rating = league.Best - (int)MathF.Round(i * (league.Best - league.Worst) / (float)(league.Clubs.Length - 1)) + (i is 2 or 6 ? 1 : 0);
-                teams.Add(new TeamSpec(teams.Count, f[0], f[1], league.Country, league.Pools, league.Skin, KitSpec.Parse(f[2]), null,
+                teams.Add(new TeamPlan(teams.Count, f[0], f[1], league.Country, league.Pools, league.Skin, KitSpec.Parse(f[2]), null,
                     f[3], f[4], Math.Min(rating, league.Best), null));
             }
         }

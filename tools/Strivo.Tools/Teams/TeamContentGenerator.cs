@@ -42,42 +42,42 @@ sealed class TeamContentGenerator(string contentRoot, string artifacts, int seed
         var specs = TeamCatalogue.All();
         var formations = AssignFormations(specs.Count, random);
         var squads = new SquadGenerator(random, rules);
-        var sheet = new List<(TeamSpec, SKBitmap crest, SKBitmap[] kits, TeamEntry team)>();
+        var sheet = new List<(TeamPlan, SKBitmap crest, SKBitmap[] kits, TeamEntry team)>();
         NamePools.Used.Clear();
         // The referee wears a colour no outfield kit is designed in, so he reads apart from both sides at once.
         WritePng($"{KitFolder}/referee.png", KitPainter.Paint(new KitSpec("plain", "lime", "black", "black", "black", "black"), "black"));
-        foreach (var spec in specs)
+        foreach (var plan in specs)
         {
-            string assetName = AssetName(spec);
-            var away = KitDesigner.Away(spec);
-            var (keeper, gloves) = KitDesigner.Keeper(spec, away);
-            var kits = new[] { KitPainter.Paint(spec.Home, gloves), KitPainter.Paint(away, gloves), KitPainter.Paint(keeper, gloves) };
+            string assetName = AssetName(plan);
+            var away = KitDesigner.Away(plan);
+            var (keeper, gloves) = KitDesigner.Keeper(plan, away);
+            var kits = new[] { KitPainter.Paint(plan.Home, gloves), KitPainter.Paint(away, gloves), KitPainter.Paint(keeper, gloves) };
             string[] kitKeys = ["home", "away", "keeper"];
-            for (int i = 0; i < 3; i++) WritePng($"{KitFolder}/{spec.Id:000}-{kitKeys[i]}.png", kits[i]);
+            for (int i = 0; i < 3; i++) WritePng($"{KitFolder}/{plan.Id:000}-{kitKeys[i]}.png", kits[i]);
 
             SKBitmap crest;
-            if (spec.Flag is { } flagKey)
+            if (plan.Flag is { } flagKey)
             {
                 var flag = FlagPainter.Paint(flagKey);
                 WritePng($"{FlagFolder}/{flagKey}.png", flag);
-                crest = CrestPainter.Nation(spec, flag);
+                crest = CrestPainter.Nation(plan, flag);
             }
-            else crest = CrestPainter.Club(spec, spec.Id % 5);
-            WritePng($"{CrestFolder}/{spec.Id:000}.png", crest);
+            else crest = CrestPainter.Club(plan, plan.Id % 5);
+            WritePng($"{CrestFolder}/{plan.Id:000}.png", crest);
 
-            var team = squads.Make(spec, assetName, formations[spec.Id]);
+            var team = squads.Make(plan, assetName, formations[plan.Id]);
             team.TeamLogo = new LogoEntry
             {
-                defaultAssetPath = $"{CrestFolder}/{spec.Id:000}.png",
-                TeamLogoMaterial = $"{CrestFolder}/{spec.Id:000}.png",
-                TeamLogoColor1 = Palette.Hex(Palette.Of(spec.Home.Primary)),
-                TeamLogoColor2 = Palette.Hex(Palette.Of(spec.Home.Secondary)),
+                defaultAssetPath = $"{CrestFolder}/{plan.Id:000}.png",
+                TeamLogoMaterial = $"{CrestFolder}/{plan.Id:000}.png",
+                TeamLogoColor1 = Palette.Hex(Palette.Of(plan.Home.Primary)),
+                TeamLogoColor2 = Palette.Hex(Palette.Of(plan.Home.Secondary)),
             };
-            team.homeKitRefereence = $"{KitFolder}/{spec.Id:000}-home.png";
-            team.awayKitRefereence = $"{KitFolder}/{spec.Id:000}-away.png";
-            team.gkKitRefereence = $"{KitFolder}/{spec.Id:000}-keeper.png";
+            team.homeKitRefereence = $"{KitFolder}/{plan.Id:000}-home.png";
+            team.awayKitRefereence = $"{KitFolder}/{plan.Id:000}-away.png";
+            team.gkKitRefereence = $"{KitFolder}/{plan.Id:000}-keeper.png";
             WriteJson($"{DatabaseService.Folder}/{assetName}{DatabaseService.Extension}", team);
-            sheet.Add((spec, crest, kits, team));
+            sheet.Add((plan, crest, kits, team));
         }
 
         // The default names come from the database as it loads, so the ids are those the game will use.
@@ -109,17 +109,17 @@ sealed class TeamContentGenerator(string contentRoot, string artifacts, int seed
     }
 
     /// <summary>The fixed number prefix gives the id; the rest is the name in plain lower-case letters.</summary>
-    public static string AssetName(TeamSpec spec)
+    public static string AssetName(TeamPlan plan)
     {
         var plain = new StringBuilder();
-        foreach (char ch in spec.Name.Normalize(NormalizationForm.FormD))
+        foreach (char ch in plan.Name.Normalize(NormalizationForm.FormD))
         {
             if (CharUnicodeInfo.GetUnicodeCategory(ch) == UnicodeCategory.NonSpacingMark) continue;
             char lower = char.ToLowerInvariant(ch == 'ß' ? 's' : ch);
             if (char.IsAsciiLetterOrDigit(lower)) plain.Append(lower);
             else if (plain.Length > 0 && plain[^1] != '-') plain.Append('-');
         }
-        return $"{spec.Id:000}-{plain.ToString().Trim('-')}";
+        return $"{plan.Id:000}-{plain.ToString().Trim('-')}";
     }
 
     void Clean(string folder, Func<string, bool> ours)

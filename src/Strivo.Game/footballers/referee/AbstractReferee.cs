@@ -13,7 +13,7 @@ public abstract class AbstractReferee : PlayerBase
         PlayerController.BodyCollider.Enabled = false;
     }
 
-    public override IReadOnlyList<BaseBehaviour> Behaviours => throw new NotImplementedException("A referee never enters the footballers' decision loop.");
+    public override IReadOnlyList<BaseBehaviour> Behaviours => throw new InvalidOperationException("A referee never enters the footballers' decision loop.");
 
     public override void Behave(bool isInputControlled, float time, float deltaTime, int fieldEndX, int fieldEndY, MatchStatus matchStatus,
         TeamBehaviour tactics, float offsideLine, Ball ball, GoalNet goalNet, GoalNet targetGoalNet, PlayerBase[] teammates, PlayerBase[] opponents)

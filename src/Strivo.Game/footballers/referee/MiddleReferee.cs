@@ -8,7 +8,7 @@ namespace Strivo.Game.Footballers;
 /// <summary>The referee keeps 20 m from the ball toward the centre, 10 m further toward the touchline on the ball's side, and watches it.</summary>
 public class MiddleReferee(MatchPlayer matchPlayer, GameTeam? gameTeam, Material? kitMaterial) : AbstractReferee(matchPlayer, gameTeam, kitMaterial)
 {
-    public override IReadOnlyList<BaseBehaviour> Behaviours => throw new NotImplementedException("A referee never enters the footballers' decision loop.");
+    public override IReadOnlyList<BaseBehaviour> Behaviours => throw new InvalidOperationException("A referee never enters the footballers' decision loop.");
 
     public override void RefereeBehave(int fieldEndX, int fieldEndY, MatchStatus matchStatus, float deltaTime, float homeTeamOffSideLine, float awayTeamOffSideLine, Ball ball)
     {

@@ -85,7 +85,7 @@ public sealed class TacticPresenter : Panel, IMovable, IDynamicFloat
 
     public Quaternion GetRotation() => imageRect.Transform.Rotation;
 
-    public void SetRotation(Quaternion rotation) => throw new NotImplementedException("not implemented");
+    public void SetRotation(Quaternion rotation) => imageRect.Transform.Rotation = rotation;
 
     public float GetFloat() => colorPoint;
 
