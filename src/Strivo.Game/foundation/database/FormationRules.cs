@@ -35,5 +35,5 @@ public static class FormationRules
     public static TeamFormation GetTeamFormation(Formations formation) =>
         Forms.TryGetValue(formation, out var form)
             ? form
-            : throw new ArgumentOutOfRangeException(nameof(formation), formation, "Formation is not implemented");
+            : throw new ArgumentException($"Formation is not implemented: {formation}");
 }

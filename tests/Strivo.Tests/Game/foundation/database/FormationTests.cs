@@ -30,9 +30,9 @@ public class FormationTests
     public void A_value_without_a_formation_fails_by_name_or_number()
     {
         Assert.Equal("Formation is not implemented: ParametersCount",
-            Assert.Throws<ArgumentOutOfRangeException>(() => FormationRules.GetTeamFormation(Formations.ParametersCount)).Message);
+            Assert.Throws<ArgumentException>(() => FormationRules.GetTeamFormation(Formations.ParametersCount)).Message);
         Assert.Equal("Formation is not implemented: 40",
-            Assert.Throws<ArgumentOutOfRangeException>(() => FormationRules.GetTeamFormation((Formations)40)).Message);
+            Assert.Throws<ArgumentException>(() => FormationRules.GetTeamFormation((Formations)40)).Message);
     }
 
     [Theory]
