@@ -56,6 +56,22 @@ public sealed class FrontEndTileJourneyTests
     }
 
     [Fact]
+    public void By_pad_the_d_pad_reaches_a_tile_south_opens_it_and_east_returns()
+    {
+        using var run = ToMenu();
+        var j = run.J;
+        j.Seconds(0.4f);
+        Assert.Equal("Friendly", World.Ui.Events.Selected?.Name);
+        j.Tap(PadButton.DPadDown).Tap(PadButton.DPadLeft);
+        Assert.Equal("League", World.Ui.Events.Selected?.Name);
+        j.Tap(PadButton.South);
+        Assert.True(j.Until(Opens["League"], 2));
+        j.Seconds(0.4f).Tap(PadButton.East);
+        Assert.True(j.Until(() => !Opens["League"]() && run.MenuShown, 2));
+        j.AssertNoErrors();
+    }
+
+    [Fact]
     public void A_shoot_out_skips_the_formation_and_takes_five_energy_at_the_ball_step()
     {
         using var run = ToMenu();
