@@ -41,12 +41,14 @@ sealed class MatchSimulation(SimulateOptions options, int seed, string contentRo
         InputMobile.Load();
         var loader = new SceneObject("MatchEngineLoader").AddComponent<MatchEngineLoader>();
         var teams = DatabaseService.LoadTeams();
-        var request = new MatchCreateRequest(teams[options.Home], teams[options.Away])
+        var (homeId, awayId) = TeamPairing.Pick(teams, options, seed);
+        var request = new MatchCreateRequest(teams[homeId], teams[awayId])
         {
             userTeam = options.User == UserKind.None ? MatchCreateRequest.UserTeam.None : MatchCreateRequest.UserTeam.Home,
             aiLevel = options.AwayLevel,
         };
         using var counters = new MatchCounters();
+        using var events = options.Events ? new ShotEventLog() : null;
         bool finished = false;
         double halfTimeAt = -1;
         Action<FinalWhistleEvent> onFinal = _ => finished = true;
@@ -119,7 +121,7 @@ sealed class MatchSimulation(SimulateOptions options, int seed, string contentRo
         EventManager.UnSubscribe(onHalf);
         Log.Written -= onLog;
         _ = created;
-        return result with { errors = errors };
+        return result with { errors = errors, teams = [homeId, awayId], ratings = [teams[homeId].Overall, teams[awayId].Overall] };
     }
 
     static void Observe(MatchManager manager, FrameHash hash, StallMeter stall, bool userSide)
