@@ -98,7 +98,7 @@ public static class BroadcastHud
         banner.canvasGroup = cg;
         banner.iconImage = icon;
         banner._eventImageAnimator = play;
-        banner.sprites = ["gavel", "sports_soccer", "flag_triangle", "target", "hand_back_right", "timer_sand"];
+        banner.sprites = ["gavel", "sports_soccer", "flag", "sports_handball", "pan_tool", "timer"];
         banner.HideInstant();
     }
 
