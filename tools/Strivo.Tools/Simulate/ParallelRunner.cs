@@ -60,9 +60,13 @@ sealed class ParallelRunner(SimulateOptions options, int jobs)
             "--home-level", options.HomeLevel.ToString(), "--away-level", options.AwayLevel.ToString(),
             "--user", options.User.ToString().ToLowerInvariant(), "--pairing", options.Pairing.ToString().ToLowerInvariant(),
             "--band", options.Band.ToString(inv), "--gap", options.Gap.ToString(inv),
+            "--step", options.FixedStep.ToString(inv),
         ];
         foreach (var a in args) yield return a;
         if (options.Events) yield return "--events";
+        if (options.Mix) yield return "--mix";
+        if (options.HomeFormation is { } homeFormation) { yield return "--home-formation"; yield return homeFormation.ToString(); }
+        if (options.AwayFormation is { } awayFormation) { yield return "--away-formation"; yield return awayFormation.ToString(); }
         if (options.Pictures != null) { yield return "--pictures"; yield return options.Pictures; }
         if (options.Trace != null) { yield return "--trace"; yield return options.Trace; }
     }
