@@ -42,7 +42,6 @@ public static class GeneralInterface
         var menuHost = new SceneObject("MainMenuController", root.Transform);
         menuHost.SetActive(false);
         var menu = menuHost.AddComponent<Zelt_MainMenu>();
-        menu._click = menuHost.AddComponent<ClickSound>();
         Zelt_TeamPlayerLoader.Ensure(root.Transform);
 
         var profile = menuHost.AddComponent<Zelt_ProfileManager>();
