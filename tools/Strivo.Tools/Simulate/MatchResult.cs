@@ -4,6 +4,10 @@ namespace Strivo.Tools.Simulate;
 sealed record MatchResult
 {
     public int seed;
+    public int length;
+    public string homeLevel = "", awayLevel = "", user = "";
+    public float fixedStep;
+    public string[] formations = ["", ""];
     public bool finished;
     public int errors;
     public float longestStall;

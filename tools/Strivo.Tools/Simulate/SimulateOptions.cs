@@ -1,3 +1,5 @@
+using Strivo.Engine.Maths;
+using Strivo.Game.Foundation.Database;
 using Strivo.Game.Foundation.Setup;
 
 namespace Strivo.Tools.Simulate;
@@ -6,8 +8,11 @@ namespace Strivo.Tools.Simulate;
 enum UserKind { None, Bot, Monkey }
 
 /// <summary>One run of the simulate tool: matches from seed S on, S + 1, ...</summary>
-sealed record SimulateOptions(int Matches, int Seed, int Home, int Away, MatchLength Length, AILevel HomeLevel, AILevel AwayLevel, UserKind User, string? Pictures = null, string? Trace = null)
+sealed record SimulateOptions(int Matches, int Seed, int Home, int Away, MatchLength Length, AILevel HomeLevel, AILevel AwayLevel, UserKind User,
+    string? Pictures = null, string? Trace = null, float FixedStep = 0.02f, Formations? HomeFormation = null, Formations? AwayFormation = null, bool Mix = false)
 {
+    public static readonly int[] Minutes = [3, 5, 8, 10];
+
     public static MatchLength LengthOf(int minutes) => minutes switch
     {
         3 => MatchLength._3Min,
@@ -16,4 +21,24 @@ sealed record SimulateOptions(int Matches, int Seed, int Home, int Away, MatchLe
         10 => MatchLength._10Min,
         _ => throw new ArgumentException($"--length must be 3, 5, 8 or 10 (got {minutes})."),
     };
+
+    /// <summary>What one seed plays. With <see cref="Mix"/> the seed draws the length, both levels, both
+    /// formations and the physics step, and the user kind goes round none, bot, monkey; otherwise the options hold.</summary>
+    public MatchSetup SetupFor(int seed)
+    {
+        if (!Mix) return new MatchSetup(Length, HomeLevel, AwayLevel, User, FixedStep, HomeFormation, AwayFormation);
+        var r = new GameRandom(seed * 7919 + 17);
+        int levels = Enum.GetValues<AILevel>().Length;
+        return new MatchSetup(
+            LengthOf(Minutes[r.Range(0, Minutes.Length)]),
+            (AILevel)r.Range(0, levels),
+            (AILevel)r.Range(0, levels),
+            (UserKind)(((seed % 3) + 3) % 3),
+            r.Range(0, 2) == 0 ? 0.02f : 0.03f,
+            (Formations)r.Range(0, (int)Formations.ParametersCount),
+            (Formations)r.Range(0, (int)Formations.ParametersCount));
+    }
 }
+
+/// <summary>The settings of one simulated match; a formation left null is the team's own.</summary>
+sealed record MatchSetup(MatchLength Length, AILevel HomeLevel, AILevel AwayLevel, UserKind User, float FixedStep, Formations? HomeFormation, Formations? AwayFormation);

@@ -108,6 +108,10 @@ public sealed class ScreenFrame : Component
     /// <summary>Shows the screen: fades in over 240 ms sliding up 24 px, takes Escape and puts the focus mark on it.</summary>
     public void Show(bool animate = true)
     {
+        // A screen shown again while it fades out: the fade's end would switch it off after it came back.
+        World.Ui.Tweens.KillTarget(Group);
+        World.Ui.Tweens.KillTarget(Root);
+        Group.BlocksPointer = true;
         Object.SetActive(true);
         _back ??= PressBack;
         BackStack.Push(_back);
