@@ -45,8 +45,10 @@ sealed class MatchSimulation(SimulateOptions options, int seed, string contentRo
         var loader = new SceneObject("MatchEngineLoader").AddComponent<MatchEngineLoader>();
         var teams = DatabaseService.LoadTeams();
         var (homeId, awayId) = TeamPairing.Pick(teams, options, seed);
-        // The home side lines up as the set-up screen says; a player who picks nothing gets its default.
-        if (setup.HomeFormation is { } homeFormation) Zelt_GameManager.homeTeamFormation = homeFormation;
+        // The request lines the home side up as the set-up screen says. Nobody chose here, so the home side plays
+        // its own formation, as the away side does: left at the screen's default, every home side played 4-3-3
+        // against the away side's own shape, and that alone was worth a home edge.
+        Zelt_GameManager.homeTeamFormation = setup.HomeFormation ?? teams[homeId].Formation;
         var request = new MatchCreateRequest(Copy(teams[homeId], null), Copy(teams[awayId], setup.AwayFormation))
         {
             userTeam = setup.User == UserKind.None ? MatchCreateRequest.UserTeam.None : MatchCreateRequest.UserTeam.Home,
@@ -54,6 +56,7 @@ sealed class MatchSimulation(SimulateOptions options, int seed, string contentRo
         };
         using var counters = new MatchCounters();
         using var events = options.Events ? new ShotEventLog() : null;
+        using var taps = setup.User == UserKind.Bot ? new TapPassMeter() : null;
         bool finished = false;
         double halfTimeAt = -1;
         Action<FinalWhistleEvent> onFinal = _ => finished = true;
@@ -65,8 +68,9 @@ sealed class MatchSimulation(SimulateOptions options, int seed, string contentRo
         var started = loader.StartMatchEngine(new UpcomingMatchEvent(request), true, false);
         IUserDriver? driver = setup.User switch
         {
-            UserKind.Bot => new BotDriver(new GameRandom(seed * 31 + 7)),
+            UserKind.Bot => new BotDriver(new GameRandom(seed * 31 + 7), taps),
             UserKind.Monkey => new MonkeyDriver(new GameRandom(seed * 31 + 7)),
+            UserKind.Rush => new RushDriver(new GameRandom(seed * 31 + 7)),
             _ => null,
         };
         var hash = new FrameHash();
@@ -120,6 +124,7 @@ sealed class MatchSimulation(SimulateOptions options, int seed, string contentRo
         int errors = Log.ErrorCount - errorsBefore + (started.IsFaulted ? 1 : 0);
         if (!finished && options.Pictures != null && MatchManager.Current is { } last) StallPicture.Report(last, options.Pictures, seed, frames, recent);
         var result = Collect(seed, setup, finished, errors, stall.Longest, hash, frames, watch, playFrames == 0 ? 0 : playBytes / playFrames, counters);
+        if (taps != null) result = result with { taps = [taps.Taps, taps.Kicked, taps.ToAimed, taps.FramesSum, taps.FramesMax] };
         var unload = loader.UnloadMatch(false);
         for (int i = 0; i < 600 && !unload.IsCompleted; i++) World.Step();
         EventManager.UnSubscribe(onFinal);
