@@ -19,6 +19,6 @@ sealed record MatchResult
     public int[] goals = [0, 0], shots = [0, 0], onTarget = [0, 0], saves = [0, 0], passes = [0, 0], passesCompleted = [0, 0],
         crosses = [0, 0], tackles = [0, 0], corners = [0, 0], throwIns = [0, 0], fouls = [0, 0], possession = [0, 0];
     /// <summary>The user's tapped passes (a bot at the controls): taps, kicked, to the man aimed at, frames from
-    /// tap to kick summed, the most frames; empty with nobody at the controls.</summary>
+    /// tap to kick summed, the most frames, kicked within 0.3 s; empty with nobody at the controls.</summary>
     public int[] taps = [];
 }

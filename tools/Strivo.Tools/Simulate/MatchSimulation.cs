@@ -124,7 +124,7 @@ sealed class MatchSimulation(SimulateOptions options, int seed, string contentRo
         int errors = Log.ErrorCount - errorsBefore + (started.IsFaulted ? 1 : 0);
         if (!finished && options.Pictures != null && MatchManager.Current is { } last) StallPicture.Report(last, options.Pictures, seed, frames, recent);
         var result = Collect(seed, setup, finished, errors, stall.Longest, hash, frames, watch, playFrames == 0 ? 0 : playBytes / playFrames, counters);
-        if (taps != null) result = result with { taps = [taps.Taps, taps.Kicked, taps.ToAimed, taps.FramesSum, taps.FramesMax] };
+        if (taps != null) result = result with { taps = [taps.Taps, taps.Kicked, taps.ToAimed, taps.FramesSum, taps.FramesMax, taps.Prompt] };
         var unload = loader.UnloadMatch(false);
         for (int i = 0; i < 600 && !unload.IsCompleted; i++) World.Step();
         EventManager.UnSubscribe(onFinal);

@@ -42,8 +42,10 @@ sealed class RushDriver(GameRandom random) : IUserDriver
             Sprint(true);
             Stick(new Vector2(toGoal.X, toGoal.Z).Normalized());
             if (held != null || cooldown-- > 0) return;
-            // A restart must be played on; in open play he only shoots.
-            if (manager.MatchFlags != MatchStatus.Playing) Press(PadButton.South, random.Range(2, 10));
+            // A restart (kick-off, throw-in, corner) must be played on: held, it would stop the match for good.
+            // In open play he only shoots.
+            bool restart = manager.MatchFlags != MatchStatus.Playing || me.IsThrowHolder || me.IsCornerHolder || me.IsGoalKickHolder;
+            if (restart) Press(PadButton.South, random.Range(2, 10));
             else if (toGoal.Length() < ShootFrom) Press(PadButton.East, random.Range(15, 30));
             return;
         }

@@ -14,6 +14,8 @@ namespace Strivo.Tools.Simulate;
 sealed class TapPassMeter : IDisposable
 {
     const int GiveUpFrames = 60;
+    /// <summary>A tapped pass should be struck within 0.3 s.</summary>
+    const int PromptFrames = 18;
     readonly Action<PlayerPassEvent> onPass;
     PlayerBase? passer, aimed;
     int tappedAt = -1;
@@ -24,6 +26,7 @@ sealed class TapPassMeter : IDisposable
     public int ToAimed { get; private set; }
     public int FramesSum { get; private set; }
     public int FramesMax { get; private set; }
+    public int Prompt { get; private set; }
 
     public TapPassMeter()
     {
@@ -34,6 +37,7 @@ sealed class TapPassMeter : IDisposable
             Kicked++;
             FramesSum += took;
             FramesMax = Math.Max(FramesMax, took);
+            if (took <= PromptFrames) Prompt++;
             if (e.Player.PassingTarget == aimed) ToAimed++;
             tappedAt = -1;
         };
