@@ -68,6 +68,11 @@ public sealed partial class PhysicsWorld
     /// <summary>How many sub-steps the last step was cut into (more while something fast moves).</summary>
     public int LastSubSteps { get; private set; }
 
+    /// <summary>Steps, sub-steps and the real time they took since the world was made (for the developer tools).</summary>
+    public PhysicsCost Cost => new(_steps, _subSteps, System.Diagnostics.Stopwatch.GetElapsedTime(0, _stepTicks));
+
+    long _steps, _subSteps, _stepTicks;
+
     /// <summary>Whether layers a and b collide (and raise triggers); all pairs do at first.</summary>
     public void SetLayerCollision(int a, int b, bool collide) => _filter.SetLayers(a, b, collide);
 
@@ -81,11 +86,20 @@ public sealed partial class PhysicsWorld
     internal void Step(float dt)
     {
         if (dt <= 0) return;
+        long started = System.Diagnostics.Stopwatch.GetTimestamp();
+        StepTimed(dt);
+        _stepTicks += System.Diagnostics.Stopwatch.GetTimestamp() - started;
+    }
+
+    void StepTimed(float dt)
+    {
         SyncTransforms();
         _solver.Gravity = Gravity.J();
         StartMoves(dt);
         int n = SubSteps(dt);
         LastSubSteps = n;
+        _steps++;
+        _subSteps += n;
         float h = dt / n;
         _subStep = h;
         _contacts.BeginStep();

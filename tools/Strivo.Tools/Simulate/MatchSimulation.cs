@@ -28,6 +28,7 @@ sealed class MatchSimulation(SimulateOptions options, int seed, string contentRo
     public MatchResult Run()
     {
         var watch = Stopwatch.StartNew();
+        var cpuBefore = Process.GetCurrentProcess().TotalProcessorTime;
         var setup = options.SetupFor(seed);
         World.Start(new WorldOptions { Seed = seed, ContentRoot = contentRoot, Headless = true });
         World.Time.FixedStep = setup.FixedStep;
@@ -68,6 +69,7 @@ sealed class MatchSimulation(SimulateOptions options, int seed, string contentRo
             _ => null,
         };
         var hash = new FrameHash();
+        var physicsBefore = World.Physics.Cost;
         int frames = 0, playFrames = 0;
         long playBytes = 0;
         var stall = new StallMeter();
@@ -117,7 +119,13 @@ sealed class MatchSimulation(SimulateOptions options, int seed, string contentRo
         }
         int errors = Log.ErrorCount - errorsBefore + (started.IsFaulted ? 1 : 0);
         if (!finished && options.Pictures != null && MatchManager.Current is { } last) StallPicture.Report(last, options.Pictures, seed, frames, recent);
-        var result = Collect(seed, setup, finished, errors, stall.Longest, hash, frames, watch, playFrames == 0 ? 0 : playBytes / playFrames, counters);
+        var physics = World.Physics.Cost;
+        var result = Collect(seed, setup, finished, errors, stall.Longest, hash, frames, watch, playFrames == 0 ? 0 : playBytes / playFrames, counters) with
+        {
+            cpuMs = (long)(Process.GetCurrentProcess().TotalProcessorTime - cpuBefore).TotalMilliseconds,
+            physicsUsPerFrame = frames == 0 ? 0 : MathF.Round((float)((physics.Time - physicsBefore.Time).TotalMicroseconds / frames), 1),
+            subStepsPerStep = physics.Steps == physicsBefore.Steps ? 0 : MathF.Round((float)(physics.SubSteps - physicsBefore.SubSteps) / (physics.Steps - physicsBefore.Steps), 2),
+        };
         var unload = loader.UnloadMatch(false);
         for (int i = 0; i < 600 && !unload.IsCompleted; i++) World.Step();
         EventManager.UnSubscribe(onFinal);
