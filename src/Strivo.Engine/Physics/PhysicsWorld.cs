@@ -53,6 +53,7 @@ public sealed partial class PhysicsWorld
         // Extra points on resting flat faces cost more than the whole solve and the game stacks nothing.
         _solver.EnableAuxiliaryContactPoints = false;
         _solver.BroadPhaseFilter = _filter;
+        PairTableSize.Shrink(_solver);
         _solver.NarrowPhaseFilter = new CylinderSides(_byShape);
         _solver.PreSubStep += _ =>
         {
@@ -72,6 +73,9 @@ public sealed partial class PhysicsWorld
     public PhysicsCost Cost => new(_steps, _subSteps, System.Diagnostics.Stopwatch.GetElapsedTime(0, _stepTicks));
 
     long _steps, _subSteps, _stepTicks;
+
+    /// <summary>Slots and pairs of the solver's broad-phase pair table.</summary>
+    internal (int Slots, int Pairs) PairTable => _solver.DynamicTree.HashSetInfo;
 
     /// <summary>Whether layers a and b collide (and raise triggers); all pairs do at first.</summary>
     public void SetLayerCollision(int a, int b, bool collide) => _filter.SetLayers(a, b, collide);
@@ -342,5 +346,6 @@ public sealed partial class PhysicsWorld
         _overlaps.Clear();
         _events.Clear();
         _solver.Clear();
+        PairTableSize.Shrink(_solver);
     }
 }
