@@ -243,9 +243,6 @@ public static class World
     public static T? FindObjectOfType<T>(bool includeInactive = false) where T : class =>
         includeInactive ? FindObjectsOfType<T>(true).FirstOrDefault() : S.Components.FirstOfType<T>();
 
-    /// <summary>Active components of a type added to a list the caller keeps (no list made per call).</summary>
-    internal static void AddObjectsOfType<T>(List<T> into) where T : class => S.Components.AddOfType(into);
-
     public static List<T> FindObjectsOfType<T>(bool includeInactive = false) where T : class
     {
         var list = new List<T>();

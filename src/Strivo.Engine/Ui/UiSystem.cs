@@ -94,7 +94,7 @@ public sealed class UiSystem
         foreach (var l in _nodes.Values) l.Clear();
         _canvases.Clear();
         _allCanvases.Clear();
-        World.AddObjectsOfType(_allCanvases);
+        _allCanvases.AddRange(_enabledCanvases);
         var canvasRect = new RectangleF(0, 0, CanvasSize.X, CanvasSize.Y);
         foreach (var root in _allCanvases)
         {
@@ -113,6 +113,12 @@ public sealed class UiSystem
     // Layout runs twice a frame over the whole tree: its working lists are lent from here and handed back, so a
     // laid-out frame makes no garbage.
     readonly List<Canvas> _allCanvases = new();
+    // Enabled canvases in the order they were enabled (the order a search of active components gives), kept by
+    // the canvases themselves rather than searched for among every component twice a frame.
+    readonly List<Canvas> _enabledCanvases = new();
+
+    internal void CanvasEnabled(Canvas c) => _enabledCanvases.Add(c);
+    internal void CanvasDisabled(Canvas c) => _enabledCanvases.Remove(c);
     readonly Stack<List<UiRect>> _spareLists = new();
 
     List<UiRect> Rent() => _spareLists.Count > 0 ? _spareLists.Pop() : new List<UiRect>();
