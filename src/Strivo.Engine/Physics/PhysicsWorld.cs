@@ -28,6 +28,9 @@ public sealed partial class PhysicsWorld
 
     readonly JWorld _solver = new();
     readonly List<BodyProxy> _bodies = new();
+
+    /// <summary>Bodies in the world now (leak counts).</summary>
+    public int BodyCount => _bodies.Count;
     readonly List<ColliderProxy> _colliders = new();
     readonly List<ColliderProxy> _triggers = new();
     readonly List<ColliderProxy> _statics = new();
