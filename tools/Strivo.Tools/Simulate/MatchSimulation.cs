@@ -21,6 +21,8 @@ namespace Strivo.Tools.Simulate;
 /// </summary>
 sealed class MatchSimulation(SimulateOptions options, int seed, string contentRoot)
 {
+    /// <summary>Frames of unpaused play after which a match counts as unfinished (40 minutes of real time). Paused
+    /// frames do not count: the monkey pauses at random, and a long match of it took more frames paused than playing.</summary>
     const int MaxFrames = 60 * 60 * 40;
     const float HalfTimeBreak = 10;
     const float StallReportAfter = 20;
@@ -79,7 +81,8 @@ sealed class MatchSimulation(SimulateOptions options, int seed, string contentRo
         ContactProbe? probe = null;
         int probeUntil = 0;
         using var trace = options.Trace is { } tracePath ? new StreamWriter(string.Create(System.Globalization.CultureInfo.InvariantCulture, $"{tracePath}.{seed}")) : null;
-        while (!finished && frames < MaxFrames)
+        int playingFrames = 0;
+        while (!finished && playingFrames < MaxFrames)
         {
             var manager = MatchManager.Current;
             if (manager != null) manager.skipNow = true;
@@ -103,6 +106,7 @@ sealed class MatchSimulation(SimulateOptions options, int seed, string contentRo
                 playFrames++;
             }
             frames++;
+            if (!MatchPause.IsPaused) playingFrames++;
             if (manager != null && started.IsCompleted) Observe(manager, hash, stall, setup.User != UserKind.None);
             if (trace != null && manager != null && started.IsCompleted) Trace(trace, frames, manager);
             if (options.Pictures != null && manager != null && stall.Current > StallReportAfter && !stallReported)
