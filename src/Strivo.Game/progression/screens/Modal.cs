@@ -34,6 +34,13 @@ public sealed class Modal : Component
 
     public bool IsOpen => Object.ActiveInHierarchy;
 
+    static int _open;
+
+    /// <summary>True while any modal shows.</summary>
+    public static bool AnyOpen => _open > 0;
+
+    static Modal() => World.RegisterReset(() => _open = 0);
+
     /// <summary>A hidden modal in its own layer of the canvas, above the screens (sort order 600 and up).</summary>
     public static Modal Create(UiRect canvas, string name, Vector2 size, int order = 600)
     {
@@ -97,6 +104,7 @@ public sealed class Modal : Component
 
     protected override void OnEnabled()
     {
+        _open++;
         _pushed = Back ?? Close;
         BackStack.Push(_pushed);
         Group.Alpha = 0;
@@ -116,6 +124,7 @@ public sealed class Modal : Component
     protected override void OnDisabled()
     {
         if (!World.IsStarted) return;
+        _open = Math.Max(0, _open - 1);
         if (_pushed != null) BackStack.Pop(_pushed);
         _pushed = null;
         if (BlocksKeys) World.Ui.Events.KeyNavigation = _keysWereOn;
