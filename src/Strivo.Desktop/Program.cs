@@ -65,6 +65,9 @@ public sealed record WindowOptions
     public bool Smoke { get; init; }
     public int Seed { get; init; } = 1;
     public int CrashAfter { get; init; } = -1;
+    /// <summary>The window's size at opening (tools picture several sizes).</summary>
+    public int Width { get; init; } = 1280;
+    public int Height { get; init; } = 720;
     public string? Error { get; init; }
 
     public static WindowOptions Parse(string[] args)

@@ -24,7 +24,7 @@ internal sealed class Window
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(_options.Frames >= 0 ? ConfigFlags.ResizableWindow : ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
-        Raylib.InitWindow(1280, 720, "Strivo");
+        Raylib.InitWindow(_options.Width, _options.Height, "Strivo");
         var noGl = WindowChecks.MissingOpenGl();
         if (noGl != null)
         {
@@ -128,6 +128,7 @@ internal sealed class Window
             overlay.Record(drawMs);
             World.EndFrame();
             audio.Step();
+            GameHost.BetweenPictures?.Invoke();
 
             pictures++;
             if (_options.CrashAfter >= 0 && pictures >= _options.CrashAfter)

@@ -2,6 +2,7 @@ using Strivo.Engine;
 using Strivo.Engine.Scenes;
 using Strivo.Engine.Timing;
 using Strivo.Game.Foundation.Setup;
+using Strivo.Game.Presentation.Audio;
 
 namespace Strivo.Game.Progression;
 
@@ -41,7 +42,7 @@ public static class ProgressionHooks
 
     static void Reset()
     {
-        PlayClickSound = () => { };
+        PlayClickSound = UINavigationAudio.PlayClick;
         OpenMainMenu = panel => panel?.SetActive(false);
         OpenSingleTeamSelect = () => { };
         CheckAnyActivePanel = () => true;

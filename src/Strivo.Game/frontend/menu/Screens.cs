@@ -108,8 +108,6 @@ public static class Screens
     /// </summary>
     public static UiRect Body(ScreenFrame frame)
     {
-        frame.Title.Direction = Strivo.Engine.Text.TextDirection.LeftToRight;
-        frame.Kicker.Direction = Strivo.Engine.Text.TextDirection.LeftToRight;
         var body = UiRect.Create("Body", frame.Content);
         body.AnchorMin = new Vector2(0.5f, 0);
         body.AnchorMax = new Vector2(0.5f, 1);

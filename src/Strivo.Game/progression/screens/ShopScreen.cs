@@ -1,10 +1,13 @@
 using System.Numerics;
 using Strivo.Engine;
+using Strivo.Engine.Input;
 using Strivo.Engine.Scenes;
 using Strivo.Engine.Text;
 using Strivo.Engine.Ui;
+using Strivo.Game.Foundation.Input;
 using Strivo.Game.Progression.Booster;
 using Strivo.Game.Progression.Shop;
+using Strivo.Game.Ui.Navigation;
 using Strivo.Game.Ui.Widgets;
 
 namespace Strivo.Game.Progression.Screens;
@@ -33,7 +36,33 @@ public sealed class ShopScreen : Component
     readonly List<UiImage> _tierChips = new();
     bool _wasDragging;
 
+    InputListener? _tabKeys;
+    readonly Dictionary<int, SceneObject> _firstOfSection = new();
+
     static ShopScreen() => World.RegisterReset(() => Current = null);
+
+    // Q and E (the shoulders on a pad) step the section tabs while the shop shows, as tab strips do elsewhere.
+    protected override void OnEnabled()
+    {
+        _tabKeys = new InputListener(GameInputMaps.UI, 0);
+        _tabKeys.RegisterAction(NavigationGamepadInput.LEFT, r => StepTab(r, -1));
+        _tabKeys.RegisterAction(NavigationGamepadInput.RIGHT, r => StepTab(r, 1));
+    }
+
+    protected override void OnDisabled()
+    {
+        _tabKeys?.Clear();
+        _tabKeys = null;
+    }
+
+    bool StepTab(ActionReport report, int by)
+    {
+        if (!report.IsPressed) return false;
+        Tabs.Step(by);
+        // The focus goes along to the section's first item, else a pad's focus would pull the view back to it.
+        if (_firstOfSection.TryGetValue(Tabs.Index, out var first)) World.Ui.Events.SetSelected(first);
+        return true;
+    }
 
     /// <summary>Builds the hidden shop in a layer of the menu's canvas.</summary>
     public static ShopScreen Build(UiRect layer)
@@ -132,7 +161,11 @@ public sealed class ShopScreen : Component
         {
             var entries = catalog.items.Where(e => e.section == s).ToList();
             for (int k = 0; k < entries.Count; k++)
-                Items.Add(ItemTile(content, entries[k], catalog.sectionPositions[s] + k * (TileWidth + TileGap)));
+            {
+                var ui = ItemTile(content, entries[k], catalog.sectionPositions[s] + k * (TileWidth + TileGap));
+                Items.Add(ui);
+                if (k == 0) _firstOfSection[s] = ui.Object;
+            }
         }
     }
 

@@ -47,6 +47,37 @@ public sealed class FrontEndFaultTests
     }
 
     [Fact]
+    public void An_unwritable_data_folder_warns_once_and_plays_on_with_the_packaged_names()
+    {
+        var folder = Directory.CreateTempSubdirectory("strivo-readonly-").FullName;
+        // Directories where the temporary files would go make every save fail, even for a privileged user.
+        foreach (var file in new[] { "teamsTestData.json", "preferences.json" }) Directory.CreateDirectory(Path.Combine(folder, file + ".tmp"));
+        var warnings = new List<string>();
+        void Note(Strivo.Engine.Diagnostics.LogEntry e)
+        {
+            if (e.Level == Strivo.Engine.Diagnostics.LogLevel.Warning && e.Message.StartsWith("[Zelt_TeamNamesLoader]", StringComparison.Ordinal)) warnings.Add(e.Message);
+        }
+        Strivo.Engine.Diagnostics.Log.Written += Note;
+        try
+        {
+            using var run = Booted(folder);
+            run.J.Seconds(1.5f);
+            var team = DatabaseService.LoadTeams()[2];
+            Zelt_TeamNamesLoader.Current!.SetName(team.id, 4, "Renamed");
+            _ = Zelt_TeamNamesLoader.Current.SavePlayerNamesAsync();
+            Assert.Single(warnings, w => w.Contains("Failed to save player names", StringComparison.Ordinal));
+            var request = new MatchCreateRequest(team, DatabaseService.LoadTeams()[3]);
+            Assert.All(request.homeTeam.Players, p => Assert.False(string.IsNullOrEmpty(p.Name)));
+            Assert.Contains(request.homeTeam.Players, p => p.Name == "Renamed");
+            run.J.AssertNoErrors();
+        }
+        finally
+        {
+            Strivo.Engine.Diagnostics.Log.Written -= Note;
+        }
+    }
+
+    [Fact]
     public void A_renamed_player_keeps_his_name_after_a_swap_in_the_match_and_after_a_restart()
     {
         var folder = Directory.CreateTempSubdirectory("strivo-names-").FullName;

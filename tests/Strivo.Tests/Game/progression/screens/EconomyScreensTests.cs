@@ -73,6 +73,40 @@ public sealed class EconomyScreensTests : IDisposable
     }
 
     [Fact]
+    public void The_shop_tabs_step_with_q_and_e_and_the_shoulders_and_wrap()
+    {
+        var j = _run.Run.Journey;
+        _run.Screens.DailyRewards.Modal.Close();
+        Strivo.Game.Foundation.Input.GameInputMaps.EnsureInstalled();
+        World.Input.SwitchMap(Strivo.Game.Foundation.Input.GameInputMaps.UI);
+        var shop = _run.Screens.Shop;
+        shop.Open(0);
+        j.Frames(10);
+        int sections = shop.Tabs.Tabs.Count;
+        foreach (var (step, expected) in new (Action, int)[]
+        {
+            (() => j.Tap(Strivo.Engine.Input.Key.E), 1),
+            (() => j.Tap(Strivo.Engine.Input.PadButton.RightShoulder), 2 % sections),
+            (() => j.Tap(Strivo.Engine.Input.Key.Q), 1),
+            (() => j.Tap(Strivo.Engine.Input.PadButton.LeftShoulder), 0),
+            (() => j.Tap(Strivo.Engine.Input.Key.Q), sections - 1),
+        })
+        {
+            step();
+            j.Frames(30);
+            Assert.Equal(expected, shop.Tabs.Index);
+            Assert.Equal(expected, shop.Scroll.HighlightedTab);
+        }
+        // Closed, the keys are the menu's again.
+        shop.Close();
+        j.Frames(30);
+        int closedAt = shop.Tabs.Index;
+        j.Tap(Strivo.Engine.Input.Key.E).Frames(5);
+        Assert.Equal(closedAt, shop.Tabs.Index);
+        j.AssertNoErrors();
+    }
+
+    [Fact]
     public void The_wheel_is_modal_and_pays_once()
     {
         var j = _run.Run.Journey;
