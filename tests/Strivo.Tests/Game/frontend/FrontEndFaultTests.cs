@@ -207,6 +207,35 @@ public sealed class FrontEndFaultTests
     }
 
     [Fact]
+    public void The_entry_screens_start_areas_carry_their_own_mini_settings_and_close_with_every_panel()
+    {
+        using var run = Booted();
+        var menu = Zelt_MainMenu.current!;
+        Zelt_SettingsManager.Current!.playerSettings.Difficulty = AILevel.Beginner;
+        Zelt_SettingsManager.Current.playerSettings.matchLength = MatchLength._3Min;
+        menu.OpenNewTournamentPanel();
+        run.J.Seconds(0.5f);
+        var minis = World.FindObjectsOfType<Zelt_MiniMatchSettingsPanel>();
+        var tournament = Assert.Single(minis, m => m.SavetoTournament);
+        // A stored beginner level opens as semi-pro and three minutes as five; beginner can still be chosen.
+        Assert.Equal(AILevel.SemiPro, Strivo.Game.Competitions.Tournament.TournamentManager.Current!.aiLevel);
+        Assert.Equal(MatchLength._5Min, Strivo.Game.Competitions.Tournament.TournamentManager.Current.matchLength);
+        tournament.aiLevelSelector.Index = 0;
+        Assert.Equal(AILevel.Beginner, Strivo.Game.Competitions.Tournament.TournamentManager.Current.aiLevel);
+        Assert.False(minis.Any(m => m.SavetoLeague), "the league's settings wake only with its own screen");
+
+        menu.OnOpenSettings();
+        run.J.Seconds(0.4f);
+        Assert.True(Screens.IsShown(menu._SettingsPanel));
+        Strivo.Game.Foundation.Events.EventManager.Trigger(new Strivo.Game.Ui.Events.CloseAllPanelsEvent());
+        run.J.Seconds(0.4f);
+        Assert.False(Screens.IsShown(menu._SettingsPanel));
+        Assert.False(menu._SettingsPanel!.ActiveSelf);
+        Assert.False(menu._tournamentEntry!.Frame.IsActive);
+        run.J.AssertNoErrors();
+    }
+
+    [Fact]
     public void Player_figures_categories_formations_volumes_lengths_and_loading_text()
     {
         using var run = Booted();
