@@ -35,7 +35,7 @@ public sealed class DamagedSaveTests
             "\"LastRefillTime\":{\"s\":\"2999-99-99\"}}"),
         (LeagueManager.FileName, "{\"userTeamid\":\"seven\",\"teams\":{\"a\":1}}", "{\"userTeamid\":99999,\"leagueId\":-5,\"teams\":[99999,-1]}"),
         (TournamentManager.FileName, "{\"userTeamid\":[true],\"rounds\":\"none\"}", "{\"userTeamid\":-1,\"tournamentId\":777,\"teams\":[123456]}"),
-        (AchievementsManager.FileName, "{\"items\":\"none\"}", "{\"items\":[{\"id\":99999,\"RewardAmountorID\":-7,\"progress\":-1}]}"),
+        (AchievementsManager.FileName, "{\"items\":\"none\"}", "{\"items\":[{\"ID\":99999,\"RewardAmountorID\":-7,\"progress\":-1}]}"),
         ("teamsTestData.json", "{\"teams\":7}", "{\"teams\":[{\"id\":99999,\"players\":[\"x\"]}]}"),
         (FileNotificationSchedule.FileName, "{\"items\":5}", "{\"items\":[{\"id\":-1,\"at\":\"never\"}]}"),
         (JsonLinesAnalytics.FileName, "[1,2,3]\n", "{\"event\":99999}\n"),
