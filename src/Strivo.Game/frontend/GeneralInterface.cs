@@ -105,6 +105,8 @@ public static class GeneralInterface
         menu._tournament = TournamentScreens.Build(layers[1], host);
         menu._leagueEntry = CompetitionEntryScreen.Create<LeagueUiCreateNewLeaguePanel>(layers[2], host);
         menu._tournamentEntry = CompetitionEntryScreen.Create<TournamentUICreateNewTournamentPanel>(layers[3], host);
+        StartAreaSettings.AddTo(menu._leagueEntry, league: true);
+        StartAreaSettings.AddTo(menu._tournamentEntry, league: false);
         foreach (var l in layers) l.Object.SetActive(true);
         menu._newLeaguesPanel = menu._leagueEntry.Object;
         menu._newTournamentPanel = menu._tournamentEntry.Object;

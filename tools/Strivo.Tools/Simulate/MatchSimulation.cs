@@ -44,14 +44,16 @@ sealed class MatchSimulation(SimulateOptions options, int seed, string contentRo
         InputMobile.Load();
         var loader = new SceneObject("MatchEngineLoader").AddComponent<MatchEngineLoader>();
         var teams = DatabaseService.LoadTeams();
+        var (homeId, awayId) = TeamPairing.Pick(teams, options, seed);
         // The home side lines up as the set-up screen says; a player who picks nothing gets its default.
         if (setup.HomeFormation is { } homeFormation) Zelt_GameManager.homeTeamFormation = homeFormation;
-        var request = new MatchCreateRequest(Copy(teams[options.Home], null), Copy(teams[options.Away], setup.AwayFormation))
+        var request = new MatchCreateRequest(Copy(teams[homeId], null), Copy(teams[awayId], setup.AwayFormation))
         {
             userTeam = setup.User == UserKind.None ? MatchCreateRequest.UserTeam.None : MatchCreateRequest.UserTeam.Home,
             aiLevel = setup.AwayLevel,
         };
         using var counters = new MatchCounters();
+        using var events = options.Events ? new ShotEventLog() : null;
         bool finished = false;
         double halfTimeAt = -1;
         Action<FinalWhistleEvent> onFinal = _ => finished = true;
@@ -124,7 +126,7 @@ sealed class MatchSimulation(SimulateOptions options, int seed, string contentRo
         EventManager.UnSubscribe(onHalf);
         Log.Written -= onLog;
         _ = created;
-        return result with { errors = errors };
+        return result with { errors = errors, teams = [homeId, awayId], ratings = [teams[homeId].Overall, teams[awayId].Overall] };
     }
 
     static void Observe(MatchManager manager, FrameHash hash, StallMeter stall, bool userSide)

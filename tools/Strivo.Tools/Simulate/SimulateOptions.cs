@@ -11,6 +11,21 @@ enum UserKind { None, Bot, Monkey }
 sealed record SimulateOptions(int Matches, int Seed, int Home, int Away, MatchLength Length, AILevel HomeLevel, AILevel AwayLevel, UserKind User,
     string? Pictures = null, string? Trace = null, float FixedStep = 0.02f, Formations? HomeFormation = null, Formations? AwayFormation = null, bool Mix = false)
 {
+    public PairingKind Pairing { get; init; } = PairingKind.Fixed;
+    /// <summary>Rating points a drawn pair may differ by (like strength), or may miss the gap by.</summary>
+    public int Band { get; init; } = 2;
+    /// <summary>Rating points the stronger team of a `Gap` pair is ahead by.</summary>
+    public int Gap { get; init; } = 12;
+    /// <summary>Write a line to standard error for every goal, save and keeper touch, with where it came from.</summary>
+    public bool Events { get; init; }
+
+    public static int MinutesOf(MatchLength length) => length switch
+    {
+        MatchLength._3Min => 3,
+        MatchLength._5Min => 5,
+        MatchLength._8Min => 8,
+        _ => 10,
+    };
     public static readonly int[] Minutes = [3, 5, 8, 10];
 
     public static MatchLength LengthOf(int minutes) => minutes switch

@@ -42,7 +42,7 @@ public sealed partial class Ball
             case GoalOutTag: SoundOnce(() => EventManager.Trigger(new BallOutByNetEvent(power))); break;
             case WoodworkTag: SoundOnce(() => EventManager.Trigger(new BallHitTheWoodWorkEvent(power))); break;
         }
-        if ((Status & MatchStatus.Playing) == 0 || contact.OtherLayer != Layers.NameToLayer(PlayerLayer)) return;
+        if ((Status & MatchStatus.Playing) == 0 || !IsBodyLayer(contact.OtherLayer)) return;
         var controller = contact.OtherObject.GetComponentInParent<IPlayerController>();
         if (controller == null) return;
         ResetTrail();
@@ -51,6 +51,9 @@ public sealed partial class Ball
         nextCollision = Now + BALL_COLLIDE_DELAY;
         if (holdBlocker == null) CheckPlayerTouch(controller.BasePlayer, power);
     }
+
+    // A diving keeper's arms touch the ball as his body does.
+    static bool IsBodyLayer(int layer) => layer == Layers.NameToLayer(PlayerLayer) || layer == Layers.NameToLayer(PlayerControllerPrefab.KeeperReachLayerName);
 
     /// <summary>
     /// How hard the ball meets something, as an impulse (N s): what the solver applied, or, in the step it first

@@ -22,7 +22,7 @@ public static class PracticeHud
         (PracticeControls.Sprint, "SPRINT", "directions_run", Key.LeftShift, null, "RT"),
         (PracticeControls.Fire1, "PASS", "arrow_forward", Key.J, PadButton.South, ""),
         (PracticeControls.Fire2, "SHOOT", "sports_soccer", Key.K, PadButton.East, ""),
-        (PracticeControls.Fire3, "CROSS", "call_made", Key.L, PadButton.West, ""),
+        (PracticeControls.Fire3, "CROSS", "flag", Key.L, PadButton.West, ""),
     ];
 
     public static UiManager Build(UiRect canvas, PracticeManager pm, Timer timer)

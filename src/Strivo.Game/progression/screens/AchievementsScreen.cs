@@ -111,6 +111,7 @@ public sealed class AchievementRow
     ProgressBar _bar = null!;
     SceneObject _claim = null!, _claimed = null!;
     WidgetSkin _skin = null!;
+    AchievementRowLook _look = null!;
 
     internal static AchievementRow Create(AchievementsScreen screen, UiRect content, int index, float width)
     {
@@ -157,6 +158,18 @@ public sealed class AchievementRow
         skin.Accents.Add(tick);
         skin.Accents.Add(claimedText);
         row._claimed = claimed.Object;
+
+        var highlighter = Parts.Shape(root, "Highlighter", new ShapeStyle { Fill = Theme.Gold, Radius = 2 });
+        highlighter.Rect.Place(new Vector2(0, 0.5f), new Vector2(4, 0), new Vector2(4, AchievementsScreen.Height - 24), new Vector2(0, 0.5f));
+        row._look = root.Object.AddComponent<AchievementRowLook>();
+        row._look.Button = row.Button;
+        row._look.Background = bg;
+        row._look.Highlighter = highlighter;
+        row._look.BarFill = row._bar.Fill;
+        row._look.Count = row._count;
+        row._look.ClaimPill = claim;
+        row._look.ClaimLabel = claimText;
+        row._look.Shown = () => row.Achievement;
         return row;
     }
 
@@ -177,7 +190,6 @@ public sealed class AchievementRow
         _claimed.SetActive(a.RewardClaimed);
         _skin.RestFill = Theme.Raised;
         _skin.Apply(force: true);
-        var bg = _skin.Background;
-        if (a.IsClaimable && Button.State == SelectableState.Normal) bg.Style = bg.Style! with { OutlineWidth = 2, OutlineColor = Theme.Gold };
+        _look.Apply();
     }
 }
