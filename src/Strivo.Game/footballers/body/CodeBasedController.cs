@@ -121,13 +121,15 @@ public sealed partial class CodeBasedController : Component, IPlayerController, 
     }
 
     /// <summary>
-    /// Each arm reaches from the middle of the body to <see cref="BodyTuning.KeeperReachSide"/> beyond it, swept
+    /// Each arm reaches from the middle of the body to <see cref="BodyTuning.KeeperReachSide"/> beside it, swept
     /// back by <see cref="BodyTuning.KeeperParryAngle"/>: a hand meets the ball at an angle and turns it wide of
     /// the goal, where a flat wall of arms sent every parry straight back to the shooter's side.
     /// </summary>
     public void SizeKeeperReach(BodyTuning tuning)
     {
-        float length = collider.Radius + tuning.KeeperReachSide;
+        // Longer as it sweeps back, so the hand still reaches as far to the side.
+        float angle = tuning.KeeperParryAngle * MathF.PI / 180;
+        float length = (collider.Radius + tuning.KeeperReachSide) / MathF.Max(MathF.Cos(angle), 0.5f);
         for (int i = 0; i < keeperReach.Length; i++)
         {
             float side = i == 0 ? -1 : 1;
