@@ -19,8 +19,18 @@ public sealed class Graphics
     readonly List<TrailRenderer> _trails = new();
     readonly List<BlobShadow> _blobs = new();
     QualityLevel _quality = QualityLevel.Medium;
+    IReadOnlyDictionary<QualityLevel, QualityProfile>? _profiles;
 
-    public Graphics() => Profile = QualityProfile.For(_quality);
+    public Graphics() => Profile = ProfileOf(_quality);
+
+    /// <summary>Takes the levels' settings (read from content at boot); the current level applies them at once.</summary>
+    public void UseProfiles(IReadOnlyDictionary<QualityLevel, QualityProfile> profiles)
+    {
+        _profiles = profiles;
+        Profile = ProfileOf(_quality);
+    }
+
+    QualityProfile ProfileOf(QualityLevel level) => _profiles != null && _profiles.TryGetValue(level, out var p) ? p : QualityProfile.Plain(level);
 
     public QualityLevel Quality
     {
@@ -29,7 +39,7 @@ public sealed class Graphics
         {
             if (_quality == value) return;
             _quality = value;
-            Profile = QualityProfile.For(value);
+            Profile = ProfileOf(value);
             QualityChanged?.Invoke(value);
         }
     }
