@@ -59,7 +59,7 @@ public sealed class BroadcastPresentation : IMatchPresentation
 
     public void StartTransition(Action onCompleted)
     {
-        if (ScreenFade.Current is { } fade) fade.Play(onCompleted);
+        if (CameraTransition.Current is { } wipe) wipe.StartTransition(onCompleted);
         else onCompleted();
     }
 
