@@ -63,6 +63,8 @@ public sealed class BroadcastPresentation : IMatchPresentation
         else onCompleted();
     }
 
+    public void SetDirtMark(int index, Vector3 position, Quaternion rotation) => DirtRenderer.Current?.SetPosition(index, position, rotation);
+
     public async Task LoadStadium(int stadiumType)
     {
         await StadiumScene.Load();
