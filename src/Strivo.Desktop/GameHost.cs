@@ -21,6 +21,10 @@ public static class GameHost
     /// <summary>Asked once a picture: true closes the window as its close button would (a tool's script is done).</summary>
     public static Func<bool>? CloseRequest { get; set; }
 
+    /// <summary>Called after each logic frame, inside the logic's timing (a bench works out every pose here, as a
+    /// game that read them all each frame would).</summary>
+    public static Action? AfterFrame { get; set; }
+
     /// <summary>Milliseconds the last picture's logic frames took, per frame (benches read it).</summary>
     public static double LastLogicMs { get; internal set; }
 

@@ -12,8 +12,8 @@ namespace Strivo.Tools.Bench;
 /// <summary>
 /// `bench`: draws open play of a seeded real match (the match loader with its whole presentation, both sides
 /// played by the computer) in the real window at 1280 x 720 and prints one JSON line per quality level: median
-/// logic and frame milliseconds, the 99th percentile frame, draw calls, triangles and peak memory, measured once
-/// the ball is in play. Each level runs in a process of its own, so one level's memory never counts for the next.
+/// logic milliseconds (every visible figure posed each frame) and frame milliseconds, the 99th percentile
+/// frame, draw calls, triangles and peak memory, measured once the ball is in play. Each level runs in a process of its own, so one level's memory never counts for the next.
 /// `bench --shot name --out folder` saves look shots of the staged figures instead (front, threequarter, back,
 /// strip, broadcast, tele).
 /// </summary>
@@ -88,6 +88,8 @@ public static class BenchCommand
         var clock = Stopwatch.StartNew();
         double last = 0;
         GameHost.Boot = () => BenchMatch.Build(seed);
+        // Poses are worked out only when read; read them all every frame so the logic's figure includes them.
+        GameHost.AfterFrame = PoseEveryFigure;
         GameHost.PictureDrawn = () =>
         {
             double now = clock.Elapsed.TotalMilliseconds;
@@ -143,6 +145,12 @@ public static class BenchCommand
         };
         var q = quality == null ? QualityLevel.High : Enum.Parse<QualityLevel>(quality, true);
         return new Window(new WindowOptions { Frames = 640, Quality = q, Seed = seed }).Run();
+    }
+
+    static void PoseEveryFigure()
+    {
+        foreach (var r in World.Graphics.Renderers)
+            if (r is SkinnedMeshRenderer { Visible: true } skinned) _ = skinned.Palette();
     }
 
     static double Median(List<double> values) => Percentile(values, 0.5);
