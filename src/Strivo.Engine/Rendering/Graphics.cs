@@ -1,5 +1,6 @@
 using System.Numerics;
 using Strivo.Engine.Maths;
+using Strivo.Engine.Scenes;
 
 namespace Strivo.Engine.Rendering;
 
@@ -75,10 +76,28 @@ public sealed class Graphics
     /// <summary>The light of the scene: the first enabled light.</summary>
     public Light? Sun => _lights.Count > 0 ? _lights[0] : null;
 
-    /// <summary>Enabled cameras by <see cref="Camera.Depth"/>, ties in enable order: the order they draw in.</summary>
+    readonly List<Camera> _drawOnce = new();
+
+    /// <summary>
+    /// Asks for one picture of a camera that stays switched off (a render target that gathers marks): it draws in
+    /// the next picture, however many logic frames run before it, and then no more until asked again.
+    /// </summary>
+    public void DrawOnce(Camera camera)
+    {
+        if (!_drawOnce.Contains(camera)) _drawOnce.Add(camera);
+    }
+
+    /// <summary>Cameras asked for with <see cref="DrawOnce"/> and not yet drawn.</summary>
+    public IReadOnlyList<Camera> PendingDraws => _drawOnce;
+
+    /// <summary>Enabled cameras and those asked to draw once (which this hands over, so they draw one picture),
+    /// by <see cref="Camera.Depth"/>, ties in enable order: the order they draw in.</summary>
     public List<Camera> CamerasInDrawOrder()
     {
         var list = new List<Camera>(_cameras);
+        foreach (var c in _drawOnce)
+            if (!list.Contains(c) && Component.Exists(c)) list.Add(c);
+        _drawOnce.Clear();
         StableSort.SortStable(list, static (a, b) => a.Depth.CompareTo(b.Depth));
         return list;
     }

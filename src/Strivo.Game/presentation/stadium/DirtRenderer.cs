@@ -1,11 +1,9 @@
-using System.Collections;
 using System.Numerics;
 using Strivo.Engine;
 using Strivo.Engine.Maths;
 using Strivo.Engine.Physics;
 using Strivo.Engine.Rendering;
 using Strivo.Engine.Scenes;
-using Strivo.Engine.Timing;
 using Strivo.Game.Foundation.Singletons;
 
 namespace Strivo.Game.Presentation.Stadium;
@@ -31,7 +29,6 @@ public sealed class DirtRenderer : SceneObjectSingleton<DirtRenderer>
 
     List<SceneObject>[] _pools = [];
     int[] _next = [];
-    Routine? _render;
 
     public static int Layer
     {
@@ -76,15 +73,7 @@ public sealed class DirtRenderer : SceneObjectSingleton<DirtRenderer>
     void RenderOnce()
     {
         if (Camera.Main is { } main) main.CullingMask &= ~(1 << Layer);
-        camera.Enabled = true;
-        if (_render is { IsRunning: true }) return;
-        _render = StartRoutine(SwitchOffAfterPicture());
-    }
-
-    IEnumerator SwitchOffAfterPicture()
-    {
-        yield return Wait.EndOfFrame;
-        camera.Enabled = false;
+        World.Graphics.DrawOnce(camera);
     }
 
     static void SetLayer(SceneObject o, int layer)
@@ -134,7 +123,7 @@ public sealed class DirtRenderer : SceneObjectSingleton<DirtRenderer>
 
         float size = p.DirtMarkSize;
         var colour = ColorHex.Parse(p.DirtMarkColor, new Vector4(0.29f, 0.23f, 0.14f, 0.63f));
-        var markMaterial = new Material("dirt-mark") { MainTexture = StadiumArt.Glow, Color = colour, Transparent = true };
+        var markMaterial = new Material("dirt-mark") { MainTexture = StadiumArt.Scuff, Color = colour, Transparent = true };
         var markMesh = Primitives.Plane(size, size * 1.4f, 1, 1, "dirt-mark");
         dirt.templates = [new ObjectTemplate("Scuff", parent =>
         {

@@ -37,8 +37,8 @@ public sealed class PitchLayout
     /// <summary>Marks of each template kept on the field; the oldest is moved when a new one is needed.</summary>
     public int DirtPoolSize = 48;
     /// <summary>Size in metres of a scuff where a low ball is struck, and its colour.</summary>
-    public float DirtMarkSize = 0.9f;
-    public string DirtMarkColor = "#4A3A24A0";
+    public float DirtMarkSize = 1.5f;
+    public string DirtMarkColor = "#5C4A30FF";
     public GoalLayout Goal = new();
     public float CornerFlagHeight = 1.5f;
 

@@ -28,8 +28,11 @@ public sealed class DirtRendererTests : IDisposable
         for (int i = 0; i < 5; i++)
         {
             dirt.SetPosition(0, new Vector3(10 + i, 0.1f, 20), Quaternion.Identity);
-            Assert.True(dirt.camera.Enabled);
-            World.Step();
+            World.Step(3);
+            // However many logic frames run before the next picture, it draws in that picture and then no more.
+            Assert.Equal([dirt.camera], World.Graphics.PendingDraws);
+            Assert.Contains(dirt.camera, World.Graphics.CamerasInDrawOrder());
+            Assert.DoesNotContain(dirt.camera, World.Graphics.CamerasInDrawOrder());
             Assert.False(dirt.camera.Enabled, "the picture is never cleared, so one draw per mark is enough");
         }
         var marks = dirt.holder.Children.Select(c => c.Object).ToList();
