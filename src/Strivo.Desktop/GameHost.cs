@@ -25,6 +25,10 @@ public static class GameHost
     /// game that read them all each frame would).</summary>
     public static Action? AfterFrame { get; set; }
 
+    /// <summary>Called after each picture's last logic frame ends: a tool may step logic frames of its own here
+    /// (World.Step), which are then not drawn, so a scripted run skips drawing between the pictures it wants.</summary>
+    public static Action? BetweenPictures { get; set; }
+
     /// <summary>Milliseconds the last picture's logic frames took, per frame (benches read it).</summary>
     public static double LastLogicMs { get; internal set; }
 

@@ -24,7 +24,7 @@ internal sealed class Window
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(_options.Frames >= 0 ? ConfigFlags.ResizableWindow : ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
-        Raylib.InitWindow(1280, 720, "Strivo");
+        Raylib.InitWindow(_options.Width, _options.Height, "Strivo");
         var noGl = WindowChecks.MissingOpenGl();
         if (noGl != null)
         {
@@ -52,8 +52,8 @@ internal sealed class Window
         }
         catch (Exception e)
         {
-            Log.Error(e, "[Window] The frame loop stopped");
-            Console.Error.WriteLine($"Strivo stopped: {e.Message}");
+            var report = Crash.Report(e);
+            CrashScreen.Show(CrashReport.Message(report), report, _options.Frames >= 0 ? 3 : 120);
             return 3;
         }
         finally
@@ -130,8 +130,11 @@ internal sealed class Window
             overlay.Record(drawMs);
             World.EndFrame();
             audio.Step();
+            GameHost.BetweenPictures?.Invoke();
 
             pictures++;
+            if (_options.CrashAfter >= 0 && pictures >= _options.CrashAfter)
+                throw new InvalidOperationException($"A crash asked for by --crash-after {_options.CrashAfter}.");
             if (_options.Frames >= 0 && pictures >= _options.Frames) break;
             if (GameHost.CloseRequest?.Invoke() == true) break;
         }

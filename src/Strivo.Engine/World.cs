@@ -162,6 +162,11 @@ public static class World
         FocusChanged = null;
     }
 
+    /// <summary>Handlers of the engine's run-long events (leak counts).</summary>
+    internal static int EngineSubscribers() =>
+        (Quitting?.GetInvocationList().Length ?? 0) + (FocusChanged?.GetInvocationList().Length ?? 0) + Log.Subscribers +
+        S.Scenes.Subscribers + S.Localization.Subscribers + S.Audio.Subscribers + S.Input.Subscribers;
+
     public static void SetFocus(bool focused) => FocusChanged?.Invoke(focused);
 
     /// <summary>One logic frame up to the picture; call <see cref="EndFrame"/> after drawing.</summary>

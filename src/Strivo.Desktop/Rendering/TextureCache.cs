@@ -5,7 +5,8 @@ using EngineTexture = Strivo.Engine.Rendering.Texture;
 namespace Strivo.Desktop.Rendering;
 
 /// <summary>Engine textures on the GPU, uploaded at first use and again whenever their version rises; render
-/// targets get a framebuffer of their size.</summary>
+/// targets get a framebuffer of their size. The cache holds the engine textures weakly: one the game has
+/// disposed or let go of gives its GPU copy back at the next sweep.</summary>
 internal sealed unsafe class TextureCache : IDisposable
 {
     sealed class Entry
@@ -15,7 +16,9 @@ internal sealed unsafe class TextureCache : IDisposable
         public RenderTexture2D? Target;
     }
 
-    readonly Dictionary<EngineTexture, Entry> _entries = new(ReferenceEqualityComparer.Instance);
+    readonly System.Runtime.CompilerServices.ConditionalWeakTable<EngineTexture, Entry> _entries = new();
+    // Every GPU copy with its owner, so a copy whose owner was collected is still unloaded.
+    readonly List<(WeakReference<EngineTexture> Owner, Entry Entry)> _uploads = new();
 
     public uint WhiteId => Rlgl.GetTextureIdDefault();
 
@@ -26,7 +29,7 @@ internal sealed unsafe class TextureCache : IDisposable
     Entry Resolve(EngineTexture t)
     {
         if (_entries.TryGetValue(t, out var e) && e.Version == t.Version) return e;
-        if (e != null) Release(e);
+        if (e != null) Forget(e);
         e = new Entry { Version = t.Version };
         if (t.IsRenderTarget)
         {
@@ -50,7 +53,8 @@ internal sealed unsafe class TextureCache : IDisposable
             }
             Configure(e.Texture, t);
         }
-        _entries[t] = e;
+        _entries.AddOrUpdate(t, e);
+        _uploads.Add((new WeakReference<EngineTexture>(t), e));
         return e;
     }
 
@@ -66,18 +70,25 @@ internal sealed unsafe class TextureCache : IDisposable
         Raylib.SetTextureWrap(texture, t.Wrap == Strivo.Engine.Rendering.TextureWrap.Repeat ? Raylib_cs.TextureWrap.Repeat : Raylib_cs.TextureWrap.Clamp);
     }
 
-    /// <summary>Drops textures that were disposed on the engine side.</summary>
+    /// <summary>Gives back the GPU copies of textures disposed or no longer held by the game.</summary>
     public void Sweep()
     {
-        List<EngineTexture>? gone = null;
-        foreach (var (t, e) in _entries)
-            if (t.IsDisposed) (gone ??= new()).Add(t);
-        if (gone == null) return;
-        foreach (var t in gone)
+        for (int i = _uploads.Count - 1; i >= 0; i--)
         {
-            Release(_entries[t]);
-            _entries.Remove(t);
+            var (owner, e) = _uploads[i];
+            bool alive = owner.TryGetTarget(out var t);
+            if (alive && !t!.IsDisposed) continue;
+            Release(e);
+            if (alive) _entries.Remove(t!);
+            _uploads.RemoveAt(i);
         }
+    }
+
+    /// <summary>A copy replaced by a newer version of its texture.</summary>
+    void Forget(Entry e)
+    {
+        Release(e);
+        _uploads.RemoveAll(u => ReferenceEquals(u.Entry, e));
     }
 
     static void Release(Entry e)
@@ -88,7 +99,8 @@ internal sealed unsafe class TextureCache : IDisposable
 
     public void Dispose()
     {
-        foreach (var e in _entries.Values) Release(e);
+        foreach (var (_, e) in _uploads) Release(e);
+        _uploads.Clear();
         _entries.Clear();
     }
 }

@@ -60,6 +60,8 @@ public sealed class AudioSystem
     /// <summary>Every sound started, for journeys that check what a match played.</summary>
     public event Action<PlayingSound>? Started;
 
+    internal int Subscribers => Started?.GetInvocationList().Length ?? 0;
+
     public void Play(AudioSource s)
     {
         Stop(s, oneShotsToo: false);

@@ -30,6 +30,8 @@ public static class Log
     /// <summary>Every line, whatever the file level; listeners must not log.</summary>
     public static event Action<LogEntry>? Written;
 
+    internal static int Subscribers => Written?.GetInvocationList().Length ?? 0;
+
     public static bool IsEnabled(LogLevel level) => level >= FileLevel || level >= ConsoleLevel || Written != null;
 
     public static void Info(string message) => Write(LogLevel.Info, message);

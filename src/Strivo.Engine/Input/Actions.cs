@@ -97,6 +97,8 @@ public sealed class InputAction
     /// <summary>Raised on each reported change, while the action's map is the active one.</summary>
     public event Action<ActionReport>? Reported;
 
+    internal int Subscribers => Reported?.GetInvocationList().Length ?? 0;
+
     public InputAction Bind(params Binding[] bindings)
     {
         _bindings.AddRange(bindings);

@@ -22,6 +22,18 @@ public sealed class InputSystem
     /// <summary>Raised when the device last used changes kind, for key hints.</summary>
     public event Action<DeviceKind>? DeviceChanged;
 
+    /// <summary>Handlers of these events and of every action's reports (leak counts).</summary>
+    internal int Subscribers
+    {
+        get
+        {
+            int n = (MapChanged?.GetInvocationList().Length ?? 0) + (DeviceChanged?.GetInvocationList().Length ?? 0);
+            foreach (var map in _maps.Values)
+                foreach (var a in map.Actions) n += a.Subscribers;
+            return n;
+        }
+    }
+
     public ActionMap AddMap(ActionMap map)
     {
         _maps[map.Name] = map;

@@ -23,9 +23,14 @@ public sealed partial class PhysicsWorld
     const float SweepShare = 0.5f;
     const int MostSubSteps = 64;
     const float Rest = 1e-12f;
+    /// <summary>How far a body resting on a surface may sink into it, metres, and still count as rolling on it.</summary>
+    const float RollingTolerance = 0.02f;
 
     readonly JWorld _solver = new();
     readonly List<BodyProxy> _bodies = new();
+
+    /// <summary>Bodies in the world now (leak counts).</summary>
+    public int BodyCount => _bodies.Count;
     readonly List<ColliderProxy> _colliders = new();
     readonly List<ColliderProxy> _triggers = new();
     readonly List<ColliderProxy> _statics = new();
@@ -137,19 +142,76 @@ public sealed partial class PhysicsWorld
         b.Solver.AngularVelocity = w.J();
     }
 
-    /// <summary>Enough sub-steps that no continuous body moves more than half its thinnest extent in one.</summary>
+    /// <summary>
+    /// Enough sub-steps that no continuous body moves more than half its thinnest extent in one while it could
+    /// reach another collider this step. Far from everything, or only rolling on what lies under it, it needs no
+    /// more than the fixed cut: sweeping is only there to catch what it might meet.
+    /// </summary>
     int SubSteps(float dt)
     {
         float most = MathF.Ceiling(dt / MaxSubStep - 1e-4f);
         foreach (var b in _bodies)
         {
             if (!b.Body.Continuous || b.Colliders.Count == 0) continue;
-            float travel = b.MoveTarget is { } target ? Vector3.Distance(target, b.Position) : b.Solver.Velocity.V().Length() * dt;
+            var travel = TravelOf(b, dt);
             float thickness = b.Thickness;
-            if (travel <= 0 || !float.IsFinite(thickness)) continue;
-            most = MathF.Max(most, MathF.Ceiling(travel / (SweepShare * thickness)));
+            if (travel == Vector3.Zero || !float.IsFinite(thickness)) continue;
+            float closest = ClosestReach(b, travel, dt, SweepShare * thickness);
+            if (closest <= 0) continue;
+            most = MathF.Max(most, MathF.Ceiling(closest / (SweepShare * thickness)));
         }
         return (int)Math.Clamp(most, 1, MostSubSteps);
+    }
+
+    /// <summary>How far a body goes this step if nothing stops it: to its move target, or by its velocity and
+    /// gravity.</summary>
+    Vector3 TravelOf(BodyProxy b, float dt)
+    {
+        if (b.MoveTarget is { } target) return target - b.Position;
+        if (!b.IsDynamic) return Vector3.Zero;
+        var d = b.Solver.Velocity.V() * dt;
+        if (b.Body.UseGravity) d += Gravity * (dt * dt);
+        return d;
+    }
+
+    /// <summary>
+    /// The longest travel of body b relative to a collider it could touch this step (0 when it can touch none):
+    /// its swept bounds against every other collider's, grown by both travels. A collider whose top stays
+    /// under the body all step is one it rolls on or flies over, and cannot be passed through.
+    /// </summary>
+    float ClosestReach(BodyProxy b, Vector3 travel, float dt, float margin)
+    {
+        Vector3 min = new(float.PositiveInfinity), max = new(float.NegativeInfinity);
+        foreach (var c in b.Colliders)
+        {
+            if (c.IsTrigger) continue;
+            min = Vector3.Min(min, c.Min);
+            max = Vector3.Max(max, c.Max);
+        }
+        var sweptMin = Vector3.Min(min, min + travel) - new Vector3(margin);
+        var sweptMax = Vector3.Max(max, max + travel) + new Vector3(margin);
+        float lowest = MathF.Min(min.Y, min.Y + travel.Y);
+        float reach = 0;
+        for (int i = 0; i < _colliders.Count; i++)
+        {
+            var c = _colliders[i];
+            if (c.Body == b) continue;
+            var other = c.Body != null ? TravelOf(c.Body, dt) : Vector3.Zero;
+            var lo = Vector3.Min(c.Min, c.Min + other);
+            var hi = Vector3.Max(c.Max, c.Max + other);
+            if (lo.X > sweptMax.X || hi.X < sweptMin.X || lo.Y > sweptMax.Y || hi.Y < sweptMin.Y || lo.Z > sweptMax.Z || hi.Z < sweptMin.Z) continue;
+            if (lowest >= hi.Y - RollingTolerance) continue;
+            if (!MeetsAny(b, c)) continue;
+            reach = MathF.Max(reach, (travel - other).Length());
+        }
+        return reach;
+    }
+
+    bool MeetsAny(BodyProxy b, ColliderProxy c)
+    {
+        foreach (var own in b.Colliders)
+            if (!own.IsTrigger && _filter.Meet(own, c)) return true;
+        return false;
     }
 
     void StartMoves(float dt)

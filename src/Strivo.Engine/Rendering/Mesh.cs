@@ -8,7 +8,14 @@ namespace Strivo.Engine.Rendering;
 /// </summary>
 public sealed class Mesh
 {
-    public Mesh(string name) => Name = name;
+    public Mesh(string name)
+    {
+        Name = name;
+        Live.Track(this);
+    }
+
+    /// <summary>Meshes alive: the GPU copies the window holds (leak counts).</summary>
+    public static readonly Diagnostics.LiveInstances Live = new();
 
     public string Name { get; }
     public Vector3[] Positions { get; set; } = Array.Empty<Vector3>();

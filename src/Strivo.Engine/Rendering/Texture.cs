@@ -15,7 +15,11 @@ public sealed class Texture : IDisposable
         _pixels = pixels ?? new byte[width * height * 4];
         if (pixels != null && pixels.Length != 0 && pixels.Length != width * height * 4) throw new ArgumentException("Pixel buffer size does not match.");
         Name = name;
+        Live.Track(this);
     }
+
+    /// <summary>Textures alive and not disposed: the GPU copies the window holds (leak counts).</summary>
+    public static readonly Diagnostics.LiveInstances Live = new(o => ((Texture)o).IsDisposed);
 
     /// <summary>A texture read from a PNG (or other image) file in content when first drawn.</summary>
     public static Texture FromFile(string fullPath, string name) => new(0, 0, Array.Empty<byte>(), name) { FilePath = fullPath };

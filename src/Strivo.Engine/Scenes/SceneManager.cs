@@ -35,6 +35,8 @@ public sealed class SceneManager
     /// <summary>Raised before a scene's objects are destroyed.</summary>
     public event Action<Scene>? SceneUnloading;
 
+    internal int Subscribers => (SceneLoaded?.GetInvocationList().Length ?? 0) + (SceneUnloading?.GetInvocationList().Length ?? 0);
+
     public void Register(SceneDefinition definition)
     {
         _byName[definition.Name] = definition;

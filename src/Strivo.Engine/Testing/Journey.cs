@@ -6,20 +6,21 @@ namespace Strivo.Engine.Testing;
 
 /// <summary>
 /// Drives a whole run headless: a fresh world with a seed, a calendar clock and a temporary data folder, frames
-/// stepped by hand, keys and pad buttons pressed as a player would. Any logged error fails it.
+/// stepped by hand, keys and pad buttons pressed as a player would. Any logged error fails it. A tool that shows
+/// the run in a window passes <c>headless: false</c>, so sounds are decoded for the device.
 /// </summary>
 public sealed class Journey : IDisposable
 {
     readonly List<string> _errors = new();
     readonly bool _ownsFolder;
 
-    public Journey(int seed = 1, DateTimeOffset? now = null, string? dataFolder = null, string? contentRoot = null)
+    public Journey(int seed = 1, DateTimeOffset? now = null, string? dataFolder = null, string? contentRoot = null, bool headless = true)
     {
         _ownsFolder = dataFolder == null;
         DataFolder = dataFolder ?? Path.Combine(Path.GetTempPath(), "strivo-journey-" + Guid.NewGuid().ToString("N"));
         Clock = new ManualClock(now ?? new DateTimeOffset(2026, 6, 1, 12, 0, 0, TimeSpan.Zero));
         Log.Written += OnLog;
-        World.Start(new WorldOptions { Seed = seed, DataFolder = DataFolder, ContentRoot = contentRoot, Clock = Clock, Headless = true });
+        World.Start(new WorldOptions { Seed = seed, DataFolder = DataFolder, ContentRoot = contentRoot, Clock = Clock, Headless = headless });
     }
 
     public string DataFolder { get; }

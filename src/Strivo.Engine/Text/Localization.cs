@@ -42,6 +42,8 @@ public sealed class Localization
     /// <summary>Raised after the selected locale changed; every visible text reads itself again.</summary>
     public event Action<LocaleInfo>? LocaleChanged;
 
+    internal int Subscribers => LocaleChanged?.GetInvocationList().Length ?? 0;
+
     /// <summary>Selects a locale by code ("ar") ; an unknown code logs and keeps the current one.</summary>
     public bool Select(string code)
     {

@@ -16,6 +16,13 @@ public sealed class Canvas : Component
     /// <summary>Higher draws later (on top) and is hit first.</summary>
     public int SortOrder;
 
+    /// <summary>
+    /// A root canvas laid out as its mirror image while the selected language reads right to left: every
+    /// rectangle is reflected about the canvas's vertical centre line, so rows, back buttons and bars run from
+    /// the right as such a reader expects, while texts and pictures inside them keep their own shapes.
+    /// </summary>
+    public bool MirrorsRightToLeft;
+
     internal int _registration;
     static int _nextRegistration;
 

@@ -156,10 +156,13 @@ public sealed class ShapeCache
             return b.Detach();
         }
         float lean = r.Height * MathF.Tan(slantDegrees * MathF.PI / 180);
-        b.MoveTo(r.Left + lean, r.Top);
-        b.LineTo(r.Right, r.Top);
-        b.LineTo(r.Right - lean, r.Bottom);
-        b.LineTo(r.Left, r.Bottom);
+        // A negative slant leans the top leftward (the mirror image, for right-to-left layouts).
+        float l = MathF.Abs(lean);
+        float topLeft = lean > 0 ? l : 0, bottomLeft = lean > 0 ? 0 : l;
+        b.MoveTo(r.Left + topLeft, r.Top);
+        b.LineTo(r.Right - bottomLeft, r.Top);
+        b.LineTo(r.Right - topLeft, r.Bottom);
+        b.LineTo(r.Left + bottomLeft, r.Bottom);
         b.Close();
         var poly = b.Detach();
         if (radius <= 0) return poly;

@@ -34,10 +34,12 @@ public sealed class UiImage : UiGraphic
         float alpha = r._alpha * Color.W;
         if (alpha <= 0.001f) return;
         var dest = p.ToWindow(r.DrawnRect);
+        // A mirrored bar fills from the right, as the rest of its row reads.
+        bool fromEnd = Fill == FillMethod.Horizontal ? FillFromEnd != r._mirrored : FillFromEnd;
         var tint = new Vector4(Color.X, Color.Y, Color.Z, alpha);
         if (Texture != null && Style == null)
         {
-            var (d, uv) = Crop(dest, Uv ?? UiPainter.FullUv);
+            var (d, uv) = Crop(dest, Uv ?? UiPainter.FullUv, fromEnd);
             p.Quad(Texture, d, uv, tint);
             return;
         }
@@ -45,27 +47,39 @@ public sealed class UiImage : UiGraphic
         if (style.IsPlainRectangle && Fill is FillMethod.None or FillMethod.Horizontal or FillMethod.Vertical)
         {
             var c = Unpack(style.Fill);
-            var (d, uv) = Crop(dest, UiPainter.FullUv);
+            var (d, uv) = Crop(dest, UiPainter.FullUv, fromEnd);
             p.Quad(UiPainter.White, d, uv, tint * new Vector4(c.X, c.Y, c.Z, c.W));
             return;
         }
         int w = Math.Max(1, (int)MathF.Round(r.Rect.Width * p.Scale));
         int h = Math.Max(1, (int)MathF.Round(r.Rect.Height * p.Scale));
-        var tex = p.System.Shapes.Get(w, h, style, p.Scale, Fill, FillAmount, FillFromEnd);
+        if (r._mirrored && style.Slant != 0) style = MirroredStyle(style);
+        var tex = p.System.Shapes.Get(w, h, style, p.Scale, Fill, FillAmount, fromEnd);
         float mx = (tex.Width - w) / 2f * r._scale, my = (tex.Height - h) / 2f * r._scale;
         p.Quad(tex, new RectangleF(dest.X - mx, dest.Y - my, dest.Width + 2 * mx, dest.Height + 2 * my), UiPainter.FullUv, tint);
     }
 
-    (RectangleF, RectangleF) Crop(RectangleF dest, RectangleF uv)
+    (ShapeStyle Source, ShapeStyle Mirrored)? _mirroredStyle;
+
+    /// <summary>The slant leans the other way in a mirrored layout; kept so a steady style makes no garbage.</summary>
+    ShapeStyle MirroredStyle(ShapeStyle style)
+    {
+        if (_mirroredStyle is { } m && ReferenceEquals(m.Source, style)) return m.Mirrored;
+        var mirrored = style with { Slant = -style.Slant };
+        _mirroredStyle = (style, mirrored);
+        return mirrored;
+    }
+
+    (RectangleF, RectangleF) Crop(RectangleF dest, RectangleF uv, bool fromEnd)
     {
         float a = FillAmount;
         switch (Fill)
         {
-            case FillMethod.Horizontal when !FillFromEnd:
+            case FillMethod.Horizontal when !fromEnd:
                 return (new RectangleF(dest.X, dest.Y, dest.Width * a, dest.Height), new RectangleF(uv.X, uv.Y, uv.Width * a, uv.Height));
             case FillMethod.Horizontal:
                 return (new RectangleF(dest.Right - dest.Width * a, dest.Y, dest.Width * a, dest.Height), new RectangleF(uv.Right - uv.Width * a, uv.Y, uv.Width * a, uv.Height));
-            case FillMethod.Vertical when !FillFromEnd:
+            case FillMethod.Vertical when !fromEnd:
                 return (new RectangleF(dest.X, dest.Bottom - dest.Height * a, dest.Width, dest.Height * a), new RectangleF(uv.X, uv.Bottom - uv.Height * a, uv.Width, uv.Height * a));
             case FillMethod.Vertical:
                 return (new RectangleF(dest.X, dest.Y, dest.Width, dest.Height * a), new RectangleF(uv.X, uv.Y, uv.Width, uv.Height * a));

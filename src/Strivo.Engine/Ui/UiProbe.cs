@@ -19,6 +19,16 @@ public static class UiProbe
         return null;
     }
 
+    /// <summary>The visible object of that name on the highest canvas (several screens may share a name, as "Primary").</summary>
+    public static UiRect? FindTopmost(string name)
+    {
+        UiRect? best = null;
+        foreach (var c in World.Ui.Canvases)
+            foreach (var n in World.Ui.NodesOf(c))
+                if (n.Name == name && IsVisible(n) && (best == null || (n.Canvas?.SortOrder ?? 0) >= (best.Canvas?.SortOrder ?? 0))) best = n;
+        return best;
+    }
+
     public static bool IsVisible(UiRect r)
     {
         if (!SceneObject.Exists(r.Object) || !r.Object.ActiveInHierarchy || r.EffectiveAlpha <= 0.01f) return false;

@@ -38,6 +38,11 @@ public sealed class UiRect : Component
     internal Canvas? _canvas;
     internal RectangleF? _driven;
     internal long _laidOutFrame = -1;
+    internal bool _mirrored;
+
+    /// <summary>Laid out mirrored for a right-to-left reader (see <see cref="Canvas.MirrorsRightToLeft"/>):
+    /// "start" is then the right-hand side, and horizontal fills and drags run from the right.</summary>
+    public bool IsMirrored => _mirrored;
 
     /// <summary>The alpha this object is drawn with: its canvas groups multiplied.</summary>
     public float EffectiveAlpha => _alpha;

@@ -51,7 +51,8 @@ public sealed class UiSlider : UiSelectable, IDragHandler, IMoveHandler, IPointe
     {
         var r = Rect?.DrawnRect;
         if (r is not { Width: > 0 } rect) return;
-        Normalized = (position.X - rect.X) / rect.Width;
+        float along = Rect!.IsMirrored ? rect.Right - position.X : position.X - rect.X;
+        Normalized = along / rect.Width;
     }
 
     public override void OnPointerDown(PointerEvent e)
@@ -68,7 +69,8 @@ public sealed class UiSlider : UiSelectable, IDragHandler, IMoveHandler, IPointe
     public bool OnMove(Vector2 direction)
     {
         if (!IsInteractable || MathF.Abs(direction.X) < 0.5f || MathF.Abs(direction.Y) > 0.2f) return false;
-        Value = _value + MathF.Sign(direction.X) * StepSize;
+        // Mirrored, the track grows leftward, so the left arrow raises the value.
+        Value = _value + MathF.Sign(direction.X) * (Rect?.IsMirrored == true ? -1 : 1) * StepSize;
         return true;
     }
 }

@@ -104,7 +104,8 @@ public sealed class UiSystem
             if (rect == null) continue;
             Measure(rect);
             rect._driven = canvasRect;
-            Place(rect, new RectangleF(0, 0, 0, 0), 1, Vector2.Zero, 1, true, true, null, root);
+            float? mirror = root.MirrorsRightToLeft && World.Localization.RightToLeft ? CanvasSize.X : null;
+            Place(rect, new RectangleF(0, 0, 0, 0), 1, Vector2.Zero, 1, true, true, null, root, mirror);
         }
         foreach (var c in all)
             if (_nodes.TryGetValue(c, out var list) && list.Count > 0) _canvases.Add(c);
@@ -153,14 +154,18 @@ public sealed class UiSystem
         }
     }
 
-    void Place(UiRect r, RectangleF parent, float pScale, Vector2 pOffset, float pAlpha, bool pBlocks, bool pInter, RectangleF? pClip, Canvas canvas)
+    // Children are placed in the unmirrored frame; only the stored rectangle is reflected (about the canvas
+    // width given in `mirror`), which reflects every level at once.
+    void Place(UiRect r, RectangleF parent, float pScale, Vector2 pOffset, float pAlpha, bool pBlocks, bool pInter, RectangleF? pClip, Canvas canvas, float? mirror)
     {
         var own = r.Compute(parent);
         if (r.GetComponent<Canvas>() is { IsActiveAndEnabled: true } nested) canvas = nested;
-        r.Rect = own;
+        var shown = mirror is { } width ? new RectangleF(width - own.Right, own.Y, own.Width, own.Height) : own;
+        r.Rect = shown;
+        r._mirrored = mirror != null;
         float s = r.Transform.LocalScale.X;
         if (!float.IsFinite(s)) s = 1;
-        var pivot = new Vector2(own.X + own.Width * r.Pivot.X, own.Y + own.Height * r.Pivot.Y);
+        var pivot = new Vector2(shown.X + shown.Width * (mirror != null ? 1 - r.Pivot.X : r.Pivot.X), shown.Y + shown.Height * r.Pivot.Y);
         r._scale = pScale * s;
         r._offset = pivot * (1 - s) * pScale + pOffset;
         float alpha = pAlpha;
@@ -195,7 +200,7 @@ public sealed class UiSystem
             if (group is { IsActiveAndEnabled: true } && !c.IgnoreLayout) laid.Add(c);
         }
         if (group is { IsActiveAndEnabled: true }) group.Arrange(own, laid);
-        foreach (var c in children) Place(c, own, r._scale, r._offset, alpha, blocks, inter, clip, canvas);
+        foreach (var c in children) Place(c, own, r._scale, r._offset, alpha, blocks, inter, clip, canvas, mirror);
     }
 
     void Draw()

@@ -23,6 +23,8 @@ public sealed class UiText : UiGraphic
     public TextDirection Direction = TextDirection.Auto;
     /// <summary>When set, the text shown; otherwise <see cref="Literal"/>.</summary>
     public LocalizedString? Localized;
+    /// <summary>Drawn instead of the literal in a mirrored layout: the other arrow of a directional icon.</summary>
+    public string? MirroredLiteral;
 
     /// <summary>The text shown when no localised entry is set, cleaned of control characters.</summary>
     public string Literal
@@ -32,7 +34,7 @@ public sealed class UiText : UiGraphic
     }
 
     /// <summary>What is drawn now.</summary>
-    public string Resolved => Localized?.Value ?? _literal;
+    public string Resolved => Localized?.Value ?? (MirroredLiteral != null && Rect._mirrored ? MirroredLiteral : _literal);
 
     /// <summary>The text as laid out last frame was cut with an ellipsis or shrunk.</summary>
     public bool WasFitted { get; private set; }
@@ -87,7 +89,8 @@ public sealed class UiText : UiGraphic
         var box = p.ToWindow(r.DrawnRect);
         float a = r._scale;
         var layout = img.Layout;
-        bool rtl = layout.RightToLeft;
+        // A mirrored page starts at the right whatever the script of the text (a Latin name in an Arabic row).
+        bool rtl = layout.RightToLeft || r._mirrored;
         float cw = layout.Width * a;
         float x = Align switch
         {

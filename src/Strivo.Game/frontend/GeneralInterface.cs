@@ -34,12 +34,14 @@ public static class GeneralInterface
         // Made under the lasting root, so it belongs to the lasting scene and outlives scene loads.
         var root = new SceneObject(TemplateName, parent);
         var canvas = root.AddComponent<UiRect>();
-        root.AddComponent<Canvas>().SortOrder = 10;
+        var menuCanvas = root.AddComponent<Canvas>();
+        menuCanvas.SortOrder = 10;
+        // Arabic reads from the right: the whole front end is laid out as its mirror image.
+        menuCanvas.MirrorsRightToLeft = true;
         // The menu component is enabled last, once every screen it opens exists.
         var menuHost = new SceneObject("MainMenuController", root.Transform);
         menuHost.SetActive(false);
         var menu = menuHost.AddComponent<Zelt_MainMenu>();
-        menu._click = menuHost.AddComponent<ClickSound>();
         Zelt_TeamPlayerLoader.Ensure(root.Transform);
 
         var profile = menuHost.AddComponent<Zelt_ProfileManager>();
@@ -103,6 +105,8 @@ public static class GeneralInterface
         menu._tournament = TournamentScreens.Build(layers[1], host);
         menu._leagueEntry = CompetitionEntryScreen.Create<LeagueUiCreateNewLeaguePanel>(layers[2], host);
         menu._tournamentEntry = CompetitionEntryScreen.Create<TournamentUICreateNewTournamentPanel>(layers[3], host);
+        StartAreaSettings.AddTo(menu._leagueEntry, league: true);
+        StartAreaSettings.AddTo(menu._tournamentEntry, league: false);
         foreach (var l in layers) l.Object.SetActive(true);
         menu._newLeaguesPanel = menu._leagueEntry.Object;
         menu._newTournamentPanel = menu._tournamentEntry.Object;

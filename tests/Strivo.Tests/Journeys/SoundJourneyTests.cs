@@ -7,6 +7,7 @@ using Strivo.Game.Foundation.Setup;
 using Strivo.Game.MatchEngine;
 using Strivo.Game.Presentation.Audio;
 using Strivo.Game.Ui.Events;
+using Strivo.Tests.Content;
 using Strivo.Tests.Game.MatchEngine;
 using Strivo.Tests.Game.Presentation.Audio;
 
@@ -57,6 +58,14 @@ public sealed class SoundJourneyTests
         EventManager.UnSubscribe(countPass);
         Assert.True(passes > 0, "No pass in 20 s.");
         Assert.InRange(probe.CountSince("PlayerPass", playFrom), 1, passes);
+
+        // A ball dropped from high in midfield thuds as it lands.
+        int dropFrom = probe.Mark;
+        w.Kick(new Vector3(42, 0.5f, 30), new Vector3(0, 9, 0));
+        j.Seconds(2.5f / GameTimeScale);
+        var thuds = probe.Started.Skip(dropFrom).Where(s => s.bucket == MatchAudio.Bounce).Select(s => probe.GainAtStart[s.sound.Id]).ToList();
+        Assert.NotEmpty(thuds);
+        Assert.True(thuds[0] > 0.2f, $"The landing is heard at a gain of {thuds[0]:0.00}.");
 
         ScoreAndMeasureTheMix(w, probe);
         PausedInterfaceSoundsGoOn(j, probe);
@@ -112,6 +121,14 @@ public sealed class SoundJourneyTests
         Assert.Equal(1, probe.CountSince("BallHitTheGoalNet", before));
         Assert.Equal(1, probe.CountSince("_goalcrowd", before));
         Assert.Equal(1, probe.CountSince("_onGoalClips", before));
+        // Each is heard, whatever started first: the net's crack within 12 dB of full scale, the line's loudness
+        // clearly above the cheer's.
+        var goal = probe.Started.Skip(before).ToList();
+        double PeakDb(string bucket) => AudioClipMeasure.Db(goal.Where(s => s.bucket == bucket).Max(s => probe.GainAtStart[s.sound.Id] * SoundProbe.Peak(s.sound.Clip)));
+        double LoudnessDb(string bucket) => goal.Where(s => s.bucket == bucket).Max(s => AudioClipMeasure.Db(probe.GainAtStart[s.sound.Id]) + AudioClipMeasure.Db(SoundProbe.Rms(s.sound.Clip)));
+        Assert.True(PeakDb("BallHitTheGoalNet") > -12, $"The net peaks at {PeakDb("BallHitTheGoalNet"):0.0} dB.");
+        Assert.True(PeakDb("_goalcrowd") > -14, $"The cheer peaks at {PeakDb("_goalcrowd"):0.0} dB.");
+        Assert.True(LoudnessDb("_onGoalClips") > LoudnessDb("_goalcrowd") + 3, $"The line ({LoudnessDb("_onGoalClips"):0.0} dB) is not above the cheer ({LoudnessDb("_goalcrowd"):0.0} dB).");
         // The busiest moment: cheer, goal line and effects, all at their peaks at once.
         Assert.True(peak < 1, $"The goal's mix reaches {peak:0.00} of full scale: {worst}");
         EachGroupScalesItsOwn("crowd", "commentary");

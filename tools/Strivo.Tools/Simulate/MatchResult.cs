@@ -4,6 +4,10 @@ namespace Strivo.Tools.Simulate;
 sealed record MatchResult
 {
     public int seed;
+    public int length;
+    public string homeLevel = "", awayLevel = "", user = "";
+    public float fixedStep;
+    public string[] formations = ["", ""];
     public bool finished;
     public int errors;
     public float longestStall;
@@ -11,6 +15,7 @@ sealed record MatchResult
     public int frames;
     public long wallMs;
     public long bytesPerFrame;
+    public int[] teams = [0, 0], ratings = [0, 0];
     public int[] goals = [0, 0], shots = [0, 0], onTarget = [0, 0], saves = [0, 0], passes = [0, 0], passesCompleted = [0, 0],
         crosses = [0, 0], tackles = [0, 0], corners = [0, 0], throwIns = [0, 0], fouls = [0, 0], possession = [0, 0];
 }

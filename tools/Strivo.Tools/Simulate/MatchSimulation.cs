@@ -4,6 +4,7 @@ using Strivo.Engine;
 using Strivo.Engine.Diagnostics;
 using Strivo.Engine.Maths;
 using Strivo.Engine.Scenes;
+using Strivo.Engine.Storage;
 using Strivo.Game.Footballers;
 using Strivo.Game.Foundation.Database;
 using Strivo.Game.Foundation.Events;
@@ -27,7 +28,9 @@ sealed class MatchSimulation(SimulateOptions options, int seed, string contentRo
     public MatchResult Run()
     {
         var watch = Stopwatch.StartNew();
+        var setup = options.SetupFor(seed);
         World.Start(new WorldOptions { Seed = seed, ContentRoot = contentRoot, Headless = true });
+        World.Time.FixedStep = setup.FixedStep;
         int errorsBefore = Log.ErrorCount;
         // Listening to the log would switch its information lines on (and their cost); only a stall hunt does.
         var recent = new Queue<string>();
@@ -37,16 +40,20 @@ sealed class MatchSimulation(SimulateOptions options, int seed, string contentRo
             if (recent.Count > 40) recent.Dequeue();
         };
         if (options.Pictures != null) Log.Written += onLog;
-        Zelt_GameManager._matchLength = options.Length;
+        Zelt_GameManager._matchLength = setup.Length;
         InputMobile.Load();
         var loader = new SceneObject("MatchEngineLoader").AddComponent<MatchEngineLoader>();
         var teams = DatabaseService.LoadTeams();
-        var request = new MatchCreateRequest(teams[options.Home], teams[options.Away])
+        var (homeId, awayId) = TeamPairing.Pick(teams, options, seed);
+        // The home side lines up as the set-up screen says; a player who picks nothing gets its default.
+        if (setup.HomeFormation is { } homeFormation) Zelt_GameManager.homeTeamFormation = homeFormation;
+        var request = new MatchCreateRequest(Copy(teams[homeId], null), Copy(teams[awayId], setup.AwayFormation))
         {
-            userTeam = options.User == UserKind.None ? MatchCreateRequest.UserTeam.None : MatchCreateRequest.UserTeam.Home,
-            aiLevel = options.AwayLevel,
+            userTeam = setup.User == UserKind.None ? MatchCreateRequest.UserTeam.None : MatchCreateRequest.UserTeam.Home,
+            aiLevel = setup.AwayLevel,
         };
         using var counters = new MatchCounters();
+        using var events = options.Events ? new ShotEventLog() : null;
         bool finished = false;
         double halfTimeAt = -1;
         Action<FinalWhistleEvent> onFinal = _ => finished = true;
@@ -56,7 +63,7 @@ sealed class MatchSimulation(SimulateOptions options, int seed, string contentRo
 
         var created = MatchEngineLoader.CreateMatch(request);
         var started = loader.StartMatchEngine(new UpcomingMatchEvent(request), true, false);
-        IUserDriver? driver = options.User switch
+        IUserDriver? driver = setup.User switch
         {
             UserKind.Bot => new BotDriver(new GameRandom(seed * 31 + 7)),
             UserKind.Monkey => new MonkeyDriver(new GameRandom(seed * 31 + 7)),
@@ -75,7 +82,7 @@ sealed class MatchSimulation(SimulateOptions options, int seed, string contentRo
             var manager = MatchManager.Current;
             if (manager != null) manager.skipNow = true;
             // With nobody at the controls both sides are the computer's: each plays at its own level.
-            if (options.User == UserKind.None && manager?.GameTeam1?.Team != null) manager.GameTeam1.Team.AILevel = options.HomeLevel;
+            if (setup.User == UserKind.None && manager?.GameTeam1?.Team != null) manager.GameTeam1.Team.AILevel = setup.HomeLevel;
             if (started.IsCompleted && manager != null && halfTimeAt >= 0 && World.Time.Now - halfTimeAt > HalfTimeBreak && (manager.MatchFlags & MatchStatus.Special) != 0)
             {
                 // The half-time panel's part: its continue button resumes play and gives the match its input back.
@@ -94,7 +101,7 @@ sealed class MatchSimulation(SimulateOptions options, int seed, string contentRo
                 playFrames++;
             }
             frames++;
-            if (manager != null && started.IsCompleted) Observe(manager, hash, stall, options.User != UserKind.None);
+            if (manager != null && started.IsCompleted) Observe(manager, hash, stall, setup.User != UserKind.None);
             if (trace != null && manager != null && started.IsCompleted) Trace(trace, frames, manager);
             if (options.Pictures != null && manager != null && stall.Current > StallReportAfter && !stallReported)
             {
@@ -112,14 +119,14 @@ sealed class MatchSimulation(SimulateOptions options, int seed, string contentRo
         }
         int errors = Log.ErrorCount - errorsBefore + (started.IsFaulted ? 1 : 0);
         if (!finished && options.Pictures != null && MatchManager.Current is { } last) StallPicture.Report(last, options.Pictures, seed, frames, recent);
-        var result = Collect(seed, finished, errors, stall.Longest, hash, frames, watch, playFrames == 0 ? 0 : playBytes / playFrames, counters);
+        var result = Collect(seed, setup, finished, errors, stall.Longest, hash, frames, watch, playFrames == 0 ? 0 : playBytes / playFrames, counters);
         var unload = loader.UnloadMatch(false);
         for (int i = 0; i < 600 && !unload.IsCompleted; i++) World.Step();
         EventManager.UnSubscribe(onFinal);
         EventManager.UnSubscribe(onHalf);
         Log.Written -= onLog;
         _ = created;
-        return result with { errors = errors };
+        return result with { errors = errors, teams = [homeId, awayId], ratings = [teams[homeId].Overall, teams[awayId].Overall] };
     }
 
     static void Observe(MatchManager manager, FrameHash hash, StallMeter stall, bool userSide)
@@ -142,13 +149,29 @@ sealed class MatchSimulation(SimulateOptions options, int seed, string contentRo
         w.WriteLine(sb.ToString());
     }
 
-    static MatchResult Collect(int seed, bool finished, int errors, float stall, FrameHash hash, int frames, Stopwatch watch, long bytes, MatchCounters c)
+    /// <summary>A copy of a team's entry, in another formation if one is given. The request writes the home
+    /// formation chosen on the set-up screen into the home entry, and home and away may be one entry: without
+    /// copies the away side would line up as the home side chose.</summary>
+    static TeamEntry Copy(TeamEntry team, Formations? formation)
+    {
+        var copy = Json.Deserialize<TeamEntry>(Json.Serialize(team, false)) ?? throw new InvalidOperationException("A team entry did not copy.");
+        if (formation is { } f) copy.Formation = f;
+        return copy;
+    }
+
+    static MatchResult Collect(int seed, MatchSetup setup, bool finished, int errors, float stall, FrameHash hash, int frames, Stopwatch watch, long bytes, MatchCounters c)
     {
         var m = MatchManager.Current!;
         var s = MatchManager.Statistics!;
         return new MatchResult
         {
             seed = seed,
+            length = SimulateOptions.Minutes[(int)setup.Length],
+            homeLevel = setup.HomeLevel.ToString(),
+            awayLevel = setup.AwayLevel.ToString(),
+            user = setup.User.ToString().ToLowerInvariant(),
+            fixedStep = setup.FixedStep,
+            formations = [m.GameTeam1.Team.Formation.ToString(), m.GameTeam2.Team.Formation.ToString()],
             finished = finished,
             errors = errors,
             longestStall = MathF.Round(stall, 2),

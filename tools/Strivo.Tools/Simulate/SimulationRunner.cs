@@ -17,12 +17,10 @@ sealed class SimulationRunner(SimulateOptions options)
             results.Add(result);
             Console.Out.WriteLine(Json.Serialize(result, false));
             Console.Out.Flush();
-            Console.Error.WriteLine($"[simulate] seed {seed}: {(result.finished ? "final whistle" : "UNFINISHED")}, {result.goals[0]}-{result.goals[1]}, {result.errors} errors, {result.wallMs} ms");
+            Console.Error.WriteLine($"[simulate] seed {seed}: {(result.finished ? "final whistle" : "UNFINISHED")}, teams {result.teams[0]}-{result.teams[1]}, {result.goals[0]}-{result.goals[1]}, {result.errors} errors, {result.wallMs} ms");
         }
-        int finished = results.Count(r => r.finished), errors = results.Sum(r => r.errors);
-        Console.Error.WriteLine($"[simulate] {finished}/{results.Count} finished, {errors} errors, goals {results.Sum(r => r.goals[0])}-{results.Sum(r => r.goals[1])}, " +
-                                $"shots {results.Sum(r => r.shots[0])}-{results.Sum(r => r.shots[1])}, saves {results.Sum(r => r.saves[0])}-{results.Sum(r => r.saves[1])}, " +
-                                $"longest stall {results.Max(r => r.longestStall)} s");
-        return finished == results.Count && errors == 0 ? 0 : 1;
+        var summary = new SimulationSummary(results);
+        Console.Error.WriteLine("[simulate] " + summary.Line());
+        return summary.Finished == summary.Count && summary.Errors == 0 ? 0 : 1;
     }
 }

@@ -21,6 +21,11 @@ public sealed class BodyTuning : SerializedSingletonScriptable<BodyTuning>
     public float StaminaRecovery = 20;
     /// <summary>Ball anchors (x right, y up, z forward, metres) in <see cref="PlayerBallPoint.Situation"/> order.</summary>
     public float[][] BallPoints = [[0, 1.2f, 0.35f], [0, 2.0f, 0.05f], [0, 0.11f, 0.6f]];
+    /// <summary>A diving keeper's arms, as a box that only the ball meets: metres reached beyond the body to each
+    /// side, height from the pitch and depth. The body alone is a post-thin cylinder that stops too few shots.</summary>
+    public float KeeperReachSide = 0.7f;
+    public float KeeperReachHeight = 2.3f;
+    public float KeeperReachDepth = 0.4f;
     /// <summary>Hand targets beside the keeper's ball anchor.</summary>
     public float HandOffset = 0.13f;
     public float IkCurveSpeed = 5;

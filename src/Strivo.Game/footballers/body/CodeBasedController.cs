@@ -29,6 +29,7 @@ public sealed partial class CodeBasedController : Component, IPlayerController, 
     public Rigidbody rigidbody = null!;
     public CylinderCollider collider = null!;
     public KickContactClock contactClock = null!;
+    public BoxCollider keeperReach = null!;
     Vector3 targetAnimatorDirection;
     float maxStamina = 100;
     float currentStamina;
@@ -75,7 +76,11 @@ public sealed partial class CodeBasedController : Component, IPlayerController, 
         collider.Radius = entry.weight / tuning.RadiusPerKg * (basePlayer.IsGK ? 0.5f : 1);
         collider.Height = entry.height / tuning.HeightDivider + basePlayer.MatchPlayer.ActualJump * tuning.HeightPerJump;
         collider.Center = new Vector3(0, collider.Height / 2 + tuning.GroundClearance, 0);
-        if (MatchManager.Current?.PlayerColliderMaterial is { } material) collider.Material = material;
+        if (MatchManager.Current?.PlayerColliderMaterial is { } material) collider.Material = keeperReach.Material = material;
+        float reachWidth = 2 * (collider.Radius + tuning.KeeperReachSide);
+        keeperReach.Size = new Vector3(reachWidth, tuning.KeeperReachHeight, tuning.KeeperReachDepth);
+        keeperReach.Center = new Vector3(0, tuning.KeeperReachHeight / 2 + tuning.GroundClearance, 0);
+        keeperReach.Enabled = false;
         playerGraphic.SetPlayer(number, kitMaterial, entry);
         playerGraphic.SetGKGloves(basePlayer.IsGK);
         Log.Info(string.Format(System.Globalization.CultureInfo.InvariantCulture, "Height: {0} - Weight {1}", entry.height, entry.weight));
@@ -105,6 +110,11 @@ public sealed partial class CodeBasedController : Component, IPlayerController, 
         {
             if (Exists(this)) action();
         }, MathF.Max(seconds, 0));
+    }
+
+    public void SetKeeperReach(bool diving)
+    {
+        if (keeperReach.Enabled != diving) keeperReach.Enabled = diving;
     }
 
     public void SetOffside(bool value) => playerUI.SetBool("ShowOffside", value);

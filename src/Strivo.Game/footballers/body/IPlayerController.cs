@@ -21,6 +21,8 @@ public interface IPlayerController
     float MoveSpeed { get; }
     float TargetMoveSpeed { get; }
     void SetOffside(bool value);
+    /// <summary>Puts the keeper's arms out while he dives and takes them in again.</summary>
+    void SetKeeperReach(bool diving);
     PlayerAnimator Animator { get; }
     PlayerUI UI { get; }
     bool IsAnimationABlocker(IReadOnlyList<string> clipNames);

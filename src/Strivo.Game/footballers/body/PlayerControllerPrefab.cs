@@ -16,6 +16,9 @@ public static class PlayerControllerPrefab
 {
     public const string PlayerLayerName = "Player";
     const int PreferredPlayerLayer = 8;
+    /// <summary>The diving keeper's arms: they meet the ball (and the pitch's fixtures), never a body.</summary>
+    public const string KeeperReachLayerName = "KeeperReach";
+    const int PreferredKeeperReachLayer = 9;
 
     /// <summary>Set by the presentation to put the skinned model, hair and kit renderers under the model object.</summary>
     public static Action<SceneObject, Animator>? DressModel;
@@ -28,6 +31,19 @@ public static class PlayerControllerPrefab
         if (layer >= 0) return layer;
         Layers.Define(PreferredPlayerLayer, PlayerLayerName);
         return PreferredPlayerLayer;
+    }
+
+    public static int EnsureKeeperReachLayer()
+    {
+        int layer = Layers.NameToLayer(KeeperReachLayerName);
+        if (layer < 0)
+        {
+            Layers.Define(PreferredKeeperReachLayer, KeeperReachLayerName);
+            layer = PreferredKeeperReachLayer;
+        }
+        World.Physics.SetLayerCollision(layer, EnsurePlayerLayer(), false);
+        World.Physics.SetLayerCollision(layer, layer, false);
+        return layer;
     }
 
     public static CodeBasedController Instantiate()
@@ -86,10 +102,20 @@ public static class PlayerControllerPrefab
         body.rigidbody = rigidbody;
         body.collider = collider;
         body.contactClock = clock;
+        body.keeperReach = KeeperReach(root);
         clock.body = body;
         receiver.parentPlayer = body;
         DressModel?.Invoke(model, animator);
         return body;
+    }
+
+    /// <summary>Off until the keeper dives; sized by <see cref="CodeBasedController.SetPlayer"/>.</summary>
+    static BoxCollider KeeperReach(SceneObject root)
+    {
+        var arms = new SceneObject("KeeperReach", root.Transform) { Layer = EnsureKeeperReachLayer() };
+        var box = arms.AddComponent<BoxCollider>();
+        box.Enabled = false;
+        return box;
     }
 
     static Transform Hand(string name, Transform anchor, float side)

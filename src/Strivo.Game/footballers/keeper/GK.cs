@@ -49,6 +49,7 @@ public class GK : PlayerBase
         float xMin = goalNet.Direction.X > 0 ? goalNet.Position.X : goalNet.Position.X - 14;
         secureAreaRect = (xMin, goalNet.Position.Z - 17.25f, 14, 34.5f);
         canWeSecureTheBall = IsInsideKeeperArea(Position);
+        PlayerController.SetKeeperReach(IsOnJump);
     }
 
     public bool IsInsideKeeperArea(Vector3 worldPos) =>

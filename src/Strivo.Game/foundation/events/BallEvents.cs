@@ -51,3 +51,9 @@ public sealed class BallHitTheWoodWorkEvent(float power) : IBaseEvent
 {
     public readonly float Power = power;
 }
+
+/// <summary>The ball lands on the pitch; the power is its falling speed in m/s.</summary>
+public sealed class BallBounceEvent(float power) : IBaseEvent
+{
+    public readonly float Power = power;
+}

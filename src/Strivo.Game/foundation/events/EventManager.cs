@@ -75,6 +75,14 @@ public static class EventManager
     /// <summary>Number of handlers of a type (tests and diagnostics).</summary>
     public static int CountOf<T>() => callbacks.TryGetValue(typeof(T), out var list) ? list.Count : 0;
 
+    /// <summary>Handlers of every type together (leak counts).</summary>
+    public static int TotalCount()
+    {
+        int n = 0;
+        foreach (var list in callbacks.Values) n += list.Count;
+        return n;
+    }
+
     /// <summary>Forgets every handler and list; a new world starts with a clean bus.</summary>
     public static void Reset() => callbacks.Clear();
 }

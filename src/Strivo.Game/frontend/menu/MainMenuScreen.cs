@@ -84,12 +84,14 @@ public static class MainMenuScreen
         }
 
         // Profile, energy, coins and the three round buttons take more than a screen's usual header.
-        frame.HeaderRight.Size = new Vector2(760, 40);
-        var person = Buttons.Secondary(frame.HeaderRight, "Profile", Caption.Literal(Zelt_ProfileManager.StoredName()), profile.OpenAvatarChangePanel, "person", 230, 44);
+        frame.HeaderRight.Size = new Vector2(880, 40);
+        var person = Buttons.Secondary(frame.HeaderRight, "Profile", Caption.Literal(Zelt_ProfileManager.StoredName()), profile.OpenAvatarChangePanel, "person", 200, 44);
         var label = person.Object.FindChild("Content")!.FindChild("Label")!.GetComponent<UiText>()!;
         label.Style = Theme.Control;
         label.Overflow = TextOverflow.Ellipsis;
-        label.Rect.Size = new Vector2(150, 30);
+        label.Rect.Size = new Vector2(124, 30);
+        // The rank beside the name: the profile block reads as who the player is and how far he has come.
+        Strivo.Game.Progression.Screens.RankBadge.Build(frame.HeaderRight, "ProfileRank", 150);
         profile._nameText = label;
         profile.avatarImg = person.Object.FindChild("Content")!.FindChild("LeadingIcon")!.GetComponent<UiText>()!;
         menu._profileDisplay = person.Object;

@@ -7,9 +7,9 @@ using Strivo.Game.Ui.Widgets;
 namespace Strivo.Game.Frontend.Menu;
 
 /// <summary>
-/// Showing and hiding the front end's screens. Each screen sits in a layer canvas of its own, so the screen on
-/// top keeps the pad's focus to itself; "shown" is tracked here rather than read from the object, because a
-/// hiding screen stays active while it fades out.
+/// Showing and hiding the front end's screens. A framed screen is a panel of the interface framework and is
+/// opened and closed as one; each sits in a layer canvas of its own, so the screen on top keeps the pad's focus
+/// to itself. Plain objects (the profile block) are shown and hidden here and tracked, since they have no state.
 /// </summary>
 public static class Screens
 {
@@ -50,14 +50,15 @@ public static class Screens
     }
 
     /// <summary>
-    /// Shown and not on its way out. A framed screen counts while it takes the pointer (hiding gives that up at
-    /// once, also when the screen hid itself); any other object while it is active and was shown here.
+    /// Shown and not on its way out. A framed screen is a panel: it counts while the panel is active (a
+    /// disappearance ends that at once, also when the screen hid itself); any other object while it is active
+    /// and was shown here.
     /// </summary>
     public static bool IsShown(SceneObject? screen)
     {
         if (!SceneObject.Exists(screen) || !screen!.ActiveInHierarchy) return false;
         var frame = screen.GetComponent<ScreenFrame>();
-        return frame != null ? frame.Group.BlocksPointer : Shown.Contains(screen);
+        return frame != null ? frame.IsActive : Shown.Contains(screen);
     }
 
     public static void Show(SceneObject? screen)
@@ -72,10 +73,8 @@ public static class Screens
             return;
         }
         ActionRowLink.Join(frame);
-        World.Ui.Tweens.KillTarget(frame.Group);
-        // Enable hooks run on every opening, also when the screen was still fading out.
-        screen.SetActive(false);
-        frame.Group.BlocksPointer = true;
+        // Enable hooks run on every opening, also when the screen was still fading out or already shown.
+        frame.Hide(animate: false);
         frame.Show();
     }
 
@@ -108,8 +107,6 @@ public static class Screens
     /// </summary>
     public static UiRect Body(ScreenFrame frame)
     {
-        frame.Title.Direction = Strivo.Engine.Text.TextDirection.LeftToRight;
-        frame.Kicker.Direction = Strivo.Engine.Text.TextDirection.LeftToRight;
         var body = UiRect.Create("Body", frame.Content);
         body.AnchorMin = new Vector2(0.5f, 0);
         body.AnchorMax = new Vector2(0.5f, 1);

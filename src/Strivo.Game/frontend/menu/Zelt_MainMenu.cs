@@ -6,6 +6,7 @@ using Strivo.Game.Competitions.Shared;
 using Strivo.Game.Foundation.Setup;
 using Strivo.Game.Foundation.Startup;
 using Strivo.Game.Frontend.Scenery;
+using Strivo.Game.Presentation.Audio;
 
 namespace Strivo.Game.Frontend.Menu;
 
@@ -28,7 +29,6 @@ public sealed partial class Zelt_MainMenu : Component, ICompetitionMenu
     public SceneObject? _FootballSelectionPanel, _WeatherSelectionPanel, _StadiumSelPanel, settingsBtn;
     public Strivo.Engine.Ui.UiText? _achievmentsToBeClaimedText;
     public SceneObject? _AchievementHighlightbox;
-    public ClickSound? _click;
     public zelt_BallBounceR? _bouncer;
     /// <summary>The menu items' entry animations, played in order when the menu opens.</summary>
     public List<MenuItemAnimation> MainMenuItems { get; } = new();
@@ -60,7 +60,8 @@ public sealed partial class Zelt_MainMenu : Component, ICompetitionMenu
         CheckAutoOpenLeagueAfterMatch();
     }
 
-    public void PlayClickSound() => _click?.Play();
+    /// <summary>The click of every button, through the interface's one sound player.</summary>
+    public void PlayClickSound() => UINavigationAudio.PlayClick();
 
     /// <summary>
     /// Keeps the focus the menu just took when the dialog that called it closes right after (a closing dialog

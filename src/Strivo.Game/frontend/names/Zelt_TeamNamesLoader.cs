@@ -77,7 +77,7 @@ public sealed class Zelt_TeamNamesLoader : SceneObjectSingleton<Zelt_TeamNamesLo
                 Log.Info("[Zelt_TeamNamesLoader] Done Loading Names");
                 return;
             }
-            Log.Error("[Zelt_TeamNamesLoader] Failed to load team names: " + (failure ?? "the file is empty") + "; using the packaged names.");
+            Log.Warning("[Zelt_TeamNamesLoader] Failed to load team names: " + (failure ?? "the file is empty") + "; using the packaged names.");
             teamNamesData = Copy(Packaged);
             return;
         }
@@ -107,21 +107,35 @@ public sealed class Zelt_TeamNamesLoader : SceneObjectSingleton<Zelt_TeamNamesLo
 
     /// <summary>
     /// Writes the names through the safe writer (temporary file, then one rename; the previous copy kept).
-    /// The write runs on the main thread in one go, so a second save always follows the first.
+    /// The write runs on the main thread in one go, so a second save always follows the first. A data folder
+    /// that cannot be written is a condition of the machine, not a fault of the game: it is reported once as a
+    /// warning and the names in memory (packaged, plus any edit) serve the run.
     /// </summary>
     public Task SavePlayerNamesAsync()
     {
+        string? failure;
         try
         {
-            if (SafeFile.WriteText(FilePath, Json.Serialize(teamNamesData, false))) Log.Info("[Zelt_TeamNamesLoader] Player names saved.");
-            else Log.Error("[Zelt_TeamNamesLoader] Failed to save player names: the file could not be written.");
+            failure = SafeFile.WriteText(FilePath, Json.Serialize(teamNamesData, false)) ? null : "the data folder cannot be written";
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Log.Error("[Zelt_TeamNamesLoader] Failed to save player names: " + e.Message);
+            failure = e.Message;
+        }
+        if (failure == null)
+        {
+            Log.Info("[Zelt_TeamNamesLoader] Player names saved.");
+            _saveWarned = false;
+        }
+        else if (!_saveWarned)
+        {
+            _saveWarned = true;
+            Log.Warning("[Zelt_TeamNamesLoader] Failed to save player names: " + failure + "; the names in memory serve this run.");
         }
         return Task.CompletedTask;
     }
+
+    bool _saveWarned;
 
     /// <summary>One second of game time after a packaged load, the names version is recorded.</summary>
     async Task SetVersionLater()

@@ -46,6 +46,11 @@ public static class MenuScenery
         loader._trophyRoom = TrophyRoom(root);
         loader._trophyRoom.SetActive(false);
         DressDefaults(loader);
+        var mirror = root.AddComponent<StageMirror>();
+        mirror.Targets.AddRange(loader._playersRoom.Transform.Children);
+        mirror.Targets.AddRange(loader._trophyRoom.Transform.Children);
+        mirror.Targets.AddRange(rig.Transform.Children);
+        mirror.Targets.Add(root.Transform.Children.First(c => c.Object.Name == "KeyLight"));
         root.SetActive(true);
         return loader;
     }

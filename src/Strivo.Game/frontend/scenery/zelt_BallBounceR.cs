@@ -33,20 +33,26 @@ public sealed class zelt_BallBounceR : Component
         var ball = _BALL!;
         while (currentHeight > minBounceHeight)
         {
-            var start = ball.LocalPosition;
-            var peak = start + Vector3.UnitY * currentHeight;
+            // Only the height is animated, so the ball may be moved across the stage mid-bounce (a mirrored stage).
+            float start = ball.LocalPosition.Y;
             float duration = MathF.Sqrt(currentHeight), t = 0;
             while (t < duration)
             {
-                ball.LocalPosition = start + (peak - start) * Math.Clamp(MathF.Sin(MathF.PI * t / duration), 0, 1);
+                SetHeight(ball, start + currentHeight * Math.Clamp(MathF.Sin(MathF.PI * t / duration), 0, 1));
                 yield return null;
                 t += World.Time.Delta;
             }
-            ball.LocalPosition = start;
+            SetHeight(ball, start);
             currentHeight *= decayRate;
             Hops++;
         }
         bouncing = false;
         currentHeight = initialHeight;
+    }
+
+    static void SetHeight(Strivo.Engine.Scenes.Transform ball, float y)
+    {
+        var p = ball.LocalPosition;
+        ball.LocalPosition = new Vector3(p.X, y, p.Z);
     }
 }

@@ -27,6 +27,11 @@ public static class SettingsScreen
         ui.sfxVolumeSlider = Slider(left.Rect, "Effects", "SFX VOLUME", 110, ui.OnSfxVolumeChanged, out ui.sfxVolumeText);
         ui.commentrySelector = Choice(left.Rect, "Commentary", "COMMENTARY", 200, Enum.GetNames<CommentaryLanguage>().Take(1).Select(n => Caption.Key("Settings", n)), ui.OnCommentary, "mic");
 
+        // The rate-us dialog is offered here, where a player looks for feedback, never forced on him.
+        Panels.SectionLabel(left.Rect, "FeedbackLabel", Caption.Key("Settings", "FEEDBACK"), 300).Rect.PlaceTopLeft(20, 290, 300, 20);
+        var rate = Buttons.Secondary(left.Rect, "RateUs", Caption.Key("Settings", "RATE US"), () => Zelt_MainMenu.current?.OpenRateUs(), "star", 240, Theme.SelectorHeight);
+        rate.Rect!.PlaceTopLeft(20, 318, 240, Theme.SelectorHeight);
+
         ui.aiLevelSelector = Choice(right.Rect, "Difficulty", "DIFFICULTY", 20, Enum.GetNames<AILevel>().Select(n => Caption.Key("AILevel", n)), ui.OnDifficulty, "speed");
         ui.matchLengthSelector = Choice(right.Rect, "Length", "MATCH LENGTH", 110, Enumerable.Range(0, 4).Select(v => Caption.Literal(Zelt_MiniMatchSettingsPanel.LengthText(v))), ui.OnLength, "timer");
         ui.qualitySelector = Choice(right.Rect, "Quality", "QUALITY", 200, Enum.GetNames<Qualities>().Select(n => Caption.Key("Qualities", n)), ui.OnQuality, "high_quality");

@@ -50,13 +50,14 @@ public sealed class Zelt_MiniMatchSettingsPanel : Component
         var s = settingsManager?.playerSettings ?? new Zelt_PlayerSettings();
         int d = Math.Clamp((int)s.Difficulty, Min, 4);
         int l = Math.Clamp((int)s.matchLength, Min, 3);
-        aiLevelSelector.SetWithoutNotify(d - Min);
+        aiLevelSelector.SetWithoutNotify(d);
         matchLengthSelector.SetWithoutNotify(l - Min);
         OnDifficulty(d);
         OnLength(l);
     }
 
-    public void OnDifficultyIndex(int index) => OnDifficulty(index + Min);
+    // Every level can be chosen, a tournament's too; only its opening value skips the beginner level.
+    public void OnDifficultyIndex(int index) => OnDifficulty(index);
 
     public void OnLengthIndex(int index) => OnLength(index + Min);
 
@@ -92,7 +93,7 @@ public sealed class Zelt_MiniMatchSettingsPanel : Component
         _ => "5 Min",
     };
 
-    /// <summary>Builds the two selectors of a panel; a tournament's starts at semi-pro and five minutes.</summary>
+    /// <summary>Builds the two selectors of a panel; a tournament's opens at semi-pro at least and has no three-minute matches.</summary>
     public static Zelt_MiniMatchSettingsPanel Build(Strivo.Engine.Ui.UiRect parent, float width, bool tournament = false, bool league = false, bool disableOutsideFriendly = false)
     {
         var panel = parent.Object.AddComponent<Zelt_MiniMatchSettingsPanel>();
@@ -102,7 +103,7 @@ public sealed class Zelt_MiniMatchSettingsPanel : Component
         int min = tournament ? 1 : 0;
         Panels.SectionLabel(parent, "DifficultyLabel", Caption.Key("Settings", "DIFFICULTY"), width).Rect.PlaceTopLeft(20, 20, width, 20);
         panel.aiLevelSelector = Selectors.Selector(parent, "Difficulty",
-            Enum.GetNames<AILevel>().Skip(min).Select(n => Caption.Key("AILevel", n)), width, panel.OnDifficultyIndex, "speed");
+            Enum.GetNames<AILevel>().Select(n => Caption.Key("AILevel", n)), width, panel.OnDifficultyIndex, "speed");
         panel.aiLevelSelector.Rect!.PlaceTopLeft(20, 44, width, Theme.SelectorHeight);
         Panels.SectionLabel(parent, "LengthLabel", Caption.Key("Settings", "MATCH LENGTH"), width).Rect.PlaceTopLeft(20, 100, width, 20);
         panel.matchLengthSelector = Selectors.Selector(parent, "Length",

@@ -17,24 +17,32 @@ public sealed partial class Ball
     public const string OutActionTag = "OutAction";
     public const string ThrowInActionTag = "ThrowInAction";
     public const string PlayerLayer = "Player";
+    public const string GroundTag = "Ground";
+    /// <summary>Falling speed in m/s below which landing on the pitch makes no sound (a rolling ball's hops).</summary>
+    const float BounceSoundSpeed = 1.5f;
     /// <summary>Seconds in which one net, goal-out or woodwork sound record is sent.</summary>
     const float AudioGuardSeconds = 1.5f;
 
-    public void OnContactBegin(in Contact contact) => OnContact(contact);
+    public void OnContactBegin(in Contact contact)
+    {
+        if (contact.OtherTag == GroundTag && -contact.RelativeVelocity.Y >= BounceSoundSpeed)
+            EventManager.Trigger(new BallBounceEvent(-contact.RelativeVelocity.Y));
+        OnContact(contact);
+    }
 
     public void OnContactStay(in Contact contact) => OnContact(contact);
 
     void OnContact(in Contact contact)
     {
         if (crossCollisionCheck < Now) IsOnCrossMode = false;
-        float power = contact.Impulse.Length();
+        float power = ImpactPower(contact);
         switch (contact.OtherTag)
         {
             case GoalNetTag: SoundOnce(() => EventManager.Trigger(new BallHitNetEvent(power))); break;
             case GoalOutTag: SoundOnce(() => EventManager.Trigger(new BallOutByNetEvent(power))); break;
             case WoodworkTag: SoundOnce(() => EventManager.Trigger(new BallHitTheWoodWorkEvent(power))); break;
         }
-        if ((Status & MatchStatus.Playing) == 0 || contact.OtherLayer != Layers.NameToLayer(PlayerLayer)) return;
+        if ((Status & MatchStatus.Playing) == 0 || !IsBodyLayer(contact.OtherLayer)) return;
         var controller = contact.OtherObject.GetComponentInParent<IPlayerController>();
         if (controller == null) return;
         ResetTrail();
@@ -42,6 +50,20 @@ public sealed partial class Ball
         if (Now < nextCollision) return;
         nextCollision = Now + BALL_COLLIDE_DELAY;
         if (holdBlocker == null) CheckPlayerTouch(controller.BasePlayer, power);
+    }
+
+    // A diving keeper's arms touch the ball as his body does.
+    static bool IsBodyLayer(int layer) => layer == Layers.NameToLayer(PlayerLayer) || layer == Layers.NameToLayer(PlayerControllerPrefab.KeeperReachLayerName);
+
+    /// <summary>
+    /// How hard the ball meets something, as an impulse (N s): what the solver applied, or, in the step it first
+    /// finds the contact and has not yet pushed, the ball's mass times its closing speed. Sounds and touches read it,
+    /// so the first contact is heard at its true strength.
+    /// </summary>
+    float ImpactPower(in Contact contact)
+    {
+        float closing = MathF.Abs(Vector3.Dot(contact.RelativeVelocity, contact.Normal));
+        return MathF.Max(contact.Impulse.Length(), rigidbody.Mass * closing);
     }
 
     void SoundOnce(Action send)

@@ -30,6 +30,10 @@ public sealed class PenaltyTuning
     /// <summary>Power on top of <see cref="shootForce"/>: the impulse runs from shootForce to shootForce + maxPower.</summary>
     public float maxPower = 20, powerIncreaseRate = 5, shootForce = 10;
     public float keeperRayLength = 15;
+    /// <summary>The arrow's look: where it starts in front of the ball, its length, shaft, head and dark outline (m).</summary>
+    public float arrowStart = 0.3f, arrowLength = 2.4f, arrowShaftWidth = 0.18f, arrowHeadLength = 0.6f, arrowHeadWidth = 0.56f, arrowOutline = 0.05f;
+    /// <summary>Pointer aiming: the speed the drop is judged for (m/s), and how far outside the frame a press still aims (m).</summary>
+    public float pointerAimSpeed = 22, pointerAimMargin = 1.5f;
     public float computerFirstWait = 1.5f, computerThinkMin = 0.7f, computerThinkMax = 2, computerAimWait = 1;
     public float computerAimHMin = -0.5f, computerAimHMax = 0.5f, computerAimVMin, computerAimVMax = 0.9f;
     public float computerChargeWaitMin = 0.7f, computerChargeWaitMax = 1.6f;

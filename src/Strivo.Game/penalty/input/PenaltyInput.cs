@@ -115,6 +115,14 @@ public sealed class PenaltyInput : Component
         World.Input.Joystick(PenaltyShooter.MovementJoystick).DeviceValue = _keyAim;
     }
 
+    /// <summary>Sets the aim from the pointer; held keys then turn it on from there.</summary>
+    public void AimAt(Vector2 stick)
+    {
+        if (stick.Length() > 1) stick = Vector2.Normalize(stick);
+        _keyAim = stick;
+        World.Input.Joystick(PenaltyShooter.MovementJoystick).DeviceValue = stick;
+    }
+
     void OnButton(ActionReport r) => Hold(r.Name, r.IsPressed);
 
     void Hold(string button, bool down)

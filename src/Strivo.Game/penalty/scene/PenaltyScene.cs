@@ -73,7 +73,9 @@ public static class PenaltyScene
         BuildCameras(t, root, manager, striker);
 
         var screens = PenaltyScreens.Build(manager, shooter);
-        refObj.AddComponent<PenaltyInput>();
+        var input = refObj.AddComponent<PenaltyInput>();
+        var pointer = refObj.AddComponent<PenaltyPointerAim>();
+        (pointer.Shooter, pointer.Input) = (shooter, input);
         refObj.AddComponent(new PenaltyControlBindings { Shooter = shooter, Keeper = keeper, Screens = screens });
         return manager;
     }
@@ -107,18 +109,49 @@ public static class PenaltyScene
         arrow.Transform.Position = t.Spot;
         var dir = new SceneObject("TargetDir", arrow.Transform);
         dir.Transform.LocalRotation = MathX.Euler(0, 90, 0);
-        var look = new SceneObject("ArrowLook", arrow.Transform);
-        look.Transform.LocalPosition = new Vector3(1.1f, 0, 0);
-        var r = look.AddComponent<MeshRenderer>();
-        r.Mesh = Primitives.Box(new Vector3(1.8f, 0.02f, 0.12f), "aim-arrow");
-        r.SharedMaterial = new Material("arrow") { Color = new Vector4(0.12f, 0.9f, 1f, 0.9f), Emission = new Vector3(0.1f, 0.6f, 0.7f) };
-        r.CastShadows = false;
+        // Bright and unlit over a dark rim a little larger, so it reads over lit grass, white lines and the net.
+        var rim = ArrowLayer(arrow, "ArrowOutline", AimArrowMesh.Build(t.arrowStart, t.arrowLength, t.arrowShaftWidth, t.arrowHeadLength, t.arrowHeadWidth, t.arrowOutline, "aim-arrow-outline"), new Vector4(0.02f, 0.04f, 0.09f, 1), 0);
+        var fill = ArrowLayer(arrow, "ArrowLook", AimArrowMesh.Build(t.arrowStart, t.arrowLength, t.arrowShaftWidth, t.arrowHeadLength, t.arrowHeadWidth, 0, "aim-arrow"), new Vector4(0.55f, 0.97f, 1f, 1), 0.012f);
         var shooter = arrow.AddComponent<PenaltyShooter>();
         shooter.targetdir = dir.Transform;
         shooter.ball = ball.Transform;
         shooter._strikerPlayer = striker;
         shooter._goalkeeperLayer = KeeperBody.Layer;
+        var glow = arrow.AddComponent<AimArrowLook>();
+        (glow.Shooter, glow.Fill, glow.Outline) = (shooter, fill, rim);
+        glow.Marker = AimMarker(root);
         return shooter;
+    }
+
+    /// <summary>A target ring facing the kicker: a dark disc under a bright one under a dark centre.</summary>
+    static SceneObject AimMarker(SceneObject root)
+    {
+        var marker = new SceneObject("AimMarker", root.Transform);
+        (float Radius, float Depth, Vector4 Colour)[] rings = [(0.26f, 0, new(0.02f, 0.04f, 0.09f, 1)), (0.2f, -0.01f, new(0.55f, 0.97f, 1f, 1)), (0.1f, -0.02f, new(0.02f, 0.04f, 0.09f, 1))];
+        foreach (var (radius, depth, colour) in rings)
+        {
+            var o = new SceneObject("Ring", marker.Transform);
+            o.Transform.LocalPosition = new Vector3(depth, 0, 0);
+            // The disc's axis turned from up to along the kick.
+            o.Transform.LocalRotation = MathX.Euler(0, 0, 90);
+            var r = o.AddComponent<MeshRenderer>();
+            r.Mesh = Primitives.Cylinder(radius, 0.005f, 28, "aim-ring");
+            r.SharedMaterial = new Material("aim-ring", "unlit") { Color = colour, DoubleSided = true };
+            r.CastShadows = false;
+        }
+        marker.SetActive(false);
+        return marker;
+    }
+
+    static MeshRenderer ArrowLayer(SceneObject arrow, string name, Mesh mesh, Vector4 colour, float lift)
+    {
+        var o = new SceneObject(name, arrow.Transform);
+        o.Transform.LocalPosition = new Vector3(0, lift, 0);
+        var r = o.AddComponent<MeshRenderer>();
+        r.Mesh = mesh;
+        r.SharedMaterial = new Material(name, "unlit") { Color = colour, DoubleSided = true };
+        r.CastShadows = false;
+        return r;
     }
 
     static void BuildCameras(PenaltyTuning t, SceneObject root, Zelt_PenaltyManager manager, PenaltyStriker striker)

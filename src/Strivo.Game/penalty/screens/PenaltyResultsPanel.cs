@@ -10,6 +10,7 @@ using Strivo.Game.Foundation.Database;
 using Strivo.Game.Foundation.Setup;
 using Strivo.Game.Progression.Challenges;
 using Strivo.Game.Progression.Rewards;
+using Strivo.Game.Progression.Screens;
 
 namespace Strivo.Game.Penalty;
 
@@ -22,6 +23,8 @@ public sealed class PenaltyResultsPanel : Component
     public UiText? team1ScoreText, team2ScoreText, team1NameText, team2NameText, _winLoseText;
     public UiImage? team1LogoImage, team2LogoImage;
     public Zelt_MatchRewards? _rewards;
+    /// <summary>The shared reward box with its multiplier wheel, opened by the grading.</summary>
+    public MatchRewardsPanel? RewardsPanel;
     public ChallengesUiObjectiveBox box1 = new();
     public SceneObject? _challengeResultsBox;
     public UiText? objectiveText;

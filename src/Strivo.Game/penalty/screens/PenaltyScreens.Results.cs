@@ -2,7 +2,8 @@ using System.Numerics;
 using Strivo.Engine.Scenes;
 using Strivo.Engine.Text;
 using Strivo.Engine.Ui;
-using Strivo.Game.Progression.Rewards;
+using Strivo.Game.Progression.Common;
+using Strivo.Game.Progression.Screens;
 using Strivo.Game.Ui.Widgets;
 
 namespace Strivo.Game.Penalty;
@@ -35,8 +36,8 @@ public static partial class PenaltyScreens
         panel.team2ScoreText = Parts.Text(scoreCard.Rect, "Score2", Caption.Literal("0"), Theme.Score, Theme.Ink);
         panel.team2ScoreText.Rect.PlaceTopLeft(120, 8, 80, 96);
 
-        var body = Panels.Panel(dim.Rect, "Body", new Vector2(800, 360));
-        body.Rect.PlaceTopLeft(240, 196, 800, 360);
+        var body = Panels.Panel(dim.Rect, "Body", new Vector2(800, 200));
+        body.Rect.PlaceTopLeft(240, 220, 800, 200);
         panel._winLoseText = Parts.Text(body.Rect, "WinLose", Caption.Literal(""), Theme.Title, Theme.Text, TextAlign.Center);
         panel._winLoseText.Rect.PlaceTopLeft(20, 20, 760, 48);
         var box = Parts.Rect(body.Rect, "Challenge");
@@ -45,45 +46,26 @@ public static partial class PenaltyScreens
         panel.objectiveText = Parts.Text(box, "Objective", Caption.Literal(""), Theme.TileTitle, Theme.Text, TextAlign.Center);
         panel.objectiveText.Rect.Stretch();
         box.Object.SetActive(false);
-        panel._rewards = Rewards(body.Rect);
-        var home = Buttons.Primary(dim.Rect, "Home", Caption.Key(Table, "HOME"), manager.OnQuitBtn, PenaltyArt.HomeIcon, 260);
+        // The shared reward box and its wheel open over the score once graded; what they paid stays listed here.
+        var rewards = MatchRewardsPanel.Build(canvas);
+        rewards.HomePressed += manager.OnQuitBtn;
+        panel._rewards = rewards.Rewards;
+        panel.RewardsPanel = rewards;
+        Stat(body.Rect, "Grade", Caption.Key(Table, "GRADE"), 20, rewards.Rewards.GradeText);
+        Stat(body.Rect, "Coins", Caption.Key(Table, "COINS"), 280, rewards.Rewards.CoinsRewardText);
+        Stat(body.Rect, "Xp", Caption.Key(Table, "XP"), 540, rewards.Rewards.XpRewardText);
+        var home = Buttons.Primary(dim.Rect, "ResultsHome", Caption.Key(Table, "HOME"), manager.OnQuitBtn, PenaltyArt.HomeIcon, 260);
         home.GetComponent<UiRect>()!.PlaceTopLeft(510, 600, 260, Theme.ButtonHeight);
         return panel;
     }
 
-    static Zelt_MatchRewards Rewards(UiRect body)
-    {
-        var area = Parts.Rect(body, "Rewards");
-        area.PlaceTopLeft(20, 88, 760, 252);
-        var wheelObj = Parts.Rect(area, "Wheel");
-        wheelObj.PlaceTopLeft(0, 140, 760, 112);
-        var wheel = wheelObj.Object.AddComponent<DoubleRewardManager>();
-        var rewards = area.Object.AddComponent(new Zelt_MatchRewards { DRM = wheel });
-        rewards._matchRewardsPanel = area.Object;
-        var view = area.Object.AddComponent<PenaltyRewardsView>();
-        view.rewards = rewards;
-        view.grade = Stat(area, "Grade", Caption.Key(Table, "GRADE"), 0);
-        view.coins = Stat(area, "Coins", Caption.Key(Table, "COINS"), 260);
-        view.xp = Stat(area, "Xp", Caption.Key(Table, "XP"), 520);
-        var take = Buttons.Secondary(wheelObj, "Take", Caption.Literal(""), wheel.Onskipped, "monetization_on", 300);
-        take.GetComponent<UiRect>()!.PlaceTopLeft(60, 32, 300, 48);
-        var watch = Buttons.Primary(wheelObj, "Watch", Caption.Literal(""), wheel.OnRewardAdBtnClick, "play_arrow", 300);
-        watch.GetComponent<UiRect>()!.PlaceTopLeft(400, 32, 300, 48);
-        wheel.skipbtn = take.Object;
-        view.take = take.Object.GetComponentInChildren<UiText>();
-        view.watch = watch.Object.FindChild("Content")?.FindChild("Label")?.GetComponent<UiText>();
-        view.take = take.Object.FindChild("Content")?.FindChild("Label")?.GetComponent<UiText>();
-        view.wheel = wheel;
-        return rewards;
-    }
-
-    static UiText Stat(UiRect parent, string name, Caption label, float x)
+    static void Stat(UiRect parent, string name, Caption label, float x, TextSlot slot)
     {
         var l = Panels.SectionLabel(parent, name + "Label", label, 240);
-        l.Rect.PlaceTopLeft(x, 8, 240, 20);
+        l.Rect.PlaceTopLeft(x, 84, 240, 20);
         l.Align = TextAlign.Center;
-        var v = Parts.Text(parent, name, Caption.Literal(""), Theme.Hero, Theme.Text, TextAlign.Center);
-        v.Rect.PlaceTopLeft(x, 32, 240, 72);
-        return v;
+        var v = Parts.Text(parent, name, Caption.Literal(""), Theme.Hero with { Size = 48 }, name == "Coins" ? Theme.Gold : Theme.Text, TextAlign.Center);
+        v.Rect.PlaceTopLeft(x, 108, 240, 64);
+        SlotView.Bind(slot, v);
     }
 }

@@ -11,6 +11,21 @@ public sealed partial class PracticeManager
         PassBtn?.SetActive(which == LevelScript.BtnToActive.PassBtn);
         SprintBtn?.SetActive(which == LevelScript.BtnToActive.SprintBtn);
         ShootBtn?.SetActive(which == LevelScript.BtnToActive.ShootBtn);
+        CrossBtn?.SetActive(false);
+    }
+
+    /// <summary>A set piece is played with its own button: a throw with the pass, a corner with the cross.</summary>
+    public void ShowSetPieceButton(bool corner)
+    {
+        ShowActionButton(LevelScript.BtnToActive.PassBtn);
+        PassBtn?.SetActive(!corner);
+        CrossBtn?.SetActive(corner);
+    }
+
+    /// <summary>The set piece is away: the level's own button again.</summary>
+    public void EndSetPiece()
+    {
+        if (Level != null) ShowActionButton(Level.CrntBtnToActive);
     }
 
     public void ShowJoystick(bool show) => JoyStick?.SetActive(show);

@@ -42,7 +42,7 @@ public sealed partial class PracticeManager : Component
     public SceneObject? TapToContinuePanel, TapToContBtn, NextDesBtn;
     public SceneObject? JoyDis, SprintDis, PassDis, ShootDis;
     public bool _IsLevelStarted;
-    public SceneObject? SprintBtn, ShootBtn, PassBtn, JoyStick;
+    public SceneObject? SprintBtn, ShootBtn, PassBtn, CrossBtn, JoyStick;
     public LevelsManager _LevelManager = null!;
     public SceneObject? GameWinCam, GameLooseCam, FinalCam;
     public SceneObject? ControlsPanel;

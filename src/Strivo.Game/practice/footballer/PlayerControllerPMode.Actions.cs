@@ -62,6 +62,7 @@ public sealed partial class PlayerControllerPMode
         if (!footpass) yield return Wait.Seconds(1.1f);
         var ball = FootBall.Current;
         if (ball != null) ball.Release(footpass ? null : _gm?._fakeBall?.Transform.Position);
+        HideArrowPointer();
         _anim?.SetBool("hasBall", false);
         _anim?.SetBool("SideThrow", false);
         f = Math.Clamp(f, 0.45f, 1);
@@ -132,6 +133,8 @@ public sealed partial class PlayerControllerPMode
         yield return Wait.Seconds(0.4f);
         if (CornerKick) yield return Wait.Seconds(0.1f);
         FootBall.Current?.Release(null);
+        HideArrowPointer();
+        _anim?.SetBool("CornerKick", false);
         _anim?.SetBool("hasBall", false);
         var rb = BallBody;
         if (rb != null) rb.Velocity = rb.AngularVelocity = Vector3.Zero;

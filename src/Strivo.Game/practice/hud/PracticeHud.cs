@@ -22,6 +22,7 @@ public static class PracticeHud
         (PracticeControls.Sprint, "SPRINT", "directions_run", Key.LeftShift, null, "RT"),
         (PracticeControls.Fire1, "PASS", "arrow_forward", Key.J, PadButton.South, ""),
         (PracticeControls.Fire2, "SHOOT", "sports_soccer", Key.K, PadButton.East, ""),
+        (PracticeControls.Fire3, "CROSS", "flag", Key.L, PadButton.West, ""),
     ];
 
     public static UiManager Build(UiRect canvas, PracticeManager pm, Timer timer)
@@ -162,7 +163,8 @@ public static class PracticeHud
             holder.Object.SetActive(false);
             if (name == PracticeControls.Sprint) pm.SprintBtn = holder.Object;
             else if (name == PracticeControls.Fire1) pm.PassBtn = holder.Object;
-            else pm.ShootBtn = holder.Object;
+            else if (name == PracticeControls.Fire2) pm.ShootBtn = holder.Object;
+            else pm.CrossBtn = holder.Object;
         }
     }
 }

@@ -4,6 +4,9 @@ using Strivo.Engine.Animation;
 using Strivo.Engine.Physics;
 using Strivo.Engine.Rendering;
 using Strivo.Engine.Scenes;
+using Strivo.Game.Foundation.Database;
+using Strivo.Game.Presentation.Graphics;
+using Strivo.Game.Presentation.Players;
 
 namespace Strivo.Game.Practice;
 
@@ -14,20 +17,10 @@ namespace Strivo.Game.Practice;
 /// </summary>
 public static class PracticeFigure
 {
-    public const string Model = "models/footballer.glb";
     public const string Controller = "animators/practice.json";
     public const string LineTag = "Line";
 
-    static AnimatorController? _controller;
-    static readonly Dictionary<string, Texture> Kits = new();
-
-    static PracticeFigure() => World.RegisterReset(() =>
-    {
-        _controller = null;
-        Kits.Clear();
-    });
-
-    public static PlayerControllerPMode Build(Transform parent, string name, TeamData team, bool user, FigureTuning t)
+    public static PlayerControllerPMode Build(Transform parent, string name, TeamData team, int squadIndex, bool user, FigureTuning t)
     {
         var root = new SceneObject(name, parent) { Tag = user ? TriggerChecker.PlayerTag : TriggerChecker.OpponentTag, Layer = PracticeLayers.Figure };
         var cc = root.AddComponent<CharacterController>();
@@ -45,7 +38,7 @@ public static class PracticeFigure
         c.passforce = t.passforce;
         c.kickforce = t.kickforce;
         c.underplayercontroll = false;
-        c._anim = Dress(root, team, name);
+        c._anim = Dress(root, team, name, squadIndex);
         c._lowTrigger = Contact(root, "LowTrigger", c, new Vector3(0, t.lowTriggerHeight, 0.3f), user ? t.lowTriggerRadius : t.lowTriggerRadius + 0.15f, false, !user);
         Contact(root, "HighTrigger", c, new Vector3(0, t.highTriggerHeight, 0.25f), t.highTriggerRadius, true, false);
         var hand = new SceneObject("Hand", root.Transform);
@@ -79,42 +72,27 @@ public static class PracticeFigure
         return o;
     }
 
-    static int HairOf(string name) => 1 + name.Sum(c => c) % 6;
-
-    static Animator? Dress(SceneObject root, TeamData team, string name)
+    /// <summary>
+    /// The match's dressed figure on the practice clips: the team's kit with the number of the squad place it
+    /// plays, and looks picked from its name so the same footballer looks the same every time.
+    /// </summary>
+    static Animator? Dress(SceneObject root, TeamData team, string name, int squadIndex)
     {
         var assets = World.Assets;
-        if (!assets.HasLoader<Model>() || !assets.Exists(Model))
+        if (!assets.HasLoader<Model>() || !assets.Exists(FootballerModels.Detailed))
         {
             StandIn(root, team);
             return null;
         }
-        var figure = assets.Load<Model>(Model).Instantiate(root.Transform, "Model");
-        figure.Transform.LocalRotation = Quaternion.Identity;
-        var animator = figure.GetComponent<Animator>()!;
-        _controller ??= AnimatorControllerLoader.Load(assets, Controller);
-        animator.Controller = _controller;
-        // The model carries every hair style; a practice footballer wears one.
-        foreach (var child in figure.Children)
-            if (child.Name.StartsWith("Hair", StringComparison.Ordinal) && child.Name != "Hair" + HairOf(name)) child.SetActive(false);
-        var kit = KitTexture(team._kit._uniformMat);
-        foreach (var r in figure.GetComponentsInChildren<MeshRenderer>(true))
-            for (int i = 0; i < r.SharedMaterials.Count; i++)
-            {
-                var m = r.SharedMaterials[i];
-                if (m == null || !m.Name.Contains("kit", StringComparison.OrdinalIgnoreCase) || kit == null) continue;
-                var worn = m.Copy();
-                worn.MainTexture = kit;
-                r.SharedMaterials[i] = worn;
-            }
+        var model = new SceneObject("Model", root.Transform) { Layer = root.Layer };
+        var animator = model.AddComponent<Animator>();
+        var figure = FootballerFigure.Build(model, animator, Controller);
+        var player = squadIndex >= 0 && squadIndex < team._players.Length ? team._players[squadIndex] : null;
+        var kit = InGameKitMaterial.Current?.GetMaterial(team._kit._uniformMat) ?? new Material("kit");
+        int seed = name.Sum(c => c) + squadIndex * 7;
+        figure.Dress(new FigureDress(kit, (SkinColor)(seed % (int)SkinColor.ParametersCount), (HairStyles)(1 + seed % 6),
+            (HairColors)(seed % 4), (BootColor)(seed % (int)BootColor.ParametersCount), player?._number ?? 0));
         return animator;
-    }
-
-    static Texture? KitTexture(string key)
-    {
-        if (Kits.TryGetValue(key, out var t)) return t;
-        if (!World.Assets.Exists(key) || !World.Assets.HasLoader<Texture>()) return null;
-        return Kits[key] = World.Assets.Load<Texture>(key);
     }
 
     static void StandIn(SceneObject root, TeamData team)

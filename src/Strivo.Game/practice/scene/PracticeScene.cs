@@ -49,7 +49,9 @@ public static class PracticeScene
         pm.MainCamera = camera;
         pm._football = ball.Object;
         pm._fakeBall = new SceneObject("FakeBall", root.Transform);
+        PracticeGeometry.Solid(pm._fakeBall, "Look", Primitives.Sphere(tuning.ball.radius, 18, 12), Vector3.Zero, new Vector4(0.96f, 0.96f, 0.96f, 1)).CastShadows = true;
         pm._fakeBall.SetActive(false);
+        TurnAid(root, tuning.figure.arrowPointerSpeed);
         managers.AddComponent<PracticeInput>();
         managers.AddComponent<SoundsManager>();
         var timer = managers.AddComponent<Timer>();
@@ -64,6 +66,8 @@ public static class PracticeScene
         watchdog.OnTimeout += pm.LevelFailed;
         pm._watchdog = watchdog;
         pm.Spawner = managers.AddComponent<PlayerSpawner>();
+        pm.OnSideThrow += pm.ResumeAfterSetPiece;
+        pm.OnCornerKick += pm.ResumeAfterSetPiece;
 
         var canvas = Canvas.CreateRoot("PracticeCanvas", 20);
         PracticeHud.Build(canvas, pm, timer);
@@ -160,6 +164,23 @@ public static class PracticeScene
         var ball = o.AddComponent<FootBall>();
         ball._trail = trail;
         return ball;
+    }
+
+    /// <summary>The set-piece taker's turning arrow: flat at his feet, pointing where he will play the ball.</summary>
+    static void TurnAid(SceneObject root, float speed)
+    {
+        var o = new SceneObject("ArrowPointer", root.Transform);
+        var aid = o.AddComponent<ArrowPointer>();
+        aid.speed = speed;
+        var arrow = new SceneObject("Arrow", o.Transform);
+        // The shape points along +x; a quarter turn lays it along the taker's forward.
+        arrow.Transform.LocalRotation = MathX.Euler(0, -90, 0);
+        arrow.Transform.LocalPosition = new Vector3(0, 0.03f, 0);
+        var rim = PracticeGeometry.Solid(arrow, "Outline", Penalty.AimArrowMesh.Build(0.5f, 2.2f, 0.18f, 0.55f, 0.5f, 0.05f, "turn-aid-outline"), Vector3.Zero, new Vector4(0.02f, 0.04f, 0.09f, 1));
+        var fill = PracticeGeometry.Solid(arrow, "Fill", Penalty.AimArrowMesh.Build(0.5f, 2.2f, 0.18f, 0.55f, 0.5f, 0, "turn-aid"), new Vector3(0, 0.01f, 0), new Vector4(0.55f, 0.97f, 1f, 1), glow: true);
+        rim.SharedMaterial!.DoubleSided = fill.SharedMaterial!.DoubleSided = true;
+        aid._arrow = arrow;
+        arrow.SetActive(false);
     }
 
     static FootBallTeamManager Side(SceneObject root, string name, bool human)

@@ -40,6 +40,8 @@ public sealed class FigureTuning
     public float highTriggerRadius = 0.45f, highTriggerHeight = 1.45f;
     /// <summary>Degrees per second of the shooting levels' limited turning.</summary>
     public float limitedTurnSpeed = 50;
+    /// <summary>Degrees per second a full stick turns a set-piece taker under the arrow pointer.</summary>
+    public float arrowPointerSpeed = 40;
 }
 
 public sealed class BallTuning

@@ -12,7 +12,7 @@ namespace Strivo.Game.Practice;
 /// (the marker under it, the switch to the figure nearest a loose ball, the hand-over to a pass's receiver) and
 /// finds the mate a pass goes to. Only the current level's figures are in <see cref="_players"/>.
 /// </summary>
-public sealed class FootBallTeamManager : Component
+public sealed partial class FootBallTeamManager : Component
 {
     public TeamData? _team;
     public List<SceneObject> _players = new();

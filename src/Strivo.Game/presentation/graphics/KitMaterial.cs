@@ -57,6 +57,17 @@ public abstract class KitMaterial<T> : SerializedSingletonScriptable<T> where T 
         material.SetTexture(MASK_TEXTURE, texture);
     }
 
+    /// <summary>Lets go of every material's texture load (the match that dressed its figures has gone).</summary>
+    public void ReleaseAll()
+    {
+        var loads = new List<KeyValuePair<Material, AssetHandle<Texture>>>(_loads);
+        foreach (var (material, handle) in loads)
+        {
+            _loads.Remove(material);
+            World.Assets.Release(handle);
+        }
+    }
+
     /// <summary>Lets go of a material's texture load (its owner is done with it); others keep theirs.</summary>
     public void Release(Material? material)
     {

@@ -88,7 +88,7 @@ public static class FullTimeScreen
     static UiRect ResultPage(UiRect stage, MatchStatistics panel)
     {
         var page = UiRect.Create("ResultPage", stage).Stretch();
-        var card = StatPieces.Card(page, "Result", 340, 196, 600, 372);
+        var card = StatPieces.Card(page, "Result", 340, 196, 600, 332);
         panel._winLoseText = Parts.Text(card.Rect, "ResultLine", Caption.Literal(""), Theme.Title, Theme.Text, TextAlign.Center);
         panel._winLoseText.Rect.PlaceTopLeft(0, 24, 600, 48);
         var challenge = UiRect.Create("Challenge", card.Rect);
@@ -106,7 +106,7 @@ public static class FullTimeScreen
         var wheel = wheelObject.AddComponent<DoubleRewardManager>();
         wheelObject.SetActive(false);
         var rewards = rewardsObject.Object.AddComponent(new Zelt_MatchRewards { DRM = wheel });
-        Figure(card.Rect, "GRADE", rewards.GradeText, 100, Theme.Accent);
+        Figure(card.Rect, "GRADE", rewards.GradeText, 100, Theme.Accent, g => GradeName(rewards, g));
         Figure(card.Rect, "COINS", rewards.CoinsRewardText, 168, Theme.Gold);
         Figure(card.Rect, "XP", rewards.XpRewardText, 236, Theme.Text);
 
@@ -121,20 +121,30 @@ public static class FullTimeScreen
         return page;
     }
 
-    static void Figure(UiRect card, string entry, Progression.Common.TextSlot slot, float y, uint colour)
+    /// <summary>The grade in the player's language; the rewards table names grades in English.</summary>
+    static string GradeName(Zelt_MatchRewards rewards, string written)
+    {
+        var entry = "grade_" + rewards.LastGrade.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        return Engine.World.Localization.Has(Progression.Screens.EconomyOverlay.Table, entry) ? Engine.World.Localization.Get(Progression.Screens.EconomyOverlay.Table, entry) : written;
+    }
+
+    /// <summary>A label at the card's left and its value at the right, in every language (as the statistics rows).</summary>
+    static void Figure(UiRect card, string entry, Progression.Common.TextSlot slot, float y, uint colour, Func<string, string>? shown = null)
     {
         var label = Parts.Text(card, entry + "Label", Caption.Key(MatchStatistics.Table, entry), Theme.Label, Theme.Muted, TextAlign.Start);
         label.Rect.PlaceTopLeft(60, y + 14, 200, 24);
+        label.Direction = TextDirection.LeftToRight;
         var value = HudParts.Text(card, entry, Theme.Title, colour, TextAlign.End);
         value.Rect.PlaceTopLeft(280, y, 260, 52);
-        Bind(value, slot);
+        value.Direction = TextDirection.LeftToRight;
+        Bind(value, slot, shown);
     }
 
-    static UiText Bind(UiText text, Progression.Common.TextSlot slot)
+    static UiText Bind(UiText text, Progression.Common.TextSlot slot, Func<string, string>? shown = null)
     {
         void Show()
         {
-            text.Literal = slot.Text;
+            text.Literal = shown != null ? shown(slot.Text) : slot.Text;
             if (slot.Color is { } c) text.Color = UiImage.Unpack(c);
         }
         slot.Changed += Show;

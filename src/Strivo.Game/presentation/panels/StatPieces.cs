@@ -76,10 +76,14 @@ public static class StatPieces
             var line = Parts.Shape(row, "Divider", new ShapeStyle { Fill = Theme.Raised });
             line.Rect.PlaceTopLeft(20, 0, width - 40, 1);
         }
+        // Values hug the card's edges in every language: a value with a unit ("45.68 km" in Arabic) would
+        // otherwise take its direction from its letters and sit at the other side of its box from the bare numbers.
         var home = HudParts.Text(row, "Home", Theme.Statistic, Theme.Text, TextAlign.Start);
         home.Rect.PlaceTopLeft(24, 0, 150, RowPitch);
+        home.Direction = TextDirection.LeftToRight;
         var away = HudParts.Text(row, "Away", Theme.Statistic, Theme.Text, TextAlign.End);
         away.Rect.PlaceTopLeft(width - 174, 0, 150, RowPitch);
+        away.Direction = TextDirection.LeftToRight;
         var label = Parts.Text(row, "Label", Caption.Key(MatchStatistics.Table, entry), Theme.Label, Theme.Muted, TextAlign.Center);
         label.Rect.PlaceTopLeft(144, bar ? 6 : 0, width - 288, bar ? 20 : RowPitch);
         if (!bar) return (home, away, null);

@@ -73,7 +73,13 @@ public sealed class BroadcastPresentation : IMatchPresentation
         StadiumBuilder.Build(new StadiumBuildOptions(Zelt_GameManager.selectedStadium, DayTimes.Afternoon, Zelt_GameManager.selectedWeather), root);
     }
 
-    public void UnloadStadium() => StadiumScene.Unload();
+    /// <summary>The match's set goes, and with it the kit textures its figures wore (else every club's kits
+    /// played stay loaded for the rest of the run).</summary>
+    public void UnloadStadium()
+    {
+        StadiumScene.Unload();
+        InGameKitMaterial.Current?.ReleaseAll();
+    }
 
     public Task LoadRandomBall(Transform ballAssetPoint) => BallLoader.Current?.LoadRandomBall(ballAssetPoint) ?? Task.CompletedTask;
 

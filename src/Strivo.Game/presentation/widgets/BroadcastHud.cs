@@ -14,11 +14,15 @@ public static class BroadcastHud
 {
     public const string Table = "Broadcast";
 
+    /// <summary>Name plates belong to the pitch: under the boards and panels of the match screens.</summary>
+    public const int NamePlatesSortOrder = MatchScreens.SortOrder - 10;
+
     public static void Build(UiRect canvas)
     {
-        var plates = UiRect.Create("NamePlates", canvas).Stretch();
+        var plates = Canvas.CreateRoot("NamePlatesUI", NamePlatesSortOrder);
+        plates.Transform.SetParent(canvas.Transform.Parent);
         plates.Object.AddComponent<NamePlates>().Layer = plates;
-        KickOff(canvas);
+        KickOff(canvas, MatchHudLayout.Load());
         Goal(canvas);
         SetPiece(canvas);
         Booking(canvas);
@@ -41,10 +45,10 @@ public static class BroadcastHud
         CameraTransitionSettings.Load().ApplyTo(t);
     }
 
-    static void KickOff(UiRect canvas)
+    static void KickOff(UiRect canvas, MatchHudLayout l)
     {
         var root = UiRect.Create("KickOffOverlay", canvas);
-        root.Place(new Vector2(0.5f, 1), new Vector2(0, -150), new Vector2(360, 96), new Vector2(0.5f, 1));
+        root.Place(new Vector2(0.5f, 1), new Vector2(0, -l.kickOffOverlayTop), new Vector2(360, 96), new Vector2(0.5f, 1));
         var cg = root.Object.AddComponent<CanvasGroup>();
         cg.Alpha = 0;
         var k = root.Object.AddComponent<KickOffFlagsManager>();
@@ -109,7 +113,7 @@ public static class BroadcastHud
         banner.canvasGroup = cg;
         banner.iconImage = icon;
         banner._eventImageAnimator = play;
-        banner.sprites = ["gavel", "sports_soccer", "flag_triangle", "target", "hand_back_right", "timer_sand"];
+        banner.sprites = ["gavel", "sports_soccer", "flag", "sports_handball", "pan_tool", "timer"];
         banner.HideInstant();
     }
 

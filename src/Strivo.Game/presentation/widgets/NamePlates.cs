@@ -1,5 +1,6 @@
 using System.Numerics;
 using Strivo.Engine;
+using Strivo.Engine.Maths;
 using Strivo.Engine.Rendering;
 using Strivo.Engine.Scenes;
 using Strivo.Engine.Text;
@@ -13,7 +14,8 @@ namespace Strivo.Game.Presentation.Widgets;
 
 /// <summary>
 /// The billboards over the footballers, drawn on the interface: a name plate while a footballer's billboard
-/// shows his name, an offside flag while it shows offside, each kept over his head as the camera moves.
+/// shows his name, an offside flag while it shows offside, each kept over his head as the camera moves, and
+/// none over another (see <see cref="PlateSpread"/>).
 /// </summary>
 public sealed class NamePlates : Component
 {
@@ -31,33 +33,60 @@ public sealed class NamePlates : Component
 
     public int ShownCount => _plates.Values.Count(p => p.Root.Object.ActiveSelf);
 
+    static readonly Vector2 PlateSize = new(150, 26);
+    readonly List<(Plate Plate, Vector2 At, float Rank)> _wanted = new();
+    readonly List<Vector2> _corners = new();
+    readonly HashSet<PlayerUI> _seen = new();
+
     protected override void OnLateUpdate()
     {
         var cam = Camera.Main;
         var players = MatchManager.AllPlayers;
-        var seen = new HashSet<PlayerUI>();
+        var ball = MatchManager.Current?.ball;
+        float s = Canvas.ScaleFor(World.Input.Devices.WindowSize);
+        _seen.Clear();
+        _wanted.Clear();
         foreach (var p in players)
         {
             var ui = p.PlayerController.UI;
             if (!Component.Exists(ui)) continue;
-            seen.Add(ui);
+            _seen.Add(ui);
             bool show = ui.ShowName || ui.ShowOffside;
             var plate = show ? PlateFor(ui) : _plates.GetValueOrDefault(ui);
             if (plate == null) continue;
             var screen = cam != null && show ? cam.WorldToScreen(p.Position + new Vector3(0, HeadHeight, 0)) : new Vector3(0, 0, -1);
-            bool visible = show && screen.Z > 0;
-            plate.Root.Object.SetActive(visible);
-            if (!visible) continue;
-            float s = Canvas.ScaleFor(World.Input.Devices.WindowSize);
-            plate.Root.AnchoredPosition = new Vector2(screen.X / s, screen.Y / s);
+            if (!show || screen.Z <= 0)
+            {
+                plate.Root.Object.SetActive(false);
+                continue;
+            }
             plate.Name.Literal = ui.PlayerName;
             plate.Name.Object.SetActive(ui.ShowName);
             plate.Flag.SetActive(ui.ShowOffside);
+            // An offside flag matters most, then the footballers nearest the ball.
+            float rank = (ui.ShowOffside ? 0 : 1000) + (ball != null ? Vector3.Distance(p.Position, ball.Transform.Position) : 0);
+            _wanted.Add((plate, new Vector2(screen.X / s, screen.Y / s), rank));
         }
-        foreach (var gone in _plates.Keys.Where(k => !seen.Contains(k)).ToList())
+        Spread();
+        foreach (var gone in _plates.Keys.Where(k => !_seen.Contains(k)).ToList())
         {
             _plates[gone].Root.Object.Destroy();
             _plates.Remove(gone);
+        }
+    }
+
+    /// <summary>Shows each wanted plate where it does not cover a more important one.</summary>
+    void Spread()
+    {
+        _wanted.SortStable((a, b) => a.Rank.CompareTo(b.Rank));
+        _corners.Clear();
+        foreach (var w in _wanted) _corners.Add(w.At - new Vector2(PlateSize.X / 2, 0));
+        var placed = PlateSpread.Place(_corners, PlateSize);
+        for (int i = 0; i < _wanted.Count; i++)
+        {
+            var root = _wanted[i].Plate.Root;
+            root.Object.SetActive(placed[i] != null);
+            if (placed[i] is { } at) root.AnchoredPosition = at + new Vector2(PlateSize.X / 2, 0);
         }
     }
 
@@ -65,7 +94,7 @@ public sealed class NamePlates : Component
     {
         if (_plates.TryGetValue(ui, out var plate)) return plate;
         var root = UiRect.Create("Plate", Layer);
-        root.Place(Vector2.Zero, Vector2.Zero, new Vector2(150, 26), new Vector2(0.5f, 0));
+        root.Place(Vector2.Zero, Vector2.Zero, PlateSize, new Vector2(0.5f, 0));
         var bg = HudParts.Plate(root, "Back", Theme.NavyPlate, radius: 4);
         bg.Rect.Stretch();
         var name = HudParts.Text(bg.Rect, "Name", Theme.Compact, Theme.Text, TextAlign.Center, TextOverflow.Shrink);

@@ -1,10 +1,13 @@
 using System.Numerics;
 using Strivo.Engine;
+using Strivo.Engine.Input;
 using Strivo.Engine.Scenes;
 using Strivo.Engine.Text;
 using Strivo.Engine.Ui;
+using Strivo.Game.Foundation.Input;
 using Strivo.Game.Progression.Booster;
 using Strivo.Game.Progression.Shop;
+using Strivo.Game.Ui.Navigation;
 using Strivo.Game.Ui.Widgets;
 
 namespace Strivo.Game.Progression.Screens;
@@ -17,7 +20,9 @@ namespace Strivo.Game.Progression.Screens;
 public sealed class ShopScreen : Component
 {
     public const int EnergySection = 0;
-    const float OffersWidth = 400, ViewWidth = 760, TileWidth = 240, TileHeight = 336, TileGap = 20;
+    const float OffersWidth = 400, ViewWidth = 772, TileWidth = 240, TileHeight = 336, TileGap = 14;
+    /// <summary>Room inside the clipped window for the focus ring and glow of the tiles at its edges.</summary>
+    const float RingRoom = 12;
 
     public static ShopScreen? Current { get; private set; }
 
@@ -33,7 +38,33 @@ public sealed class ShopScreen : Component
     readonly List<UiImage> _tierChips = new();
     bool _wasDragging;
 
+    InputListener? _tabKeys;
+    readonly Dictionary<int, SceneObject> _firstOfSection = new();
+
     static ShopScreen() => World.RegisterReset(() => Current = null);
+
+    // Q and E (the shoulders on a pad) step the section tabs while the shop shows, as tab strips do elsewhere.
+    protected override void OnEnabled()
+    {
+        _tabKeys = new InputListener(GameInputMaps.UI, 0);
+        _tabKeys.RegisterAction(NavigationGamepadInput.LEFT, r => StepTab(r, -1));
+        _tabKeys.RegisterAction(NavigationGamepadInput.RIGHT, r => StepTab(r, 1));
+    }
+
+    protected override void OnDisabled()
+    {
+        _tabKeys?.Clear();
+        _tabKeys = null;
+    }
+
+    bool StepTab(ActionReport report, int by)
+    {
+        if (!report.IsPressed) return false;
+        Tabs.Step(by);
+        // The focus goes along to the section's first item, else a pad's focus would pull the view back to it.
+        if (_firstOfSection.TryGetValue(Tabs.Index, out var first)) World.Ui.Events.SetSelected(first);
+        return true;
+    }
 
     /// <summary>Builds the hidden shop in a layer of the menu's canvas.</summary>
     public static ShopScreen Build(UiRect layer)
@@ -118,7 +149,7 @@ public sealed class ShopScreen : Component
         Tabs.GetComponent<UiRect>()!.Place(new Vector2(0, 1), new Vector2(x0, 0), new Vector2(titles.Count * 158, Theme.CompactHeight), new Vector2(0, 1));
 
         _view = ScrollingList.Create(body, "Sections", out var content);
-        _view.Rect!.Place(new Vector2(0, 1), new Vector2(x0, -52), new Vector2(ViewWidth, TileHeight + 44), new Vector2(0, 1));
+        _view.Rect!.Place(new Vector2(0, 1), new Vector2(x0 - RingRoom, -52), new Vector2(ViewWidth, TileHeight + 44), new Vector2(0, 1));
         _view.Horizontal = true;
         _view.Vertical = false;
         float last = catalog.sectionPositions.Length > 0 ? catalog.sectionPositions[^1] : 0;
@@ -132,7 +163,11 @@ public sealed class ShopScreen : Component
         {
             var entries = catalog.items.Where(e => e.section == s).ToList();
             for (int k = 0; k < entries.Count; k++)
-                Items.Add(ItemTile(content, entries[k], catalog.sectionPositions[s] + k * (TileWidth + TileGap)));
+            {
+                var ui = ItemTile(content, entries[k], RingRoom + catalog.sectionPositions[s] + k * (TileWidth + TileGap));
+                Items.Add(ui);
+                if (k == 0) _firstOfSection[s] = ui.Object;
+            }
         }
     }
 

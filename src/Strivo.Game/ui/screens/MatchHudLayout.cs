@@ -24,7 +24,10 @@ public sealed class MatchHudLayout
     public float matchButtonHeight = 64;
     public float matchButtonGap = 8;
     public float popupWidth = 560;
-    public float popupTop = 128;
+    /// <summary>The statistics pop-up sits in the lower third, its bottom this far up (clear of the radar).</summary>
+    public float popupBottom = 180;
+    /// <summary>The kick-off crests sit under the live board, clear of the big board below them.</summary>
+    public float kickOffOverlayTop = 104;
     public float bigBoardWidth = 880;
 
     public static MatchHudLayout Load() => World.Assets.Exists(ContentPath) ? World.Assets.LoadJson<MatchHudLayout>(ContentPath) : new MatchHudLayout();

@@ -22,8 +22,11 @@ public static class MatchHudScreen
         ("Sprint", "SPRINT", "directions_run", Key.LeftShift, PadButton.RightShoulder),
     ];
 
-    public static RadarView Build(UiRect hud, MatchHudLayout l)
+    public static RadarView Build(UiRect board, MatchHudLayout l)
     {
+        var hud = UiRect.Create("Controls", board).Stretch();
+        var group = hud.Object.AddComponent<CanvasGroup>();
+        hud.Object.AddComponent<ControlsWhilePlaying>().Group = group;
         var radar = Parts.Shape(hud, "Radar", new ShapeStyle { Fill = Theme.NavyPlate, Radius = Theme.FieldRadius, OutlineWidth = 1, OutlineColor = Theme.Line });
         radar.Rect.Place(new Vector2(0.5f, 0), new Vector2(0, l.radarBottom), new Vector2(l.radarWidth, l.radarHeight), new Vector2(0.5f, 0));
         var pitch = Parts.Shape(radar.Rect, "Pitch", new ShapeStyle { Fill = 0x00000000, OutlineWidth = 1, OutlineColor = 0xA6B5DA99 });

@@ -30,7 +30,7 @@ public static class StatisticsPopupScreen
         var (panel, group) = HudParts.Shell<LiveStatistics>(parent, "LiveStatistics");
         panel.options = Options;
         var plate = Parts.Shape(group, "Plate", new ShapeStyle { Fill = Theme.NavyPlate, Radius = Theme.FieldRadius, OutlineWidth = 1, OutlineColor = Theme.Line });
-        plate.Rect.Place(new Vector2(0.5f, 1), new Vector2(0, -l.popupTop), new Vector2(l.popupWidth, 92), new Vector2(0.5f, 1));
+        plate.Rect.Place(new Vector2(0.5f, 0), new Vector2(0, l.popupBottom), new Vector2(l.popupWidth, 92), new Vector2(0.5f, 0));
         panel.infoText = HudParts.Text(plate.Rect, "Title", Theme.Label, Theme.Accent);
         panel.infoText.Rect.PlaceTopLeft(0, 8, l.popupWidth, 20);
         for (int side = 0; side < 2; side++) Side(plate.Rect, panel.sides[side], side, l.popupWidth);

@@ -38,8 +38,19 @@ public static class Parts
         var t = Text(parent, name, Caption.Literal(World.Ui.Fonts.Icon(icon)), Theme.Icon(size), color, TextAlign.Center, TextOverflow.None);
         t.Rect.Size = new Vector2(size, size);
         t.VerticalAlign = TextVerticalAlign.Middle;
+        if (MirroredIcon(icon) is { } other) t.MirroredLiteral = World.Ui.Fonts.Icon(other);
         return t;
     }
+
+    /// <summary>The icon a right-to-left layout shows instead: "back" and "next" arrows point the other way.</summary>
+    public static string? MirroredIcon(string icon) => icon switch
+    {
+        "chevron_left" => "chevron_right",
+        "chevron_right" => "chevron_left",
+        "arrow_back" => "arrow_forward",
+        "arrow_forward" => "arrow_back",
+        _ => null,
+    };
 
     /// <summary>A row that centres its children side by side (icon, label, icon) inside its parent.</summary>
     public static UiRect CenteredRow(UiRect parent, string name, float spacing, float padding = 0)

@@ -3,18 +3,22 @@ using Strivo.Engine;
 using Strivo.Engine.Scenes;
 using Strivo.Engine.Text;
 using Strivo.Engine.Ui;
+using Strivo.Game.Ui.Animators;
 
 namespace Strivo.Game.Ui.Widgets;
 
 /// <summary>
 /// The frame every menu screen shares: the header (accent slash, kicker, title) above 104, a content area, the
 /// action row at 600 with Back on the left and the primary action on the right, and the key-hint footer from 672.
-/// Escape or the pad's east button presses Back while this screen is on top. Build a screen by making the
-/// frame, filling <see cref="Content"/> with widgets, then <see cref="Show"/>.
+/// It is a <see cref="Panel"/> of the interface framework, so a screen opens, blocks the pointer under it, answers
+/// Escape while on top and closes (also on <see cref="Ui.Events.CloseAllPanelsEvent"/>) in the one way every
+/// panel does. Build a screen by making the frame, filling <see cref="Content"/> with widgets, then <see cref="Show"/>.
 /// </summary>
-public sealed class ScreenFrame : Component
+public sealed class ScreenFrame : Panel
 {
     Action? _back;
+    UIAnimation[] _fadeIn = [], _fadeOut = [];
+    bool _slide;
 
     public UiRect Root = null!;
     public CanvasGroup Group = null!;
@@ -39,6 +43,9 @@ public sealed class ScreenFrame : Component
         var frame = root.Object.AddComponent<ScreenFrame>();
         frame.Root = root;
         frame.Group = group;
+        frame.canvasGroup = group;
+        frame._fadeIn = [UIAnimation.Fade(group, 1, Theme.ScreenIn, from: 0)];
+        frame._fadeOut = [UIAnimation.Fade(group, 0, Theme.ScreenOut)];
 
         var slash = Parts.Shape(root, "Slash", new ShapeStyle { Fill = Theme.Accent, Slant = Theme.Slant });
         slash.Rect.PlaceTopLeft(Theme.SideMargin - 2, 26, 18, 58);
@@ -108,36 +115,81 @@ public sealed class ScreenFrame : Component
     /// <summary>Shows the screen: fades in over 240 ms sliding up 24 px, takes Escape and puts the focus mark on it.</summary>
     public void Show(bool animate = true)
     {
+        // A frame hidden while its parent was asleep still counts as shown; it opens afresh.
+        if (IsActive && !IsActiveAndEnabled) IsActive = false;
+        // A fade-out still running would otherwise hide the screen again when it ends.
+        UIAnimation.StopAll(_fadeOut);
+        appearAnimation = animate ? _fadeIn : [];
+        _slide = animate;
         Object.SetActive(true);
-        _back ??= PressBack;
-        BackStack.Push(_back);
-        if (animate)
-        {
-            Group.Alpha = 0;
-            World.Ui.Tweens.Fade(Group, 1, Theme.ScreenIn).SetEase(Theme.Motion);
-            Root.AnchoredPosition = new Vector2(0, -Theme.ScreenSlide);
-            World.Ui.Tweens.Move(Root, Vector2.Zero, Theme.ScreenIn).SetEase(Theme.Motion);
-        }
-        else Group.Alpha = 1;
-        var focus = InitialFocus ?? PrimaryButton ?? (UiSelectable?)BackButton;
-        if (focus != null) World.Ui.Events.SetSelected(focus.Object);
+        if (!animate) Group.Alpha = 1;
+        // Shown from a parent's enable hook, before this frame's own has run: it appears once enabled.
+        _appearOnEnable = !IsActiveAndEnabled;
+        if (!_appearOnEnable) Appear();
+    }
+
+    bool _appearOnEnable;
+
+    protected override void OnEnabled()
+    {
+        base.OnEnabled();
+        if (!_appearOnEnable) return;
+        _appearOnEnable = false;
+        IsActive = false;
+        Appear();
     }
 
     /// <summary>Hides the screen: fades out over 160 ms, then deactivates it.</summary>
     public void Hide(bool animate = true)
     {
-        if (_back != null) BackStack.Pop(_back);
-        Group.BlocksPointer = false;
-        if (!animate)
+        if (!IsActiveAndEnabled || !IsActive)
         {
+            // Asleep under an inactive parent, or already on its way out: it is simply closed.
+            UIAnimation.StopAll(_fadeIn);
+            UIAnimation.StopAll(_fadeOut);
+            _appearOnEnable = false;
+            if (IsActive) Deactivated();
+            IsActive = false;
+            PopBack();
             Object.SetActive(false);
             Group.BlocksPointer = true;
             return;
         }
-        World.Ui.Tweens.Fade(Group, 0, Theme.ScreenOut).SetEase(Theme.Motion).OnComplete(() =>
+        disappearAnimation = animate ? _fadeOut : [];
+        Disappear();
+    }
+
+    protected override void OnAppearing()
+    {
+        base.OnAppearing();
+        _back ??= PressBack;
+        BackStack.Push(_back);
+        World.Ui.Tweens.KillTarget(Root);
+        if (_slide)
         {
-            Object.SetActive(false);
-            Group.BlocksPointer = true;
-        });
+            Root.AnchoredPosition = new Vector2(0, -Theme.ScreenSlide);
+            World.Ui.Tweens.Move(Root, Vector2.Zero, Theme.ScreenIn).SetEase(Theme.Motion);
+        }
+        else Root.AnchoredPosition = Vector2.Zero;
+        var focus = InitialFocus ?? PrimaryButton ?? (UiSelectable?)BackButton;
+        if (focus != null) World.Ui.Events.SetSelected(focus.Object);
+    }
+
+    protected override void OnDisappearing()
+    {
+        PopBack();
+        base.OnDisappearing();
+    }
+
+    protected override void OnDisappeared()
+    {
+        base.OnDisappeared();
+        // Hidden screens keep their pointer blocking ready for the next opening.
+        Group.BlocksPointer = true;
+    }
+
+    void PopBack()
+    {
+        if (_back != null) BackStack.Pop(_back);
     }
 }

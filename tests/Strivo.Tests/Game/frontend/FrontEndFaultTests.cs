@@ -38,12 +38,52 @@ public sealed class FrontEndFaultTests
         File.Delete(path + ".bak");
         foreach (var f in Directory.GetFiles(folder, "teamsTestData.json*")) if (f != path) File.Delete(f);
 
+        // A damaged save is the disk's fault, not the program's: a warning, and the run plays on without errors.
+        var warnings = new List<string>();
+        void Note(Strivo.Engine.Diagnostics.LogEntry e)
+        {
+            if (e.Level == Strivo.Engine.Diagnostics.LogLevel.Warning && e.Message.Contains("Failed to load team names: ", StringComparison.Ordinal)) warnings.Add(e.Message);
+        }
+        Strivo.Engine.Diagnostics.Log.Written += Note;
         using var run = Booted(folder);
-        Assert.Contains(run.J.Errors, e => e.Contains("Failed to load team names: ", StringComparison.Ordinal));
+        Strivo.Engine.Diagnostics.Log.Written -= Note;
+        Assert.Single(warnings);
+        run.J.AssertNoErrors();
         var team = DatabaseService.LoadTeams()[0];
         var request = new MatchCreateRequest(team, DatabaseService.LoadTeams()[1]);
         Assert.All(request.homeTeam.Players, p => Assert.False(string.IsNullOrEmpty(p.Name)));
         Assert.True(File.Exists(path + ".bad-1"));          // set aside, never deleted
+    }
+
+    [Fact]
+    public void An_unwritable_data_folder_warns_once_and_plays_on_with_the_packaged_names()
+    {
+        var folder = Directory.CreateTempSubdirectory("strivo-readonly-").FullName;
+        // Directories where the temporary files would go make every save fail, even for a privileged user.
+        foreach (var file in new[] { "teamsTestData.json", "preferences.json" }) Directory.CreateDirectory(Path.Combine(folder, file + ".tmp"));
+        var warnings = new List<string>();
+        void Note(Strivo.Engine.Diagnostics.LogEntry e)
+        {
+            if (e.Level == Strivo.Engine.Diagnostics.LogLevel.Warning && e.Message.StartsWith("[Zelt_TeamNamesLoader]", StringComparison.Ordinal)) warnings.Add(e.Message);
+        }
+        Strivo.Engine.Diagnostics.Log.Written += Note;
+        try
+        {
+            using var run = Booted(folder);
+            run.J.Seconds(1.5f);
+            var team = DatabaseService.LoadTeams()[2];
+            Zelt_TeamNamesLoader.Current!.SetName(team.id, 4, "Renamed");
+            _ = Zelt_TeamNamesLoader.Current.SavePlayerNamesAsync();
+            Assert.Single(warnings, w => w.Contains("Failed to save player names", StringComparison.Ordinal));
+            var request = new MatchCreateRequest(team, DatabaseService.LoadTeams()[3]);
+            Assert.All(request.homeTeam.Players, p => Assert.False(string.IsNullOrEmpty(p.Name)));
+            Assert.Contains(request.homeTeam.Players, p => p.Name == "Renamed");
+            run.J.AssertNoErrors();
+        }
+        finally
+        {
+            Strivo.Engine.Diagnostics.Log.Written -= Note;
+        }
     }
 
     [Fact]
@@ -164,6 +204,35 @@ public sealed class FrontEndFaultTests
         menu.OnOpenSettings();
         menu.OnCloseSettings();
         Assert.False(Screens.IsShown(menu._menuPanel));
+    }
+
+    [Fact]
+    public void The_entry_screens_start_areas_carry_their_own_mini_settings_and_close_with_every_panel()
+    {
+        using var run = Booted();
+        var menu = Zelt_MainMenu.current!;
+        Zelt_SettingsManager.Current!.playerSettings.Difficulty = AILevel.Beginner;
+        Zelt_SettingsManager.Current.playerSettings.matchLength = MatchLength._3Min;
+        menu.OpenNewTournamentPanel();
+        run.J.Seconds(0.5f);
+        var minis = World.FindObjectsOfType<Zelt_MiniMatchSettingsPanel>();
+        var tournament = Assert.Single(minis, m => m.SavetoTournament);
+        // A stored beginner level opens as semi-pro and three minutes as five; beginner can still be chosen.
+        Assert.Equal(AILevel.SemiPro, Strivo.Game.Competitions.Tournament.TournamentManager.Current!.aiLevel);
+        Assert.Equal(MatchLength._5Min, Strivo.Game.Competitions.Tournament.TournamentManager.Current.matchLength);
+        tournament.aiLevelSelector.Index = 0;
+        Assert.Equal(AILevel.Beginner, Strivo.Game.Competitions.Tournament.TournamentManager.Current.aiLevel);
+        Assert.False(minis.Any(m => m.SavetoLeague), "the league's settings wake only with its own screen");
+
+        menu.OnOpenSettings();
+        run.J.Seconds(0.4f);
+        Assert.True(Screens.IsShown(menu._SettingsPanel));
+        Strivo.Game.Foundation.Events.EventManager.Trigger(new Strivo.Game.Ui.Events.CloseAllPanelsEvent());
+        run.J.Seconds(0.4f);
+        Assert.False(Screens.IsShown(menu._SettingsPanel));
+        Assert.False(menu._SettingsPanel!.ActiveSelf);
+        Assert.False(menu._tournamentEntry!.Frame.IsActive);
+        run.J.AssertNoErrors();
     }
 
     [Fact]

@@ -1,8 +1,10 @@
 using Strivo.Engine;
 using Strivo.Engine.Input;
+using Strivo.Game.Foundation.Setup;
 using Strivo.Game.Frontend;
 using Strivo.Game.Frontend.Profile;
 using Strivo.Game.Penalty;
+using Strivo.Game.Progression.Wallet;
 
 namespace Strivo.Tests.Game.Penalty;
 
@@ -43,6 +45,15 @@ public sealed class PenaltyJourneyTests
         int goals = w.Manager.team1Score, saves = w.Manager.team2Penalties.Count(g => !g);
         var stored = Zelt_PlayerStatsManager.LoadStats();
         Assert.Equal((goals, saves), (stored.goalsOnPenalties, stored.goalsSavedOnPenalties));
+        // The shared multiplier wheel spins over the result; taking the plain coins pays what the grade gave.
+        var rewards = w.Screens._results!.RewardsPanel!;
+        Assert.True(rewards.Wheel.Modal.IsOpen);
+        int before = CurrencyManager.instance!.GetCoins();
+        Assert.True(w.Journey.Until(() => rewards.Wheel.Wheel.SkipShown, 5), "the take button shows after its delay");
+        w.Journey.Frames(2);
+        w.Journey.Click("Skip");
+        Assert.False(rewards.Wheel.Modal.IsOpen);
+        Assert.Equal(before + rewards.Rewards.LastCoins * (Zelt_GameManager.isBoosterActive ? 2 : 1), CurrencyManager.instance.GetCoins());
         var screens = w.Screens;
         w.Journey.Click("Home");
         Assert.True(w.Journey.Until(() => screens.Quitting, 5), string.Join(",", w.Journey.Errors) + " decided " + w.Manager.Decided + " shown " + w.Manager.ResultsShown);

@@ -156,6 +156,7 @@ public sealed class Zelt_CrowdAudioManager : Component
         _tensionSource.Stop();
         _tensionSource.Volume = 0;
         _tensionSource.Clip = null;
+        FitBedUnderTension();
     }
 
     void PlayMain(CrowdClip? clip, float volume)
@@ -195,14 +196,27 @@ public sealed class Zelt_CrowdAudioManager : Component
                 _tensionSource.Volume = 0;
                 _tensionSource.Play();
             }
-            // The swell gives way to what else sounds (a line, the cheer) rather than push the mix over.
-            float ceiling = MixHeadroom.Fit(_tensionSource, _tensionClip.Clip, tensionMaxVolume, Replaces.Everything);
+            // The swell takes the stands' room from the murmur of the bed (which turns down under it), but gives
+            // way to a cheer or a groan rather than push the mix over.
+            float ceiling = MixHeadroom.Fit(_tensionSource, _tensionClip.Clip, tensionMaxVolume, Replaces.Everything, yielding: BedSource);
             _tensionSource.Volume = MathX.MoveTowards(_tensionSource.Volume, ceiling, tensionFadeInSpeed * dt);
+            FitBedUnderTension();
         }
         else if (_tensionSource.IsPlaying)
         {
             _tensionSource.Volume = MathX.MoveTowards(_tensionSource.Volume, 0, tensionFadeOutSpeed * dt);
             if (_tensionSource.Volume <= stopThreshold) StopTension();
+            FitBedUnderTension();
         }
+    }
+
+    /// <summary>The main source while it plays the crowd's bed, which yields to the tension; else null.</summary>
+    AudioSource? BedSource => _crowdSound != null && _as.Clip == _crowdSound.Clip && _as.IsPlaying ? _as : null;
+
+    /// <summary>The bed at its own volume, or what room the tension leaves it.</summary>
+    void FitBedUnderTension()
+    {
+        if (BedSource is not { } bed) return;
+        bed.Volume = MixHeadroom.Fit(bed, _crowdSound!.Clip, mainCrowdVolume, Replaces.MainClip);
     }
 }

@@ -4,14 +4,16 @@ using Strivo.Engine.Audio;
 namespace Strivo.Game.Presentation.Audio;
 
 /// <summary>
-/// Keeps the mix under full scale: a sound about to start is given at most the room left by what already plays,
-/// counting every sound at its peak (the worst case of them meeting). Sounds that start later give way, so at a
-/// goal the cheer and the line fit first and an effect takes what remains.
+/// Keeps the mix under full scale: a sound about to start is given at most the room left under the ceiling,
+/// counting every sound at its peak (the worst case of them meeting) and every other pool of
+/// <see cref="MixShares"/> at least at its reserved share. A sound may so borrow the unreserved room, but never
+/// what another kind of sound is promised: at a goal the net keeps the effects' share however loud the cheer and
+/// the line began.
 /// </summary>
 public static class MixHeadroom
 {
     /// <summary>The ceiling of the summed peaks, a little under full scale.</summary>
-    public const double Ceiling = 0.98;
+    public static double Ceiling => MixShares.Current.ceiling;
 
     // Peaks are facts of the files, so they outlive worlds.
     static readonly Dictionary<string, float> peaks = new(StringComparer.Ordinal);
@@ -30,28 +32,42 @@ public static class MixHeadroom
         }
     }
 
-    /// <summary>The summed peaks of what plays now, leaving out what a start on <paramref name="source"/> replaces.</summary>
-    public static double Used(AudioSource? source = null, Replaces replaces = Replaces.Nothing)
-    {
-        double used = 0;
-        foreach (var p in World.Audio.Playing)
-        {
-            bool replaced = p.Source == source && (replaces == Replaces.Everything || (replaces == Replaces.MainClip && !p.IsOneShot));
-            if (!replaced) used += p.Gain * PeakOf(p.Clip);
-        }
-        return used;
-    }
-
     /// <summary>
     /// The volume (before the mixer) a clip may start at on <paramref name="source"/>: the wanted one, or less
-    /// when the room under the ceiling is smaller. A one-shot plays over the source at the source's volume.
+    /// when the room is smaller. A one-shot plays over the source at the source's volume. Sounds of
+    /// <paramref name="yielding"/> are not counted: their owner turns them down after.
     /// </summary>
-    public static float Fit(AudioSource source, AudioClip clip, float wanted, Replaces replaces, bool oneShot = false)
+    public static float Fit(AudioSource source, AudioClip clip, float wanted, Replaces replaces, bool oneShot = false, AudioSource? yielding = null)
     {
         double gainPerVolume = World.Audio.Mixer.GainOf(source.Group) * PeakOf(clip) * (oneShot ? source.Volume : 1);
         if (gainPerVolume <= 0) return wanted;
-        double room = Ceiling - Used(source, replaces);
+        double room = Room(source, replaces, yielding);
         return (float)Math.Clamp(room / gainPerVolume, 0, wanted);
+    }
+
+    static readonly Dictionary<string, double> usedByPool = new(StringComparer.Ordinal);
+
+    static double Room(AudioSource source, Replaces replaces, AudioSource? yielding)
+    {
+        var shares = MixShares.Current;
+        string own = shares.PoolOf(source.Group);
+        usedByPool.Clear();
+        foreach (var (pool, _) in shares.pools) usedByPool[pool] = 0;
+        double unpooled = 0;
+        foreach (var p in World.Audio.Playing)
+        {
+            if (p.Source == yielding) continue;
+            bool replaced = p.Source == source && (replaces == Replaces.Everything || (replaces == Replaces.MainClip && !p.IsOneShot));
+            if (replaced) continue;
+            string pool = shares.PoolOf(p.Source.Group);
+            double used = p.Gain * PeakOf(p.Clip);
+            if (usedByPool.ContainsKey(pool)) usedByPool[pool] += used;
+            else unpooled += used;
+        }
+        double room = Ceiling - unpooled;
+        foreach (var (pool, used) in usedByPool)
+            room -= pool == own ? used : Math.Max(used, shares.pools[pool]);
+        return room;
     }
 }
 

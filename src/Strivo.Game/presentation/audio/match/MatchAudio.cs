@@ -1,4 +1,5 @@
 using Strivo.Engine.Diagnostics;
+using Strivo.Game.Footballers;
 using Strivo.Game.Foundation.Events;
 
 namespace Strivo.Game.Presentation.Audio;
@@ -17,6 +18,9 @@ public sealed class MatchAudio : AudioMaster<MatchAudio>
     public const float THROW_IN_SOUND_VOLUME = 0.4f;
     public const float CHIP_SHOOT_SOUND_VOLUME = 0.8f;
     public const float WHISTLE_MOD = 0.15f;
+    /// <summary>Volume per m/s of falling speed when the ball lands: a dropping ball thuds, a skip barely sounds.</summary>
+    public const float BALL_BOUNCE_SOUND_MOD = 0.06f;
+    public const string Header = "PlayerHeader", Volley = "PlayerVolley", Bounce = "BallBounce";
 
     public override string audioCollection => Collection;
 
@@ -41,6 +45,7 @@ public sealed class MatchAudio : AudioMaster<MatchAudio>
         EventManager.Subscribe<RefereeLastWhistleEvent>(OnLastWhistle);
         EventManager.Subscribe<RefereeLongWhistleEvent>(OnLongWhistle);
         EventManager.Subscribe<RefereeShortWhistleEvent>(OnShortWhistle);
+        EventManager.Subscribe<BallBounceEvent>(OnBounce);
     }
 
     protected override void OnDisabled()
@@ -62,6 +67,7 @@ public sealed class MatchAudio : AudioMaster<MatchAudio>
         EventManager.UnSubscribe<RefereeLastWhistleEvent>(OnLastWhistle);
         EventManager.UnSubscribe<RefereeLongWhistleEvent>(OnLongWhistle);
         EventManager.UnSubscribe<RefereeShortWhistleEvent>(OnShortWhistle);
+        EventManager.UnSubscribe<BallBounceEvent>(OnBounce);
     }
 
     void OnNet(BallHitNetEvent e) => Play("BallHitTheGoalNet", e.Power * BALL_HIT_GOAL_SOUND_MOD);
@@ -76,10 +82,20 @@ public sealed class MatchAudio : AudioMaster<MatchAudio>
     void OnKeeperHold(KeeperSavesTheBallEvent e) => Play("GoalKeeperHoldTheBall", e.Power * BALL_CONTROL_SOUND_MOD);
     void OnChip(PlayerChipShootEvent e) => Play("PlayerChipShoot", CHIP_SHOOT_SOUND_VOLUME);
     void OnControl(PlayerControlBallEvent e) => Play("PlayerControlBall", e.Power * BALL_CONTROL_SOUND_MOD);
-    void OnCross(PlayerCrossEvent e) => Play("PlayerCross", Volume(e.Power));
+    void OnCross(PlayerCrossEvent e) => Play(Kick(e.Player, "PlayerCross"), Volume(e.Power));
     void OnDisbalanced(PlayerDisbalancedEvent e) => Play("PlayerDisbalanced", SLIDE_TACKLE_SOUND_VOLUME);
-    void OnPass(PlayerPassEvent e) => Play("PlayerPass", Volume(e.Power));
-    void OnShoot(PlayerShootEvent e) => Play("PlayerShoot", Volume(e.Power));
+    void OnPass(PlayerPassEvent e) => Play(Kick(e.Player, "PlayerPass"), Volume(e.Power));
+    void OnShoot(PlayerShootEvent e) => Play(Kick(e.Player, "PlayerShoot"), Volume(e.Power));
+    void OnBounce(BallBounceEvent e) => Play(Bounce, e.Power * BALL_BOUNCE_SOUND_MOD);
+
+    /// <summary>A ball met with the head or struck out of the air sounds as such, whatever the kick was for.</summary>
+    public static string Kick(PlayerBase? player, string onFoot) => player?.latestHitAnim switch
+    {
+        PlayerAnimatorVariable.Header_R or PlayerAnimatorVariable.Header_L
+            or PlayerAnimatorVariable.GroundHeader_R or PlayerAnimatorVariable.GroundHeader_L => Header,
+        PlayerAnimatorVariable.Volley_R or PlayerAnimatorVariable.Volley_L => Volley,
+        _ => onFoot,
+    };
     void OnSlide(PlayerSlideTackleEvent e) => Play("PlayerSlideTackle", SLIDE_TACKLE_SOUND_VOLUME);
     void OnTackled(PlayerTackledEvent e) => Play("PlayerTackled", SLIDE_TACKLE_SOUND_VOLUME);
     void OnThrowIn(PlayerThrowInEvent e) => Play("PlayerThrowIn", THROW_IN_SOUND_VOLUME);

@@ -38,4 +38,10 @@ public sealed class UINavigationAudio : AudioMaster<UINavigationAudio>
     void OnPointerEnter(UIPointerEnterEvent e) => Play(PointerEnter, 1);
 
     void OnClick(UIClickEvent e) => Play(PointerEnter, 1);
+
+    /// <summary>
+    /// The click that screens play from their buttons' handlers: the same sound as every other press, and within
+    /// its bucket's cooldown of the press's own, so a press is heard once.
+    /// </summary>
+    public static void PlayClick() => Current?.Play(PointerEnter, 1);
 }

@@ -44,12 +44,14 @@ public sealed class AudioManagerTests
         Assert.DoesNotContain(whistle, World.Audio.Playing);
         Assert.Equal(10 * MatchAudio.VELOCITY_TO_SOUND_VOLUME, World.Audio.Playing.Single(p => p.Source == AudioManager.source2D).Source.Volume, 3);
         s.Journey.Seconds(0.3f);
-        EventManager.Trigger(new KeeperSavesTheBallEvent(null!, 2));
-        Assert.Equal(0.8f, AudioManager.source2D.Volume, 3);
+        EventManager.Trigger(new KeeperSavesTheBallEvent(null!, 1));
+        Assert.Equal(MatchAudio.BALL_CONTROL_SOUND_MOD, AudioManager.source2D.Volume, 3);
         s.Journey.Seconds(0.3f);
-        // A hard net hit is one voice at most at full level.
+        // A hard net hit is one voice at most at full level, and takes at least the effects' promised room.
         EventManager.Trigger(new BallHitNetEvent(30));
-        Assert.InRange(AudioManager.source2D.Volume, 0.5f, AudioManager.MaxEffectVolume);
+        var net = World.Audio.Playing.Single(p => p.Source == AudioManager.source2D);
+        Assert.InRange(net.Gain * MixHeadroom.PeakOf(net.Clip), MixShares.Current.pools["sfx"] - 1e-3, MixHeadroom.Ceiling);
+        Assert.InRange(AudioManager.source2D.Volume, 0, AudioManager.MaxEffectVolume);
         Assert.Equal(0, s.Match.Play("playerpass", 1));
     }
 

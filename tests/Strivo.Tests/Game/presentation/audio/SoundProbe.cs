@@ -24,8 +24,14 @@ public sealed class SoundProbe : IDisposable
     }
 
     public List<(string set, string bucket, PlayingSound sound)> Started { get; } = new();
+    /// <summary>Each started sound's gain as it began (a shared source's volume moves on with its next sound).</summary>
+    public Dictionary<int, float> GainAtStart { get; } = new();
 
-    void OnStarted(PlayingSound p) => Started.Add((SetOf(p), BucketOf(p), p));
+    void OnStarted(PlayingSound p)
+    {
+        Started.Add((SetOf(p), BucketOf(p), p));
+        GainAtStart[p.Id] = p.Gain;
+    }
 
     public string BucketOf(PlayingSound p) => p.Clip.FilePath != null && byFile.TryGetValue(Path.GetFullPath(p.Clip.FilePath), out var n) ? n.bucket : p.Clip.Name;
 
@@ -41,13 +47,17 @@ public sealed class SoundProbe : IDisposable
     /// <summary>The worst case of the mix now: every playing sound at its peak together, in full-scale units.</summary>
     public static double MixPeak() => World.Audio.Playing.Sum(p => p.Gain * Peak(p.Clip));
 
-    public static double Peak(AudioClip clip)
+    public static double Peak(AudioClip clip) => clip.FilePath == null ? 1 : Measure(clip.FilePath).Peak;
+
+    /// <summary>The clip's loudness as the root of its mean square, in full-scale units.</summary>
+    public static double Rms(AudioClip clip) => clip.FilePath == null ? 1 : Measure(clip.FilePath).Rms();
+
+    static AudioClipMeasure Measure(string path)
     {
-        if (clip.FilePath == null) return 1;
         lock (Measured)
         {
-            if (!Measured.TryGetValue(clip.FilePath, out var m)) Measured[clip.FilePath] = m = new AudioClipMeasure(clip.FilePath);
-            return m.Peak;
+            if (!Measured.TryGetValue(path, out var m)) Measured[path] = m = new AudioClipMeasure(path);
+            return m;
         }
     }
 

@@ -5,6 +5,7 @@ using Strivo.Game.Progression.Rewards;
 using Strivo.Game.Progression.Screens;
 using Strivo.Game.Progression.Shop;
 using Strivo.Game.Progression.Wallet;
+using Strivo.Game.Ui.Widgets;
 using Strivo.Tests.Game.Foundation;
 
 namespace Strivo.Tests.Game.Progression.Screens;
@@ -69,6 +70,63 @@ public sealed class EconomyScreensTests : IDisposable
         Wallet.AddCoins(1000);
         j.Click(tile).Frames(10);
         Assert.Equal(1000, Wallet.GetCoins());
+        j.AssertNoErrors();
+    }
+
+    [Fact]
+    public void The_shop_tabs_step_with_q_and_e_and_the_shoulders_and_wrap()
+    {
+        var j = _run.Run.Journey;
+        _run.Screens.DailyRewards.Modal.Close();
+        Strivo.Game.Foundation.Input.GameInputMaps.EnsureInstalled();
+        World.Input.SwitchMap(Strivo.Game.Foundation.Input.GameInputMaps.UI);
+        var shop = _run.Screens.Shop;
+        shop.Open(0);
+        j.Frames(10);
+        int sections = shop.Tabs.Tabs.Count;
+        foreach (var (step, expected) in new (Action, int)[]
+        {
+            (() => j.Tap(Strivo.Engine.Input.Key.E), 1),
+            (() => j.Tap(Strivo.Engine.Input.PadButton.RightShoulder), 2 % sections),
+            (() => j.Tap(Strivo.Engine.Input.Key.Q), 1),
+            (() => j.Tap(Strivo.Engine.Input.PadButton.LeftShoulder), 0),
+            (() => j.Tap(Strivo.Engine.Input.Key.Q), sections - 1),
+        })
+        {
+            step();
+            j.Frames(30);
+            Assert.Equal(expected, shop.Tabs.Index);
+            Assert.Equal(expected, shop.Scroll.HighlightedTab);
+        }
+        // Closed, the keys are the menu's again.
+        shop.Close();
+        j.Frames(30);
+        int closedAt = shop.Tabs.Index;
+        j.Tap(Strivo.Engine.Input.Key.E).Frames(5);
+        Assert.Equal(closedAt, shop.Tabs.Index);
+        j.AssertNoErrors();
+    }
+
+    [Fact]
+    public void A_claimable_achievement_stays_marked_in_gold_and_readable_with_or_without_the_focus()
+    {
+        var j = _run.Run.Journey;
+        _run.Screens.DailyRewards.Modal.Close();
+        Strivo.Game.Progression.Achievements.AchievementsManager.Current!.AddProgressToAchievementsOfType(Strivo.Game.Progression.Achievements.AchievementType.MatchPlay, 1, false);
+        _run.Screens.Achievements.Open();
+        j.Frames(30);
+        var look = World.FindObjectsOfType<AchievementRowLook>().First(l => l.Shown() is { IsClaimable: true });
+        foreach (bool focus in new[] { true, false, true })
+        {
+            World.Ui.Events.SetSelected(focus ? look.Object : World.FindObjectsOfType<AchievementRowLook>().First(l => l != look).Object);
+            j.Frames(20);
+            Assert.Equal(focus, look.Focused);
+            Assert.True(look.Highlighter.Object.ActiveInHierarchy);
+            if (!focus) Assert.Equal(Theme.Gold, look.Background.Style!.OutlineColor);
+            // On the accent the bar, count and claim button are night, never accent on accent.
+            Assert.Equal(focus ? Theme.Night : Theme.Accent, look.BarFill.Style!.Fill);
+            Assert.Equal(focus ? Theme.Night : Theme.Accent, look.ClaimPill.Style!.Fill);
+        }
         j.AssertNoErrors();
     }
 

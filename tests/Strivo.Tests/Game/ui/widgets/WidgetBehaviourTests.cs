@@ -117,4 +117,23 @@ public class WidgetBehaviourTests
         Assert.Equal(1, picked);
         Assert.Equal("Arabic", dd.Current);
     }
+
+    /// <summary>A screen that opens itself by its own Show (the challenges list does) while its fade-out runs,
+    /// as when Back is pressed on the step it led to: the fade's end must not switch it off.</summary>
+    [Fact]
+    public void A_screen_shown_again_while_it_fades_out_stays_shown()
+    {
+        World.Start(new WorldOptions { Seed = 1 });
+        var canvas = Canvas.CreateRoot("Menus");
+        var frame = ScreenFrame.Create(canvas, "Challenges", Caption.Literal("CHALLENGES"));
+        frame.Show(animate: false);
+        World.Step(2);
+        frame.Hide();
+        World.Step(2);
+        frame.Show();
+        World.Step(60);
+        Assert.True(frame.Object.ActiveInHierarchy);
+        Assert.True(frame.Group.BlocksPointer);
+        Assert.Equal(1f, frame.Group.Alpha, 3);
+    }
 }

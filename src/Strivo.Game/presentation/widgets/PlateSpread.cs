@@ -1,0 +1,42 @@
+using System.Numerics;
+
+namespace Strivo.Game.Presentation.Widgets;
+
+/// <summary>
+/// Keeps name plates from covering one another: plates are placed in order of importance, each where it wants
+/// to be if that is free, else lifted by whole plate heights (as a broadcast stacks names over a crowd); a plate
+/// with no free place within <see cref="MaxLifts"/> is left out rather than drawn over another.
+/// </summary>
+public static class PlateSpread
+{
+    public const int MaxLifts = 2;
+    public const float Gap = 4;
+
+    /// <summary>
+    /// Places plates of one size. <paramref name="wanted"/> are bottom-left corners in canvas pixels (y up), most
+    /// important first; the result holds each plate's place, or null for a plate left out.
+    /// </summary>
+    public static Vector2?[] Place(IReadOnlyList<Vector2> wanted, Vector2 size)
+    {
+        var placed = new Vector2?[wanted.Count];
+        for (int i = 0; i < wanted.Count; i++)
+        {
+            for (int lift = 0; lift <= MaxLifts && placed[i] == null; lift++)
+            {
+                var at = wanted[i] + new Vector2(0, lift * (size.Y + Gap));
+                if (!Overlaps(at, size, placed, i)) placed[i] = at;
+            }
+        }
+        return placed;
+    }
+
+    static bool Overlaps(Vector2 at, Vector2 size, Vector2?[] placed, int count)
+    {
+        for (int j = 0; j < count; j++)
+        {
+            if (placed[j] is not { } o) continue;
+            if (at.X < o.X + size.X + Gap && o.X < at.X + size.X + Gap && at.Y < o.Y + size.Y + Gap && o.Y < at.Y + size.Y + Gap) return true;
+        }
+        return false;
+    }
+}

@@ -1,0 +1,59 @@
+using Strivo.Engine;
+using Strivo.Engine.Diagnostics;
+using Strivo.Engine.Rendering;
+using Strivo.Game.Presentation.Graphics;
+using Strivo.Game.Ui.Graphics;
+
+namespace Strivo.Tests.Sturdy;
+
+/// <summary>What a long run of many matches must give back: club images and kit textures once nothing shows them.</summary>
+[Collection("World")]
+public sealed class LeakTests
+{
+    const string Kit = "textures/kits/003-home.png";
+
+    [Fact]
+    public void A_crest_is_shared_while_shown_and_let_go_when_nothing_shows_it()
+    {
+        World.Start(new WorldOptions { Seed = 1 });
+        int withIt = ShowCrest();
+        EngineCounts.Take();
+        Assert.True(Texture.Live.Count < withIt, "the crest outlived every picture that showed it");
+    }
+
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    static int ShowCrest()
+    {
+        var shown = UiTextures.Get("textures/crests/003.png");
+        Assert.NotNull(shown);
+        Assert.Same(shown, UiTextures.Get("textures/crests/003.png"));
+        return Texture.Live.Count;
+    }
+
+    [Fact]
+    public void The_match_kits_are_released_when_the_match_set_goes()
+    {
+        World.Start(new WorldOptions { Seed = 1 });
+        var kits = InGameKitMaterial.Current!;
+        int before = World.Assets.LoadedCount;
+        var home = kits.GetMaterial(Kit);
+        var again = kits.GetMaterial(Kit);
+        World.Step(3);
+        Assert.Same(home.MainTexture, again.MainTexture);
+        Assert.Equal(before + 1, World.Assets.LoadedCount);
+        kits.ReleaseAll();
+        Assert.Equal(before, World.Assets.LoadedCount);
+    }
+
+    [Theory]
+    [InlineData(100, 110, false)]   // ten per cent more is still within
+    [InlineData(100, 125, true)]
+    [InlineData(10, 14, false)]     // a few more of a small count is noise, not a leak
+    [InlineData(10, 30, true)]
+    public void Counts_that_grew_past_a_tenth_are_named(int then, int now, bool grown)
+    {
+        var baseline = new EngineCounts(1 << 26, then, 0, 0, 0, 0, 0);
+        var later = baseline with { SceneObjects = now };
+        Assert.Equal(grown, later.GrownSince(baseline).Any(g => g.StartsWith("sceneObjects", StringComparison.Ordinal)));
+    }
+}

@@ -1,0 +1,103 @@
+using System.Numerics;
+using Strivo.Engine;
+using Strivo.Engine.Diagnostics;
+using Strivo.Engine.Input;
+using Strivo.Engine.Storage;
+using Strivo.Engine.Testing;
+using Strivo.Engine.Timing;
+using Strivo.Engine.Ui;
+using Strivo.Game;
+using Strivo.Game.Foundation.Events;
+using Strivo.Game.Foundation.Setup;
+using Strivo.Game.MatchEngine;
+using Strivo.Game.Ui.MatchThemes;
+using Strivo.Tools.Play;
+
+namespace Strivo.Tools.Monkey;
+
+/// <summary>
+/// Matches and mode changes in a row in one run: each round opens a mode's screen from the menu and comes back,
+/// then plays a friendly through the real loader for a few seconds and leaves it by the pause menu. The engine's
+/// counts are printed after every round (one JSON line each); the last round's must lie within 10 % of the
+/// second's, or the run fails and names what grew.
+/// </summary>
+sealed class LeakRun(int seed, int rounds)
+{
+    static readonly string[] Modes = ["League", "Tournament", "Challenges", "Practice", "Trophies", "Achievements", "Statistics", "Balls", "Settings", "Shop"];
+
+    sealed class Line
+    {
+        public int round;
+        public int matchesBegun;
+        public EngineCounts counts;
+    }
+
+    Journey _j = null!;
+    Dictionary<string, int> _texturesAtBaseline = new();
+
+    static Dictionary<string, int> TextureNames() =>
+        Strivo.Engine.Rendering.Texture.Live.Alive().Cast<Strivo.Engine.Rendering.Texture>().GroupBy(t => t.Name).ToDictionary(g => g.Key, g => g.Count());
+
+    public int Run()
+    {
+        using var journey = new Journey(seed: seed);
+        _j = journey;
+        World.Input.Devices.WindowSize = new Vector2(1280, 720);
+        GameEntry.Boot();
+        EngineCounts.ExtraSubscribers = EventManager.TotalCount;
+        int begun = 0;
+        EventManager.Subscribe<FirstWhistleEvent>(_ => begun++);
+        if (!Home()) return Fail("the menu never showed after the splash");
+
+        EngineCounts? baseline = null;
+        EngineCounts last = default;
+        for (int round = 1; round <= rounds; round++)
+        {
+            var mode = Modes[(round - 1) % Modes.Length];
+            if (!Home()) return Fail($"round {round}: the menu is not on top");
+            if (UiProbe.FindVisible(mode) == null) return Fail($"round {round}: no {mode} tile on the menu");
+            UiProbe.Click(mode);
+            _j.Seconds(1.5f);
+            if (!Home()) return Fail($"round {round}: no way back from {mode}");
+
+            Zelt_GameManager._matchLength = MatchLength._3Min;
+            MatchFront.OpenFriendly(round, round + 7).Forget("[Monkey] Friendly");
+            if (!_j.Until(() => World.FindObjectOfType<UpcomingMatchPanel>() is { IsActive: true, canvasGroup.Alpha: > 0.99f }, 20))
+                return Fail($"round {round}: no line-ups");
+            _j.Seconds(1).Tap(Key.Enter, 3);
+            if (!_j.Until(() => MatchManager.Current is { MatchFlags: MatchStatus.Playing or MatchStatus.WaitingForKickOff }, 60))
+                return Fail($"round {round}: no kick-off");
+            _j.Seconds(4);
+            if (!Home()) return Fail($"round {round}: no way out of the match");
+            // What comes over the menu after a match (rewards, a new rank) comes a moment later.
+            _j.Seconds(3);
+            if (!Home()) return Fail($"round {round}: no way past the screens after the match");
+
+            last = EngineCounts.Take();
+            if (round == 2)
+            {
+                baseline = last;
+                _texturesAtBaseline = TextureNames();
+            }
+            Console.Out.WriteLine(Json.Serialize(new Line { round = round, matchesBegun = begun, counts = last }));
+        }
+        if (baseline is not { } b) return 0;
+        var grown = last.GrownSince(b);
+        Console.Out.WriteLine(grown.Count == 0
+            ? $"{{\"leaks\":0,\"rounds\":{rounds},\"errors\":{_j.Errors.Count}}}"
+            : $"{{\"leaks\":{grown.Count},\"grown\":{Json.Serialize(grown)},\"errors\":{_j.Errors.Count}}}");
+        foreach (var e in _j.Errors.Take(10)) Console.Error.WriteLine("[Monkey] Logged error: " + e.Split('\n')[0]);
+        foreach (var (name, n) in TextureNames().Where(p => p.Value > _texturesAtBaseline.GetValueOrDefault(p.Key)).Take(20))
+            Console.Error.WriteLine($"[Monkey] textures named {name}: {_texturesAtBaseline.GetValueOrDefault(name)} -> {n}");
+        return grown.Count == 0 && _j.Errors.Count == 0 ? 0 : 1;
+    }
+
+    bool Home() => MenuHoming.Drive(n => _j.Frames(n), 60 * 60) >= 0;
+
+    int Fail(string why)
+    {
+        Console.Error.WriteLine($"[Monkey] Leak run stopped: {why}. Visible: {string.Join(" | ", UiProbe.VisibleTexts().Take(15))}");
+        foreach (var e in _j.Errors.Take(10)) Console.Error.WriteLine("[Monkey] Logged error: " + e.Split('\n')[0]);
+        return 1;
+    }
+}

@@ -1,0 +1,154 @@
+using System.Numerics;
+using Strivo.Engine;
+using Strivo.Engine.Input;
+using Strivo.Engine.Testing;
+using Strivo.Engine.Ui;
+using Strivo.Game.Foundation.Events;
+using Strivo.Game.Foundation.Setup;
+using Strivo.Game.Frontend;
+using Strivo.Game.Frontend.Menu;
+using Strivo.Game.MatchEngine;
+using Strivo.Game.Presentation.Intro;
+using Strivo.Game.Presentation.Panels;
+using Strivo.Game.Progression.Rewards;
+using Strivo.Game.Ui;
+using Strivo.Game.Ui.MatchThemes;
+
+namespace Strivo.Tools.Tour;
+
+/// <summary>
+/// What the tour does, in the order a new player would: the first start, the menu, a friendly from its set-up to
+/// the result page (intro, kick-off, a goal, pause, half time, full time) and back to the menu. Each later screen
+/// of the game is one more step here.
+/// </summary>
+sealed class TourScript(Journey j, string language)
+{
+    Zelt_MainMenu? Menu => Zelt_MainMenu.current;
+    bool MenuShown => Menu != null && Screens.IsShown(Menu._menuPanel);
+    bool CalendarShown => Menu?._progression?.DailyRewards.Calendar.PanelShown == true;
+    static MatchManager? Match => MatchManager.Current;
+
+    bool _whistled;
+
+    public IEnumerable<TourStep> Steps()
+    {
+        EventManager.Subscribe<FinalWhistleEvent>(_ => _whistled = true);
+        yield return new("first-start-loading", () => { }, () => UiProbe.VisibleTexts().Any(t => t.StartsWith("Loading", StringComparison.Ordinal) || t.Contains('%')), MaxSeconds: 3, Settle: 0.1f);
+        yield return new("language", () => { }, () => Screens.IsShown(Menu?.LanguagePanel), MaxSeconds: 10, Settle: 0.8f, Required: true);
+        yield return new("language-chosen", ChooseLanguage, () => CalendarShown, MaxSeconds: 5, Settle: 1);
+        yield return new("main-menu", () => j.Tap(Key.Escape), () => MenuShown && !CalendarShown, Settle: 2, Required: true);
+        foreach (var step in FriendlySetUp()) yield return step;
+        foreach (var step in Friendly()) yield return step;
+    }
+
+    void ChooseLanguage()
+    {
+        Click(language == "ar" ? "Language1" : "Language0");
+        j.Seconds(0.3f);
+        Click("Primary");
+    }
+
+    IEnumerable<TourStep> FriendlySetUp()
+    {
+        yield return new("team-selection", () => Click("Friendly"), () => Screens.IsShown(Menu?._teamSelectionPanel), Settle: 1, Required: true);
+        yield return new("formation", () => Click("Primary"), () => Screens.IsShown(Menu?._formationPanel), Settle: 1);
+        yield return new("stadium", () => Click("Primary"), () => Screens.IsShown(Menu?._StadiumSelPanel), Settle: 1);
+        yield return new("weather", () => Click("Primary"), () => Screens.IsShown(Menu?._WeatherSelectionPanel), Settle: 1);
+        yield return new("ball", () => Click("Primary"), () => Screens.IsShown(Menu?._FootballSelectionPanel), Settle: 1);
+        yield return new("line-ups", () =>
+        {
+            // The shortest match of the settings, so the tour reaches full time in a few minutes of logic.
+            Zelt_GameManager._matchLength = MatchLength._3Min;
+            Click("Primary");
+        }, () => World.FindObjectOfType<UpcomingMatchPanel>() is { IsActive: true, canvasGroup.Alpha: > 0.99f }, Settle: 4, Required: true);
+        yield return new("line-ups-away-kit", () => j.Tap(Key.Left).Seconds(0.5f).Tap(Key.Left).Seconds(0.5f).Tap(Key.Enter),
+            () => World.FindObjectOfType<UpcomingMatchPanel>() is { } u && !u.kits[0], Settle: 0.8f);
+    }
+
+    IEnumerable<TourStep> Friendly()
+    {
+        yield return new("intro-walk-in", () => j.Tap(Key.Right).Seconds(0.5f).Tap(Key.Right).Seconds(0.5f).Tap(Key.Enter),
+            () => World.FindObjectOfType<Zelt_StartAnimation>() != null && Match != null, MaxSeconds: 15, Settle: 4, Required: true);
+        yield return new("intro-camera-tour", () => { }, () => true, Settle: 8);
+        yield return new("intro-line-up", () => { }, () => true, Settle: 7.5f);
+        yield return new("kick-off", () => { }, () => Match is { MatchFlags: MatchStatus.WaitingForKickOff }, MaxSeconds: 40, Settle: 0.8f, Required: true);
+        yield return new("player-to-watch", () => j.Tap(Key.J, holdFrames: 3), () => PanelShown("LiveStatistics"), MaxSeconds: 8, Settle: 0.5f);
+        yield return new("open-play", () => { }, () => Match is { MatchFlags: MatchStatus.Playing } && !PanelShown("LiveStatistics"), MaxSeconds: 15, Settle: 1.5f);
+        yield return new("goal", AttackUntilGoal, () => Match is { homeTeamScore: > 0 }, MaxSeconds: 1, Settle: 0.6f);
+        yield return new("goal-celebration", () => { }, () => true, Settle: 2.5f);
+        yield return new("goal-scorer-plate", () => { }, () => true, Settle: 2);
+        yield return new("kick-off-after-goal", () => { }, () => Match is { MatchFlags: MatchStatus.WaitingForKickOff }, MaxSeconds: 15, Settle: 0.5f);
+        yield return new("pause", () => j.Tap(Key.J, holdFrames: 3).Seconds(1).Tap(Key.Escape), () => MatchPause.IsPaused && PausePanel is { IsActive: true }, Settle: 0.6f);
+        yield return new("pause-camera-tele", () => j.Tap(Key.E).Seconds(0.3f).Tap(Key.E), () => true, Settle: 1);
+        yield return new("resumed-by-escape", () => j.Tap(Key.Q).Seconds(0.3f).Tap(Key.Q).Seconds(0.5f).Tap(Key.Escape), () => !MatchPause.IsPaused, Settle: 1.5f);
+        yield return new("half-time", () => PlayUntil(() => HalfPanel?.IsShown == true, 200), () => HalfPanel?.IsShown == true, MaxSeconds: 1, Settle: 1.2f, Required: true);
+        yield return new("second-half", () => j.Tap(Key.Enter), () => Match is { MatchFlags: MatchStatus.WaitingForKickOff or MatchStatus.Playing } && World.Time.Scale > 0, MaxSeconds: 15, Settle: 1);
+        yield return new("final-whistle", () => PlayUntil(() => _whistled, 200), () => _whistled, MaxSeconds: 1, Settle: 1.5f, Required: true);
+        yield return new("full-time", () => { }, () => FullTime is { IsActive: true }, MaxSeconds: 15, Settle: 1.5f, Required: true);
+        yield return new("result-page", () => j.Tap(Key.Enter), () => Wheel?.SkipShown == true, MaxSeconds: 10, Settle: 1);
+        yield return new("result-coins", () => j.Tap(Key.Enter), () => FullTime?.RewardsSettled == true, MaxSeconds: 5, Settle: 1);
+        yield return new("back-to-menu", () => j.Tap(Key.Right).Frames(4).Tap(Key.Enter), () => Match == null && MenuShown, MaxSeconds: 20, Settle: 2);
+    }
+
+    static MatchPausePanel? PausePanel => World.FindObjectOfType<MatchPausePanel>(true);
+    static Zelt_HalfPanel? HalfPanel => World.FindObjectOfType<Zelt_HalfPanel>(true);
+    static MatchStatistics? FullTime => World.FindObjectOfType<MatchStatistics>(true);
+    static DoubleRewardManager? Wheel => FullTime?.rewardsPanel?.GetComponentInChildren<DoubleRewardManager>(true);
+
+    static bool PanelShown(string name) =>
+        World.FindObjectsOfType<Panel>().FirstOrDefault(p => p.Name == name) is { IsActive: true } p && p.canvasGroup is { Alpha: > 0.99f };
+
+    /// <summary>Plays on until the condition holds: the user's side kicks off by a pass whenever the match waits for it.</summary>
+    void PlayUntil(Func<bool> done, float maxSeconds)
+    {
+        for (int frames = 0; frames < maxSeconds * 60 && !done(); frames += 30)
+        {
+            if (Match?.MatchFlags == MatchStatus.WaitingForKickOff) j.Tap(Key.J, holdFrames: 3);
+            j.Frames(30);
+        }
+    }
+
+    /// <summary>
+    /// Runs at the goal the user's side attacks, sprinting, and shoots whenever it has the ball. If the keeper keeps
+    /// it out for long, the next shot is lined up for him (the ball set at the edge of the box, struck at the far
+    /// post), so that the tour always shows a goal.
+    /// </summary>
+    void AttackUntilGoal()
+    {
+        var m = Match!;
+        for (int t = 0; t < 40 * 60 && m.homeTeamScore == 0; t += 60)
+        {
+            bool attackRight = !m.SidesSwapped;
+            var toward = attackRight ? Key.Right : Key.Left;
+            j.Hold(toward, true).Hold(Key.LeftShift, true).Frames(40);
+            j.Hold(toward, false).Hold(Key.LeftShift, false).Tap(Key.K, holdFrames: 12).Frames(5);
+            if (m.MatchFlags == MatchStatus.WaitingForKickOff) j.Tap(Key.J, holdFrames: 3);
+        }
+        for (int tries = 0; tries < 6 && m.homeTeamScore == 0; tries++)
+        {
+            if (m.MatchFlags != MatchStatus.Playing)
+            {
+                j.Until(() => m.MatchFlags is MatchStatus.Playing or MatchStatus.WaitingForKickOff, 10);
+                if (m.MatchFlags == MatchStatus.WaitingForKickOff) j.Tap(Key.J, holdFrames: 3).Seconds(1);
+            }
+            float x = m.SidesSwapped ? 6 : 79, vx = m.SidesSwapped ? -20 : 20;
+            var from = new Vector3(x, 0.5f, 27.2f);
+            m.ball.ResetBall(from);
+            m.ball.Transform.Position = from;
+            m.ball.rigidbody.Teleport(from);
+            m.ball.rigidbody.Velocity = new Vector3(vx, 0, 0);
+            j.Seconds(1.5f);
+        }
+    }
+
+    /// <summary>Waits for the control, then clicks its centre through real hit testing, as the mouse would.</summary>
+    void Click(string name)
+    {
+        if (!j.Until(() => UiProbe.FindTopmost(name) != null, 10)) throw new InvalidOperationException($"{name} never showed.");
+        j.Seconds(0.4f);
+        var at = UiProbe.WindowCenter(UiProbe.FindTopmost(name)!);
+        j.ClickAt(at);
+        j.Frames(2);
+        j.Devices.FeedMouseMove(new Vector2(-50, -50));
+    }
+}
