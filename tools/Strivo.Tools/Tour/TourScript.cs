@@ -10,7 +10,7 @@ using Strivo.Game.Frontend.Menu;
 using Strivo.Game.MatchEngine;
 using Strivo.Game.Presentation.Intro;
 using Strivo.Game.Presentation.Panels;
-using Strivo.Game.Progression.Rewards;
+using Strivo.Game.Progression.Screens;
 using Strivo.Game.Ui;
 using Strivo.Game.Ui.MatchThemes;
 
@@ -85,15 +85,17 @@ sealed class TourScript(Journey j, string language)
         yield return new("second-half", () => j.Tap(Key.Enter), () => Match is { MatchFlags: MatchStatus.WaitingForKickOff or MatchStatus.Playing } && World.Time.Scale > 0, MaxSeconds: 15, Settle: 1);
         yield return new("final-whistle", () => PlayUntil(() => _whistled, 200), () => _whistled, MaxSeconds: 1, Settle: 1.5f, Required: true);
         yield return new("full-time", () => { }, () => FullTime is { IsActive: true }, MaxSeconds: 15, Settle: 1.5f, Required: true);
-        yield return new("result-page", () => j.Tap(Key.Enter), () => Wheel?.SkipShown == true, MaxSeconds: 10, Settle: 1);
-        yield return new("result-coins", () => j.Tap(Key.Enter), () => FullTime?.RewardsSettled == true, MaxSeconds: 5, Settle: 1);
-        yield return new("back-to-menu", () => j.Tap(Key.Right).Frames(4).Tap(Key.Enter), () => Match == null && MenuShown, MaxSeconds: 20, Settle: 2);
+        yield return new("reward-wheel", () => j.Tap(Key.Enter), () => Box?.Wheel.Wheel.SkipShown == true, MaxSeconds: 10, Settle: 0.6f);
+        yield return new("reward-box", () => j.Tap(Key.Left).Frames(4).Tap(Key.Enter), () => FullTime?.RewardsSettled == true && Box?.Modal.IsOpen == true, MaxSeconds: 5, Settle: 0.8f);
+        yield return new("result-page", () => j.Tap(Key.Enter), () => Gate?.WayOutShown == true, MaxSeconds: 5, Settle: 0.8f);
+        yield return new("back-to-menu", () => j.Tap(Key.Left).Frames(4).Tap(Key.Enter), () => Match == null && MenuShown, MaxSeconds: 20, Settle: 2);
     }
 
     static MatchPausePanel? PausePanel => World.FindObjectOfType<MatchPausePanel>(true);
     static Zelt_HalfPanel? HalfPanel => World.FindObjectOfType<Zelt_HalfPanel>(true);
     static MatchStatistics? FullTime => World.FindObjectOfType<MatchStatistics>(true);
-    static DoubleRewardManager? Wheel => FullTime?.rewardsPanel?.GetComponentInChildren<DoubleRewardManager>(true);
+    static MatchRewardsPanel? Box => FullTime?.Rewards;
+    static RewardGate? Gate => FullTime?.rewardsPanel?.GetComponent<RewardGate>();
 
     static bool PanelShown(string name) =>
         World.FindObjectsOfType<Panel>().FirstOrDefault(p => p.Name == name) is { IsActive: true } p && p.canvasGroup is { Alpha: > 0.99f };

@@ -51,6 +51,11 @@ public sealed class MatchRewardsPanel : Component
         r._continuebtn = buttons[1].Object;
         m.InitialFocus = buttons[1];
         m.Back = () => { };
+        // The wheel closes over the box: the focus comes back to Continue, not to the first control found.
+        wheel.Modal.Closed += () =>
+        {
+            if (m.IsOpen) World.Ui.Events.SetSelected(m.InitialFocus.Object);
+        };
         return panel;
     }
 

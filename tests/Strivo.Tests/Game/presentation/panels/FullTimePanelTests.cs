@@ -41,7 +41,7 @@ public sealed class FullTimePanelTests : IDisposable
         Assert.Equal(["1.23 KM", "424 METERS"], panel.totalDistanceText.Select(t => t.Resolved));
         panel.OnContinueBtn();
         _j.Frames(2);
-        var rewards = panel.rewardsPanel!.GetComponentInChildren<Zelt_MatchRewards>(true)!;
+        var rewards = panel.Rewards!.Rewards;
         Assert.Equal("Well Played!", panel._winLoseText!.Resolved);
         Assert.Equal(115, panel.LastRating);
         Assert.Equal((5, 175), (rewards.LastGrade, rewards.LastCoins));
