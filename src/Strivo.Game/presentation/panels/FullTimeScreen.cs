@@ -15,6 +15,8 @@ namespace Strivo.Game.Presentation.Panels;
 public static class FullTimeScreen
 {
     public const byte SnapLayerNumber = 3;
+    /// <summary>The reward box's layer above the broadcast canvas (its wheel goes ten above that).</summary>
+    const int BoxAboveCanvas = 20;
     static readonly (string Entry, bool Bar)[] RowsOrder =
     [
         ("POSSESSION", true), ("PASSES", false), ("SUCCESSFUL_PASSES", true), ("PASS_ACCURACY", false), ("ATTEMPTS", true),
@@ -103,7 +105,8 @@ public static class FullTimeScreen
         challenge.Object.SetActive(false);
 
         // The shared reward box and its wheel open over the page once graded; what they paid stays listed here.
-        var box = MatchRewardsPanel.Build(canvas);
+        int over = (canvas.Object.GetComponentInParent<Canvas>()?.SortOrder ?? 0) + BoxAboveCanvas;
+        var box = MatchRewardsPanel.Build(canvas, over);
         box.HomePressed += panel.OnHomeBtn;
         panel.Rewards = box;
         var rewards = box.Rewards;
