@@ -18,10 +18,11 @@ namespace Strivo.Tools.Tour;
 
 /// <summary>
 /// What the tour does, in the order a new player would: the first start, the menu, a friendly from its set-up to
-/// the result page (intro, kick-off, a goal, pause, half time, full time) and back to the menu. Each later screen
-/// of the game is one more step here.
+/// the result page (intro, kick-off, a goal, pause, half time, full time) and back to the menu; then every screen
+/// of the menu, the set-up of each mode, a practice level and a whole shoot-out. Each later screen of the game is
+/// one more step here.
 /// </summary>
-sealed class TourScript(Journey j, string language)
+sealed partial class TourScript(Journey j, string language)
 {
     Zelt_MainMenu? Menu => Zelt_MainMenu.current;
     bool MenuShown => Menu != null && Screens.IsShown(Menu._menuPanel);
@@ -39,6 +40,10 @@ sealed class TourScript(Journey j, string language)
         yield return new("main-menu", () => j.Tap(Key.Escape), () => MenuShown && !CalendarShown, Settle: 2, Required: true);
         foreach (var step in FriendlySetUp()) yield return step;
         foreach (var step in Friendly()) yield return step;
+        foreach (var step in MenuScreens()) yield return step;
+        foreach (var step in Competitions()) yield return step;
+        foreach (var step in Practice()) yield return step;
+        foreach (var step in Shootout()) yield return step;
     }
 
     void ChooseLanguage()
