@@ -27,6 +27,11 @@ public sealed class MatchTitleKicker : Component
             _ => null,
         };
         if (entry != null) Kicker.SetLocalized("MainMenu", entry);
-        else Kicker.Literal = Zelt_GameManager.matchTitle;
+        else
+        {
+            // A caption left from a mode with a fixed name would win over the literal.
+            Kicker.Localized = null;
+            Kicker.Literal = Zelt_GameManager.matchTitle;
+        }
     }
 }
