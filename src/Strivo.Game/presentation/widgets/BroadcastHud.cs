@@ -22,7 +22,7 @@ public static class BroadcastHud
         var plates = Canvas.CreateRoot("NamePlatesUI", NamePlatesSortOrder);
         plates.Transform.SetParent(canvas.Transform.Parent);
         plates.Object.AddComponent<NamePlates>().Layer = plates;
-        ControlledTag.Build(plates);
+        ControlledTag.Build(plates, NamePlatesSortOrder);
         KickOff(canvas, MatchHudLayout.Load());
         Goal(canvas);
         SetPiece(canvas);

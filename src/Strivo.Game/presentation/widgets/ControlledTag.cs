@@ -14,15 +14,17 @@ namespace Strivo.Game.Presentation.Widgets;
 /// </summary>
 public sealed class ControlledTag : Component
 {
-    /// <summary>Metres above the grass of the pointer's tip: just over the head.</summary>
-    public const float HeadHeight = 1.95f;
+    /// <summary>Metres above the grass of the pointer's tip: just over the figures' heads.</summary>
+    public const float HeadHeight = 1.65f;
     const float BarWidth = 52, BarHeight = 7;
 
     public UiRect Root = null!;
     public ProgressBar Stamina = null!;
 
-    public static ControlledTag Build(UiRect layer)
+    /// <summary>In a layer of its own just above the name plates, so a plate never hides the tag.</summary>
+    public static ControlledTag Build(UiRect plates, int platesOrder)
     {
+        var layer = Canvas.CreateLayer("ControlledTagLayer", plates, platesOrder + 1);
         var root = UiRect.Create("ControlledTag", layer);
         root.Place(Vector2.Zero, Vector2.Zero, new Vector2(BarWidth + 4, 30), new Vector2(0.5f, 0));
         var bar = ProgressBar.Create(root, "Stamina", 1, BarWidth);
