@@ -51,7 +51,7 @@ public sealed class MatchRewardsPanel : Component
         r._gotohommeBtn = buttons[0].Object;
         r._continuebtn = buttons[1].Object;
         m.InitialFocus = buttons[1];
-        m.Back = () => { };
+        m.MustBeAnswered();
         // The wheel closes over the box: the focus comes back to Continue, not to the first control found.
         wheel.Modal.Closed += () =>
         {
