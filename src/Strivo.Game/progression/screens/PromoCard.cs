@@ -31,8 +31,7 @@ public sealed class PromoCard : Component
     public static PromoCard Build(UiRect layer)
     {
         var card = Panels.Panel(layer, "PromoCard", new Vector2(Width, Height));
-        // Top right under the header: the bottom right corner holds the league's next-match card.
-        card.Rect.Place(new Vector2(1, 1), new Vector2(-Theme.SideMargin, -(Theme.HeaderBottom + Theme.Gutter)), new Vector2(Width, Height), new Vector2(1, 1));
+        card.Rect.Place(new Vector2(1, 0), new Vector2(-Theme.SideMargin, 720 - Theme.FooterTop + Theme.Gutter), new Vector2(Width, Height), new Vector2(1, 0));
         var host = card.Object;
         host.SetActive(false);
         var view = host.AddComponent<PromoCard>();
@@ -87,8 +86,9 @@ public sealed class PromoCard : Component
             if (_banner.Texture != null) _banner.Color = new Vector4(1, 1, 1, 0.3f);
             Art.Show(_icon, ad.gameIconImage);
         }
-        // Only the bare menu shows it; its own screens and steps cover that corner.
-        bool bare = ProgressionHooks.CheckAnyActivePanel();
+        // Only the bare menu shows it; its own screens and steps cover that corner, and so do the cards of a
+        // running competition's next match, which the player needs more than an advertisement.
+        bool bare = ProgressionHooks.CheckAnyActivePanel() && !ProgressionHooks.MenuCornerTaken();
         _group.Alpha = bare ? 1 : 0;
         _group.BlocksPointer = bare;
         _group.Interactable = bare;
