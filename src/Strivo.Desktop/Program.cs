@@ -1,5 +1,6 @@
 using System.Globalization;
 using Strivo.Engine;
+using Strivo.Engine.Diagnostics;
 using Strivo.Engine.Storage;
 
 namespace Strivo.Desktop;
@@ -7,12 +8,14 @@ namespace Strivo.Desktop;
 /// <summary>
 /// The program: starts the world with a window and runs the game. Options for smoke runs and benches:
 /// <c>--frames N</c> (close after N pictures), <c>--screenshot path</c> (save the last picture as PNG),
-/// <c>--quality low|medium|high</c>, <c>--smoke</c> (F10 closes the window cleanly), <c>--seed N</c>.
+/// <c>--quality low|medium|high</c>, <c>--smoke</c> (F10 closes the window cleanly), <c>--seed N</c>,
+/// <c>--boot-times</c> (prints the start-up's stages and closes once the menu is drawn).
 /// </summary>
 public static class Program
 {
     public static int Main(string[] args)
     {
+        BootTimeline.Mark("program");
         var options = WindowOptions.Parse(args);
         if (options.Error != null)
         {
@@ -32,6 +35,7 @@ public static class Program
             ContentRoot = ContentRootBesideProgram(),
             Headless = false,
         });
+        BootTimeline.Mark("world started");
         FindGameBoot();
         return new Window(options).Run();
     }
@@ -61,6 +65,8 @@ public sealed record WindowOptions
     public string? Screenshot { get; init; }
     public Strivo.Engine.Rendering.QualityLevel? Quality { get; init; }
     public bool Smoke { get; init; }
+    /// <summary>Prints the start-up's stages as they are reached and closes once the menu is drawn.</summary>
+    public bool BootTimes { get; init; }
     public int Seed { get; init; } = 1;
     /// <summary>The window's size at opening (tools picture several sizes).</summary>
     public int Width { get; init; } = 1280;
@@ -80,7 +86,8 @@ public sealed record WindowOptions
                 case "--quality" when Enum.TryParse<Strivo.Engine.Rendering.QualityLevel>(Next(), true, out var q): o = o with { Quality = q }; break;
                 case "--seed" when int.TryParse(Next(), NumberStyles.Integer, CultureInfo.InvariantCulture, out int s): o = o with { Seed = s }; break;
                 case "--smoke": o = o with { Smoke = true }; break;
-                default: return o with { Error = $"Unknown or incomplete option: {args[i]}. Options: --frames N, --screenshot path, --quality low|medium|high, --smoke, --seed N." };
+                case "--boot-times": o = o with { BootTimes = true }; break;
+                default: return o with { Error = $"Unknown or incomplete option: {args[i]}. Options: --frames N, --screenshot path, --quality low|medium|high, --smoke, --boot-times, --seed N." };
             }
         }
         return o;

@@ -24,7 +24,9 @@ internal sealed class Window
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(_options.Frames >= 0 ? ConfigFlags.ResizableWindow : ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
+        if (_options.BootTimes) BootTimeline.Marked += (stage, ms) => Console.WriteLine($"{ms,8:F0} ms  {stage}");
         Raylib.InitWindow(_options.Width, _options.Height, "Strivo");
+        BootTimeline.Mark("window open");
         var noGl = WindowChecks.MissingOpenGl();
         if (noGl != null)
         {
@@ -47,7 +49,9 @@ internal sealed class Window
         var overlay = new DebugOverlay();
         try
         {
+            BootTimeline.Mark("renderer ready");
             (GameHost.Boot ?? DemoScene.Build)();
+            BootTimeline.Mark("game booted");
             Loop(scene, ui, audio, input, overlay);
         }
         catch (Exception e)
@@ -68,6 +72,7 @@ internal sealed class Window
     }
 
     bool _focused = true;
+    double? _menuDrawn;
 
     /// <summary>Losing focus lets go of every held key (else a sprint sticks) and tells the game.</summary>
     void TrackFocus()
@@ -131,6 +136,9 @@ internal sealed class Window
             GameHost.BetweenPictures?.Invoke();
 
             pictures++;
+            if (pictures == 1) BootTimeline.Mark("first picture");
+            if (_menuDrawn == null && BootTimeline.First(BootTimeline.MenuReady) != null) _menuDrawn = BootTimeline.Mark(BootTimeline.MenuDrawn);
+            if (_options.BootTimes && _menuDrawn != null) break;
             if (_options.Frames >= 0 && pictures >= _options.Frames) break;
             if (GameHost.CloseRequest?.Invoke() == true) break;
         }

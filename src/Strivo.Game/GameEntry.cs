@@ -23,6 +23,11 @@ public static class GameEntry
         if (_booted) return;
         _booted = true;
         RegisterLoaders(World.Assets);
+        // The menu's footballers and the crowd's sound are the slowest reads of the start: they go on workers now,
+        // while the splash shows, and the menu's build only picks them up.
+        World.Assets.Prefetch<Strivo.Engine.Animation.Model>(Presentation.Players.FootballerModels.Detailed);
+        World.Assets.Prefetch<Strivo.Engine.Animation.Model>(Presentation.Players.FootballerModels.Distant);
+        Presentation.Audio.GameSound.Prefetch();
         World.Assets.RegisterTemplate(GeneralInterface.Template());
         FrontendScenes.Register();
         Presentation.Wiring.MatchPresentationInstaller.Install();

@@ -11,6 +11,12 @@ public sealed class CrowdClip(AudioClip clip, string group, bool loop)
     public bool Loop { get; } = loop;
     public float Length => Clip.Length;
 
+    /// <summary>Starts reading the clip <see cref="Load"/> would take, on a worker.</summary>
+    public static void Prefetch(string set, string bucket)
+    {
+        if (AudioCollection.Manifest.Find(set, bucket) is { clips.Length: > 0 } b) World.Assets.Prefetch<AudioClip>(SoundManifest.ClipPath(b.clips[0]));
+    }
+
     /// <summary>The first clip of a manifest bucket, loaded now; null when the bucket is missing or empty.</summary>
     public static CrowdClip? Load(string set, string bucket)
     {
