@@ -9,7 +9,8 @@ namespace Strivo.Desktop;
 /// The program: starts the world with a window and runs the game. Options for smoke runs and benches:
 /// <c>--frames N</c> (close after N pictures), <c>--screenshot path</c> (save the last picture as PNG),
 /// <c>--quality low|medium|high</c>, <c>--smoke</c> (F10 closes the window cleanly), <c>--seed N</c>,
-/// <c>--boot-times</c> (prints the start-up's stages and closes once the menu is drawn).
+/// <c>--boot-times</c> (prints the start-up's stages and closes once the menu is drawn), <c>--input-script path</c>
+/// (plays a file of timed pad, key and mouse input: a virtual display has no pad).
 /// </summary>
 public static class Program
 {
@@ -67,6 +68,8 @@ public sealed record WindowOptions
     public bool Smoke { get; init; }
     /// <summary>Prints the start-up's stages as they are reached and closes once the menu is drawn.</summary>
     public bool BootTimes { get; init; }
+    /// <summary>A file of timed pad, key and mouse input played into the window (see <see cref="ScriptedInput"/>).</summary>
+    public string? InputScript { get; init; }
     public int Seed { get; init; } = 1;
     /// <summary>The window's size at opening (tools picture several sizes).</summary>
     public int Width { get; init; } = 1280;
@@ -87,7 +90,8 @@ public sealed record WindowOptions
                 case "--seed" when int.TryParse(Next(), NumberStyles.Integer, CultureInfo.InvariantCulture, out int s): o = o with { Seed = s }; break;
                 case "--smoke": o = o with { Smoke = true }; break;
                 case "--boot-times": o = o with { BootTimes = true }; break;
-                default: return o with { Error = $"Unknown or incomplete option: {args[i]}. Options: --frames N, --screenshot path, --quality low|medium|high, --smoke, --boot-times, --seed N." };
+                case "--input-script" when Next() is { } script: o = o with { InputScript = Path.GetFullPath(script) }; break;
+                default: return o with { Error = $"Unknown or incomplete option: {args[i]}. Options: --frames N, --screenshot path, --quality low|medium|high, --smoke, --boot-times, --input-script path, --seed N." };
             }
         }
         return o;

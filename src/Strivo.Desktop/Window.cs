@@ -49,6 +49,7 @@ internal sealed class Window
         var overlay = new DebugOverlay();
         try
         {
+            if (_options.InputScript != null) _script = ScriptedInput.Load(_options.InputScript);
             BootTimeline.Mark("renderer ready");
             (GameHost.Boot ?? DemoScene.Build)();
             BootTimeline.Mark("game booted");
@@ -73,6 +74,7 @@ internal sealed class Window
 
     bool _focused = true;
     double? _menuDrawn;
+    ScriptedInput? _script;
 
     /// <summary>Losing focus lets go of every held key (else a sprint sticks) and tells the game.</summary>
     void TrackFocus()
@@ -100,6 +102,7 @@ internal sealed class Window
             if (owed > GameTime.LogicFrame * MaxFramesPerPicture) owed = 0;
 
             input.Feed(World.Input.Devices);
+            string? scriptShot = _script?.Feed(World.Input.Devices);
             if (input.Pressed(Strivo.Engine.Input.Key.F11)) ToggleFullScreen();
             if (_options.Smoke && input.Pressed(Strivo.Engine.Input.Key.F10)) break;
             TrackFocus();
@@ -124,6 +127,7 @@ internal sealed class Window
             // Read before the swap: afterwards the back buffer holds nothing defined.
             if (final && _options.Screenshot != null) SaveScreenshot(_options.Screenshot);
             if (GameHost.ScreenshotRequest?.Invoke() is { } requested) SaveScreenshot(requested);
+            if (scriptShot != null) SaveScreenshot(scriptShot);
             GameHost.LastLogicMs = logicMs / frames;
             GameHost.PictureDrawn?.Invoke();
             Raylib.EndDrawing();
@@ -138,7 +142,8 @@ internal sealed class Window
             pictures++;
             if (pictures == 1) BootTimeline.Mark("first picture");
             if (_menuDrawn == null && BootTimeline.First(BootTimeline.MenuReady) != null) _menuDrawn = BootTimeline.Mark(BootTimeline.MenuDrawn);
-            if (_options.BootTimes && _menuDrawn != null) break;
+            if (_options.BootTimes && _menuDrawn != null && _script == null) break;
+            if (_script?.QuitAsked == true) break;
             if (_options.Frames >= 0 && pictures >= _options.Frames) break;
             if (GameHost.CloseRequest?.Invoke() == true) break;
         }

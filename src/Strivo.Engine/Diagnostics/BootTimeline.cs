@@ -15,6 +15,9 @@ public static class BootTimeline
     /// next picture shown.</summary>
     public const string MenuReady = "menu ready", MenuDrawn = "menu drawn";
 
+    /// <summary>A match's road: its screens asked for (the ball step's Play), and its 3D match built.</summary>
+    public const string MatchAsked = "match asked", MatchBuilt = "match built";
+
     static readonly long Origin = Stopwatch.GetTimestamp();
     static readonly List<(string Stage, double Ms)> Marks = new();
     static readonly object Gate = new();

@@ -125,7 +125,7 @@ public static class GeneralInterface
         economy.DailyRewards.Modal.Object.SetActive(false);
         economy.DailyRewards.Object.SetActive(false);
         var gate = menu.Object.AddComponent<CalendarGate>();
-        (gate.Calendar, gate.Menu) = (economy.DailyRewards.Object, menu);
+        (gate.Calendar, gate.Rewards, gate.Menu) = (economy.DailyRewards.Object, economy.DailyRewards.Calendar, menu);
     }
 
     /// <summary>A night cover over the first moments of the stage, fading as the footballers are dressed.</summary>

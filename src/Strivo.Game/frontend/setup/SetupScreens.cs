@@ -103,6 +103,7 @@ public static class SetupScreens
             step.choices.Add(tile);
         }
         frame.SetPrimary(Caption.Common("NEXT"), step.OnNextBtn);
+        step.NextButton = frame.PrimaryButton;
         frame.BackPressed += step.CloseBtn;
         frame.InitialFocus = step.choices[0];
         frame.Object.SetActive(false);

@@ -27,6 +27,7 @@ public sealed class MatchEngineLoader : SceneObjectSingleton<MatchEngineLoader>
     /// <summary>First step of every match: screens swapped, pre-match panel shown. No match exists yet.</summary>
     public static async Task CreateMatch(MatchCreateRequest matchData)
     {
+        BootTimeline.Mark(BootTimeline.MatchAsked);
         var neighbours = MatchPresentationHooks.Neighbours;
         Zelt_GameManager.isBoosterActive = neighbours.IsBoosterActive();
         EventManager.Trigger(new CloseAllPanelsEvent());
@@ -34,6 +35,7 @@ public sealed class MatchEngineLoader : SceneObjectSingleton<MatchEngineLoader>
         await neighbours.LoadMatchScreens();
         neighbours.UnloadMenuScreens();
         EventManager.Trigger(new UpcomingMatchEvent(matchData));
+        BootTimeline.Mark("pre-match shown");
         FrameRate.Target = MatchFrameRate;
     }
 
@@ -48,6 +50,7 @@ public sealed class MatchEngineLoader : SceneObjectSingleton<MatchEngineLoader>
             homeKit ? request.homeTeam.homeKitRefereence : request.homeTeam.awayKitRefereence,
             awayKit ? request.awayTeam.homeKitRefereence : request.awayTeam.awayKitRefereence));
         isLoading = true;
+        BootTimeline.Mark("match build asked");
         EventManager.Trigger(new CloseAllPanelsEvent());
         EventManager.Trigger(new BigLoadingEvent());
         var presentation = MatchPresentationHooks.Presentation;
@@ -67,6 +70,7 @@ public sealed class MatchEngineLoader : SceneObjectSingleton<MatchEngineLoader>
             });
             isLoading = false;
             isLoaded = true;
+            BootTimeline.Mark(BootTimeline.MatchBuilt);
             Log.Info("Done...");
             EventManager.Trigger<BigLoadingEvent>(null!);
         }
