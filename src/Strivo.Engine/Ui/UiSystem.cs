@@ -199,8 +199,12 @@ public sealed class UiSystem
             c._driven = null;
             if (group is { IsActiveAndEnabled: true } && !c.IgnoreLayout) laid.Add(c);
         }
-        if (group is { IsActiveAndEnabled: true }) group.Arrange(own, laid);
-        foreach (var c in children) Place(c, own, r._scale, r._offset, alpha, blocks, inter, clip, canvas, mirror);
+        // A run that keeps its order (a row of keycaps, digits) moves to its mirrored place as a whole, and its
+        // children are laid out inside it unmirrored.
+        var frame = own;
+        if (mirror != null && r.KeepsOrderWhenMirrored) (frame, mirror) = (shown, null);
+        if (group is { IsActiveAndEnabled: true }) group.Arrange(frame, laid);
+        foreach (var c in children) Place(c, frame, r._scale, r._offset, alpha, blocks, inter, clip, canvas, mirror);
     }
 
     void Draw()
