@@ -15,7 +15,7 @@ public static class BootTimeline
     /// next picture shown.</summary>
     public const string MenuReady = "menu ready", MenuDrawn = "menu drawn";
 
-    /// <summary>A match's road: its screens asked for (the ball step's Play), and its 3D match built.</summary>
+    /// <summary>A match's road: its screens asked for (the ball step's Play), and its 3D match built and in view.</summary>
     public const string MatchAsked = "match asked", MatchBuilt = "match built";
 
     static readonly long Origin = Stopwatch.GetTimestamp();

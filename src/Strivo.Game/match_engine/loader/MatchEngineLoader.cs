@@ -67,10 +67,11 @@ public sealed class MatchEngineLoader : SceneObjectSingleton<MatchEngineLoader>
                 Log.Info("Loading ball...");
                 await presentation.LoadRandomBall(MatchManager.Current!.ball.ballAssetPoint);
                 EventManager.Trigger<BigLoadingEvent>(null!);
+                // The cover lifts here: the match is in view and its intro begins.
+                BootTimeline.Mark(BootTimeline.MatchBuilt);
             });
             isLoading = false;
             isLoaded = true;
-            BootTimeline.Mark(BootTimeline.MatchBuilt);
             Log.Info("Done...");
             EventManager.Trigger<BigLoadingEvent>(null!);
         }
