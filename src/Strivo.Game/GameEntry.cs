@@ -28,6 +28,9 @@ public static class GameEntry
         World.Assets.Prefetch<Strivo.Engine.Animation.Model>(Presentation.Players.FootballerModels.Detailed);
         World.Assets.Prefetch<Strivo.Engine.Animation.Model>(Presentation.Players.FootballerModels.Distant);
         Presentation.Audio.GameSound.Prefetch();
+        foreach (var (_, path) in World.Assets.ListFolder(Foundation.Database.DatabaseService.Folder, Foundation.Database.DatabaseService.Extension))
+            World.Assets.PrefetchJson<Foundation.Database.TeamEntry>(path);
+        World.Assets.PrefetchJson<Competitions.Featured.Zelt_LiveMatchFetcher.ListOfLiveMatches>(Competitions.Featured.Zelt_LiveMatchFetcher.ResourcePath);
         World.Assets.RegisterTemplate(GeneralInterface.Template());
         FrontendScenes.Register();
         Presentation.Wiring.MatchPresentationInstaller.Install();

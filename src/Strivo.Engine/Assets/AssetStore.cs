@@ -46,6 +46,10 @@ public sealed class AssetStore
     readonly HashSet<Type> _threadSafe = new();
     readonly Dictionary<(Type, string), Task<object>> _prefetched = new();
 
+    /// <summary>Reads ahead on at most two workers: on a busy machine more would take the cores the frame loop
+    /// needs, and the picture would stall while the reads it waits for go no faster.</summary>
+    static readonly TaskFactory Readers = new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, 2).ConcurrentScheduler);
+
     public AssetStore(string contentRoot) => ContentRoot = Path.GetFullPath(contentRoot);
 
     public string ContentRoot { get; }
@@ -88,8 +92,29 @@ public sealed class AssetStore
         return File.ReadAllBytes(path);
     }
 
+    readonly Dictionary<(Type, string), Task<object?>> _jsonPrefetched = new();
+
+    /// <summary>
+    /// Starts parsing a JSON data file on a worker; the next <see cref="LoadJson{T}"/> of the same file and type
+    /// takes the result (or its error) instead of parsing again. The boot asks for the big files the menu reads.
+    /// </summary>
+    public void PrefetchJson<T>(string relative)
+    {
+        var id = (typeof(T), relative);
+        lock (_jsonPrefetched)
+            if (!_jsonPrefetched.ContainsKey(id)) _jsonPrefetched[id] = Readers.StartNew(() => (object?)ParseJson<T>(relative));
+    }
+
     /// <summary>Reads a JSON data file; a malformed one throws naming the file and the field.</summary>
     public T LoadJson<T>(string relative)
+    {
+        Task<object?>? early;
+        lock (_jsonPrefetched)
+            _jsonPrefetched.Remove((typeof(T), relative), out early);
+        return early != null ? (T)early.GetAwaiter().GetResult()! : ParseJson<T>(relative);
+    }
+
+    T ParseJson<T>(string relative)
     {
         var text = ReadText(relative);
         try
@@ -133,7 +158,7 @@ public sealed class AssetStore
         var id = (typeof(T), key);
         if (_cache.ContainsKey(id) || _prefetched.ContainsKey(id)) return;
         if (!_threadSafe.Contains(typeof(T)) || !_loaders.TryGetValue(typeof(T), out var loader)) return;
-        _prefetched[id] = Task.Run(() => loader(key));
+        _prefetched[id] = Readers.StartNew(() => loader(key));
     }
 
     public bool HasLoader<T>() => _loaders.ContainsKey(typeof(T));
@@ -229,6 +254,7 @@ public sealed class AssetStore
         // Reads still running finish into nothing; what they made is released once they end.
         foreach (var task in _prefetched.Values) task.ContinueWith(t => (t.Result as IDisposable)?.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
         _prefetched.Clear();
+        lock (_jsonPrefetched) _jsonPrefetched.Clear();
         _templates.Clear();
     }
 }
