@@ -70,4 +70,22 @@ public sealed class AssetPrefetchTests
         Assert.Equal("music", handle.Result);
         Assert.Equal(1, gate.Reads);
     }
+
+    sealed class Row
+    {
+        public int value = -1;
+    }
+
+    [Fact]
+    public void A_prefetched_json_file_is_taken_once_with_its_error_and_then_read_afresh()
+    {
+        var root = Directory.CreateTempSubdirectory("strivo-json-").FullName;
+        File.WriteAllText(Path.Combine(root, "row.json"), "{\"value\": ");
+        var store = new AssetStore(root);
+        store.PrefetchJson<Row>("row.json");
+        var e = Assert.Throws<ContentException>(() => store.LoadJson<Row>("row.json"));
+        Assert.Contains("row.json", e.Message, StringComparison.Ordinal);
+        File.WriteAllText(Path.Combine(root, "row.json"), "{\"value\": 7}");
+        Assert.Equal(7, store.LoadJson<Row>("row.json").value);
+    }
 }
