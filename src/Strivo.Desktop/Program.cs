@@ -10,13 +10,15 @@ namespace Strivo.Desktop;
 /// <c>--frames N</c> (close after N pictures), <c>--screenshot path</c> (save the last picture as PNG),
 /// <c>--quality low|medium|high</c>, <c>--smoke</c> (F10 closes the window cleanly), <c>--seed N</c>,
 /// <c>--boot-times</c> (prints the start-up's stages and closes once the menu is drawn), <c>--input-script path</c>
-/// (plays a file of timed pad, key and mouse input: a virtual display has no pad).
+/// (plays a file of timed pad, key and mouse input: a virtual display has no pad),
+/// <c>--crash-after N</c> (fail on purpose after N pictures, to see the crash report and its message).
 /// </summary>
 public static class Program
 {
     public static int Main(string[] args)
     {
         BootTimeline.Mark("program");
+        Crash.Install();
         var options = WindowOptions.Parse(args);
         if (options.Error != null)
         {
@@ -71,6 +73,7 @@ public sealed record WindowOptions
     /// <summary>A file of timed pad, key and mouse input played into the window (see <see cref="ScriptedInput"/>).</summary>
     public string? InputScript { get; init; }
     public int Seed { get; init; } = 1;
+    public int CrashAfter { get; init; } = -1;
     /// <summary>The window's size at opening (tools picture several sizes).</summary>
     public int Width { get; init; } = 1280;
     public int Height { get; init; } = 720;
@@ -91,7 +94,8 @@ public sealed record WindowOptions
                 case "--smoke": o = o with { Smoke = true }; break;
                 case "--boot-times": o = o with { BootTimes = true }; break;
                 case "--input-script" when Next() is { } script: o = o with { InputScript = Path.GetFullPath(script) }; break;
-                default: return o with { Error = $"Unknown or incomplete option: {args[i]}. Options: --frames N, --screenshot path, --quality low|medium|high, --smoke, --boot-times, --input-script path, --seed N." };
+                case "--crash-after" when int.TryParse(Next(), NumberStyles.Integer, CultureInfo.InvariantCulture, out int c): o = o with { CrashAfter = c }; break;
+                default: return o with { Error = $"Unknown or incomplete option: {args[i]}. Options: --frames N, --screenshot path, --quality low|medium|high, --smoke, --boot-times, --input-script path, --seed N, --crash-after N." };
             }
         }
         return o;

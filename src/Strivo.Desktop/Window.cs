@@ -57,8 +57,8 @@ internal sealed class Window
         }
         catch (Exception e)
         {
-            Log.Error(e, "[Window] The frame loop stopped");
-            Console.Error.WriteLine($"Strivo stopped: {e.Message}");
+            var report = Crash.Report(e);
+            CrashScreen.Show(CrashReport.Message(report), report, _options.Frames >= 0 ? 3 : 120);
             return 3;
         }
         finally
@@ -110,9 +110,11 @@ internal sealed class Window
             for (int i = 0; i < frames - 1; i++)
             {
                 World.Frame();
+                GameHost.AfterFrame?.Invoke();
                 World.EndFrame();
             }
             World.Frame();
+            GameHost.AfterFrame?.Invoke();
             double logicMs = Stopwatch.GetElapsedTime(logicStart).TotalMilliseconds;
 
             int w = Raylib.GetRenderWidth(), h = Raylib.GetRenderHeight();
@@ -144,6 +146,8 @@ internal sealed class Window
             if (_menuDrawn == null && BootTimeline.First(BootTimeline.MenuReady) != null) _menuDrawn = BootTimeline.Mark(BootTimeline.MenuDrawn);
             if (_options.BootTimes && _menuDrawn != null && _script == null) break;
             if (_script?.QuitAsked == true) break;
+            if (_options.CrashAfter >= 0 && pictures >= _options.CrashAfter)
+                throw new InvalidOperationException($"A crash asked for by --crash-after {_options.CrashAfter}.");
             if (_options.Frames >= 0 && pictures >= _options.Frames) break;
             if (GameHost.CloseRequest?.Invoke() == true) break;
         }
