@@ -12,8 +12,9 @@ public static class GameSound
 {
     public const string ObjectName = "Sound";
 
+    // The menu's music first: it plays as soon as the menu shows; the crowd is wanted only by a match.
     static readonly (string Set, string Bucket)[] CrowdClips =
-        [("crowd", "_crowdSound"), ("crowd", "_goalcrowd"), ("crowd", "_crowdMiss"), ("crowd", "_tensionClip"), ("music", "_bgMusic")];
+        [("music", "_bgMusic"), ("crowd", "_crowdSound"), ("crowd", "_goalcrowd"), ("crowd", "_crowdMiss"), ("crowd", "_tensionClip")];
 
     /// <summary>Starts decoding the crowd and the music on workers (the boot calls it as the splash shows), so that
     /// <see cref="Build"/> only picks them up.</summary>
@@ -38,11 +39,11 @@ public static class GameSound
         root.AddComponent<MatchAudio>();
 
         var crowd = new SceneObject("Crowd", root.Transform).AddComponent<Zelt_CrowdAudioManager>();
-        crowd._crowdSound = CrowdClip.Load(CrowdClips[0].Set, CrowdClips[0].Bucket);
-        crowd._goalcrowd = CrowdClip.Load(CrowdClips[1].Set, CrowdClips[1].Bucket);
-        crowd._crowdMiss = CrowdClip.Load(CrowdClips[2].Set, CrowdClips[2].Bucket);
-        crowd._tensionClip = CrowdClip.Load(CrowdClips[3].Set, CrowdClips[3].Bucket);
-        crowd._bgMusic = CrowdClip.Load(CrowdClips[4].Set, CrowdClips[4].Bucket);
+        crowd._bgMusic = CrowdClip.Load(CrowdClips[0].Set, CrowdClips[0].Bucket);
+        crowd._crowdSound = CrowdClip.Load(CrowdClips[1].Set, CrowdClips[1].Bucket);
+        crowd._goalcrowd = CrowdClip.Load(CrowdClips[2].Set, CrowdClips[2].Bucket);
+        crowd._crowdMiss = CrowdClip.Load(CrowdClips[3].Set, CrowdClips[3].Bucket);
+        crowd._tensionClip = CrowdClip.Load(CrowdClips[4].Set, CrowdClips[4].Bucket);
 
         var commentator = new SceneObject("Commentator", root.Transform).AddComponent<Zelt_Commentator>();
         commentator._data = Zelt_CommentryData.Load();
