@@ -31,6 +31,7 @@ public static class MatchDressing
     {
         var m = match.GetComponent<MatchManager>()!;
         var canvas = Canvas.CreateRoot("BroadcastUI", SortOrder);
+        Canvas.MirrorForRightToLeft(canvas);
         canvas.Transform.SetParent(match.Transform);
         BroadcastHud.Build(canvas);
         HalfTimeScreen.Build(canvas);

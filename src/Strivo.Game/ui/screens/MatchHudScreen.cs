@@ -42,6 +42,8 @@ public static class MatchHudScreen
         }
         var view = radar.Object.AddComponent<RadarView>();
         view.Pitch = pitch.Rect;
+        // The radar is a map of the pitch as the camera shows it: it moves with the mirrored layout but is not flipped.
+        pitch.Rect.KeepsOrderWhenMirrored = true;
 
         float w = l.matchButtonWidth, h = l.matchButtonHeight, gap = l.matchButtonGap;
         var row = UiRect.Create("MatchButtons", hud);
