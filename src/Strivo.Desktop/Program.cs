@@ -7,12 +7,14 @@ namespace Strivo.Desktop;
 /// <summary>
 /// The program: starts the world with a window and runs the game. Options for smoke runs and benches:
 /// <c>--frames N</c> (close after N pictures), <c>--screenshot path</c> (save the last picture as PNG),
-/// <c>--quality low|medium|high</c>, <c>--smoke</c> (F10 closes the window cleanly), <c>--seed N</c>.
+/// <c>--quality low|medium|high</c>, <c>--smoke</c> (F10 closes the window cleanly), <c>--seed N</c>,
+/// <c>--crash-after N</c> (fail on purpose after N pictures, to see the crash report and its message).
 /// </summary>
 public static class Program
 {
     public static int Main(string[] args)
     {
+        Crash.Install();
         var options = WindowOptions.Parse(args);
         if (options.Error != null)
         {
@@ -62,6 +64,7 @@ public sealed record WindowOptions
     public Strivo.Engine.Rendering.QualityLevel? Quality { get; init; }
     public bool Smoke { get; init; }
     public int Seed { get; init; } = 1;
+    public int CrashAfter { get; init; } = -1;
     /// <summary>The window's size at opening (tools picture several sizes).</summary>
     public int Width { get; init; } = 1280;
     public int Height { get; init; } = 720;
@@ -80,7 +83,8 @@ public sealed record WindowOptions
                 case "--quality" when Enum.TryParse<Strivo.Engine.Rendering.QualityLevel>(Next(), true, out var q): o = o with { Quality = q }; break;
                 case "--seed" when int.TryParse(Next(), NumberStyles.Integer, CultureInfo.InvariantCulture, out int s): o = o with { Seed = s }; break;
                 case "--smoke": o = o with { Smoke = true }; break;
-                default: return o with { Error = $"Unknown or incomplete option: {args[i]}. Options: --frames N, --screenshot path, --quality low|medium|high, --smoke, --seed N." };
+                case "--crash-after" when int.TryParse(Next(), NumberStyles.Integer, CultureInfo.InvariantCulture, out int c): o = o with { CrashAfter = c }; break;
+                default: return o with { Error = $"Unknown or incomplete option: {args[i]}. Options: --frames N, --screenshot path, --quality low|medium|high, --smoke, --seed N, --crash-after N." };
             }
         }
         return o;

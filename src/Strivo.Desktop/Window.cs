@@ -52,8 +52,8 @@ internal sealed class Window
         }
         catch (Exception e)
         {
-            Log.Error(e, "[Window] The frame loop stopped");
-            Console.Error.WriteLine($"Strivo stopped: {e.Message}");
+            var report = Crash.Report(e);
+            CrashScreen.Show(CrashReport.Message(report), report, _options.Frames >= 0 ? 3 : 120);
             return 3;
         }
         finally
@@ -131,6 +131,8 @@ internal sealed class Window
             GameHost.BetweenPictures?.Invoke();
 
             pictures++;
+            if (_options.CrashAfter >= 0 && pictures >= _options.CrashAfter)
+                throw new InvalidOperationException($"A crash asked for by --crash-after {_options.CrashAfter}.");
             if (_options.Frames >= 0 && pictures >= _options.Frames) break;
             if (GameHost.CloseRequest?.Invoke() == true) break;
         }

@@ -90,10 +90,18 @@ public sealed class Graphics
     internal void Step(float gameDelta, float realDelta)
     {
         float fraction = Profile.ParticleFraction;
-        foreach (var p in _particles.ToArray()) p.Simulate(gameDelta, realDelta, fraction);
-        foreach (var t in _trails.ToArray()) t.Sample();
+        // Over a copy: an effect that ends may take itself off the list. The copy's list is kept, not made anew.
+        _steppingParticles.AddRange(_particles);
+        foreach (var p in _steppingParticles) p.Simulate(gameDelta, realDelta, fraction);
+        _steppingParticles.Clear();
+        _steppingTrails.AddRange(_trails);
+        foreach (var t in _steppingTrails) t.Sample();
+        _steppingTrails.Clear();
         Rig.Step(realDelta);
     }
+
+    readonly List<ParticleSystem> _steppingParticles = new();
+    readonly List<TrailRenderer> _steppingTrails = new();
 }
 
 /// <summary>Counts from the last picture.</summary>

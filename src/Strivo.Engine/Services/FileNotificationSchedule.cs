@@ -32,7 +32,16 @@ public sealed class FileNotificationSchedule : INotificationSchedule
     public void Initialize()
     {
         if (_path == null) return;
-        _items = SafeFile.Read(_path, text => Json.Deserialize<ScheduleFile>(text))?.items ?? new();
+        _items = SafeFile.Read(_path, Parse)?.items ?? new();
+    }
+
+    /// <summary>A schedule holding an entry with no title or due time is unusable, and set aside whole.</summary>
+    static ScheduleFile? Parse(string text)
+    {
+        var file = Json.Deserialize<ScheduleFile>(text);
+        if (file?.items == null || file.items.Exists(i => i == null || string.IsNullOrEmpty(i.title) || i.due == default))
+            throw new InvalidDataException("an entry without a title or a due time");
+        return file;
     }
 
     public void CancelAll()

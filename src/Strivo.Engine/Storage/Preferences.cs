@@ -111,13 +111,26 @@ public sealed class Preferences
                 SafeFile.SetAside(_path!);
                 return;
             }
+            int dropped = 0;
             foreach (var p in doc.RootElement.EnumerateObject())
             {
-                if (p.Value.ValueKind != JsonValueKind.Object) continue;
-                if (p.Value.TryGetProperty("i", out var i) && i.TryGetInt64(out long iv)) _values[p.Name] = new Entry(Kind.Int, iv, 0, null);
-                else if (p.Value.TryGetProperty("f", out var f) && float.TryParse(f.GetString(), NumberStyles.Float, CultureInfo.InvariantCulture, out float fv))
+                if (p.Value.ValueKind != JsonValueKind.Object)
+                {
+                    dropped++;
+                    continue;
+                }
+                // A value of the wrong type is dropped alone; the other keys keep theirs.
+                if (p.Value.TryGetProperty("i", out var i) && i.ValueKind == JsonValueKind.Number && i.TryGetInt64(out long iv)) _values[p.Name] = new Entry(Kind.Int, iv, 0, null);
+                else if (p.Value.TryGetProperty("f", out var f) && f.ValueKind == JsonValueKind.String && float.TryParse(f.GetString(), NumberStyles.Float, CultureInfo.InvariantCulture, out float fv))
                     _values[p.Name] = new Entry(Kind.Float, 0, fv, null);
                 else if (p.Value.TryGetProperty("s", out var s) && s.ValueKind == JsonValueKind.String) _values[p.Name] = new Entry(Kind.String, 0, 0, s.GetString());
+                else dropped++;
+            }
+            if (dropped > 0)
+            {
+                // The readable keys are kept; the file as it was is kept aside, so nothing is lost.
+                Log.Warning($"[Preferences] {dropped} unreadable value(s) in {_path} dropped; the file is kept aside.");
+                SafeFile.KeepCopyAside(_path!);
             }
         }
     }

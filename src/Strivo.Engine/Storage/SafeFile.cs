@@ -15,6 +15,11 @@ public static class SafeFile
     // An unwritable folder is reported once; the game plays on without saving there.
     static readonly HashSet<string> ReportedFolders = new(StringComparer.Ordinal);
 
+    /// <summary>Opens the temporary file; tests put a failing stream here to play a full disk.</summary>
+    internal static Func<string, Stream> OpenTemp = DefaultOpenTemp;
+
+    internal static Stream DefaultOpenTemp(string temp) => new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None);
+
     internal static void ResetReports()
     {
         lock (ReportedFolders) ReportedFolders.Clear();
@@ -27,10 +32,11 @@ public static class SafeFile
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-            using (var fs = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
+            using (var fs = OpenTemp(temp))
             {
                 fs.Write(bytes);
-                fs.Flush(true);
+                if (fs is FileStream file) file.Flush(true);
+                else fs.Flush();
             }
             if (File.Exists(path)) File.Copy(path, path + BackupSuffix, true);
             File.Move(temp, path, true);
@@ -84,19 +90,37 @@ public static class SafeFile
         return null;
     }
 
+    /// <summary>Copies a partly damaged file to "name.bad-N" before its readable part is written back.</summary>
+    public static void KeepCopyAside(string path)
+    {
+        try
+        {
+            if (!File.Exists(path)) return;
+            if (FreeBadName(path) is { } target) File.Copy(path, target);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"[SafeFile] Could not keep a copy of {path}: {e.Message}");
+        }
+    }
+
+    static string? FreeBadName(string path)
+    {
+        for (int n = 1; n < 1000; n++)
+        {
+            var target = $"{path}.bad-{n}";
+            if (!File.Exists(target)) return target;
+        }
+        return null;
+    }
+
     /// <summary>Renames a damaged file to "name.bad-N" so nothing is lost.</summary>
     public static void SetAside(string path)
     {
         try
         {
             if (!File.Exists(path)) return;
-            for (int n = 1; n < 1000; n++)
-            {
-                var target = $"{path}.bad-{n}";
-                if (File.Exists(target)) continue;
-                File.Move(path, target);
-                return;
-            }
+            if (FreeBadName(path) is { } target) File.Move(path, target);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

@@ -1,7 +1,7 @@
 using Strivo.Engine;
 using Strivo.Engine.Scenes;
-using Strivo.Engine.Timing;
 using Strivo.Game.Foundation.Setup;
+using Strivo.Game.MatchEngine;
 using Strivo.Game.Presentation.Audio;
 
 namespace Strivo.Game.Progression;
@@ -23,7 +23,7 @@ public static class ProgressionHooks
     public static Func<bool> CheckAnyActivePanel = null!;
     /// <summary>The user's settings record takes a challenge's difficulty and length (in memory).</summary>
     public static Action<AILevel, MatchLength> WriteUserSettings = null!;
-    /// <summary>The match pause toggled without its panel.</summary>
+    /// <summary>The match pause toggled without its panel (the stamina offer's open and close).</summary>
     public static Action ToggleMatchPause = null!;
     /// <summary>The featured match of today is marked as played.</summary>
     public static Action MarkFeaturedMatchPlayed = null!;
@@ -47,7 +47,7 @@ public static class ProgressionHooks
         OpenSingleTeamSelect = () => { };
         CheckAnyActivePanel = () => true;
         WriteUserSettings = (_, _) => { };
-        ToggleMatchPause = () => World.Time.Scale = World.Time.Scale > 0 ? 0 : GameTime.NormalScale;
+        ToggleMatchPause = () => MatchPause.Pause(false);
         MarkFeaturedMatchPlayed = () => { };
         ChallengesCompleted = () => World.Preferences.GetInt(FallbackChallengesKey);
         RaiseChallengesCompleted = () =>

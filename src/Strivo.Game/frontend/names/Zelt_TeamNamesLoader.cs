@@ -77,7 +77,7 @@ public sealed class Zelt_TeamNamesLoader : SceneObjectSingleton<Zelt_TeamNamesLo
                 Log.Info("[Zelt_TeamNamesLoader] Done Loading Names");
                 return;
             }
-            Log.Error("[Zelt_TeamNamesLoader] Failed to load team names: " + (failure ?? "the file is empty") + "; using the packaged names.");
+            Log.Warning("[Zelt_TeamNamesLoader] Failed to load team names: " + (failure ?? "the file is empty") + "; using the packaged names.");
             teamNamesData = Copy(Packaged);
             return;
         }

@@ -24,7 +24,7 @@ public sealed class Zelt_PlayerStatsManager : SceneObjectSingleton<Zelt_PlayerSt
         var prefs = World.Preferences;
         if (!prefs.HasKey(Key)) return new PlayerStats();
         if (Json.TryDeserialize<PlayerStats>(prefs.GetString(Key), out var stats) && stats != null) return stats;
-        Log.Error("[Zelt_PlayerStatsManager] Stored career counters could not be read; starting from zero.");
+        Log.Warning("[Zelt_PlayerStatsManager] Stored career counters could not be read; starting from zero.");
         return new PlayerStats();
     }
 

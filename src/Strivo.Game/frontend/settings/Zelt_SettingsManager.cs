@@ -43,7 +43,7 @@ public sealed class Zelt_SettingsManager : SceneObjectSingleton<Zelt_SettingsMan
         if (prefs.HasKey(Key))
         {
             if (Json.TryDeserialize<Zelt_PlayerSettings>(prefs.GetString(Key), out var stored) && stored != null) return stored;
-            Log.Error($"[Zelt_SettingsManager] Stored settings could not be read; starting from the defaults.");
+            Log.Warning($"[Zelt_SettingsManager] Stored settings could not be read; starting from the defaults.");
         }
         return new Zelt_PlayerSettings { _qualityLevel = getAdaptiveQualtiy() };
     }

@@ -52,7 +52,16 @@ public sealed class AchievementsManager : SceneObjectSingleton<AchievementsManag
 
     /// <summary>The saved list, or null when there is none or it cannot be read (then it has been set aside).</summary>
     public List<Achievement>? LoadAchievements() =>
-        SafeFile.Read(saveFilePath, text => Json.Deserialize<Zelt_Serialization<Achievement>>(text))?.items;
+        SafeFile.Read(saveFilePath, text => Checked(Json.Deserialize<Zelt_Serialization<Achievement>>(text)))?.items;
+
+    /// <summary>A save naming an achievement the game does not have is unusable: set aside, not half-merged.</summary>
+    static Zelt_Serialization<Achievement>? Checked(Zelt_Serialization<Achievement>? saved)
+    {
+        var known = AchievementsData.Current?._achievements.Select(a => a.ID).ToHashSet();
+        if (saved?.items != null && known is { Count: > 0 } && saved.items.Exists(a => a == null || !known.Contains(a.ID)))
+            throw new InvalidDataException("an achievement the game does not have");
+        return saved;
+    }
 
     public void LoadDefaultAchievements() => _achievements = DefaultList();
 

@@ -49,7 +49,11 @@ public sealed class CompetitionWorld : IDisposable
     /// <summary>Steps frames until the task is done (continuations run on frames), then gives its result.</summary>
     public T Await<T>(Task<T> task)
     {
-        Assert.True(_journey.Until(() => task.IsCompleted, 5), "The task did not complete.");
+        // Saves and loads run their file work off the main thread; on a busy machine that can outlast any
+        // fixed number of quick frames, so the bound is wall-clock time.
+        var watch = System.Diagnostics.Stopwatch.StartNew();
+        while (!task.IsCompleted && watch.Elapsed.TotalSeconds < 30) _journey.Frames(1);
+        Assert.True(task.IsCompleted, "The task did not complete.");
         return task.GetAwaiter().GetResult();
     }
 

@@ -38,8 +38,17 @@ public sealed class FrontEndFaultTests
         File.Delete(path + ".bak");
         foreach (var f in Directory.GetFiles(folder, "teamsTestData.json*")) if (f != path) File.Delete(f);
 
+        // A damaged save is the disk's fault, not the program's: a warning, and the run plays on without errors.
+        var warnings = new List<string>();
+        void Note(Strivo.Engine.Diagnostics.LogEntry e)
+        {
+            if (e.Level == Strivo.Engine.Diagnostics.LogLevel.Warning && e.Message.Contains("Failed to load team names: ", StringComparison.Ordinal)) warnings.Add(e.Message);
+        }
+        Strivo.Engine.Diagnostics.Log.Written += Note;
         using var run = Booted(folder);
-        Assert.Contains(run.J.Errors, e => e.Contains("Failed to load team names: ", StringComparison.Ordinal));
+        Strivo.Engine.Diagnostics.Log.Written -= Note;
+        Assert.Single(warnings);
+        run.J.AssertNoErrors();
         var team = DatabaseService.LoadTeams()[0];
         var request = new MatchCreateRequest(team, DatabaseService.LoadTeams()[1]);
         Assert.All(request.homeTeam.Players, p => Assert.False(string.IsNullOrEmpty(p.Name)));
