@@ -55,7 +55,9 @@ sealed class BotDriver(GameRandom random) : IUserDriver
             return;
         }
         holdingFrames = 0;
-        if (ball.HolderPlayer is { IsGK: true, IsGKUntouchable: true })
+        // A keeper walking out with the ball, or its own man flagged offside (he may not play the ball, and standing
+        // on it he kept everyone else from it): it drifts back toward the middle.
+        if (ball.HolderPlayer is { IsGK: true, IsGKUntouchable: true } || me.CaughtInOffside)
         {
             var toMiddle = new Vector3(manager.fieldEndX / 2f, 0, manager.fieldEndY / 2f) - me.Position;
             Stick(toMiddle.Length() > 3 ? new Vector2(toMiddle.X, toMiddle.Z).Normalized() : Vector2.Zero);
