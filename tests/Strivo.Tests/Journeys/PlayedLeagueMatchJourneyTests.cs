@@ -121,21 +121,15 @@ public sealed class PlayedLeagueMatchJourneyTests : IDisposable
     }
 
     /// <summary>
-    /// Lets the match run; a restart of the user's side (kick-off, corner, throw-in) waits for his pass, which
-    /// he gives after a moment, as a player would.
+    /// Lets the match run with the user passing the ball on about once a second, as a player taps pass; a
+    /// restart of his side (kick-off, corner, throw-in) waits for that pass too.
     /// </summary>
     static bool PlayUntil(Strivo.Engine.Testing.Journey j, MatchManager m, Func<bool> done, float seconds)
     {
-        int waiting = 0;
         for (int frame = 0; frame < seconds * 60; frame++)
         {
             if (done()) return true;
-            waiting = m.MatchFlags == MatchStatus.WaitingForKickOff ? waiting + 1 : 0;
-            if (waiting > 90)
-            {
-                j.Tap(Key.J);
-                waiting = 0;
-            }
+            if (frame % 60 == 59 && (m.MatchFlags & (MatchStatus.Playing | MatchStatus.WaitingForKickOff)) != 0) j.Tap(Key.J);
             else j.Frames(1);
         }
         return done();
