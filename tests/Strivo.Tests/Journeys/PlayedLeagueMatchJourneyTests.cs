@@ -121,15 +121,23 @@ public sealed class PlayedLeagueMatchJourneyTests : IDisposable
     }
 
     /// <summary>
-    /// Lets the match run with the user passing the ball on about once a second, as a player taps pass; a
-    /// restart of his side (kick-off, corner, throw-in) waits for that pass too.
+    /// Lets the match run; a restart of the user's side (kick-off, corner, throw-in) and a ball at his feet wait
+    /// for his pass, which he gives after a moment, as a player would.
     /// </summary>
     static bool PlayUntil(Strivo.Engine.Testing.Journey j, MatchManager m, Func<bool> done, float seconds)
     {
+        int waiting = 0;
         for (int frame = 0; frame < seconds * 60; frame++)
         {
             if (done()) return true;
-            if (frame % 60 == 59 && (m.MatchFlags & (MatchStatus.Playing | MatchStatus.WaitingForKickOff)) != 0) j.Tap(Key.J);
+            // The user's man keeps the ball for as long as nobody presses a key, so he passes it on too.
+            bool userTurn = m.MatchFlags == MatchStatus.WaitingForKickOff || (m.MatchFlags == MatchStatus.Playing && m.UserHasPossession());
+            waiting = userTurn ? waiting + 1 : 0;
+            if (waiting > 90)
+            {
+                j.Tap(Key.J);
+                waiting = 0;
+            }
             else j.Frames(1);
         }
         return done();
