@@ -27,6 +27,7 @@ public static class GameSound
         crowd._crowdMiss = CrowdClip.Load("crowd", "_crowdMiss");
         crowd._tensionClip = CrowdClip.Load("crowd", "_tensionClip");
         crowd._bgMusic = CrowdClip.Load("music", "_bgMusic");
+        if (World.Assets.Exists(CrowdTuning.Path)) World.Assets.LoadJson<CrowdTuning>(CrowdTuning.Path).ApplyTo(crowd);
 
         var commentator = new SceneObject("Commentator", root.Transform).AddComponent<Zelt_Commentator>();
         commentator._data = Zelt_CommentryData.Load();
