@@ -21,6 +21,8 @@ public static class ProgressionHooks
     public static Action OpenSingleTeamSelect = null!;
     /// <summary>True when none of the main menu's sub-panels is open.</summary>
     public static Func<bool> CheckAnyActivePanel = null!;
+    /// <summary>True when the menu's lower right corner shows a running competition's next match.</summary>
+    public static Func<bool> MenuCornerTaken = null!;
     /// <summary>The user's settings record takes a challenge's difficulty and length (in memory).</summary>
     public static Action<AILevel, MatchLength> WriteUserSettings = null!;
     /// <summary>The match pause toggled without its panel (the stamina offer's open and close).</summary>
@@ -46,6 +48,7 @@ public static class ProgressionHooks
         OpenMainMenu = panel => panel?.SetActive(false);
         OpenSingleTeamSelect = () => { };
         CheckAnyActivePanel = () => true;
+        MenuCornerTaken = () => false;
         WriteUserSettings = (_, _) => { };
         ToggleMatchPause = () => MatchPause.Pause(false);
         MarkFeaturedMatchPlayed = () => { };

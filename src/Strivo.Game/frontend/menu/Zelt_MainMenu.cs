@@ -130,6 +130,10 @@ public sealed partial class Zelt_MainMenu : Component, ICompetitionMenu
         return true;
     }
 
+    /// <summary>True while a running league's or tournament's next-match card shows on the menu.</summary>
+    public bool NextMatchShown()
+        => (_league?._nextmatchPanel?.ActiveInHierarchy ?? false) || (_tournament?._nextmatchPanel?.ActiveInHierarchy ?? false);
+
     public void OpenFrriendlyMatch()
     {
         Zelt_GameManager.gameMode = 0;

@@ -86,8 +86,9 @@ public sealed class PromoCard : Component
             if (_banner.Texture != null) _banner.Color = new Vector4(1, 1, 1, 0.3f);
             Art.Show(_icon, ad.gameIconImage);
         }
-        // Only the bare menu shows it; its own screens and steps cover that corner.
-        bool bare = ProgressionHooks.CheckAnyActivePanel();
+        // Only the bare menu shows it; its own screens and steps cover that corner, and so do the cards of a
+        // running competition's next match, which the player needs more than an advertisement.
+        bool bare = ProgressionHooks.CheckAnyActivePanel() && !ProgressionHooks.MenuCornerTaken();
         _group.Alpha = bare ? 1 : 0;
         _group.BlocksPointer = bare;
         _group.Interactable = bare;
