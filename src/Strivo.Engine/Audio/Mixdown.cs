@@ -14,7 +14,8 @@ public sealed class Mixdown : IDisposable
 
     readonly Dictionary<int, double> cursors = new();
     readonly HashSet<int> seen = new();
-    readonly Dictionary<string, float[]> decoded = new(StringComparer.Ordinal);
+    // By file, so every clip of one file decodes once; a clip made in memory by itself (names may repeat).
+    readonly Dictionary<object, float[]> decoded = new();
     readonly Dictionary<string, double> groupSum = new(StringComparer.Ordinal);
     readonly WavWriter? wav;
     readonly int windowFrames = (int)(Rate * Window);
@@ -100,7 +101,7 @@ public sealed class Mixdown : IDisposable
 
     float[] SamplesOf(AudioClip clip)
     {
-        string key = clip.FilePath ?? clip.Name;
+        object key = clip.FilePath ?? (object)clip;
         if (decoded.TryGetValue(key, out var f)) return f;
         var shorts = clip.Samples ?? (clip.FilePath != null && File.Exists(clip.FilePath) ? OggVorbis.Decode(clip.FilePath, out _) : []);
         f = new float[shorts.Length];
