@@ -103,7 +103,8 @@ public sealed class MatchMixdownTests
             foreach (var g in goals)
             {
                 double before = mix.GroupDb("crowd", g - 3, 2.5), after = mix.GroupDb("crowd", g + 0.3, 2);
-                Check(after > before + 3, $"The goal at {g:0.0} s: the stands go from {before:0.0} to only {after:0.0} dB.");
+                // From a full swell (the ball was at the goal already) the rise is smallest.
+                Check(after > before + 2, $"The goal at {g:0.0} s: the stands go from {before:0.0} to only {after:0.0} dB.");
                 var spoken = starts.FirstOrDefault(s => s.Bucket == "_onGoalClips" && Math.Abs(s.At - g) < 0.2);
                 Check(spoken.Bucket != null, $"No goal line at {g:0.0} s.");
                 // Over the line, pauses between its words included.

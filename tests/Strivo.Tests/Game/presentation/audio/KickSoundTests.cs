@@ -34,10 +34,10 @@ public sealed class KickSoundTests
         {
             player.latestHitAnim = hit;
             int mark = probe.Mark;
-            // Past every bucket's cooldown, so each case is heard on its own.
+            // Past every bucket's cooldown, so each case is heard on its own (the referee's countdown may whistle meanwhile).
             w.Journey.Seconds(0.3f);
             Trigger(kick());
-            var heard = probe.Started.Skip(mark).Where(s => s.set == MatchAudio.Collection).Select(s => s.bucket).ToArray();
+            var heard = probe.Started.Skip(mark).Where(s => s.set == MatchAudio.Collection && !s.bucket.StartsWith("Referee", StringComparison.Ordinal)).Select(s => s.bucket).ToArray();
             Assert.True(heard.SequenceEqual([bucket]), $"{hit}: heard {string.Join(", ", heard)}, not {bucket}");
         }
         // A kick with no kicker known (a rebound credited to nobody) keeps the sound of its kind.
