@@ -109,10 +109,24 @@ public sealed class UiSystem
         }
         foreach (var c in all)
             if (_nodes.TryGetValue(c, out var list) && list.Count > 0) _canvases.Add(c);
+        DropUnplacedCanvases();
         StableSort.SortStable(_canvases, (a, b) => a.SortOrder != b.SortOrder ? a.SortOrder.CompareTo(b.SortOrder) : a._registration.CompareTo(b._registration));
     }
 
     static readonly List<UiRect> Empty = new();
+    readonly List<Canvas> _unplaced = new();
+
+    /// <summary>
+    /// A canvas that placed nothing this frame (destroyed, or asleep) gives up its entry: a key kept for a
+    /// destroyed canvas would hold its whole tree, and each menu or match screen set built anew brings new ones.
+    /// </summary>
+    void DropUnplacedCanvases()
+    {
+        foreach (var (canvas, list) in _nodes)
+            if (list.Count == 0) _unplaced.Add(canvas);
+        foreach (var canvas in _unplaced) _nodes.Remove(canvas);
+        _unplaced.Clear();
+    }
 
     static List<UiRect> ChildrenOf(UiRect r)
     {
