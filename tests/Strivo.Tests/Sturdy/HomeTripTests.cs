@@ -15,8 +15,12 @@ namespace Strivo.Tests.Sturdy;
 [Collection("World")]
 public sealed class HomeTripTests
 {
-    [Fact]
-    public void Leaving_a_match_from_its_pause_menu_leaves_the_main_menu_on_top()
+    public enum Way { PauseMenuLeave, LineUpsBack }
+
+    [Theory]
+    [InlineData(Way.PauseMenuLeave)]   // the menu was built again, then closed with every other panel
+    [InlineData(Way.LineUpsBack)]      // the line-ups had no way back at all
+    public void From_the_match_road_the_main_menu_comes_back_on_top(Way way)
     {
         using var run = new FrontEndRun();
         var j = run.J;
@@ -24,12 +28,18 @@ public sealed class HomeTripTests
         j.Seconds(1);
         var teams = DatabaseService.LoadTeams();
         MatchEngineLoader.CreateMatch(new MatchCreateRequest(teams[1], teams[8])).Forget("[HomeTripTests] Friendly");
-        Assert.True(j.Until(() => run.PreMatchShown, 20), "no line-ups: " + string.Join(" | ", j.Errors));
-        j.Seconds(1).Tap(Key.Enter, 3);
-        Assert.True(j.Until(() => MatchManager.Current is { MatchFlags: MatchStatus.Playing or MatchStatus.WaitingForKickOff }, 60), "no kick-off");
-        j.Seconds(1).Tap(Key.Escape);
-        run.Click("Leave");
-        Assert.True(j.Until(() => run.MenuShown, 10), "the menu was built but no screen of it was shown");
+        Assert.True(j.Until(() => run.PreMatchShown, 20), "no line-ups");
+        j.Seconds(1);
+        if (way == Way.PauseMenuLeave)
+        {
+            j.Tap(Key.Enter, 3);
+            Assert.True(j.Until(() => MatchManager.Current is { MatchFlags: MatchStatus.Playing or MatchStatus.WaitingForKickOff }, 60), "no kick-off");
+            j.Seconds(1).Tap(Key.Escape);
+            run.Click("Leave");
+        }
+        else j.Tap(Key.Escape);
+        Assert.True(j.Until(() => run.MenuShown, 10), "the main menu is not on top");
+        Assert.Null(World.FindObjectOfType<UpcomingMatchPanel>());
         j.AssertNoErrors();
     }
 }

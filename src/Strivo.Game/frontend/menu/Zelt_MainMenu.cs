@@ -3,6 +3,7 @@ using Strivo.Engine;
 using Strivo.Engine.Scenes;
 using Strivo.Engine.Timing;
 using Strivo.Game.Competitions.Shared;
+using Strivo.Game.Foundation.Events;
 using Strivo.Game.Foundation.Setup;
 using Strivo.Game.Foundation.Startup;
 using Strivo.Game.Frontend.Scenery;
@@ -36,6 +37,7 @@ public sealed partial class Zelt_MainMenu : Component, ICompetitionMenu
     protected override void OnEnabled()
     {
         current = this;
+        EventManager.Subscribe<MainMenuEvent>(OnMainMenuEvent);
         OpenMainMenu(null);
         // Shown after the menu, so the list, which lies over it, holds the focus.
         var prefs = World.Preferences;
@@ -48,7 +50,17 @@ public sealed partial class Zelt_MainMenu : Component, ICompetitionMenu
 
     protected override void OnDisabled()
     {
+        EventManager.UnSubscribe<MainMenuEvent>(OnMainMenuEvent);
         if (current == this) current = null;
+    }
+
+    /// <summary>
+    /// The way back from a match ends by closing every panel and then asking for the main menu; the menu,
+    /// built again a moment before, opens once more rather than leaving an empty stage.
+    /// </summary>
+    void OnMainMenuEvent(MainMenuEvent e)
+    {
+        if (!Screens.IsShown(_menuPanel)) OpenMainMenu(null);
     }
 
     protected override void OnStart() => StartRoutine(AfterStart());

@@ -89,11 +89,8 @@ public sealed class MatchPausePanel : EventPanel<MatchPauseEvent>
     static async Task Leave()
     {
         EventManager.Trigger(new LoadingEvent());
-        // Unloading closes every panel before it builds the menu again; closing them all once more here would
-        // close the menu it just opened. Only the cover is left to lift.
         if (MatchEngineLoader.Current is { } loader) await loader.UnloadMatch(false);
-        else EventManager.Trigger(new CloseAllPanelsEvent());
-        EventManager.Trigger<LoadingEvent>(null!);
+        EventManager.Trigger(new CloseAllPanelsEvent());
         EventManager.Trigger(new MainMenuEvent());
     }
 }
