@@ -42,4 +42,29 @@ public sealed class HomeTripTests
         Assert.Null(World.FindObjectOfType<UpcomingMatchPanel>());
         j.AssertNoErrors();
     }
+
+    [Fact]
+    public void A_competition_screen_is_not_left_over_the_main_menu()
+    {
+        using var run = new FrontEndRun();
+        var j = run.J;
+        Assert.True(j.Until(() => run.MenuShown, 6), "no menu after the splash");
+        j.Seconds(1);
+        var tournament = Strivo.Game.Competitions.Tournament.TournamentManager.Current!;
+        tournament.userTeamid = 3;
+        tournament.CreateNewTournament();
+        tournament.SaveDataAsync();
+        Assert.True(j.Until(tournament.HasSavedTournamentData, 5), "the tournament was not saved");
+        var menu = Zelt_MainMenu.current!;
+        menu.OnTournamentBtn();                               // the menu's tournament tile, a tournament running
+        j.Seconds(0.5f);
+        Assert.True(menu._tournament!._mainTournamentPanel!.ActiveSelf);
+        Assert.False(Screens.IsShown(menu._menuPanel), "the menu stayed up under the tournament, holding the focus");
+        // A step of the match road over the tournament, left by Back, as a stray key once reached it.
+        menu.OpenFrriendlyMatch();
+        j.Seconds(0.5f).Tap(Key.Escape);
+        Assert.True(j.Until(() => run.MenuShown, 3), "the main menu is not on top");
+        Assert.False(menu._tournament._mainTournamentPanel.ActiveSelf, "the tournament's screens lie over the main menu");
+        j.AssertNoErrors();
+    }
 }

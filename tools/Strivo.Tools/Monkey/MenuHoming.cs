@@ -13,7 +13,7 @@ namespace Strivo.Tools.Monkey;
 static class MenuHoming
 {
     // In order of preference: the ones that lead out before the ones that lead on.
-    static readonly string[] WaysOut = ["Leave", "Home", "Quit", "MainMenu", "Close", "Continue", "TapToContBtn", "SkipIntro", "BigObjOk", "Skip"];
+    static readonly string[] WaysOut = ["Leave", "Home", "Quit", "MainMenu", "Close", "Continue", "TapToContBtn", "NextDesBtn", "SkipIntro", "BigObjOk", "Skip"];
 
     /// <summary>The main menu is up and nothing lies over it.</summary>
     public static bool MenuShown()
