@@ -37,7 +37,12 @@ public sealed class HomeTripTests
             j.Seconds(1).Tap(Key.Escape);
             run.Click("Leave");
         }
-        else j.Tap(Key.Escape);
+        else
+        {
+            // The line-ups' new Back sits in the action row with the start button, apart from the cards.
+            Strivo.Tests.Support.ScreenGallery.Check("strivo-home-trips", "line-ups");
+            j.Tap(Key.Escape);
+        }
         Assert.True(j.Until(() => run.MenuShown, 10), "the main menu is not on top");
         Assert.Null(World.FindObjectOfType<UpcomingMatchPanel>());
         j.AssertNoErrors();

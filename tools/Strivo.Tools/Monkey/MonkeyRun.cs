@@ -133,7 +133,7 @@ sealed class MonkeyRun(int seed, long frames, int homeEvery, int homeBoundFrames
         var texts = UiProbe.VisibleTexts().Where(t => t.Trim().Length > 0).Take(12);
         var menu = Strivo.Game.Frontend.Menu.Zelt_MainMenu.current;
         var general = Strivo.Game.Frontend.LastingRoot.Current?.GeneralUILoader;
-        string menuState = menu == null ? "none" : $"{(menu.Object.ActiveInHierarchy ? "on" : "asleep")}";
+        string menuState = menu == null ? "none" : menu.Object.ActiveInHierarchy ? "on" : "asleep";
         string generalState = general == null ? "none" : general.Instance != null ? "built" : general.isLoading ? "loading" : "gone";
         return $"scene {World.Scenes.ActiveScene.Name} (loading {World.Scenes.IsLoading}), menu {menuState}, menu screens {generalState}, up: {string.Join(", ", up.Distinct())}; " +
                $"map {World.Input.ActiveMap?.Name}; texts: {string.Join(" | ", texts)}";
