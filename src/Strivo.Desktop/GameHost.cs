@@ -21,6 +21,10 @@ public static class GameHost
     /// <summary>Asked once a picture: true closes the window as its close button would (a tool's script is done).</summary>
     public static Func<bool>? CloseRequest { get; set; }
 
+    /// <summary>Called after each logic frame, inside the logic's timing (a bench works out every pose here, as a
+    /// game that read them all each frame would).</summary>
+    public static Action? AfterFrame { get; set; }
+
     /// <summary>Called after each picture's last logic frame ends: a tool may step logic frames of its own here
     /// (World.Step), which are then not drawn, so a scripted run skips drawing between the pictures it wants.</summary>
     public static Action? BetweenPictures { get; set; }

@@ -102,9 +102,11 @@ internal sealed class Window
             for (int i = 0; i < frames - 1; i++)
             {
                 World.Frame();
+                GameHost.AfterFrame?.Invoke();
                 World.EndFrame();
             }
             World.Frame();
+            GameHost.AfterFrame?.Invoke();
             double logicMs = Stopwatch.GetElapsedTime(logicStart).TotalMilliseconds;
 
             int w = Raylib.GetRenderWidth(), h = Raylib.GetRenderHeight();

@@ -130,6 +130,8 @@ public static class World
         state.Audio = new AudioSystem();
         state.Ui = new UiSystem();
         state.Graphics = new Graphics();
+        // The quality levels are content; a bare content root (engine tests) draws plainly.
+        if (state.Assets.Exists(QualityProfiles.File)) state.Graphics.UseProfiles(QualityProfiles.Load(state.Assets));
         state.Localization = new Localization(state.Assets);
         Action[] resets;
         lock (ResetActions) resets = ResetActions.ToArray();

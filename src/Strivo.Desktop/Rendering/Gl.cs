@@ -22,6 +22,9 @@ internal static partial class Gl
     [LibraryImport(Lib, EntryPoint = "glDrawElements")]
     public static partial void DrawElements(int mode, int count, int type, IntPtr offset);
 
+    [LibraryImport(Lib, EntryPoint = "glFinish")]
+    public static partial void Finish();
+
     [LibraryImport(Lib, EntryPoint = "glFrontFace")]
     public static partial void FrontFace(int mode);
 

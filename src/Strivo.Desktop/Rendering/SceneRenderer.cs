@@ -22,7 +22,8 @@ internal sealed unsafe class SceneRenderer : IDisposable
     readonly LitProgram _lit, _litSkinned, _cheap, _cheapSkinned, _depth, _depthSkinned, _sky, _edgeSmooth;
     readonly Matrix4x4[] _jointScratch = new Matrix4x4[Shaders.MaxJoints];
     readonly Matrix4x4[] _identityPalette = Enumerable.Repeat(Matrix4x4.Identity, 1).ToArray();
-    readonly List<(MeshRenderer R, int Slot, float Distance)> _transparent = new();
+    readonly List<(MeshRenderer R, int Slot, float Distance)> _transparent = new(), _opaque = new();
+    bool _flipped;
     ShadowMap? _shadow;
     RenderTexture2D _picture;
     Matrix4x4 _lightViewProj;
@@ -55,20 +56,25 @@ internal sealed unsafe class SceneRenderer : IDisposable
         bool shadows = profile.ShadowMap && sun is { Shadows: true };
         if (shadows) RenderShadowMap(sun!, profile.ShadowMapSize);
 
+        // Cameras that draw on the window go through an offscreen picture when it is smoothed or drawn at a
+        // reduced scale (fewer pixels to shade is what a software renderer needs most).
         bool smooth = profile.EdgeSmoothing;
-        if (smooth) EnsurePicture(width, height);
+        bool offscreen = smooth || profile.RenderScale < 0.999f;
+        int pw = offscreen ? Math.Max(1, (int)MathF.Round(width * profile.RenderScale)) : width;
+        int ph = offscreen ? Math.Max(1, (int)MathF.Round(height * profile.RenderScale)) : height;
+        if (offscreen) EnsurePicture(pw, ph);
 
         foreach (var cam in g.CamerasInDrawOrder())
         {
             bool toTarget = cam.Target != null;
-            RenderTexture2D? target = toTarget ? _textures.TargetOf(cam.Target!) : smooth ? _picture : null;
-            int tw = toTarget ? cam.Target!.Width : width, th = toTarget ? cam.Target!.Height : height;
+            RenderTexture2D? target = toTarget ? _textures.TargetOf(cam.Target!) : offscreen ? _picture : null;
+            int tw = toTarget ? cam.Target!.Width : pw, th = toTarget ? cam.Target!.Height : ph;
             if (target is { } t) Raylib.BeginTextureMode(t);
             RenderCamera(cam, tw, th, shadows, toTarget);
             if (target != null) Raylib.EndTextureMode();
         }
 
-        if (smooth) SmoothOntoWindow(width, height);
+        if (offscreen) PresentPicture(width, height, smooth);
         g.Stats = new RenderStats(_drawCalls, _triangles, 0);
         _textures.Sweep();
     }
@@ -78,13 +84,16 @@ internal sealed unsafe class SceneRenderer : IDisposable
         var g = World.Graphics;
         var vp = cam.Viewport;
         int x = (int)(vp.X * tw), y = (int)(vp.Y * th), w = Math.Max(1, (int)(vp.Width * tw)), h = Math.Max(1, (int)(vp.Height * th));
+        // A flipped target stores the viewport's top rows first.
+        if (cam.DrawsFlipped) y = th - y - h;
         Rlgl.DrawRenderBatchActive();
         Rlgl.Viewport(x, y, w, h);
         bool partial = x != 0 || y != 0 || w != tw || h != th;
         if (partial) Raylib.BeginScissorMode(x, th - y - h, w, h);
         bool clear = !toTarget || cam.Target!.ClearEveryDraw || cam.Target.ClearPending;
         if (toTarget) cam.Target!.ClearPending = false;
-        var viewProj = cam.ViewProjection;
+        var viewProj = cam.DrawViewProjection;
+        bool sky = false;
         if (clear)
         {
             switch (cam.Clear)
@@ -94,7 +103,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
                     break;
                 case CameraClear.Sky:
                     Raylib.ClearBackground(ToColor(new Vector4(g.Sky.Horizon, 1)));
-                    DrawSky(viewProj, x, y, w, h, tw, th);
+                    sky = true;
                     break;
                 case CameraClear.DepthOnly:
                     Gl.Clear(Gl.DepthBufferBit);
@@ -103,27 +112,41 @@ internal sealed unsafe class SceneRenderer : IDisposable
         }
         else if (cam.Clear != CameraClear.Nothing) Gl.Clear(Gl.DepthBufferBit);
 
+        _flipped = cam.DrawsFlipped;
         Begin3D();
         var frustum = Frustum.From(viewProj);
         var camPos = cam.Transform.Position;
         var cheap = g.Profile.CheapShaders;
         _transparent.Clear();
+        _opaque.Clear();
         foreach (var r in g.Renderers)
         {
             if (!r.Visible || r.Mesh == null || !cam.Draws(r.Object.Layer)) continue;
             if (!frustum.Sees(r.Mesh, r.Transform.WorldMatrix)) continue;
             var mats = r.SharedMaterials;
             int slots = Math.Max(1, r.Mesh.SubMeshes.Count);
+            float distance = Vector3.DistanceSquared(camPos, r.Transform.Position);
             for (int s = 0; s < slots; s++)
             {
                 var m = mats.Count == 0 ? null : mats[Math.Min(s, mats.Count - 1)];
-                if (m != null && IsTransparent(m)) _transparent.Add((r, s, Vector3.DistanceSquared(camPos, r.Transform.Position)));
-                else DrawMesh(r, s, m, viewProj, camPos, shadows, cheap);
+                if (m != null && IsTransparent(m)) _transparent.Add((r, s, distance));
+                else _opaque.Add((r, s, OcclusionOrder(r, distance)));
             }
         }
+        // Near, small things first (footballers, the ball, posts) so the large pitch and stands behind them
+        // fail the depth test instead of being shaded and then covered.
+        StableSort.SortStable(_opaque, static (a, b) => a.Distance.CompareTo(b.Distance));
+        foreach (var (r, s, _) in _opaque)
+        {
+            var mats = r.SharedMaterials;
+            DrawMesh(r, s, mats.Count == 0 ? null : mats[Math.Min(s, mats.Count - 1)], viewProj, camPos, shadows, cheap);
+        }
         End3D();
+        // The sky goes behind everything drawn so far, so only the pixels it shows are shaded.
+        if (sky) DrawSky(viewProj, x, y, w, h, tw, th);
 
-        _effects.Begin(cam.ViewMatrix, cam.ProjectionMatrix);
+        var projection = cam.DrawProjection;
+        _effects.Begin(cam.ViewMatrix, projection);
         _effects.DrawBlobs(g.Profile.BlobShadows);
         _effects.End();
 
@@ -145,7 +168,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
             End3D();
         }
 
-        _effects.Begin(cam.ViewMatrix, cam.ProjectionMatrix);
+        _effects.Begin(cam.ViewMatrix, projection);
         _effects.DrawParticles(cam);
         _effects.DrawTrails(cam);
         _effects.End();
@@ -153,7 +176,18 @@ internal sealed unsafe class SceneRenderer : IDisposable
 
         if (partial) Raylib.EndScissorMode();
         Rlgl.Viewport(0, 0, tw, th);
+        _flipped = false;
     }
+
+    /// <summary>Draw-order key of an opaque mesh: squared distance, with whatever spans more than a few metres
+    /// (pitch, stands, roof) after every small thing.</summary>
+    static float OcclusionOrder(MeshRenderer r, float distanceSquared)
+    {
+        var (min, max) = r.Mesh!.Bounds;
+        return (max - min).LengthSquared() > LargeMeshSquared ? LargeMeshOffset + distanceSquared : distanceSquared;
+    }
+
+    const float LargeMeshSquared = 12 * 12, LargeMeshOffset = 1e7f;
 
     static bool IsTransparent(EngineMaterial m) => m.Transparent || m.Shader is "transparent" or "additive";
 
@@ -271,6 +305,10 @@ internal sealed unsafe class SceneRenderer : IDisposable
 
     void DrawSky(Matrix4x4 viewProj, int x, int y, int w, int h, int tw, int th)
     {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableDepthTest();
+        Rlgl.DisableDepthMask();
+        Rlgl.DisableBackfaceCulling();
         var g = World.Graphics;
         Matrix4x4.Invert(viewProj, out var inverse);
         var sun = g.Sun;
@@ -288,6 +326,9 @@ internal sealed unsafe class SceneRenderer : IDisposable
         Raylib.BeginShaderMode(_sky.Shader);
         Raylib.DrawRectangle(0, 0, tw, th, Color.White);
         Raylib.EndShaderMode();
+        Rlgl.EnableDepthMask();
+        Rlgl.DisableDepthTest();
+        Rlgl.EnableBackfaceCulling();
         _drawCalls++;
     }
 
@@ -299,18 +340,25 @@ internal sealed unsafe class SceneRenderer : IDisposable
         Raylib.SetTextureFilter(_picture.Texture, TextureFilter.Bilinear);
     }
 
-    void SmoothOntoWindow(int width, int height)
+    /// <summary>Stretches the offscreen picture onto the window, through the edge-smoothing pass when asked.</summary>
+    void PresentPicture(int width, int height, bool smooth)
     {
-        _edgeSmooth.Use();
-        _edgeSmooth.Set("uTexel", new Vector2(1f / width, 1f / height));
-        Raylib.BeginShaderMode(_edgeSmooth.Shader);
-        // Render targets are stored bottom-up: draw with a flipped source rectangle.
-        Raylib.DrawTextureRec(_picture.Texture, new Rectangle(0, 0, width, -height), Vector2.Zero, Color.White);
-        Raylib.EndShaderMode();
+        Rlgl.Viewport(0, 0, width, height);
+        if (smooth)
+        {
+            _edgeSmooth.Use();
+            _edgeSmooth.Set("uTexel", new Vector2(1f / _picture.Texture.Width, 1f / _picture.Texture.Height));
+            Raylib.BeginShaderMode(_edgeSmooth.Shader);
+        }
+        // The window's picture is stored bottom-up: draw it with a flipped source rectangle.
+        var source = new Rectangle(0, 0, _picture.Texture.Width, -_picture.Texture.Height);
+        Raylib.DrawTexturePro(_picture.Texture, source, new Rectangle(0, 0, width, height), Vector2.Zero, 0, Color.White);
+        if (smooth) Raylib.EndShaderMode();
+        Rlgl.DrawRenderBatchActive();
         _drawCalls++;
     }
 
-    static void Begin3D()
+    void Begin3D()
     {
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableDepthTest();
@@ -318,7 +366,8 @@ internal sealed unsafe class SceneRenderer : IDisposable
         Rlgl.EnableBackfaceCulling();
         Rlgl.DisableColorBlend();
         // The frame is left-handed and projected without a mirror, so front faces are clockwise on screen.
-        Gl.FrontFace(Gl.Cw);
+        // A flipped render target mirrors the picture, and with it the winding.
+        Gl.FrontFace(_flipped ? Gl.Ccw : Gl.Cw);
     }
 
     static void End3D()

@@ -34,26 +34,46 @@ internal static class Shaders
         """;
 
     public static string LitVertex(bool skinned, bool cheap) => Header(skinned, cheap) + Attributes + """
-        uniform mat4 uLightViewProj;
         uniform vec4 uUvScaleOffset;
-        out vec3 vWorld;
-        out vec3 vNormal;
         out vec2 vUv;
         out vec4 vColor;
+        #ifdef CHEAP
+        // Light and fog per vertex: a software renderer pays for every pixel, and the match's meshes are fine enough.
+        uniform vec3 uSunDir;
+        uniform vec3 uSunColor;
+        uniform vec3 uAmbient;
+        uniform vec3 uCameraPos;
+        uniform vec4 uFog;
+        out vec3 vLight;
+        out float vFog;
+        #else
+        uniform mat4 uLightViewProj;
+        out vec3 vWorld;
+        out vec3 vNormal;
         out vec4 vLightClip;
+        #endif
         void main() {
             vec3 n;
             vec4 world = uModel * ModelPosition(n);
-            vWorld = world.xyz;
-            vNormal = mat3(uModel) * n;
             vUv = aUv * uUvScaleOffset.xy + uUvScaleOffset.zw;
             vColor = aColor;
-            vLightClip = uLightViewProj * world;
             gl_Position = uViewProj * world;
+        #ifdef CHEAP
+            vec3 normal = normalize(mat3(uModel) * n);
+            // Both faces of thin things (flags, nets) take the sun: light the side that faces it.
+            float lambert = abs(dot(normal, -uSunDir));
+            vLight = uAmbient * (0.75 + 0.25 * abs(normal.y)) + uSunColor * lambert;
+            float dist = length(uCameraPos - world.xyz);
+            vFog = uFog.x < 0.5 ? 0.0 : uFog.x < 1.5 ? clamp((dist - uFog.y) / max(uFog.z - uFog.y, 0.001), 0.0, 1.0) : 1.0 - exp(-uFog.w * dist);
+        #else
+            vWorld = world.xyz;
+            vNormal = mat3(uModel) * n;
+            vLightClip = uLightViewProj * world;
+        #endif
         }
         """;
 
-    public static string LitFragment(bool cheap) => Header(false, cheap) + """
+    public static string LitFragment(bool cheap) => Header(false, cheap) + (cheap ? CheapFragment : """
         in vec3 vWorld;
         in vec3 vNormal;
         in vec2 vUv;
@@ -113,6 +133,23 @@ internal static class Shaders
             float fog = uFog.x < 0.5 ? 0.0 : uFog.x < 1.5 ? clamp((dist - uFog.y) / max(uFog.z - uFog.y, 0.001), 0.0, 1.0) : 1.0 - exp(-uFog.w * dist);
             fragColor = vec4(mix(color, uFogColor, fog), albedo.a);
         }
+        """);
+
+    const string CheapFragment = """
+        in vec2 vUv;
+        in vec4 vColor;
+        in vec3 vLight;
+        in float vFog;
+        uniform sampler2D uTexture;
+        uniform vec4 uColor;
+        uniform vec3 uEmission;
+        uniform vec3 uFogColor;
+        out vec4 fragColor;
+        void main() {
+            vec4 albedo = texture(uTexture, vUv) * uColor * vColor;
+            if (albedo.a < 0.02) discard;
+            fragColor = vec4(mix(albedo.rgb * vLight + uEmission, uFogColor, vFog), albedo.a);
+        }
         """;
 
     public static string DepthVertex(bool skinned) => Header(skinned, false) + Attributes + """
@@ -132,7 +169,8 @@ internal static class Shaders
         #version 330
         layout(location = 0) in vec3 vertexPosition;
         uniform mat4 mvp;
-        void main() { gl_Position = mvp * vec4(vertexPosition, 1.0); }
+        // At the far plane: drawn after the scene, the sky shades only the pixels nothing else covered.
+        void main() { vec4 p = mvp * vec4(vertexPosition, 1.0); gl_Position = vec4(p.xy, 0.99999 * p.w, p.w); }
         """;
 
     public const string SkyFragment = """

@@ -80,7 +80,7 @@ public sealed class InputSystem
         foreach (var map in _maps.Values)
         {
             bool report = map == _active;
-            foreach (var a in map.Actions.ToArray()) a.Update(Devices, report);
+            foreach (var a in map.Snapshot) a.Update(Devices, report);
         }
     }
 

@@ -23,8 +23,8 @@ internal sealed class CylinderSides : INarrowPhaseFilter
         _byShape.TryGetValue(shapeA.ShapeId, out var a);
         _byShape.TryGetValue(shapeB.ShapeId, out var b);
         if (a != null && b != null && !MayRise(a.Body) && !MayRise(b.Body)) return Level(ref normal);
-        if (a is { IsCylinder: true }) Flatten(a, pointA, ref normal);
-        else if (b is { IsCylinder: true }) Flatten(b, pointB, ref normal);
+        if (a is { IsCylinder: true }) Flatten(a, b, pointA, ref normal);
+        else if (b is { IsCylinder: true }) Flatten(b, a, pointB, ref normal);
         return true;
     }
 
@@ -54,14 +54,29 @@ internal sealed class CylinderSides : INarrowPhaseFilter
         return true;
     }
 
-    static void Flatten(ColliderProxy cylinder, in JVector point, ref JVector normal)
+    static void Flatten(ColliderProxy cylinder, ColliderProxy? other, in JVector point, ref JVector normal)
     {
         var axis = System.Numerics.Vector3.Transform(System.Numerics.Vector3.UnitY, cylinder.Rotation);
         var p = point.V() - cylinder.Position;
         float along = System.Numerics.Vector3.Dot(p, axis);
         const float EdgeBand = 0.01f;
-        if (MathF.Abs(along) > cylinder.HalfHeight - EdgeBand) return;
         var n = normal.V();
+        if (along < -(cylinder.HalfHeight - EdgeBand) && other != null && !MayRise(cylinder.Body))
+        {
+            // A body that cannot rise meets something at its base: a footballer has walked over the ball. The
+            // shortest way out is down through the pitch, so the solver pressed the ball into the grass, where it
+            // stayed under him (40 mm under the surface) below every side contact, and nobody could touch it
+            // again. The contact is turned level, away from his axis: the ball stays on the grass, in touch.
+            var away = other.Position - cylinder.Position;
+            away -= axis * System.Numerics.Vector3.Dot(away, axis);
+            float awayLength = away.Length();
+            if (awayLength < 1e-4f) return;
+            // The normal's sense (from the cylinder or towards it) is kept: the base's outward face is -axis.
+            float sense = System.Numerics.Vector3.Dot(n, -axis) >= 0 ? 1 : -1;
+            normal = (away / awayLength * sense).J();
+            return;
+        }
+        if (MathF.Abs(along) > cylinder.HalfHeight - EdgeBand) return;
         var side = n - axis * System.Numerics.Vector3.Dot(n, axis);
         float len = side.Length();
         if (len < 1e-4f) return;

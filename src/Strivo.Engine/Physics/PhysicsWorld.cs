@@ -56,6 +56,7 @@ public sealed partial class PhysicsWorld
         // Extra points on resting flat faces cost more than the whole solve and the game stacks nothing.
         _solver.EnableAuxiliaryContactPoints = false;
         _solver.BroadPhaseFilter = _filter;
+        PairTableSize.Shrink(_solver);
         _solver.NarrowPhaseFilter = new CylinderSides(_byShape);
         _solver.PreSubStep += _ =>
         {
@@ -71,6 +72,14 @@ public sealed partial class PhysicsWorld
     /// <summary>How many sub-steps the last step was cut into (more while something fast moves).</summary>
     public int LastSubSteps { get; private set; }
 
+    /// <summary>Steps, sub-steps and the real time they took since the world was made (for the developer tools).</summary>
+    public PhysicsCost Cost => new(_steps, _subSteps, System.Diagnostics.Stopwatch.GetElapsedTime(0, _stepTicks));
+
+    long _steps, _subSteps, _stepTicks;
+
+    /// <summary>Slots and pairs of the solver's broad-phase pair table.</summary>
+    internal (int Slots, int Pairs) PairTable => _solver.DynamicTree.HashSetInfo;
+
     /// <summary>Whether layers a and b collide (and raise triggers); all pairs do at first.</summary>
     public void SetLayerCollision(int a, int b, bool collide) => _filter.SetLayers(a, b, collide);
 
@@ -84,11 +93,20 @@ public sealed partial class PhysicsWorld
     internal void Step(float dt)
     {
         if (dt <= 0) return;
+        long started = System.Diagnostics.Stopwatch.GetTimestamp();
+        StepTimed(dt);
+        _stepTicks += System.Diagnostics.Stopwatch.GetTimestamp() - started;
+    }
+
+    void StepTimed(float dt)
+    {
         SyncTransforms();
         _solver.Gravity = Gravity.J();
         StartMoves(dt);
         int n = SubSteps(dt);
         LastSubSteps = n;
+        _steps++;
+        _subSteps += n;
         float h = dt / n;
         _subStep = h;
         _contacts.BeginStep();
@@ -331,5 +349,6 @@ public sealed partial class PhysicsWorld
         _overlaps.Clear();
         _events.Clear();
         _solver.Clear();
+        PairTableSize.Shrink(_solver);
     }
 }

@@ -16,13 +16,15 @@ public sealed class BlobShadow : Component
     /// <summary>At this height above the ground the shadow has faded out.</summary>
     public float FadeHeight { get; set; } = 6;
     public bool Always { get; set; }
+    /// <summary>The object whose place and height the shadow shows; this object when unset (or gone).</summary>
+    public Transform? Caster { get; set; }
 
     /// <summary>Centre on the ground, radius and opacity for the object's current height.</summary>
     public (Vector3 Centre, float Radius, float Opacity) Footprint
     {
         get
         {
-            var p = Transform.Position;
+            var p = (Caster != null && SceneObject.Exists(Caster.Object) ? Caster : Transform).Position;
             float h = MathF.Max(0, p.Y - GroundHeight);
             float fade = Math.Clamp(1 - h / MathF.Max(FadeHeight, 0.01f), 0, 1);
             return (new Vector3(p.X, GroundHeight + 0.01f, p.Z), Radius * (0.6f + 0.4f * fade), Opacity * fade);

@@ -109,6 +109,18 @@ public sealed class Camera : Component
 
     public Matrix4x4 ViewProjection => ViewMatrix * ProjectionMatrix;
 
+    /// <summary>
+    /// The projection the renderer draws with. A render target is stored top row first, as a loaded image is,
+    /// so that meshes sample it the right way up: drawing into one flips clip space vertically (which also
+    /// turns the winding of front faces). The window's own picture is drawn unflipped.
+    /// </summary>
+    public Matrix4x4 DrawProjection => Target != null ? ProjectionMatrix * FlipY : ProjectionMatrix;
+    public Matrix4x4 DrawViewProjection => ViewMatrix * DrawProjection;
+    /// <summary>True when <see cref="DrawProjection"/> mirrors the picture, so front faces wind the other way.</summary>
+    public bool DrawsFlipped => Target != null;
+
+    static readonly Matrix4x4 FlipY = Matrix4x4.CreateScale(1, -1, 1);
+
     /// <summary>A world point in pixels (origin bottom left of the window) and its depth along the view in metres
     /// (negative behind the camera).</summary>
     public Vector3 WorldToScreen(Vector3 world)

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Strivo.Engine.Maths;
+using Strivo.Engine.Scenes;
 
 namespace Strivo.Engine.Rendering;
 
@@ -19,8 +20,18 @@ public sealed class Graphics
     readonly List<TrailRenderer> _trails = new();
     readonly List<BlobShadow> _blobs = new();
     QualityLevel _quality = QualityLevel.Medium;
+    IReadOnlyDictionary<QualityLevel, QualityProfile>? _profiles;
 
-    public Graphics() => Profile = QualityProfile.For(_quality);
+    public Graphics() => Profile = ProfileOf(_quality);
+
+    /// <summary>Takes the levels' settings (read from content at boot); the current level applies them at once.</summary>
+    public void UseProfiles(IReadOnlyDictionary<QualityLevel, QualityProfile> profiles)
+    {
+        _profiles = profiles;
+        Profile = ProfileOf(_quality);
+    }
+
+    QualityProfile ProfileOf(QualityLevel level) => _profiles != null && _profiles.TryGetValue(level, out var p) ? p : QualityProfile.Plain(level);
 
     public QualityLevel Quality
     {
@@ -29,7 +40,7 @@ public sealed class Graphics
         {
             if (_quality == value) return;
             _quality = value;
-            Profile = QualityProfile.For(value);
+            Profile = ProfileOf(value);
             QualityChanged?.Invoke(value);
         }
     }
@@ -65,10 +76,28 @@ public sealed class Graphics
     /// <summary>The light of the scene: the first enabled light.</summary>
     public Light? Sun => _lights.Count > 0 ? _lights[0] : null;
 
-    /// <summary>Enabled cameras by <see cref="Camera.Depth"/>, ties in enable order: the order they draw in.</summary>
+    readonly List<Camera> _drawOnce = new();
+
+    /// <summary>
+    /// Asks for one picture of a camera that stays switched off (a render target that gathers marks): it draws in
+    /// the next picture, however many logic frames run before it, and then no more until asked again.
+    /// </summary>
+    public void DrawOnce(Camera camera)
+    {
+        if (!_drawOnce.Contains(camera)) _drawOnce.Add(camera);
+    }
+
+    /// <summary>Cameras asked for with <see cref="DrawOnce"/> and not yet drawn.</summary>
+    public IReadOnlyList<Camera> PendingDraws => _drawOnce;
+
+    /// <summary>Enabled cameras and those asked to draw once (which this hands over, so they draw one picture),
+    /// by <see cref="Camera.Depth"/>, ties in enable order: the order they draw in.</summary>
     public List<Camera> CamerasInDrawOrder()
     {
         var list = new List<Camera>(_cameras);
+        foreach (var c in _drawOnce)
+            if (!list.Contains(c) && Component.Exists(c)) list.Add(c);
+        _drawOnce.Clear();
         StableSort.SortStable(list, static (a, b) => a.Depth.CompareTo(b.Depth));
         return list;
     }
@@ -90,10 +119,18 @@ public sealed class Graphics
     internal void Step(float gameDelta, float realDelta)
     {
         float fraction = Profile.ParticleFraction;
-        foreach (var p in _particles.ToArray()) p.Simulate(gameDelta, realDelta, fraction);
-        foreach (var t in _trails.ToArray()) t.Sample();
+        // Over a copy: an effect that ends may take itself off the list. The copy's list is kept, not made anew.
+        _steppingParticles.AddRange(_particles);
+        foreach (var p in _steppingParticles) p.Simulate(gameDelta, realDelta, fraction);
+        _steppingParticles.Clear();
+        _steppingTrails.AddRange(_trails);
+        foreach (var t in _steppingTrails) t.Sample();
+        _steppingTrails.Clear();
         Rig.Step(realDelta);
     }
+
+    readonly List<ParticleSystem> _steppingParticles = new();
+    readonly List<TrailRenderer> _steppingTrails = new();
 }
 
 /// <summary>Counts from the last picture.</summary>

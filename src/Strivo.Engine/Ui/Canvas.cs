@@ -28,7 +28,13 @@ public sealed class Canvas : Component
 
     public bool IsNested => Object.Transform.Parent?.Object.GetComponentInParent<Canvas>() != null;
 
-    protected internal override void OnEnabled() => _registration = ++_nextRegistration;
+    protected internal override void OnEnabled()
+    {
+        _registration = ++_nextRegistration;
+        World.Ui.CanvasEnabled(this);
+    }
+
+    protected internal override void OnDisabled() => World.Ui.CanvasDisabled(this);
 
     /// <summary>Reference pixels to window pixels.</summary>
     public static float ScaleFor(Vector2 window) =>

@@ -44,7 +44,9 @@ public sealed class UiSystem
     /// <summary>Texts drawn in the last step, in drawing order.</summary>
     public IReadOnlyList<(UiText Text, string Value)> VisibleTexts => _visibleTexts;
 
-    internal List<UiRect> NodesOf(Canvas c) => _nodes.TryGetValue(c, out var l) ? l : new List<UiRect>();
+    internal List<UiRect> NodesOf(Canvas c) => _nodes.TryGetValue(c, out var l) ? l : NoNodes;
+
+    static readonly List<UiRect> NoNodes = new();
 
     public Vector2 WindowToCanvas(Vector2 px) => new(px.X / Scale, (WindowSize.Y - px.Y) / Scale);
     public Vector2 CanvasToWindow(Vector2 p) => new(p.X * Scale, WindowSize.Y - p.Y * Scale);
@@ -91,15 +93,12 @@ public sealed class UiSystem
         _painter.Window = WindowSize;
         foreach (var l in _nodes.Values) l.Clear();
         _canvases.Clear();
-        var all = World.FindObjectsOfType<Canvas>();
-        var roots = new List<Canvas>();
-        foreach (var c in all)
-        {
-            if (!c.IsNested) roots.Add(c);
-        }
+        _allCanvases.Clear();
+        _allCanvases.AddRange(_enabledCanvases);
         var canvasRect = new RectangleF(0, 0, CanvasSize.X, CanvasSize.Y);
-        foreach (var root in roots)
+        foreach (var root in _allCanvases)
         {
+            if (root.IsNested) continue;
             var rect = root.GetComponent<UiRect>();
             if (rect == null) continue;
             Measure(rect);
@@ -107,13 +106,18 @@ public sealed class UiSystem
             float? mirror = root.MirrorsRightToLeft && World.Localization.RightToLeft ? CanvasSize.X : null;
             Place(rect, new RectangleF(0, 0, 0, 0), 1, Vector2.Zero, 1, true, true, null, root, mirror);
         }
-        foreach (var c in all)
+        foreach (var c in _allCanvases)
             if (_nodes.TryGetValue(c, out var list) && list.Count > 0) _canvases.Add(c);
         DropUnplacedCanvases();
-        StableSort.SortStable(_canvases, (a, b) => a.SortOrder != b.SortOrder ? a.SortOrder.CompareTo(b.SortOrder) : a._registration.CompareTo(b._registration));
+        StableSort.SortStable(_canvases, static (a, b) => a.SortOrder != b.SortOrder ? a.SortOrder.CompareTo(b.SortOrder) : a._registration.CompareTo(b._registration));
     }
 
-    static readonly List<UiRect> Empty = new();
+    // Layout runs twice a frame over the whole tree: its working lists are lent from here and handed back, so a
+    // laid-out frame makes no garbage.
+    readonly List<Canvas> _allCanvases = new();
+    // Enabled canvases in the order they were enabled (the order a search of active components gives), kept by
+    // the canvases themselves rather than searched for among every component twice a frame.
+    readonly List<Canvas> _enabledCanvases = new();
     readonly List<Canvas> _unplaced = new();
 
     /// <summary>
@@ -124,32 +128,54 @@ public sealed class UiSystem
     {
         foreach (var (canvas, list) in _nodes)
             if (list.Count == 0) _unplaced.Add(canvas);
-        foreach (var canvas in _unplaced) _nodes.Remove(canvas);
+        foreach (var canvas in _unplaced)
+        {
+            Return(_nodes[canvas]);
+            _nodes.Remove(canvas);
+        }
         _unplaced.Clear();
     }
 
-    static List<UiRect> ChildrenOf(UiRect r)
+    internal void CanvasEnabled(Canvas c) => _enabledCanvases.Add(c);
+    internal void CanvasDisabled(Canvas c) => _enabledCanvases.Remove(c);
+    readonly Stack<List<UiRect>> _spareLists = new();
+
+    List<UiRect> Rent() => _spareLists.Count > 0 ? _spareLists.Pop() : new List<UiRect>();
+
+    void Return(List<UiRect> list)
     {
-        List<UiRect>? list = null;
+        list.Clear();
+        _spareLists.Push(list);
+    }
+
+    List<UiRect> ChildrenOf(UiRect r)
+    {
+        var list = Rent();
         foreach (var t in r.Object.Transform.Children)
         {
             var o = t.Object;
             if (!o.ActiveSelf || o.IsDestroyed) continue;
             var cr = o.GetComponent<UiRect>();
             if (cr == null || !cr.Enabled) continue;
-            (list ??= new List<UiRect>()).Add(cr);
+            list.Add(cr);
         }
-        return list ?? Empty;
+        return list;
     }
 
-    static void Measure(UiRect r)
+    void Measure(UiRect r)
     {
         var children = ChildrenOf(r);
         foreach (var c in children) Measure(c);
         var group = r.GetComponent<LayoutGroup>();
         Vector2 pref;
         if (group is { IsActiveAndEnabled: true })
-            pref = group.Preferred(children.Where(c => !c.IgnoreLayout).ToList());
+        {
+            var laid = Rent();
+            foreach (var c in children)
+                if (!c.IgnoreLayout) laid.Add(c);
+            pref = group.Preferred(laid);
+            Return(laid);
+        }
         else
         {
             pref = r.AnchorMin == r.AnchorMax ? r.Size : new Vector2(r.Rect.Width, r.Rect.Height);
@@ -160,6 +186,7 @@ public sealed class UiSystem
                     break;
                 }
         }
+        Return(children);
         r.PreferredSize = pref;
         if (r.GetComponent<ContentSizeFitter>() is { IsActiveAndEnabled: true } fit)
         {
@@ -196,7 +223,7 @@ public sealed class UiSystem
         r._clip = pClip;
         r._canvas = canvas;
         r._laidOutFrame = Frame;
-        if (!_nodes.TryGetValue(canvas, out var list)) _nodes[canvas] = list = new List<UiRect>();
+        if (!_nodes.TryGetValue(canvas, out var list)) _nodes[canvas] = list = Rent();
         list.Add(r);
 
         var clip = pClip;
@@ -207,14 +234,19 @@ public sealed class UiSystem
         }
         var children = ChildrenOf(r);
         var group = r.GetComponent<LayoutGroup>();
-        var laid = new List<UiRect>();
-        foreach (var c in children)
+        if (group is { IsActiveAndEnabled: true })
         {
-            c._driven = null;
-            if (group is { IsActiveAndEnabled: true } && !c.IgnoreLayout) laid.Add(c);
+            var laid = Rent();
+            foreach (var c in children)
+                if (!c.IgnoreLayout) laid.Add(c);
+            foreach (var c in children) c._driven = null;
+            group.Arrange(own, laid);
+            Return(laid);
         }
-        if (group is { IsActiveAndEnabled: true }) group.Arrange(own, laid);
+        else
+            foreach (var c in children) c._driven = null;
         foreach (var c in children) Place(c, own, r._scale, r._offset, alpha, blocks, inter, clip, canvas, mirror);
+        Return(children);
     }
 
     void Draw()

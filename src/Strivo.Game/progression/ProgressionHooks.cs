@@ -1,7 +1,7 @@
 using Strivo.Engine;
 using Strivo.Engine.Scenes;
-using Strivo.Engine.Timing;
 using Strivo.Game.Foundation.Setup;
+using Strivo.Game.MatchEngine;
 using Strivo.Game.Presentation.Audio;
 
 namespace Strivo.Game.Progression;
@@ -21,9 +21,11 @@ public static class ProgressionHooks
     public static Action OpenSingleTeamSelect = null!;
     /// <summary>True when none of the main menu's sub-panels is open.</summary>
     public static Func<bool> CheckAnyActivePanel = null!;
+    /// <summary>True when the menu's lower right corner shows a running competition's next match.</summary>
+    public static Func<bool> MenuCornerTaken = null!;
     /// <summary>The user's settings record takes a challenge's difficulty and length (in memory).</summary>
     public static Action<AILevel, MatchLength> WriteUserSettings = null!;
-    /// <summary>The match pause toggled without its panel.</summary>
+    /// <summary>The match pause toggled without its panel (the stamina offer's open and close).</summary>
     public static Action ToggleMatchPause = null!;
     /// <summary>The featured match of today is marked as played.</summary>
     public static Action MarkFeaturedMatchPlayed = null!;
@@ -46,8 +48,9 @@ public static class ProgressionHooks
         OpenMainMenu = panel => panel?.SetActive(false);
         OpenSingleTeamSelect = () => { };
         CheckAnyActivePanel = () => true;
+        MenuCornerTaken = () => false;
         WriteUserSettings = (_, _) => { };
-        ToggleMatchPause = () => World.Time.Scale = World.Time.Scale > 0 ? 0 : GameTime.NormalScale;
+        ToggleMatchPause = () => MatchPause.Pause(false);
         MarkFeaturedMatchPlayed = () => { };
         ChallengesCompleted = () => World.Preferences.GetInt(FallbackChallengesKey);
         RaiseChallengesCompleted = () =>

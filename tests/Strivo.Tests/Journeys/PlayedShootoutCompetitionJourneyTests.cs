@@ -1,9 +1,12 @@
 using Strivo.Engine;
 using Strivo.Engine.Input;
 using Strivo.Engine.Testing;
+using Strivo.Game;
+using Strivo.Game.Competitions.Screens;
 using Strivo.Game.Competitions.Tournament;
 using Strivo.Game.Foundation.Setup;
 using Strivo.Game.Frontend;
+using Strivo.Game.Frontend.Menu;
 using Strivo.Game.Penalty;
 using Strivo.Tests.Game.Penalty;
 
@@ -19,17 +22,24 @@ public sealed class PlayedShootoutCompetitionJourneyTests : IDisposable
     readonly string _folder = Directory.CreateTempSubdirectory("strivo-shootout-").FullName;
     Journey _j = null!;
 
-    void StartGame(int seed)
+    /// <summary>Starts the game over the same data folder: booted to the menu, or with only the lasting services.</summary>
+    void StartGame(int seed, bool boot = false)
     {
         _j?.Dispose();
         _j = new Journey(seed, dataFolder: _folder, contentRoot: PenaltyWorld.ContentRoot);
-        LastingRoot.Ensure();
+        if (boot) GameEntry.Boot();
+        else LastingRoot.Ensure();
     }
+
+    const int SeedOfWin = 5, SeedOfLoss = 3;
 
     static TournamentManager Tm => TournamentManager.Current!;
 
-    [Fact]
-    public void A_quarter_final_drawn_one_all_is_settled_by_the_played_shoot_out_after_a_restart()
+    // Seeds of the match run whose shoot-out, played with the same keys, the user wins and loses.
+    [Theory]
+    [InlineData(SeedOfWin, true)]
+    [InlineData(SeedOfLoss, false)]
+    public void A_quarter_final_drawn_one_all_is_settled_by_the_played_shoot_out_after_a_restart(int matchSeed, bool wins)
     {
         // Creation: the eight-team cup, which opens at the quarter-finals.
         StartGame(1);
@@ -41,7 +51,7 @@ public sealed class PlayedShootoutCompetitionJourneyTests : IDisposable
         int user = Tm.userTeamid;
 
         // The game starts again; the menu's road reads the next match and sets the match up from it.
-        StartGame(2);
+        StartGame(matchSeed);
         var next = Tm.GetUsersNextMatch();
         Assert.NotNull(next);
         Assert.Equal(TournamentStage.Quarterfinals, Tm.tournament!._currentStage);
@@ -54,28 +64,45 @@ public sealed class PlayedShootoutCompetitionJourneyTests : IDisposable
         PenaltyScene.Install();
         World.Scenes.LoadAsync(PenaltyScene.BuildIndex);
         Assert.True(_j.Until(() => World.FindObjectOfType<Zelt_PenaltyManager>() != null, 5));
-        var w = new KeysOnly(_j);
-        w.PlayToTheEnd();
+        new KeysOnly(_j).PlayToTheEnd();
         var manager = World.FindObjectOfType<Zelt_PenaltyManager>()!;
         int userShots = manager.team1Score, opponentShots = manager.team2Score;
-        Assert.NotEqual(userShots, opponentShots);
-        bool through = userShots > opponentShots;
+        Assert.Equal(wins, userShots > opponentShots);
         var results = Zelt_PenaltyUIManager.Current!._results!;
         Assert.Equal((1 + userShots, 1 + opponentShots), (results.Score1, results.Score2));
         Assert.True(_j.Until(() => results.Handoff.IsCompleted, 5), "the tournament's save finished");
 
-        // Once more from the start: the quarter-final holds match plus shoot-out goals, and its winner goes on.
-        StartGame(3);
-        // A record the user is out of is finished: it still loads, for the elimination panel.
-        Assert.Equal(through, Tm.LoadData());
+        // The game is quit on the results and started again. The menu comes up and, as the match asked, reopens
+        // the tournament: the quarter-final holds match plus shoot-out goals and its winner is in the semi-finals.
+        StartGame(matchSeed + 1, boot: true);
+        Assert.True(_j.Until(() => Zelt_MainMenu.current != null && World.Preferences.GetInt(TournamentManager.OpenAfterMatchKey, 0) == 0, 10),
+            "the menu never reopened the tournament");
         var quarter = Tm.tournament!.StageMatches(TournamentStage.Quarterfinals).Single(m => m.Has(user));
         Assert.True(quarter.Has(opponent));
-        Assert.Equal(through ? user : opponent, quarter.Winner);
+        Assert.Equal(wins ? user : opponent, quarter.Winner);
         Assert.Equal(1 + userShots, quarter.Team1 == user ? quarter.GoalsForTeam1 : quarter.GoalsForTeam2);
         Assert.Equal(1 + opponentShots, quarter.Team1 == user ? quarter.GoalsForTeam2 : quarter.GoalsForTeam1);
-        Assert.Equal(TournamentStage.Semifinals, Tm.tournament._currentStage);
-        Assert.Equal(through, Tm.IsUserAliveInCurrentTournamentStage());
-        if (through) Assert.True(Tm.GetUsersNextMatch() is { } semi && semi.Has(user));
+        Assert.Single(Tm.tournament.StageMatches(TournamentStage.Semifinals), m => m.Has(quarter.Winner));
+        var ui = TournamentUIManager.Current!;
+        if (wins)
+        {
+            Assert.True(_j.Until(() => ui._playoffsPanel!.ActiveInHierarchy, 5), "the bracket did not open");
+            Assert.True(Tm.GetUsersNextMatch() is { } semi && semi.Has(user));
+        }
+        else
+        {
+            Assert.True(_j.Until(() => ui._eliminationPanel!.IsPanelActive(), 5), "the elimination panel did not open");
+            Assert.Equal("You have been eliminated from the tournament", ui._eliminationPanel!.messageText);
+            Assert.Equal(Tm.allteams[Tm.GetTournamentWinnerTeamId()].TeamName, ui._eliminationPanel.winnerTeamNameText);
+            Assert.True(Tm.tournament!.isFinished);
+            // Quit on the panel and start once more: the record owes it still, and the champion is kept.
+            int champion = Tm.GetTournamentWinnerTeamId();
+            StartGame(matchSeed + 2);
+            Assert.False(Tm.LoadData());
+            Assert.True(Tm.ShouldShowPendingEliminationPanel());
+            Assert.Equal(champion, Tm.GetTournamentWinnerTeamId());
+            Assert.NotEqual(user, champion);
+        }
         _j.AssertNoErrors();
     }
 

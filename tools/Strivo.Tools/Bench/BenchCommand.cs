@@ -12,8 +12,8 @@ namespace Strivo.Tools.Bench;
 /// <summary>
 /// `bench`: draws open play of a seeded real match (the match loader with its whole presentation, both sides
 /// played by the computer) in the real window at 1280 x 720 and prints one JSON line per quality level: median
-/// logic and frame milliseconds, the 99th percentile frame, draw calls, triangles and peak memory, measured once
-/// the ball is in play. Each level runs in a process of its own, so one level's memory never counts for the next.
+/// logic milliseconds (every visible figure posed each frame) and frame milliseconds, the 99th percentile
+/// frame, draw calls, triangles and peak memory, measured once the ball is in play. Each level runs in a process of its own, so one level's memory never counts for the next.
 /// `bench --shot name --out folder` saves look shots of the staged figures instead (front, threequarter, back,
 /// strip, broadcast, tele).
 /// </summary>
@@ -37,7 +37,7 @@ public static class BenchCommand
     static int Run(string? quality, int seed, string? shot, string? output)
     {
         if (shot != null) return Shot(shot, seed, output ?? ".", quality);
-        if (quality != null) return Measure(Enum.Parse<QualityLevel>(quality, true), seed);
+        if (quality != null) return Measure(Enum.Parse<QualityLevel>(quality, true), seed, output);
         foreach (var level in new[] { "low", "medium", "high" })
         {
             var start = new ProcessStartInfo(Environment.ProcessPath!) { RedirectStandardOutput = true, UseShellExecute = false };
@@ -71,19 +71,25 @@ public static class BenchCommand
             Console.Error.WriteLine(missing);
             return false;
         }
-        World.Start(new WorldOptions { Seed = seed, ContentRoot = AssetStore.FindContentRoot(), Headless = false });
+        // A data folder of its own: the bench must neither read a player's stored settings nor write over them.
+        var data = Directory.CreateTempSubdirectory("strivo-bench-").FullName;
+        World.Start(new WorldOptions { Seed = seed, ContentRoot = AssetStore.FindContentRoot(), DataFolder = data, Headless = false });
         return true;
     }
 
-    static int Measure(QualityLevel quality, int seed)
+    /// <summary>Measures one level; with a folder, also saves the middle measured picture there, to see what was timed.</summary>
+    static int Measure(QualityLevel quality, int seed, string? folder)
     {
         if (!StartWorld(seed)) return 1;
         var logic = new List<double>();
         var frame = new List<double>();
         int calls = 0, triangles = 0, pictures = 0;
+        var drawnAt = quality;
         var clock = Stopwatch.StartNew();
         double last = 0;
         GameHost.Boot = () => BenchMatch.Build(seed);
+        // Poses are worked out only when read; read them all every frame so the logic's figure includes them.
+        GameHost.AfterFrame = PoseEveryFigure;
         GameHost.PictureDrawn = () =>
         {
             double now = clock.Elapsed.TotalMilliseconds;
@@ -93,15 +99,25 @@ public static class BenchCommand
                 logic.Add(GameHost.LastLogicMs);
                 frame.Add(now - last);
                 calls = World.Graphics.Stats.DrawCalls;
+                drawnAt = World.Graphics.Quality;
                 triangles = World.Graphics.Stats.Triangles;
             }
             last = now;
         };
+        // Done as soon as the samples are in: the allowance only bounds a match that never reaches play.
+        GameHost.CloseRequest = () => logic.Count >= Measured;
+        if (folder != null)
+            GameHost.ScreenshotRequest = () => logic.Count == Measured / 2 ? Path.Combine(folder, $"bench-{quality.ToString().ToLowerInvariant()}.png") : null;
         int code = new Window(new WindowOptions { Frames = Warmup + Measured + BuildAllowance, Quality = quality, Seed = seed }).Run();
         if (code != 0) return code;
         if (logic.Count < Measured)
         {
             Console.Error.WriteLine($"[Bench] The match was not in play for {Measured} pictures ({logic.Count}).");
+            return 1;
+        }
+        if (drawnAt != quality)
+        {
+            Console.Error.WriteLine($"[Bench] The match drew at {drawnAt}, not {quality}.");
             return 1;
         }
         double peak = Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024.0);
@@ -129,6 +145,12 @@ public static class BenchCommand
         };
         var q = quality == null ? QualityLevel.High : Enum.Parse<QualityLevel>(quality, true);
         return new Window(new WindowOptions { Frames = 640, Quality = q, Seed = seed }).Run();
+    }
+
+    static void PoseEveryFigure()
+    {
+        foreach (var r in World.Graphics.Renderers)
+            if (r is SkinnedMeshRenderer { Visible: true } skinned) _ = skinned.Palette();
     }
 
     static double Median(List<double> values) => Percentile(values, 0.5);

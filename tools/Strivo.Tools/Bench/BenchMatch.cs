@@ -29,7 +29,11 @@ static class BenchMatch
         var root = new SceneObject("BenchRoot");
         root.KeepAcrossScenes();
         // The pause menu applies the settings' quality when the match screens come up: make it the bench's level.
-        root.AddComponent<Zelt_SettingsManager>().playerSettings._qualityLevel = (Qualities)(int)World.Graphics.Quality;
+        // Its creation loads the stored settings and applies their level, so set the bench's level again after.
+        var level = World.Graphics.Quality;
+        var settings = root.AddComponent<Zelt_SettingsManager>();
+        settings.playerSettings._qualityLevel = (Qualities)(int)level;
+        settings.UpdateQuality();
         root.AddComponent<Zelt_PlayerStatsManager>();
         InterfaceRoot.Install(root);
         var loader = root.AddComponent<MatchEngineLoader>();

@@ -12,7 +12,8 @@ namespace Strivo.Tools.Simulate;
 /// the goal; passes now and then, shoots near the goal, tackles a close holder, takes every restart. While the
 /// other side's keeper has the ball in his hands it drops back toward the halfway line for his kick: nothing
 /// can win the ball from him then, and a footballer pressed against him, standing where he walks out to,
-/// kept him walking there, ball in hand, for the rest of the match.
+/// kept him walking there, ball in hand, for the rest of the match. Its own keeper's walk-out it leaves clear
+/// the same way: chasing the ball in his hands, it stood in his path and he never reached the spot to kick.
 /// </summary>
 sealed class BotDriver(GameRandom random) : IUserDriver
 {
@@ -54,7 +55,9 @@ sealed class BotDriver(GameRandom random) : IUserDriver
             return;
         }
         holdingFrames = 0;
-        if (ball.HolderPlayer is { IsGK: true, IsGKUntouchable: true } keeper && keeper.GameTeam != me.GameTeam)
+        // A keeper walking out with the ball, or its own man flagged offside (he may not play the ball, and standing
+        // on it he kept everyone else from it): it drifts back toward the middle.
+        if (ball.HolderPlayer is { IsGK: true, IsGKUntouchable: true } || me.CaughtInOffside)
         {
             var toMiddle = new Vector3(manager.fieldEndX / 2f, 0, manager.fieldEndY / 2f) - me.Position;
             Stick(toMiddle.Length() > 3 ? new Vector2(toMiddle.X, toMiddle.Z).Normalized() : Vector2.Zero);

@@ -14,6 +14,10 @@ sealed record MatchResult
     public string hash = "";
     public int frames;
     public long wallMs;
+    /// <summary>Processor time of the whole process during the match (the collector's threads included).</summary>
+    public long cpuMs;
+    public float physicsUsPerFrame;
+    public float subStepsPerStep;
     public long bytesPerFrame;
     public int[] teams = [0, 0], ratings = [0, 0];
     public int[] goals = [0, 0], shots = [0, 0], onTarget = [0, 0], saves = [0, 0], passes = [0, 0], passesCompleted = [0, 0],

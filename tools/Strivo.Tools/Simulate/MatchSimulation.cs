@@ -21,6 +21,8 @@ namespace Strivo.Tools.Simulate;
 /// </summary>
 sealed class MatchSimulation(SimulateOptions options, int seed, string contentRoot)
 {
+    /// <summary>Frames of unpaused play after which a match counts as unfinished (40 minutes of real time). Paused
+    /// frames do not count: the monkey pauses at random, and a long match of it took more frames paused than playing.</summary>
     const int MaxFrames = 60 * 60 * 40;
     const float HalfTimeBreak = 10;
     const float StallReportAfter = 20;
@@ -28,6 +30,7 @@ sealed class MatchSimulation(SimulateOptions options, int seed, string contentRo
     public MatchResult Run()
     {
         var watch = Stopwatch.StartNew();
+        var cpuBefore = Process.GetCurrentProcess().TotalProcessorTime;
         var setup = options.SetupFor(seed);
         World.Start(new WorldOptions { Seed = seed, ContentRoot = contentRoot, Headless = true });
         World.Time.FixedStep = setup.FixedStep;
@@ -70,6 +73,7 @@ sealed class MatchSimulation(SimulateOptions options, int seed, string contentRo
             _ => null,
         };
         var hash = new FrameHash();
+        var physicsBefore = World.Physics.Cost;
         int frames = 0, playFrames = 0;
         long playBytes = 0;
         var stall = new StallMeter();
@@ -77,7 +81,8 @@ sealed class MatchSimulation(SimulateOptions options, int seed, string contentRo
         ContactProbe? probe = null;
         int probeUntil = 0;
         using var trace = options.Trace is { } tracePath ? new StreamWriter(string.Create(System.Globalization.CultureInfo.InvariantCulture, $"{tracePath}.{seed}")) : null;
-        while (!finished && frames < MaxFrames)
+        int playingFrames = 0;
+        while (!finished && playingFrames < MaxFrames)
         {
             var manager = MatchManager.Current;
             if (manager != null) manager.skipNow = true;
@@ -101,6 +106,7 @@ sealed class MatchSimulation(SimulateOptions options, int seed, string contentRo
                 playFrames++;
             }
             frames++;
+            if (!MatchPause.IsPaused) playingFrames++;
             if (manager != null && started.IsCompleted) Observe(manager, hash, stall, setup.User != UserKind.None);
             if (trace != null && manager != null && started.IsCompleted) Trace(trace, frames, manager);
             if (options.Pictures != null && manager != null && stall.Current > StallReportAfter && !stallReported)
@@ -119,7 +125,13 @@ sealed class MatchSimulation(SimulateOptions options, int seed, string contentRo
         }
         int errors = Log.ErrorCount - errorsBefore + (started.IsFaulted ? 1 : 0);
         if (!finished && options.Pictures != null && MatchManager.Current is { } last) StallPicture.Report(last, options.Pictures, seed, frames, recent);
-        var result = Collect(seed, setup, finished, errors, stall.Longest, hash, frames, watch, playFrames == 0 ? 0 : playBytes / playFrames, counters);
+        var physics = World.Physics.Cost;
+        var result = Collect(seed, setup, finished, errors, stall.Longest, hash, frames, watch, playFrames == 0 ? 0 : playBytes / playFrames, counters) with
+        {
+            cpuMs = (long)(Process.GetCurrentProcess().TotalProcessorTime - cpuBefore).TotalMilliseconds,
+            physicsUsPerFrame = frames == 0 ? 0 : MathF.Round((float)((physics.Time - physicsBefore.Time).TotalMicroseconds / frames), 1),
+            subStepsPerStep = physics.Steps == physicsBefore.Steps ? 0 : MathF.Round((float)(physics.SubSteps - physicsBefore.SubSteps) / (physics.Steps - physicsBefore.Steps), 2),
+        };
         var unload = loader.UnloadMatch(false);
         for (int i = 0; i < 600 && !unload.IsCompleted; i++) World.Step();
         EventManager.UnSubscribe(onFinal);

@@ -32,7 +32,9 @@ public abstract class BaseBehaviour
         MatchStatus matchStatus, TeamBehaviour teamBehaviour, float offsideLine, float ourOffsideLine, Ball ball,
         GoalNet goalNet, GoalNet targetGoalNet, PlayerBase[] teammates, PlayerBase[] opponents)
     {
-        Player = player;
+        // Every behaviour of every footballer hears this every frame, and the references rarely change: a
+        // reference written only when it differs skips the collector's write barrier.
+        if (!ReferenceEquals(Player, player)) Player = player;
         this.isInputControlled = isInputControlled;
         this.time = time;
         this.deltaTime = deltaTime;
@@ -42,11 +44,11 @@ public abstract class BaseBehaviour
         this.teamBehaviour = teamBehaviour;
         this.offsideLine = offsideLine;
         this.ourOffsideLine = ourOffsideLine;
-        this.ball = ball;
-        this.goalNet = goalNet;
-        this.targetGoalNet = targetGoalNet;
-        this.teammates = teammates;
-        this.opponents = opponents;
+        if (!ReferenceEquals(this.ball, ball)) this.ball = ball;
+        if (!ReferenceEquals(this.goalNet, goalNet)) this.goalNet = goalNet;
+        if (!ReferenceEquals(this.targetGoalNet, targetGoalNet)) this.targetGoalNet = targetGoalNet;
+        if (!ReferenceEquals(this.teammates, teammates)) this.teammates = teammates;
+        if (!ReferenceEquals(this.opponents, opponents)) this.opponents = opponents;
     }
 
     public abstract bool Behave(bool isAlreadyActive);

@@ -129,7 +129,8 @@ public sealed partial class CodeBasedController
             if ((BasePlayer.CurrentAct == Acts.GoingToTackle || SprintButtonUi.isSprinting) && canSprint)
             {
                 multiplier *= 1.3f;
-                UpdateStamina(currentStamina - staminaDrain * dT);
+                // The unlimited-stamina offer keeps the tank full for the rest of the match.
+                UpdateStamina(MatchPresentationHooks.Neighbours.UnlimitedStamina ? maxStamina : currentStamina - staminaDrain * dT);
             }
             else UpdateStamina(currentStamina + staminaRecovery * dT);
         }

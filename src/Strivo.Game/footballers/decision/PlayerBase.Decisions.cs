@@ -43,7 +43,7 @@ public abstract partial class PlayerBase
         if (hit != null && PlayerController.IsAnimationABlocker(hit.BlockBehavioursWhenThisClipsAreaPlaying)) return;
         if (SkipsThisFrame()) return;
 
-        var behaviours = Behaviours;
+        var behaviours = DecisionList;
         if (RunForcedBehaviours(behaviours)) return;
 
         if (NextBehaviour >= 0 && NextBehaviour < time) ActiveBehaviour = null;
@@ -63,10 +63,10 @@ public abstract partial class PlayerBase
         return p > World.Random.Range(0, 100);
     }
 
-    bool RunForcedBehaviours(IReadOnlyList<BaseBehaviour> behaviours)
+    bool RunForcedBehaviours(BaseBehaviour[] behaviours)
     {
         bool any = false;
-        for (int i = 0; i < behaviours.Count; i++)
+        for (int i = 0; i < behaviours.Length; i++)
         {
             if (!behaviours[i].ForceBehaviour) continue;
             any = true;
@@ -75,9 +75,9 @@ public abstract partial class PlayerBase
         return any;
     }
 
-    void ChooseBehaviour(IReadOnlyList<BaseBehaviour> behaviours, float time)
+    void ChooseBehaviour(BaseBehaviour[] behaviours, float time)
     {
-        for (int i = 0; i < behaviours.Count; i++)
+        for (int i = 0; i < behaviours.Length; i++)
         {
             var b = behaviours[i];
             bool alreadyActive = b == ActiveBehaviour;

@@ -126,6 +126,12 @@ public abstract partial class PlayerBase
         }
     }
 
+    BaseBehaviour[]? decisionList;
+
+    /// <summary>The behaviours as a plain array, made once: the decision loop walks it for every footballer every
+    /// frame, and an array costs no interface call per item.</summary>
+    internal BaseBehaviour[] DecisionList => decisionList ??= [.. Behaviours];
+
     public virtual void FocusToBall(float deltaTime, Ball ball)
     {
         if (IsHoldingBall) return;

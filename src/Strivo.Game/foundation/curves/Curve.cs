@@ -27,11 +27,33 @@ public sealed class Curve
 
     public float Evaluate(float time)
     {
-        var lower = Nearest(time, below: true) ?? points[0];
-        var upper = Nearest(time, below: false) ?? points[^1];
+        Point lower, upper;
+        if (float.IsFinite(time)) (lower, upper) = Around(time);
+        else
+        {
+            lower = Nearest(time, below: true) ?? points[0];
+            upper = Nearest(time, below: false) ?? points[^1];
+        }
         if (time - lower.Time == 0) return lower.Value;
         if (upper.Time - lower.Time == 0) return upper.Value;
         return lower.Value + (upper.Value - lower.Value) * (time - lower.Time) / (upper.Time - lower.Time);
+    }
+
+    /// <summary>
+    /// The nearest points at or below and at or above a finite time, in one pass over the sorted points: the
+    /// same points <see cref="Nearest"/> finds (a shared time gives the first of its run), with the ends standing
+    /// in where there is none. Behaviours evaluate curves hundreds of times a frame.
+    /// </summary>
+    (Point Lower, Point Upper) Around(float time)
+    {
+        int above = 0;
+        while (above < points.Length && points[above].Time <= time) above++;
+        if (above == 0) return (points[0], points[0]);
+        int first = above - 1;
+        while (first > 0 && points[first - 1].Time == points[above - 1].Time) first--;
+        var lower = points[first];
+        if (lower.Time == time) return (lower, lower);
+        return (lower, above < points.Length ? points[above] : points[^1]);
     }
 
     /// <summary>The nearest point at or below (or above) the time; ties go to the first in sorted order.</summary>

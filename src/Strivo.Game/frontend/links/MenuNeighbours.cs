@@ -3,6 +3,7 @@ using Strivo.Game.Competitions.League;
 using Strivo.Game.MatchEngine;
 using Strivo.Game.Progression.Ads;
 using Strivo.Game.Progression.Booster;
+using Strivo.Game.Progression.Shop;
 using Strivo.Game.Ui;
 using Strivo.Game.Ui.GamepadInput;
 
@@ -32,6 +33,10 @@ public sealed class MenuNeighbours : IMatchNeighbours
     public void LogMatchStart(string mode) => AdsManager.LogMatchStart(mode);
 
     public void LogTournamentComp(string tournamentName, string result) => AdsManager.LogTournamentComp(tournamentName, result);
+
+    public void ResetStaminaOffer() => StaminaWithAd.instance?.UpdateBtnVisuals(false);
+
+    public bool UnlimitedStamina => UnlimitdStaminaBtn.instance?.UnlimStaminaActive == true;
 
     static TestLeague? League => LeagueManager.Current?.league;
 

@@ -35,6 +35,7 @@ public static class ProgressionLink
             menu.OpenSingeTeamSelect();
         };
         ProgressionHooks.CheckAnyActivePanel = () => Zelt_MainMenu.current?.CheckAnyActivePanel() ?? true;
+        ProgressionHooks.MenuCornerTaken = () => Zelt_MainMenu.current?.NextMatchShown() ?? false;
         ProgressionHooks.WriteUserSettings = WriteUserSettings;
         ProgressionHooks.MarkFeaturedMatchPlayed = () => Zelt_LiveMatchFetcher.Current?.MarkMatchAsPlayed();
         ProgressionHooks.ChallengesCompleted = () => Zelt_PlayerStatsManager.Current?.playerStats.challengesCompleted ?? 0;

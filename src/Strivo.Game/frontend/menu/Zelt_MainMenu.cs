@@ -159,6 +159,10 @@ public sealed partial class Zelt_MainMenu : Component, ICompetitionMenu
         _tournament?.HideScreens();
     }
 
+    /// <summary>True while a running league's or tournament's next-match card shows on the menu.</summary>
+    public bool NextMatchShown()
+        => (_league?._nextmatchPanel?.ActiveInHierarchy ?? false) || (_tournament?._nextmatchPanel?.ActiveInHierarchy ?? false);
+
     public void OpenFrriendlyMatch()
     {
         Zelt_GameManager.gameMode = 0;

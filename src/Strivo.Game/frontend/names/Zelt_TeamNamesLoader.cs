@@ -81,7 +81,12 @@ public sealed class Zelt_TeamNamesLoader : SceneObjectSingleton<Zelt_TeamNamesLo
             teamNamesData = Copy(Packaged);
             return;
         }
-        SetVersionLater().Forget("[Zelt_TeamNamesLoader] Version");
+        // A names file without the version comes from an older install, whose running tournament was drawn
+        // with the old names: that one is ended a moment later. A first run has nothing to end, so its version
+        // is recorded as soon as the names are written; a run quit within that moment would otherwise leave the
+        // version unset and end the next run's tournament in the middle of a match.
+        bool olderInstall = File.Exists(path);
+        if (olderInstall) SetVersionLater().Forget("[Zelt_TeamNamesLoader] Version");
         Log.Info("[Zelt_TeamNamesLoader] loading playernames from default");
         var packaged = ReadPackaged();
         if (packaged == null)
@@ -92,6 +97,7 @@ public sealed class Zelt_TeamNamesLoader : SceneObjectSingleton<Zelt_TeamNamesLo
         teamNamesData = packaged;
         Log.Info("[Zelt_TeamNamesLoader] Team names loaded from default data.");
         await SavePlayerNamesAsync();
+        if (!olderInstall) RecordVersion();
     }
 
     static TeamsNamesData Copy(TeamsNamesData d) => new() { teams = d.teams.Select(t => new TeamPlayersNames { teamplayers = new List<string>(t.teamplayers) }).ToList() };
@@ -149,6 +155,11 @@ public sealed class Zelt_TeamNamesLoader : SceneObjectSingleton<Zelt_TeamNamesLo
         if (World.Preferences.GetInt(VersionKey) != 0) return;
         // A tournament held in memory was drawn with the old names; it ends (in memory; the next save keeps it).
         if (Strivo.Game.Competitions.Tournament.TournamentManager.Current?.tournament is { } held) held.isFinished = true;
+        RecordVersion();
+    }
+
+    static void RecordVersion()
+    {
         World.Preferences.SetInt(VersionKey, 1);
         World.Preferences.Flush();
     }

@@ -42,9 +42,21 @@ public partial class MatchManager
     {
         if (players.Length < 2) return;
         float g = goalNet.Position.X;
-        var sorted = players.ToList();
-        sorted.SortByKey(p => MathF.Abs(p.Position.X - g));
-        float second = sorted[1].Position.X;
+        // The second in a stable sort by distance from the goal line (ties to the earlier in the list), with no
+        // sorted copy: this runs for both sides every frame.
+        int firstIndex = -1, secondIndex = -1;
+        float firstKey = 0, secondKey = 0;
+        for (int i = 0; i < players.Length; i++)
+        {
+            float key = MathF.Abs(players[i].Position.X - g);
+            if (firstIndex < 0 || key < firstKey)
+            {
+                (secondIndex, secondKey) = (firstIndex, firstKey);
+                (firstIndex, firstKey) = (i, key);
+            }
+            else if (secondIndex < 0 || key < secondKey) (secondIndex, secondKey) = (i, key);
+        }
+        float second = players[secondIndex].Position.X;
         float near = MathF.Abs(ballPosX - g) < MathF.Abs(midPointX - g) ? ballPosX : midPointX;
         float x = MathF.Abs(near - g) < MathF.Abs(second - g) ? near : second;
         var p0 = offsideLine.Position;

@@ -24,6 +24,8 @@ public interface IMatchNeighbours
     void LogMatchStart(string mode) { }
     void LogTournamentComp(string tournamentName, string result) { }
     void ResetStaminaOffer() { }
+    /// <summary>The user's sprint does not tire this match (the unlimited-stamina offer was taken).</summary>
+    bool UnlimitedStamina => false;
 
     // League (subsystem of competitions); HasLeague false means no league manager or no league record.
     bool HasLeague => false;

@@ -133,8 +133,8 @@ public partial class GameTeam : Component
         bool controlled = IsPlayerInputControlled(player);
         bool physics = player.PlayerController.IsPhysicsEnabled;
         if (!physics) player.Stop(deltaTime * 0.25f);
-        var behaviours = player.Behaviours;
-        for (int i = 0; i < behaviours.Count; i++)
+        var behaviours = player.DecisionList;
+        for (int i = 0; i < behaviours.Length; i++)
             behaviours[i].SetBehaviour(player, controlled, time, deltaTime, fieldEndX, fieldEndY, matchStatus, tactics, offsideLine, ourOffsideLine,
                 ball, goalNet, targetGoalNet, GamePlayers, opponents);
         player.Behave(controlled, time, deltaTime, fieldEndX, fieldEndY, matchStatus, tactics, offsideLine, ball, goalNet, targetGoalNet, GamePlayers, opponents);

@@ -3,17 +3,19 @@ using Strivo.Engine;
 using Strivo.Engine.Maths;
 using Strivo.Engine.Rendering;
 using Strivo.Engine.Scenes;
+using Strivo.Game.MatchEngine;
 
 namespace Strivo.Game.Presentation.Graphics;
 
 /// <summary>
 /// What makes the ball easy to follow: its spin, a shadow drawn at every quality (it tells its height), a trail
-/// behind a hard shot, and a little growth on wide shots so it never shrinks below a few pixels.
+/// behind a hard shot (the match ball's own trail and shadow anchor when it has them), and a little growth on wide shots so it never shrinks below a few pixels.
 /// </summary>
 public sealed class BallDressing : Component
 {
     BallSpin _spin = null!;
     TrailRenderer _trail = null!;
+    BlobShadow _shadow = null!;
     BallLook _look = new();
     Transform? _model;
 
@@ -30,12 +32,18 @@ public sealed class BallDressing : Component
         _spin = Object.AddComponent<BallSpin>();
         _spin.radius = _look.radius;
         _spin.airSpinDrag = _look.airSpinDrag;
-        var shadow = Object.AddComponent<BlobShadow>();
-        shadow.Always = true;
-        shadow.Radius = _look.shadowRadius;
-        shadow.Opacity = _look.shadowOpacity;
-        shadow.FadeHeight = _look.shadowFadeHeight;
-        _trail = Object.AddComponent<TrailRenderer>();
+        // The match ball's template already holds a trail (the kicks switch it) and a shadow anchor on the
+        // ground: dress those rather than adding a second trail and shadow of the model's own.
+        var match = Object.GetComponentInParent<Ball>();
+        var anchor = match?.ballShadow is { } a && SceneObject.Exists(a.Object) ? a.Object : Object;
+        _shadow = anchor.GetComponent<BlobShadow>() ?? anchor.AddComponent<BlobShadow>();
+        _shadow.Caster = anchor == Object ? null : Object.Transform;
+        _shadow.Enabled = true;
+        _shadow.Always = true;
+        _shadow.Radius = _look.shadowRadius;
+        _shadow.Opacity = _look.shadowOpacity;
+        _shadow.FadeHeight = _look.shadowFadeHeight;
+        _trail = match?._trail ?? Object.AddComponent<TrailRenderer>();
         _trail.Lifetime = _look.trailLifetime;
         _trail.StartWidth = _look.trailWidth;
         _trail.EndWidth = 0;
@@ -45,6 +53,12 @@ public sealed class BallDressing : Component
         _trail.MinVertexDistance = 0.25f;
         _trail.Emitting = false;
         _model = Object.Transform.Children.Count > 0 ? Object.Transform.Children[0] : null;
+    }
+
+    /// <summary>A released model takes its shadow with it; the match's anchor waits for the next model.</summary>
+    protected override void OnDestroyed()
+    {
+        if (Component.Exists(_shadow) && _shadow.Caster != null) _shadow.Enabled = false;
     }
 
     protected override void OnLateUpdate()

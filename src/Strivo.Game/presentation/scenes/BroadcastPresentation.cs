@@ -59,9 +59,11 @@ public sealed class BroadcastPresentation : IMatchPresentation
 
     public void StartTransition(Action onCompleted)
     {
-        if (ScreenFade.Current is { } fade) fade.Play(onCompleted);
+        if (CameraTransition.Current is { } wipe) wipe.StartTransition(onCompleted);
         else onCompleted();
     }
+
+    public void SetDirtMark(int index, Vector3 position, Quaternion rotation) => DirtRenderer.Current?.SetPosition(index, position, rotation);
 
     public async Task LoadStadium(int stadiumType)
     {

@@ -53,6 +53,7 @@ public static class MatchDressing
         Fireworks(match, "GoalParticlesAway", new Vector3(0, 0, m.fieldEndY / 2), out var away);
         var particles = match.AddComponent<Zelt_GoalParticles>();
         (particles._particlesHome, particles._particlesAway) = (home, away);
+        if (m.ball?.crossIndicator is { } indicator) Graphics.CrossMarker.Dress(indicator);
         var marker = match.AddComponent<Zelt_PlayerMarker>();
         marker._PlayerMarker = Part(match, "PlayerMarker", Ring(), new Vector4(0.12f, 0.9f, 1, 0.9f), Vector3.Zero);
     }

@@ -2,6 +2,7 @@ using System.Numerics;
 using SkiaSharp;
 using Strivo.Engine.Maths;
 using Strivo.Engine.Rendering;
+using Strivo.Game.Presentation.Graphics;
 
 namespace Strivo.Game.Presentation.Stadium;
 

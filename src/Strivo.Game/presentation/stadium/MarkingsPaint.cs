@@ -28,7 +28,7 @@ public sealed class MarkingsPaint : Component
         if (_lines == null || cam == null) return;
         var eye = cam.Transform.Position;
         var rot = cam.Transform.Rotation;
-        float height = cam.PixelSize.Y;
+        float height = cam.PixelSize.Y * World.Graphics.Profile.RenderScale;
         if (Vector3.DistanceSquared(eye, _lastEye) < 1e-4f && rot == _lastRot && cam.FieldOfView == _lastFov && height == _lastHeight) return;
         (_lastEye, _lastRot, _lastFov, _lastHeight) = (eye, rot, cam.FieldOfView, height);
         Paint(cam);
@@ -42,6 +42,7 @@ public sealed class MarkingsPaint : Component
         var positions = m.Mesh.Positions;
         var colors = m.Mesh.Colors!;
         const float probe = 0.05f;
+        float scale = World.Graphics.Profile.RenderScale;
         for (int i = 0; i < positions.Length; i++)
         {
             float half = m.Half[i];
@@ -60,7 +61,8 @@ public sealed class MarkingsPaint : Component
                 float len = dirOnScreen.Length();
                 // Pixels per metre of width, measured across the line as it runs on the screen.
                 float across = len > 1e-6f ? MathF.Abs(dirOnScreen.X * outOnScreen.Y - dirOnScreen.Y * outOnScreen.X) / len / probe : outOnScreen.Length() / probe;
-                float needed = 0.5f * MinPixels / MathF.Max(across, 1e-3f);
+                // A picture drawn at a reduced scale has fewer pixels to the metre than the window.
+                float needed = 0.5f * MinPixels / scale / MathF.Max(across, 1e-3f);
                 drawn = Math.Clamp(needed, half, half * 30);
             }
             positions[i] = c + o * drawn;

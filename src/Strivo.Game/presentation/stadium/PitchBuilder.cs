@@ -1,6 +1,7 @@
 using System.Numerics;
 using Strivo.Engine.Rendering;
 using Strivo.Engine.Scenes;
+using Strivo.Game.Presentation.Graphics;
 
 namespace Strivo.Game.Presentation.Stadium;
 

@@ -32,6 +32,13 @@ public sealed class PitchLayout
     /// <summary>The area that wear and dirt marks are drawn over, centred on the pitch.</summary>
     public float DirtFieldLength = 84.5f;
     public float DirtFieldWidth = 60;
+    /// <summary>Pixels of the dirt picture along its length (its width follows the field's shape).</summary>
+    public int DirtResolution = 1024;
+    /// <summary>Marks of each template kept on the field; the oldest is moved when a new one is needed.</summary>
+    public int DirtPoolSize = 48;
+    /// <summary>Size in metres of a scuff where a low ball is struck, and its colour.</summary>
+    public float DirtMarkSize = 1.5f;
+    public string DirtMarkColor = "#5C4A30FF";
     public GoalLayout Goal = new();
     public float CornerFlagHeight = 1.5f;
 

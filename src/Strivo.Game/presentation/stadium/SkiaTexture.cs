@@ -1,6 +1,7 @@
 using SkiaSharp;
 using Strivo.Engine;
 using Strivo.Engine.Rendering;
+using Strivo.Game.Presentation.Graphics;
 
 namespace Strivo.Game.Presentation.Stadium;
 

@@ -37,6 +37,18 @@ public static class StadiumArt
         c.DrawRect(0, 0, 128, 128, p);
     }, TextureWrap.Clamp);
 
+    /// <summary>A scuff of turned earth: a solid middle that frays out, for the dirt marks of low kicks.</summary>
+    public static Texture Scuff => _scuff ??= SkiaTexture.Paint(64, 64, "dirt-scuff", c =>
+    {
+        using var shader = SKShader.CreateRadialGradient(new SKPoint(32, 32), 32,
+            new[] { new SKColor(255, 255, 255, 235), new SKColor(255, 255, 255, 200), new SKColor(255, 255, 255, 90), new SKColor(255, 255, 255, 0) },
+            new[] { 0f, 0.35f, 0.7f, 1f }, SKShaderTileMode.Clamp);
+        using var p = new SKPaint { Shader = shader };
+        c.DrawRect(0, 0, 64, 64, p);
+    }, TextureWrap.Clamp);
+
+    static Texture? _scuff;
+
     static Texture PaintGrass()
     {
         const int size = 512;

@@ -47,6 +47,7 @@ public static class StadiumBuilder
         BuildBoards(v, p, boards, structure);
 
         Goals(view, p, root);
+        DirtRenderer.Build(p, root);
         view.Floodlights = FloodlightBuilder.Build(v, p, v.HasRoof ? new[] { far, left, right } : Array.Empty<StandShape>(), structure, root);
 
         var (f1, m1) = TeamFlagsBuilder.Build(StadiumView.Team1FlagsName, StadiumArt.PlainFlag("team1-flag", "#D7263D", "#F4F7FF"), left, farSide, v.FarTiers[0], 4, p.CentreX - 4, 11, root);

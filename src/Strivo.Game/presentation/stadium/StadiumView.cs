@@ -2,6 +2,7 @@ using System.Numerics;
 using Strivo.Engine.Rendering;
 using Strivo.Engine.Scenes;
 using Strivo.Game.Foundation.Singletons;
+using Strivo.Game.Presentation.Graphics;
 using Strivo.Game.Presentation.Weather;
 
 namespace Strivo.Game.Presentation.Stadium;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Strivo.Game.Presentation.Graphics;
 
 namespace Strivo.Game.Presentation.Stadium;
 

@@ -5,6 +5,7 @@ using Strivo.Engine.Rendering;
 using Strivo.Game.Foundation.Database;
 using Strivo.Game.Foundation.Singletons;
 using Strivo.Game.Foundation.Tables;
+using Strivo.Game.Presentation.Graphics;
 using Strivo.Game.Presentation.Stadium;
 
 namespace Strivo.Game.Presentation.Weather;

@@ -2,6 +2,7 @@ using System.Numerics;
 using Strivo.Engine.Maths;
 using Strivo.Engine.Rendering;
 using Strivo.Engine.Scenes;
+using Strivo.Game.Presentation.Graphics;
 using Strivo.Game.Presentation.Stadium;
 
 namespace Strivo.Game.Presentation.Weather;

@@ -2,8 +2,8 @@ using System.Numerics;
 using Strivo.Engine.Scenes;
 using Strivo.Engine.Text;
 using Strivo.Engine.Ui;
+using Strivo.Game.Presentation.Cameras;
 using Strivo.Game.Presentation.Intro;
-using Strivo.Game.Presentation.Scenes;
 using Strivo.Game.Ui.Screens;
 using Strivo.Game.Ui.Widgets;
 
@@ -26,12 +26,23 @@ public static class BroadcastHud
         Goal(canvas);
         SetPiece(canvas);
         Booking(canvas);
-        var fade = UiRect.Create("Fade", canvas).Stretch();
-        var cg = fade.Object.AddComponent<CanvasGroup>();
+        Transition(canvas);
+    }
+
+    /// <summary>The restart wipe: a night image over the whole picture with the wordmark on it.</summary>
+    static void Transition(UiRect canvas)
+    {
+        var root = UiRect.Create("CameraTransition", canvas).Stretch();
+        var cg = root.Object.AddComponent<CanvasGroup>();
         cg.Alpha = 0;
         cg.BlocksPointer = false;
-        Parts.Shape(fade, "Night", new ShapeStyle { Fill = Theme.Night }).Rect.Stretch();
-        fade.Object.AddComponent<ScreenFade>().Group = cg;
+        var t = root.Object.AddComponent<CameraTransition>();
+        t.canvasGroup = cg;
+        t.rawImage = Parts.Shape(root, "Image", new ShapeStyle { Fill = Theme.Night });
+        t.rawImage.Rect.Stretch();
+        t._text = Parts.Text(root, "Wordmark", Caption.Literal("STRIVO"), Theme.Hero, Theme.Accent, TextAlign.Center);
+        t._text.Rect.Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(480, 72));
+        CameraTransitionSettings.Load().ApplyTo(t);
     }
 
     static void KickOff(UiRect canvas, MatchHudLayout l)

@@ -2,6 +2,7 @@ using System.Numerics;
 using Strivo.Engine;
 using Strivo.Engine.Rendering;
 using Strivo.Engine.Scenes;
+using Strivo.Engine.Ui;
 using Strivo.Game.Footballers;
 using Strivo.Game.Foundation.Setup;
 using Strivo.Game.Frontend.Settings;
@@ -10,6 +11,7 @@ using Strivo.Game.Presentation.Cameras;
 using Strivo.Game.Presentation.Panels;
 using Strivo.Game.Presentation.Scenes;
 using Strivo.Game.Presentation.Widgets;
+using Strivo.Game.Progression.Screens;
 using Strivo.Game.Ui;
 using Strivo.Game.Ui.MatchThemes;
 
@@ -62,10 +64,12 @@ public static class MatchPresentationInstaller
         settings.UpdateQuality();
     }
 
-    /// <summary>Each built match: the radar of the match screens hears it, and its goals throw the net.</summary>
+    /// <summary>Each built match: the radar of the match screens hears it, its goals throw the net, and its HUD offers unlimited sprint.</summary>
     static void DressMatch(SceneObject match)
     {
         match.AddComponent<NetShake>();
+        if (match.FindChild("StaminaOffer") is { } offer && World.FindObjectOfType<LiveScoreboardPanel>(true)?.canvasGroup is { } hud)
+            StaminaOfferView.Attach(offer, hud.Object.GetComponent<UiRect>()!);
         foreach (var radar in World.FindObjectsOfType<RadarView>(true))
             if (radar.GetComponent<RadarFeed>() == null) radar.Object.AddComponent<RadarFeed>().Radar = radar;
     }

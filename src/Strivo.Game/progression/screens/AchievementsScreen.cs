@@ -14,6 +14,7 @@ namespace Strivo.Game.Progression.Screens;
 /// The achievements list: claimable ones first, then open, then claimed, each row with its number, title,
 /// description with progress, bar and reward. A claimable row is lit and a press on it claims (the claim is
 /// saved at once); every row takes the focus, so the list reads by keys and pad as well as by wheel and drag.
+/// The header carries the rank, recomputed each time the screen shows.
 /// </summary>
 public sealed class AchievementsScreen : Component
 {
@@ -23,6 +24,8 @@ public sealed class AchievementsScreen : Component
     public List<AchievementRow> Rows { get; } = new();
     UiText _total = null!;
     UiRect _content = null!;
+    /// <summary>The user's rank in the header: shown with the screen, it also sets the rank achievements' progress.</summary>
+    public RankBadge Rank { get; private set; } = null!;
 
     public static AchievementsScreen Build(UiRect layer)
     {
@@ -30,6 +33,7 @@ public sealed class AchievementsScreen : Component
         ScreenBackdrop.Add(frame);
         var screen = frame.Object.AddComponent<AchievementsScreen>();
         screen.Frame = frame;
+        screen.Rank = RankBadge.Build(frame.HeaderRight);
         screen._total = Parts.Text(frame.HeaderRight, "Total", Caption.Literal(""), Theme.Coins, Theme.Text, TextAlign.End, TextOverflow.None);
         screen._total.Rect.Size = new Vector2(160, 40);
         var body = ScreenBackdrop.Body(frame);
@@ -78,6 +82,8 @@ public sealed class AchievementsScreen : Component
         if (!manager.Claim(a)) return;
         int count = a.RewardType == AchievementRewardType.AvatarUnlock ? -1 : a.RewardAmountorID;
         Zelt_RewardBox.instance?.SetupDisplay(RewardSprite(a), a.RewardType.ToString(), count, true);
+        // XP moves the rank at once, and the rank's own achievements with it.
+        if (a.RewardType == AchievementRewardType.XP) Rank.Rank.CheckRank();
         row.Bind(a);
         _total.Literal = manager.GetClaimedAchievementsCount().ToString(CultureInfo.InvariantCulture) + "/" + manager.Achievements.Count.ToString(CultureInfo.InvariantCulture);
     }

@@ -23,7 +23,8 @@ public sealed class AdBreakView : Component
     {
         var m = Modal.Create(root, "AdBreakPanel", new Vector2(520, 180), 850);
         m.BlocksKeys = true;
-        m.Back = () => { };
+        m.MustBeAnswered();
+        m.HideFooter();
         m.Title(Caption.Key(EconomyOverlay.Table, "ad_break"));
         var view = root.Object.AddComponent<AdBreakView>();
         view._bar = bar;

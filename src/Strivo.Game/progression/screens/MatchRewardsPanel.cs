@@ -50,7 +50,7 @@ public sealed class MatchRewardsPanel : Component
         r._gotohommeBtn = buttons[0].Object;
         r._continuebtn = buttons[1].Object;
         m.InitialFocus = buttons[1];
-        m.Back = () => { };
+        m.MustBeAnswered();
         return panel;
     }
 

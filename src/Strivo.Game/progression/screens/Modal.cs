@@ -11,7 +11,8 @@ namespace Strivo.Game.Progression.Screens;
 /// A panel over everything in a layer of its own: the screen dimmed with night at 70 %, a card, and while it
 /// shows it holds the focus, the pointer and the back key. Showing is the object being active, so the economy's
 /// logic opens it by <c>SetActive(true)</c> as it does every panel. A modal with <see cref="BlocksKeys"/> and no
-/// controls (the ad break) swallows every key until it closes.
+/// controls (the ad break) swallows every key until it closes. Its own key-hint footer covers the dimmed screen's,
+/// so the keys shown are the ones that work on the card.
 /// </summary>
 public sealed class Modal : Component
 {
@@ -23,6 +24,8 @@ public sealed class Modal : Component
     /// <summary>What the back key does; null: it closes the modal. A modal that must be answered sets a no-op.</summary>
     public Action? Back;
     public bool BlocksKeys;
+    /// <summary>The footer: select, and back unless the modal must be answered.</summary>
+    public KeyHintBar Hints = null!;
     public event Action? Opened;
     public event Action? Closed;
 
@@ -30,6 +33,13 @@ public sealed class Modal : Component
     bool _keysWereOn;
 
     public bool IsOpen => Object.ActiveInHierarchy;
+
+    static int _open;
+
+    /// <summary>True while any modal shows.</summary>
+    public static bool AnyOpen => _open > 0;
+
+    static Modal() => World.RegisterReset(() => _open = 0);
 
     /// <summary>A hidden modal in its own layer of the canvas, above the screens (sort order 600 and up).</summary>
     public static Modal Create(UiRect canvas, string name, Vector2 size, int order = 600)
@@ -45,7 +55,47 @@ public sealed class Modal : Component
         modal.Layer = layer;
         modal.Card = card.Rect;
         modal.Group = group;
+        modal.Hints = Footer(layer);
+        modal.Hints.Set(SelectHint, BackHint);
         return modal;
+    }
+
+    static KeyHint SelectHint => KeyHint.Of(Caption.Common("SELECT"), Engine.Input.Key.Enter, Engine.Input.PadButton.South);
+
+    static KeyHint BackHint => KeyHint.Of(Caption.Common("BACK"), Engine.Input.Key.Escape, Engine.Input.PadButton.East);
+
+    /// <summary>A modal the player must answer with one of its buttons: the back key does nothing, and no Back is offered.</summary>
+    public void MustBeAnswered()
+    {
+        Back = () => { };
+        Hints.Set(SelectHint);
+    }
+
+    /// <summary>No footer at all: a curtain with no controls.</summary>
+    public void HideFooter() => Hints.Row.Transform.Parent!.Object.SetActive(false);
+
+    static KeyHintBar Footer(UiRect layer)
+    {
+        float height = 720 - Theme.FooterTop;
+        var footer = Parts.Shape(layer, "Footer", ShapeStyle.Solid(Theme.Night));
+        footer.Rect.AnchorMin = new Vector2(0, 0);
+        footer.Rect.AnchorMax = new Vector2(1, 0);
+        footer.Rect.Pivot = new Vector2(0.5f, 0);
+        footer.Rect.Size = new Vector2(0, height);
+        var line = Parts.Shape(footer.Rect, "FooterLine", ShapeStyle.Solid(Theme.Line));
+        line.Rect.AnchorMin = new Vector2(0, 1);
+        line.Rect.AnchorMax = new Vector2(1, 1);
+        line.Rect.Pivot = new Vector2(0.5f, 1);
+        line.Rect.Size = new Vector2(0, 1);
+        var row = UiRect.Create("Hints", footer.Rect);
+        row.Place(new Vector2(0, 0), new Vector2(Theme.SideMargin, height / 2), new Vector2(1000, 28), new Vector2(0, 0.5f));
+        var layout = row.Object.AddComponent<LinearLayout>();
+        layout.Spacing = 32;
+        layout.Alignment = new Vector2(0, 0.5f);
+        layout.StretchCross = false;
+        var hints = row.Object.AddComponent<KeyHintBar>();
+        hints.Row = row;
+        return hints;
     }
 
     public void Open() => Object.SetActive(true);
@@ -54,6 +104,7 @@ public sealed class Modal : Component
 
     protected override void OnEnabled()
     {
+        _open++;
         _pushed = Back ?? Close;
         BackStack.Push(_pushed);
         Group.Alpha = 0;
@@ -73,6 +124,7 @@ public sealed class Modal : Component
     protected override void OnDisabled()
     {
         if (!World.IsStarted) return;
+        _open = Math.Max(0, _open - 1);
         if (_pushed != null) BackStack.Pop(_pushed);
         _pushed = null;
         if (BlocksKeys) World.Ui.Events.KeyNavigation = _keysWereOn;

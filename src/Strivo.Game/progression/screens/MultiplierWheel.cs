@@ -28,7 +28,7 @@ public sealed class MultiplierWheel : Component
     public static MultiplierWheel Build(UiRect layer)
     {
         var m = Modal.Create(layer, "MultiplierWheel", new Vector2(560, 520), 90);
-        m.Back = () => { };
+        m.MustBeAnswered();
         var view = m.Object.AddComponent<MultiplierWheel>();
         view.Modal = m;
         // Added while hidden: its first start (the skip button's delay) comes with the first opening.

@@ -16,18 +16,25 @@ public sealed class ProgressionScreens
     public required ChallengesScreen Challenges { get; init; }
     public required DailyRewardsPanel DailyRewards { get; init; }
     public required RateUsDialog RateUs { get; init; }
+    public required PromoCard Promo { get; init; }
 
-    /// <summary>Builds them all hidden (the calendar opens itself when a reward waits). Layer orders 30 to 70.</summary>
+    /// <summary>Builds them all hidden (the calendar opens itself when a reward waits; the promotion card comes when the menu is free). Layer orders 11 to 70.</summary>
     public static ProgressionScreens Build(UiRect canvas)
     {
         ProgressionServices.Ensure();
-        return new ProgressionScreens
+        var promoLayer = Canvas.CreateLayer("PromoLayer", canvas, 11);
+        var screens = new ProgressionScreens
         {
             Achievements = AchievementsScreen.Build(Canvas.CreateLayer("AchievementsLayer", canvas, 30)),
             Challenges = ChallengesScreen.Build(Canvas.CreateLayer("ChallengesLayer", canvas, 31)),
             Shop = ShopScreen.Build(Canvas.CreateLayer("ShopLayer", canvas, 40)),
             RateUs = RateUsDialog.Build(Canvas.CreateLayer("RateUsLayer", canvas, 70)),
             DailyRewards = DailyRewardsPanel.Build(Canvas.CreateLayer("DailyRewardsLayer", canvas, 60)),
+            Promo = PromoCard.Build(promoLayer),
         };
+        var gate = promoLayer.Object.AddComponent<PromoGate>();
+        gate.Card = screens.Promo;
+        gate.Calendar = screens.DailyRewards;
+        return screens;
     }
 }

@@ -20,7 +20,9 @@ namespace Strivo.Game.Progression.Screens;
 public sealed class ShopScreen : Component
 {
     public const int EnergySection = 0;
-    const float OffersWidth = 400, ViewWidth = 760, TileWidth = 240, TileHeight = 336, TileGap = 20;
+    const float OffersWidth = 400, ViewWidth = 772, TileWidth = 240, TileHeight = 336, TileGap = 14;
+    /// <summary>Room inside the clipped window for the focus ring and glow of the tiles at its edges.</summary>
+    const float RingRoom = 12;
 
     public static ShopScreen? Current { get; private set; }
 
@@ -147,7 +149,7 @@ public sealed class ShopScreen : Component
         Tabs.GetComponent<UiRect>()!.Place(new Vector2(0, 1), new Vector2(x0, 0), new Vector2(titles.Count * 158, Theme.CompactHeight), new Vector2(0, 1));
 
         _view = ScrollingList.Create(body, "Sections", out var content);
-        _view.Rect!.Place(new Vector2(0, 1), new Vector2(x0, -52), new Vector2(ViewWidth, TileHeight + 44), new Vector2(0, 1));
+        _view.Rect!.Place(new Vector2(0, 1), new Vector2(x0 - RingRoom, -52), new Vector2(ViewWidth, TileHeight + 44), new Vector2(0, 1));
         _view.Horizontal = true;
         _view.Vertical = false;
         float last = catalog.sectionPositions.Length > 0 ? catalog.sectionPositions[^1] : 0;
@@ -162,7 +164,7 @@ public sealed class ShopScreen : Component
             var entries = catalog.items.Where(e => e.section == s).ToList();
             for (int k = 0; k < entries.Count; k++)
             {
-                var ui = ItemTile(content, entries[k], catalog.sectionPositions[s] + k * (TileWidth + TileGap));
+                var ui = ItemTile(content, entries[k], RingRoom + catalog.sectionPositions[s] + k * (TileWidth + TileGap));
                 Items.Add(ui);
                 if (k == 0) _firstOfSection[s] = ui.Object;
             }

@@ -97,6 +97,29 @@ public sealed class ContactTests
         Assert.True(ball.Velocity.X > 0, $"the ball came off the body: {ball.Velocity}");
     }
 
+    [Theory]
+    [InlineData(0.02f)]
+    [InlineData(0.03f)]
+    public void A_body_placed_over_a_ball_keeps_it_on_the_grass_and_in_touch(float step)
+    {
+        using var f = new PhysicsFixture(step);
+        f.Ground();
+        var ball = f.Ball(new Vector3(0, PhysicsFixture.BallRadius, 0));
+        var log = ball.Object.AddComponent<PhysicsLog>();
+        World.Step(5);
+        // A footballer walked on to the ball: it lies well inside his cylinder, near his feet.
+        var body = PhysicsFixture.Footballer(new Vector3(0.15f, 0, 0.05f));
+        float lowest = float.PositiveInfinity;
+        for (int i = 0; i < 40; i++)
+        {
+            World.Step();
+            lowest = MathF.Min(lowest, ball.Position.Y);
+        }
+
+        Assert.True(lowest > PhysicsFixture.BallRadius - 0.02f, $"the ball was pressed down to {lowest}");
+        Assert.Contains(log.Stays, c => c.Other.Object == body.Object);
+    }
+
     [Fact]
     public void A_ball_wedged_between_two_bodies_keeps_touching_both_and_the_ground()
     {

@@ -36,6 +36,23 @@ public class CameraTests
         Assert.True(cam.WorldToScreen(new Vector3(0, 0, -5)).Z < 0);
     }
 
+    [Fact]
+    public void A_render_target_stores_the_top_of_the_view_in_its_first_rows()
+    {
+        var cam = MakeCamera(Vector3.Zero, Quaternion.Identity);
+        var above = new Vector4(0, 3, 10, 1);
+        // On the window clip space is bottom-up: above the axis is positive y.
+        var window = Vector4.Transform(above, cam.DrawViewProjection);
+        Assert.True(window.Y / window.W > 0 && !cam.DrawsFlipped);
+        // In a target the framebuffer's first row (clip y -1) is read as texture row 0, the top of a loaded
+        // image: the view's top must land there, or a mesh showing the target shows it upside down.
+        cam.Target = Texture.CreateRenderTarget(256, 256, "target");
+        var target = Vector4.Transform(above, cam.DrawViewProjection);
+        Assert.True(target.Y / target.W < 0 && cam.DrawsFlipped);
+        Assert.Equal(window.X / window.W, target.X / target.W, 5);
+        Assert.Equal(window.Z / window.W, target.Z / target.W, 5);
+    }
+
     [Theory]
     [InlineData(10, 14, -22, 20, 35)]
     [InlineData(-40, 3, 5, -70, 5)]

@@ -80,9 +80,11 @@ public class ParticleAndQualityTests
         Assert.True(World.Graphics.Profile.BlobShadows && World.Graphics.Profile.CheapShaders);
         World.Graphics.Quality = QualityLevel.High;
         Assert.True(World.Graphics.Profile.ShadowMap && World.Graphics.Profile.EdgeSmoothing);
-        Assert.True(World.Graphics.Profile.ShadowMapSize > QualityProfile.For(QualityLevel.Medium).ShadowMapSize);
-        World.Graphics.Quality = QualityLevel.High;
-        Assert.Equal(new[] { QualityLevel.Low, QualityLevel.High }, seen);
+        int high = World.Graphics.Profile.ShadowMapSize;
+        World.Graphics.Quality = QualityLevel.Medium;
+        Assert.True(high > World.Graphics.Profile.ShadowMapSize);
+        World.Graphics.Quality = QualityLevel.Medium;
+        Assert.Equal(new[] { QualityLevel.Low, QualityLevel.High, QualityLevel.Medium }, seen);
     }
 
     [Fact]

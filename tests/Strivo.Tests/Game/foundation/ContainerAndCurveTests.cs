@@ -1,4 +1,5 @@
 using Strivo.Engine.Assets;
+using Strivo.Engine.Maths;
 using Strivo.Game.Foundation.Containers;
 using Strivo.Game.Foundation.Curves;
 using Strivo.Game.Foundation.Tables;
@@ -70,6 +71,34 @@ public sealed class ContainerAndCurveTests
         Assert.Equal(3f, c.Evaluate(7.5f), 5);
         Assert.Equal(7f, new Curve(new Curve.Point(4, 7)).Evaluate(-100));
         Assert.False(default(Curve.Point).IsValid);
+    }
+
+    [Fact]
+    public void Curve_matches_its_definition_on_curves_with_shared_times_and_at_every_kind_of_time()
+    {
+        var random = new GameRandom(11);
+        for (int c = 0; c < 200; c++)
+        {
+            // Whole-number times make shared times and exact hits common.
+            var points = new Curve.Point[random.Range(1, 7)];
+            for (int i = 0; i < points.Length; i++) points[i] = new Curve.Point(random.Range(-3, 4), random.Range(-5, 6));
+            var curve = new Curve(points);
+            var sorted = curve.Points.ToArray();
+            for (float t = -5; t <= 5; t += 0.25f)
+                Assert.Equal(Definition(sorted, t), curve.Evaluate(t));
+        }
+    }
+
+    /// <summary>Linear between the nearest point at or below and at or above (the first of a shared time), held beyond the ends.</summary>
+    static float Definition(Curve.Point[] sorted, float t)
+    {
+        var below = sorted.Where(p => p.Time <= t).ToArray();
+        var lower = below.Length == 0 ? sorted[0] : below.First(p => p.Time == below.Max(q => q.Time));
+        var above = sorted.Where(p => p.Time >= t).ToArray();
+        var upper = above.Length == 0 ? sorted[^1] : above.First(p => p.Time == above.Min(q => q.Time));
+        if (t - lower.Time == 0) return lower.Value;
+        if (upper.Time - lower.Time == 0) return upper.Value;
+        return lower.Value + (upper.Value - lower.Value) * (t - lower.Time) / (upper.Time - lower.Time);
     }
 
     [Fact]

@@ -67,4 +67,34 @@ public sealed class BallLoaderTests : IDisposable
         Assert.False(trail.Emitting);
         Assert.True(ball.GetComponent<BlobShadow>()!.Always);
     }
+
+    [Fact]
+    public void TheMatchBallWearsOneTrailAndOneShadowThatTellsItsHeight()
+    {
+        var o = new SceneObject("Ball");
+        var rb = o.AddComponent<Strivo.Engine.Physics.Rigidbody>();
+        rb.IsKinematic = true;
+        var b = o.AddComponent<Strivo.Game.MatchEngine.Ball>();
+        b.rigidbody = rb;
+        b._trail = o.AddComponent<TrailRenderer>();
+        b.ballAssetPoint = new SceneObject("BallModel", o.Transform).Transform;
+        b.ballShadow = new SceneObject("BallShadow").Transform;
+        var model = BallModels.Build(0, b.ballAssetPoint, dressed: true);
+        o.Transform.Position = new Vector3(20, 0.11f, 30);
+        World.Step();
+
+        Assert.Single(o.GetComponentsInChildren<TrailRenderer>());
+        Assert.Null(model.GetComponent<BlobShadow>());
+        var shadow = Assert.Single(World.Graphics.BlobShadows);
+        var low = shadow.Footprint;
+        Assert.Equal(20, low.Centre.X, 3);
+        o.Transform.Position = new Vector3(20, 3, 30);
+        World.Step();
+        Assert.True(shadow.Footprint.Opacity < low.Opacity && shadow.Footprint.Radius < low.Radius, "a high ball casts a fainter, smaller shadow");
+
+        model.Destroy();
+        World.Step();
+        Assert.Empty(World.Graphics.BlobShadows);
+        Assert.Empty(_world.Errors);
+    }
 }

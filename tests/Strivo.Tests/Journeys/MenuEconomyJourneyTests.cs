@@ -1,0 +1,47 @@
+using Strivo.Engine;
+using Strivo.Engine.Input;
+using Strivo.Engine.Ui;
+using Strivo.Game.Frontend.Menu;
+using Strivo.Game.Progression.Screens;
+
+namespace Strivo.Tests.Journeys;
+
+/// <summary>The calendar and the promotion card of the real menu, by pad, keys and mouse.</summary>
+[Collection("World")]
+public sealed class MenuEconomyJourneyTests
+{
+    [Fact]
+    public void The_calendar_offers_back_and_closes_by_pad_then_the_promotion_comes_once_a_run()
+    {
+        using var run = new FrontEndRun();
+        var j = run.J;
+        Assert.True(j.Until(() => run.MenuShown, 5));
+        run.Click("Language0");
+        run.Click("Primary");
+        Assert.True(j.Until(() => run.CalendarShown, 3));
+        j.Seconds(0.3f);
+        Assert.Contains("Back", j.VisibleTexts);
+        Assert.False(run.Visible("PromoCard"), "the promotion came in under the calendar");
+        j.Tap(PadButton.East);
+        Assert.True(j.Until(() => !run.CalendarShown, 2), "the pad's east did not close the calendar");
+
+        // Opened again from the menu, Escape closes it as well.
+        run.Click("DailyRewards");
+        Assert.True(j.Until(() => run.CalendarShown, 2));
+        j.Seconds(0.3f).Tap(Key.Escape);
+        Assert.True(j.Until(() => !run.CalendarShown && run.MenuShown, 2));
+
+        Assert.True(j.Until(() => run.Visible("PromoCard"), 3), "the promotion card did not come");
+        j.Frames(2);
+        Assert.Equal("Strivo", Zelt_MainMenu.current!._progression!.Promo.Promo.Current?.gameName);
+        run.Click("PromoGet");
+        Assert.Contains("No store page is available.", j.VisibleTexts);
+        Assert.False(run.Visible("PromoCard"));
+        // Not again this run: the menu rebuilt after a match would start the promotion anew.
+        Zelt_MainMenu.current!._progression!.Promo.ShowIfDue();
+        j.Frames(5);
+        Assert.False(run.Visible("PromoCard"));
+        Assert.True(run.MenuShown);
+        j.AssertNoErrors();
+    }
+}
