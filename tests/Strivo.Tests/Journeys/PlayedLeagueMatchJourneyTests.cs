@@ -112,7 +112,7 @@ public sealed class PlayedLeagueMatchJourneyTests : IDisposable
         Assert.True(PlayUntil(j, m, () => full.IsActive, 250), $"no full-time panel: minute {m.minutes}, {m.MatchFlags}");
         var score = (m.homeTeamScore, m.awayTeamScore);
         full.OnContinueBtn();
-        var wheel = full.rewardsPanel!.GetComponentInChildren<DoubleRewardManager>(true)!;
+        var wheel = full.Rewards!.Wheel.Wheel;
         Assert.True(j.Until(() => wheel.SkipShown, 5));
         wheel.Onskipped();
         j.Frames(2);
