@@ -15,7 +15,11 @@ static class BenchShots
     /// <summary>The match cameras by shot name; the other shots stage the figures under the broadcast camera.</summary>
     static readonly Dictionary<string, string> MatchCameras = new()
     {
-        ["broadcast"] = "Broadcast", ["tele"] = "Tele", ["stadium"] = "Stadium", ["stadiumhigh"] = "StadiumHigh", ["corner"] = "Corner",
+        ["broadcast"] = "Broadcast",
+        ["tele"] = "Tele",
+        ["stadium"] = "Stadium",
+        ["stadiumhigh"] = "StadiumHigh",
+        ["corner"] = "Corner",
     };
 
     /// <summary>Builds the shot's scene; returns the pictures (by index) worth saving.</summary>
