@@ -59,8 +59,9 @@ internal sealed unsafe class AudioDevice : IDisposable
     bool TryClip(AudioClip clip, out Sound sound)
     {
         if (_clips.TryGetValue(clip, out sound)) return sound.FrameCount > 0;
-        if (clip.FilePath != null) sound = Raylib.LoadSound(clip.FilePath);
-        else if (clip.Samples is { Length: > 0 } samples)
+        // Samples the loader already decoded are handed over as they are: decoding the file again here would stall
+        // the picture the first time each sound plays.
+        if (clip.Samples is { Length: > 0 } samples)
         {
             fixed (short* data = samples)
             {
@@ -68,6 +69,7 @@ internal sealed unsafe class AudioDevice : IDisposable
                 sound = Raylib.LoadSoundFromWave(wave);
             }
         }
+        else if (clip.FilePath != null) sound = Raylib.LoadSound(clip.FilePath);
         if (sound.FrameCount == 0) Log.Warning($"[AudioDevice] Cannot play {clip.Name}");
         _clips[clip] = sound;
         return sound.FrameCount > 0;

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Strivo.Engine;
+using Strivo.Engine.Diagnostics;
 using Strivo.Engine.Storage;
 
 namespace Strivo.Desktop;
@@ -8,12 +9,15 @@ namespace Strivo.Desktop;
 /// The program: starts the world with a window and runs the game. Options for smoke runs and benches:
 /// <c>--frames N</c> (close after N pictures), <c>--screenshot path</c> (save the last picture as PNG),
 /// <c>--quality low|medium|high</c>, <c>--smoke</c> (F10 closes the window cleanly), <c>--seed N</c>,
+/// <c>--boot-times</c> (prints the start-up's stages and closes once the menu is drawn), <c>--input-script path</c>
+/// (plays a file of timed pad, key and mouse input: a virtual display has no pad),
 /// <c>--crash-after N</c> (fail on purpose after N pictures, to see the crash report and its message).
 /// </summary>
 public static class Program
 {
     public static int Main(string[] args)
     {
+        BootTimeline.Mark("program");
         Crash.Install();
         var options = WindowOptions.Parse(args);
         if (options.Error != null)
@@ -34,6 +38,7 @@ public static class Program
             ContentRoot = ContentRootBesideProgram(),
             Headless = false,
         });
+        BootTimeline.Mark("world started");
         FindGameBoot();
         return new Window(options).Run();
     }
@@ -63,6 +68,10 @@ public sealed record WindowOptions
     public string? Screenshot { get; init; }
     public Strivo.Engine.Rendering.QualityLevel? Quality { get; init; }
     public bool Smoke { get; init; }
+    /// <summary>Prints the start-up's stages as they are reached and closes once the menu is drawn.</summary>
+    public bool BootTimes { get; init; }
+    /// <summary>A file of timed pad, key and mouse input played into the window (see <see cref="ScriptedInput"/>).</summary>
+    public string? InputScript { get; init; }
     public int Seed { get; init; } = 1;
     public int CrashAfter { get; init; } = -1;
     /// <summary>The window's size at opening (tools picture several sizes).</summary>
@@ -83,8 +92,10 @@ public sealed record WindowOptions
                 case "--quality" when Enum.TryParse<Strivo.Engine.Rendering.QualityLevel>(Next(), true, out var q): o = o with { Quality = q }; break;
                 case "--seed" when int.TryParse(Next(), NumberStyles.Integer, CultureInfo.InvariantCulture, out int s): o = o with { Seed = s }; break;
                 case "--smoke": o = o with { Smoke = true }; break;
+                case "--boot-times": o = o with { BootTimes = true }; break;
+                case "--input-script" when Next() is { } script: o = o with { InputScript = Path.GetFullPath(script) }; break;
                 case "--crash-after" when int.TryParse(Next(), NumberStyles.Integer, CultureInfo.InvariantCulture, out int c): o = o with { CrashAfter = c }; break;
-                default: return o with { Error = $"Unknown or incomplete option: {args[i]}. Options: --frames N, --screenshot path, --quality low|medium|high, --smoke, --seed N, --crash-after N." };
+                default: return o with { Error = $"Unknown or incomplete option: {args[i]}. Options: --frames N, --screenshot path, --quality low|medium|high, --smoke, --boot-times, --input-script path, --seed N, --crash-after N." };
             }
         }
         return o;

@@ -24,7 +24,9 @@ internal sealed class Window
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(_options.Frames >= 0 ? ConfigFlags.ResizableWindow : ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
+        if (_options.BootTimes) BootTimeline.Marked += (stage, ms) => Console.WriteLine($"{ms,8:F0} ms  {stage}");
         Raylib.InitWindow(_options.Width, _options.Height, "Strivo");
+        BootTimeline.Mark("window open");
         var noGl = WindowChecks.MissingOpenGl();
         if (noGl != null)
         {
@@ -47,7 +49,10 @@ internal sealed class Window
         var overlay = new DebugOverlay();
         try
         {
+            if (_options.InputScript != null) _script = ScriptedInput.Load(_options.InputScript);
+            BootTimeline.Mark("renderer ready");
             (GameHost.Boot ?? DemoScene.Build)();
+            BootTimeline.Mark("game booted");
             Loop(scene, ui, audio, input, overlay);
         }
         catch (Exception e)
@@ -68,6 +73,8 @@ internal sealed class Window
     }
 
     bool _focused = true;
+    double? _menuDrawn;
+    ScriptedInput? _script;
 
     /// <summary>Losing focus lets go of every held key (else a sprint sticks) and tells the game.</summary>
     void TrackFocus()
@@ -95,6 +102,7 @@ internal sealed class Window
             if (owed > GameTime.LogicFrame * MaxFramesPerPicture) owed = 0;
 
             input.Feed(World.Input.Devices);
+            string? scriptShot = _script?.Feed(World.Input.Devices);
             if (input.Pressed(Strivo.Engine.Input.Key.F11)) ToggleFullScreen();
             if (_options.Smoke && input.Pressed(Strivo.Engine.Input.Key.F10)) break;
             TrackFocus();
@@ -121,6 +129,7 @@ internal sealed class Window
             // Read before the swap: afterwards the back buffer holds nothing defined.
             if (final && _options.Screenshot != null) SaveScreenshot(_options.Screenshot);
             if (GameHost.ScreenshotRequest?.Invoke() is { } requested) SaveScreenshot(requested);
+            if (scriptShot != null) SaveScreenshot(scriptShot);
             GameHost.LastLogicMs = logicMs / frames;
             GameHost.PictureDrawn?.Invoke();
             Raylib.EndDrawing();
@@ -133,6 +142,10 @@ internal sealed class Window
             GameHost.BetweenPictures?.Invoke();
 
             pictures++;
+            if (pictures == 1) BootTimeline.Mark("first picture");
+            if (_menuDrawn == null && BootTimeline.First(BootTimeline.MenuReady) != null) _menuDrawn = BootTimeline.Mark(BootTimeline.MenuDrawn);
+            if (_options.BootTimes && _menuDrawn != null && _script == null) break;
+            if (_script?.QuitAsked == true) break;
             if (_options.CrashAfter >= 0 && pictures >= _options.CrashAfter)
                 throw new InvalidOperationException($"A crash asked for by --crash-after {_options.CrashAfter}.");
             if (_options.Frames >= 0 && pictures >= _options.Frames) break;

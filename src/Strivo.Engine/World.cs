@@ -118,7 +118,7 @@ public static class World
             Options = options,
             Random = new GameRandom(options.Seed),
             CosmeticRandom = new GameRandom(options.Seed ^ 0x5EED),
-            Assets = new AssetStore(options.ContentRoot ?? AssetStore.FindContentRoot()),
+            Assets = new AssetStore(options.ContentRoot ?? AssetStore.FindContentRoot()) { HandsOverWhenReady = !options.Headless },
             Preferences = new Preferences(options.DataFolder),
         };
         _state = state;

@@ -23,6 +23,15 @@ public static class GameEntry
         if (_booted) return;
         _booted = true;
         RegisterLoaders(World.Assets);
+        // The menu's footballers and the crowd's sound are the slowest reads of the start: they go on workers now,
+        // while the splash shows, and the menu's build only picks them up.
+        // In the order the menu's build wants them: the team files first (quick), then the models, then the sound.
+        foreach (var (_, path) in World.Assets.ListFolder(Foundation.Database.DatabaseService.Folder, Foundation.Database.DatabaseService.Extension))
+            World.Assets.PrefetchJson<Foundation.Database.TeamEntry>(path);
+        World.Assets.PrefetchJson<Competitions.Featured.Zelt_LiveMatchFetcher.ListOfLiveMatches>(Competitions.Featured.Zelt_LiveMatchFetcher.ResourcePath);
+        World.Assets.Prefetch<Strivo.Engine.Animation.Model>(Presentation.Players.FootballerModels.Detailed);
+        World.Assets.Prefetch<Strivo.Engine.Animation.Model>(Presentation.Players.FootballerModels.Distant);
+        Presentation.Audio.GameSound.Prefetch();
         World.Assets.RegisterTemplate(GeneralInterface.Template());
         FrontendScenes.Register();
         Presentation.Wiring.MatchPresentationInstaller.Install();

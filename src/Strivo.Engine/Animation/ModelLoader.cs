@@ -18,7 +18,9 @@ public static class ModelLoader
     /// <summary>Registers the model and controller loaders with the running world's assets (done at world start).</summary>
     public static void Register()
     {
-        World.Assets.RegisterLoader<Model>(key => Load(World.Assets, key));
+        // Reading a model touches only its files, so the boot may prefetch the footballers on a worker.
+        var store = World.Assets;
+        store.RegisterLoader<Model>(key => Load(store, key), threadSafe: true);
         World.Assets.RegisterLoader<AnimatorController>(key => AnimatorControllerLoader.Load(World.Assets, key));
     }
 

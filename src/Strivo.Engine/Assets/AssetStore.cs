@@ -42,7 +42,13 @@ public sealed class AssetStore
     readonly Dictionary<Type, Func<string, object>> _loaders = new();
     readonly Dictionary<string, ObjectTemplate> _templates = new(StringComparer.Ordinal);
     readonly Dictionary<(Type, string), (object value, int refs)> _cache = new();
-    readonly List<Action> _pending = new();
+    readonly List<Func<bool>> _pending = new();
+    readonly HashSet<Type> _threadSafe = new();
+    readonly Dictionary<(Type, string), Task<object>> _prefetched = new();
+
+    /// <summary>Reads ahead on at most two workers: on a busy machine more would take the cores the frame loop
+    /// needs, and the picture would stall while the reads it waits for go no faster.</summary>
+    static readonly TaskFactory Readers = new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, 2).ConcurrentScheduler);
 
     public AssetStore(string contentRoot) => ContentRoot = Path.GetFullPath(contentRoot);
 
@@ -86,8 +92,29 @@ public sealed class AssetStore
         return File.ReadAllBytes(path);
     }
 
+    readonly Dictionary<(Type, string), Task<object?>> _jsonPrefetched = new();
+
+    /// <summary>
+    /// Starts parsing a JSON data file on a worker; the next <see cref="LoadJson{T}"/> of the same file and type
+    /// takes the result (or its error) instead of parsing again. The boot asks for the big files the menu reads.
+    /// </summary>
+    public void PrefetchJson<T>(string relative)
+    {
+        var id = (typeof(T), relative);
+        lock (_jsonPrefetched)
+            if (!_jsonPrefetched.ContainsKey(id)) _jsonPrefetched[id] = Readers.StartNew(() => (object?)ParseJson<T>(relative));
+    }
+
     /// <summary>Reads a JSON data file; a malformed one throws naming the file and the field.</summary>
     public T LoadJson<T>(string relative)
+    {
+        Task<object?>? early;
+        lock (_jsonPrefetched)
+            _jsonPrefetched.Remove((typeof(T), relative), out early);
+        return early != null ? (T)early.GetAwaiter().GetResult()! : ParseJson<T>(relative);
+    }
+
+    T ParseJson<T>(string relative)
     {
         var text = ReadText(relative);
         try
@@ -111,7 +138,28 @@ public sealed class AssetStore
             .ToArray();
     }
 
-    public void RegisterLoader<T>(Func<string, T> load) where T : class => _loaders[typeof(T)] = load;
+    /// <summary>Registers the loader of a type. A <paramref name="threadSafe"/> loader touches nothing but its
+    /// file and its result, so <see cref="Prefetch{T}"/> may run it on a worker while the frames go on.</summary>
+    public void RegisterLoader<T>(Func<string, T> load, bool threadSafe = false) where T : class
+    {
+        _loaders[typeof(T)] = load;
+        if (threadSafe) _threadSafe.Add(typeof(T));
+        else _threadSafe.Remove(typeof(T));
+    }
+
+    /// <summary>
+    /// Starts reading an asset on a worker, so that the <see cref="Load{T}"/> that later wants it only picks it up.
+    /// The boot asks for what the menu needs while the splash shows; keyed loads prefetch themselves. Results are
+    /// the same as a load on the main thread and are handed over in the same frames, so runs stay repeatable;
+    /// only the wall time changes. Does nothing for a loader that is not thread-safe, or an asset already held.
+    /// </summary>
+    public void Prefetch<T>(string key) where T : class
+    {
+        var id = (typeof(T), key);
+        if (_cache.ContainsKey(id) || _prefetched.ContainsKey(id)) return;
+        if (!_threadSafe.Contains(typeof(T)) || !_loaders.TryGetValue(typeof(T), out var loader)) return;
+        _prefetched[id] = Readers.StartNew(() => loader(key));
+    }
 
     public bool HasLoader<T>() => _loaders.ContainsKey(typeof(T));
 
@@ -125,17 +173,28 @@ public sealed class AssetStore
             return (T)hit.value;
         }
         if (!_loaders.TryGetValue(typeof(T), out var loader)) throw new ContentException($"No loader for {typeof(T).Name} (asset \"{key}\").");
-        var value = (T)loader(key);
+        // A prefetch's failure surfaces here, where a load on the main thread would have thrown it.
+        var value = _prefetched.Remove(id, out var early) ? (T)early.GetAwaiter().GetResult() : (T)loader(key);
         _cache[id] = (value, 1);
         return value;
     }
 
-    /// <summary>Starts a keyed load; it completes on the main thread at the next frame.</summary>
+    /// <summary>
+    /// Whether a keyed load whose worker is still reading waits for a later frame rather than holding this one up.
+    /// The window sets it, so a slow read never stalls a picture; headless runs keep it off, so every keyed load
+    /// completes at the next frame and a seeded run steps the same frames whatever the machine's speed.
+    /// </summary>
+    public bool HandsOverWhenReady { get; init; }
+
+    /// <summary>Starts a keyed load; it completes on the main thread at the next frame (or, with
+    /// <see cref="HandsOverWhenReady"/>, at the first frame after its worker is done).</summary>
     public AssetHandle<T> LoadAsync<T>(string key) where T : class
     {
         var handle = new AssetHandle<T>(key);
+        Prefetch<T>(key);
         _pending.Add(() =>
         {
+            if (HandsOverWhenReady && _prefetched.TryGetValue((typeof(T), key), out var reading) && !reading.IsCompleted) return false;
             try
             {
                 handle.Finish(Load<T>(key), AssetStatus.Succeeded);
@@ -145,6 +204,7 @@ public sealed class AssetStore
                 Log.Error($"[Assets] Load of {typeof(T).Name} \"{key}\" failed: {e.Message}");
                 handle.Finish(null, AssetStatus.Failed);
             }
+            return true;
         });
         return handle;
     }
@@ -182,7 +242,8 @@ public sealed class AssetStore
         if (_pending.Count == 0) return;
         var now = _pending.ToArray();
         _pending.Clear();
-        foreach (var a in now) a();
+        foreach (var a in now)
+            if (!a()) _pending.Add(a);
     }
 
     internal void Clear()
@@ -190,6 +251,10 @@ public sealed class AssetStore
         foreach (var (value, _) in _cache.Values) (value as IDisposable)?.Dispose();
         _cache.Clear();
         _pending.Clear();
+        // Reads still running finish into nothing; what they made is released once they end.
+        foreach (var task in _prefetched.Values) task.ContinueWith(t => (t.Result as IDisposable)?.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+        _prefetched.Clear();
+        lock (_jsonPrefetched) _jsonPrefetched.Clear();
         _templates.Clear();
     }
 }

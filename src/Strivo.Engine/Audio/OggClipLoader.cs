@@ -10,7 +10,7 @@ namespace Strivo.Engine.Audio;
 public static class OggClipLoader
 {
     public static void Register(AssetStore store, bool decodeSamples) =>
-        store.RegisterLoader(key => Load(store.PathOf(key), decodeSamples));
+        store.RegisterLoader(key => Load(store.PathOf(key), decodeSamples), threadSafe: true);
 
     public static AudioClip Load(string path, bool decodeSamples)
     {

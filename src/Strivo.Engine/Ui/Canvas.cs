@@ -49,6 +49,13 @@ public sealed class Canvas : Component
         return rect;
     }
 
+    /// <summary>Lays a root canvas out as its mirror image while the language reads right to left (see
+    /// <see cref="MirrorsRightToLeft"/>); every screen set of the game asks for it.</summary>
+    public static void MirrorForRightToLeft(UiRect root)
+    {
+        if (root.GetComponent<Canvas>() is { } c) c.MirrorsRightToLeft = true;
+    }
+
     /// <summary>A nested canvas filling its parent, drawn at its own sort order.</summary>
     public static UiRect CreateLayer(string name, UiRect parent, int sortOrder)
     {

@@ -29,7 +29,12 @@ public sealed record ShapeStyle
     public static ShapeStyle Solid(uint rgba) => new() { Fill = rgba };
 
     /// <summary>True when a plain tinted quad draws it (no raster needed).</summary>
-    public bool IsPlainRectangle => Radius <= 0 && Slant == 0 && FillBottom == null && OutlineWidth <= 0 && Ring == null && Shadow == null && Glow == null;
+    public bool IsPlainRectangle => FillBottom == null && IsSquareAndBare;
+
+    /// <summary>A plain rectangle but for its gradient: a thin strip of the gradient, stretched, draws it the same.</summary>
+    public bool IsPlainGradient => FillBottom != null && IsSquareAndBare;
+
+    bool IsSquareAndBare => Radius <= 0 && Slant == 0 && OutlineWidth <= 0 && Ring == null && Shadow == null && Glow == null;
 
     /// <summary>How far the shape's ring, shadow and glow reach outside its rectangle.</summary>
     public float Margin

@@ -28,6 +28,8 @@ public sealed class UiImage : UiGraphic
         set => _fill = float.IsFinite(value) ? Math.Clamp(value, 0, 1) : 0;
     }
 
+    const int GradientSteps = 256;
+
     internal override void Emit(UiPainter p)
     {
         var r = Rect;
@@ -49,6 +51,15 @@ public sealed class UiImage : UiGraphic
             var c = Unpack(style.Fill);
             var (d, uv) = Crop(dest, UiPainter.FullUv, fromEnd);
             p.Quad(UiPainter.White, d, uv, tint * new Vector4(c.X, c.Y, c.Z, c.W));
+            return;
+        }
+        if (style.IsPlainGradient && Fill == FillMethod.None)
+        {
+            // Full-screen backdrops are gradients thousands of pixels wide: rasterising them whole took a large
+            // part of the first picture. A strip along the gradient, stretched by the sampler, looks the same.
+            bool across = style.GradientAcross;
+            var strip = p.System.Shapes.Get(across ? GradientSteps : 2, across ? 2 : GradientSteps, style, 1, FillMethod.None, 1, false);
+            p.Quad(strip, dest, UiPainter.FullUv, tint);
             return;
         }
         int w = Math.Max(1, (int)MathF.Round(r.Rect.Width * p.Scale));

@@ -22,6 +22,10 @@ public sealed class UiRect : Component
     /// <summary>Left out of its parent's layout group.</summary>
     public bool IgnoreLayout;
 
+    /// <summary>In a mirrored layout this rectangle takes its mirrored place, but what is inside it keeps its
+    /// left-to-right order: a row of arrow keycaps still reads left, up, down, right.</summary>
+    public bool KeepsOrderWhenMirrored;
+
     /// <summary>The laid-out rectangle in reference units before scaling (y up; X, Y is the bottom-left corner).</summary>
     public RectangleF Rect { get; internal set; }
     /// <summary>The rectangle as drawn, after the scales of it and its parents, in reference units.</summary>

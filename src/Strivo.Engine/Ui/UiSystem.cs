@@ -216,18 +216,22 @@ public sealed class UiSystem
         }
         var children = ChildrenOf(r);
         var group = r.GetComponent<LayoutGroup>();
+        // A run that keeps its order (a row of keycaps, digits) moves to its mirrored place as a whole, and its
+        // children are laid out inside it unmirrored.
+        var frame = own;
+        if (mirror != null && r.KeepsOrderWhenMirrored) (frame, mirror) = (shown, null);
         if (group is { IsActiveAndEnabled: true })
         {
             var laid = Rent();
             foreach (var c in children)
                 if (!c.IgnoreLayout) laid.Add(c);
             foreach (var c in children) c._driven = null;
-            group.Arrange(own, laid);
+            group.Arrange(frame, laid);
             Return(laid);
         }
         else
             foreach (var c in children) c._driven = null;
-        foreach (var c in children) Place(c, own, r._scale, r._offset, alpha, blocks, inter, clip, canvas, mirror);
+        foreach (var c in children) Place(c, frame, r._scale, r._offset, alpha, blocks, inter, clip, canvas, mirror);
         Return(children);
     }
 

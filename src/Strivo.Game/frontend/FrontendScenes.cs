@@ -30,6 +30,7 @@ public static class FrontendScenes
         // The loading screen waits for the advertising service's start gate, so the services come first.
         Strivo.Game.Progression.ProgressionServices.Ensure();
         var canvas = Canvas.CreateRoot("SplashCanvas", 50);
+        Canvas.MirrorForRightToLeft(canvas);
         var loading = Loading.Loading.Build(canvas);
         loading.Object.SetActive(true);
         var tagline = Parts.Text(loading.LoadingPanel!.GetComponent<UiRect>()!, "Tagline", Caption.Key("MainMenu", "TAGLINE"), Theme.Label, Theme.Muted, Strivo.Engine.Text.TextAlign.Center);
@@ -43,6 +44,7 @@ public static class FrontendScenes
     {
         var root = LastingRoot.Ensure();
         var canvas = Canvas.CreateRoot("BootCanvas", 50);
+        Canvas.MirrorForRightToLeft(canvas);
         var loading = Loading.Loading.Build(canvas);
         loading.loadingText.Literal = Loading.Loading.Text(1);
         loading.sliderBar.Set(1, animate: false);

@@ -57,13 +57,14 @@ public static class GeneralInterface
 
         var stadiums = FrontendTuning.Current.stadiums.Select(s => (Caption.Key("Setup", s.name), s.icon)).ToList();
         var stadium = SetupScreens.Choices(Screens.Layer(canvas, "Stadium", 40), "StadiumSelection", "STADIUM", stadiums,
-            () => Zelt_GameManager.selectedStadium, v => Zelt_GameManager.selectedStadium = v);
+            () => Zelt_GameManager.selectedStadium, v => Zelt_GameManager.selectedStadium = v,
+            k => SetupPictures.Stadium(k, FrontendTuning.Current.stadiums[k].color));
         stadium.Next = () => menu.OpenWeatherSelPanel();
         stadium.Close = menu.CloseSadiumSelPanel;
         menu._StadiumSelPanel = stadium.Object;
         var weathers = new List<(Caption, string)> { (Caption.Key("Setup", "CLEAR"), "wb_sunny"), (Caption.Key("Setup", "RAIN"), "water_drop"), (Caption.Key("Setup", "SNOW"), "ac_unit") };
         var weather = SetupScreens.Choices(Screens.Layer(canvas, "Weather", 50), "WeatherSelection", "WEATHER", weathers,
-            () => Zelt_GameManager.selectedWeather, v => Zelt_GameManager.selectedWeather = v);
+            () => Zelt_GameManager.selectedWeather, v => Zelt_GameManager.selectedWeather = v, SetupPictures.Weather);
         weather.Next = menu.OnOpenFootballSelection;
         weather.Close = menu.CloseWeatherSel;
         menu._WeatherSelectionPanel = weather.Object;
@@ -125,7 +126,7 @@ public static class GeneralInterface
         economy.DailyRewards.Modal.Object.SetActive(false);
         economy.DailyRewards.Object.SetActive(false);
         var gate = menu.Object.AddComponent<CalendarGate>();
-        (gate.Calendar, gate.Menu) = (economy.DailyRewards.Object, menu);
+        (gate.Calendar, gate.Rewards, gate.Menu) = (economy.DailyRewards.Object, economy.DailyRewards.Calendar, menu);
     }
 
     /// <summary>A night cover over the first moments of the stage, fading as the footballers are dressed.</summary>

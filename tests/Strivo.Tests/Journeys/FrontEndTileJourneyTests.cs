@@ -134,6 +134,25 @@ public sealed class FrontEndTileJourneyTests
         j.AssertNoErrors();
     }
 
+    [Fact]
+    public void The_team_step_names_its_own_mode_after_another_modes_team_step()
+    {
+        using var run = ToMenu();
+        var j = run.J;
+        run.Click("Tournament");
+        run.Click("Primary");                                // the tournament's team step
+        Assert.True(j.Until(() => Screens.IsShown(Menu._singleSelectionPanel) && Zelt_GameManager.gameMode == 1, 2));
+        Assert.Contains("Tournament", j.VisibleTexts);
+        j.Seconds(0.4f).Tap(Key.Escape).Seconds(0.4f).Tap(Key.Escape);
+        Assert.True(j.Until(() => run.MenuShown && !Screens.IsShown(Menu._singleSelectionPanel) && !Screens.IsShown(Menu._newTournamentPanel), 3));
+        run.Click("Challenges");
+        run.Click("Challenge1");
+        Assert.True(j.Until(() => Screens.IsShown(Menu._singleSelectionPanel) && Zelt_GameManager.gameMode == 2, 2));
+        Assert.Contains(Zelt_GameManager.matchTitle, j.VisibleTexts);
+        Assert.DoesNotContain("Tournament", j.VisibleTexts);
+        j.AssertNoErrors();
+    }
+
     static int Energy => Strivo.Game.Progression.Wallet.CurrencyManager.instance!.GetEnergy();
 
     /// <summary>A first run up to the bare menu: English, then the calendar that opens itself is closed.</summary>

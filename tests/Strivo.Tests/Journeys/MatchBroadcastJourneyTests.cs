@@ -40,7 +40,7 @@ public sealed class MatchBroadcastJourneyTests
         var full = World.FindObjectOfType<MatchStatistics>()!;
         Assert.True(j.Until(() => full.IsActive, 150), "No full-time panel.");
         full.OnContinueBtn();
-        var wheel = full.rewardsPanel!.GetComponentInChildren<DoubleRewardManager>(true)!;
+        var wheel = full.Rewards!.Wheel.Wheel;
         Assert.True(j.Until(() => wheel.SkipShown, 5));
         wheel.Onskipped();
         j.Frames(2);

@@ -68,13 +68,18 @@ public sealed class MatchInWindowJourneyTests
         Assert.True(Play(j, m, () => full.IsActive, 300), "No full-time panel.");
         j.Seconds(1.5f);
         Press(j, Key.Enter);
-        var wheel = full.rewardsPanel!.GetComponentInChildren<Strivo.Game.Progression.Rewards.DoubleRewardManager>(true)!;
-        Assert.True(j.Until(() => wheel.SkipShown, 10), "No result page.");
+        var box = full.Rewards!;
+        Assert.True(j.Until(() => box.Wheel.Wheel.SkipShown, 10), "No reward wheel.");
         j.Seconds(0.5f);
+        // The wheel's plain take is left of the multiply offer; then the reward box's Continue opens the way out.
+        Press(j, Key.Left);
         Press(j, Key.Enter);
         Assert.True(j.Until(() => full.RewardsSettled, 5), "The result page's coins were not settled.");
         j.Seconds(0.5f);
-        Press(j, Key.Right);
+        Press(j, Key.Enter);
+        var gate = full.rewardsPanel!.GetComponent<RewardGate>()!;
+        Assert.True(j.Until(() => gate.WayOutShown, 5), "No way out after the reward box.");
+        j.Seconds(0.5f);
         Press(j, Key.Enter);
         Assert.True(j.Until(() => MatchManager.Current == null && MenuShown, 20), "No way back to the menu.");
         Assert.Equal(Strivo.Engine.Timing.GameTime.NormalScale, World.Time.Scale);

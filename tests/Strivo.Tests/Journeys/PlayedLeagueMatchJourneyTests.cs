@@ -112,7 +112,7 @@ public sealed class PlayedLeagueMatchJourneyTests : IDisposable
         Assert.True(PlayUntil(j, m, () => full.IsActive, 250), $"no full-time panel: minute {m.minutes}, {m.MatchFlags}");
         var score = (m.homeTeamScore, m.awayTeamScore);
         full.OnContinueBtn();
-        var wheel = full.rewardsPanel!.GetComponentInChildren<DoubleRewardManager>(true)!;
+        var wheel = full.Rewards!.Wheel.Wheel;
         Assert.True(j.Until(() => wheel.SkipShown, 5));
         wheel.Onskipped();
         j.Frames(2);
@@ -121,8 +121,8 @@ public sealed class PlayedLeagueMatchJourneyTests : IDisposable
     }
 
     /// <summary>
-    /// Lets the match run; a restart of the user's side (kick-off, corner, throw-in) waits for his pass, which
-    /// he gives after a moment, as a player would.
+    /// Lets the match run; a restart of the user's side (kick-off, corner, throw-in) and a ball at his feet wait
+    /// for his pass, which he gives after a moment, as a player would.
     /// </summary>
     static bool PlayUntil(Strivo.Engine.Testing.Journey j, MatchManager m, Func<bool> done, float seconds)
     {
@@ -130,7 +130,9 @@ public sealed class PlayedLeagueMatchJourneyTests : IDisposable
         for (int frame = 0; frame < seconds * 60; frame++)
         {
             if (done()) return true;
-            waiting = m.MatchFlags == MatchStatus.WaitingForKickOff ? waiting + 1 : 0;
+            // The user's man keeps the ball for as long as nobody presses a key, so he passes it on too.
+            bool userTurn = m.MatchFlags == MatchStatus.WaitingForKickOff || (m.MatchFlags == MatchStatus.Playing && m.UserHasPossession());
+            waiting = userTurn ? waiting + 1 : 0;
             if (waiting > 90)
             {
                 j.Tap(Key.J);

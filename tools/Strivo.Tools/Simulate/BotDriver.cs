@@ -15,7 +15,7 @@ namespace Strivo.Tools.Simulate;
 /// kept him walking there, ball in hand, for the rest of the match. Its own keeper's walk-out it leaves clear
 /// the same way: chasing the ball in his hands, it stood in his path and he never reached the spot to kick.
 /// </summary>
-sealed class BotDriver(GameRandom random) : IUserDriver
+sealed class BotDriver(GameRandom random, TapPassMeter? taps = null) : IUserDriver
 {
     int holdFrames;
     PadButton? held;
@@ -24,6 +24,7 @@ sealed class BotDriver(GameRandom random) : IUserDriver
 
     public void BeforeFrame()
     {
+        taps?.Frame();
         var devices = World.Input.Devices;
         if (held is { } b && --holdFrames <= 0)
         {
@@ -51,7 +52,13 @@ sealed class BotDriver(GameRandom random) : IUserDriver
             if (held != null || cooldown-- > 0) return;
             bool restart = manager.MatchFlags == MatchStatus.WaitingForKickOff;
             if (!restart && toGoal.Length() < 24) Press(PadButton.East, random.Range(10, 30));
-            else if (restart || random.Range(0, 100) < 3) Press(PadButton.South, random.Range(2, 20));
+            else if (restart) Press(PadButton.South, random.Range(2, 20));
+            else if (random.Range(0, 100) < 3)
+            {
+                // A tap: down for at most a sixth of a second.
+                Press(PadButton.South, random.Range(2, 10));
+                taps?.Tapped(me, aim);
+            }
             return;
         }
         holdingFrames = 0;

@@ -48,8 +48,10 @@ sealed class MatchSimulation(SimulateOptions options, int seed, string contentRo
         var loader = new SceneObject("MatchEngineLoader").AddComponent<MatchEngineLoader>();
         var teams = DatabaseService.LoadTeams();
         var (homeId, awayId) = TeamPairing.Pick(teams, options, seed);
-        // The home side lines up as the set-up screen says; a player who picks nothing gets its default.
-        if (setup.HomeFormation is { } homeFormation) Zelt_GameManager.homeTeamFormation = homeFormation;
+        // The request lines the home side up as the set-up screen says. Nobody chose here, so the home side plays
+        // its own formation, as the away side does: left at the screen's default, every home side played 4-3-3
+        // against the away side's own shape, and that alone was worth a home edge.
+        Zelt_GameManager.homeTeamFormation = setup.HomeFormation ?? teams[homeId].Formation;
         var request = new MatchCreateRequest(Copy(teams[homeId], null), Copy(teams[awayId], setup.AwayFormation))
         {
             userTeam = setup.User == UserKind.None ? MatchCreateRequest.UserTeam.None : MatchCreateRequest.UserTeam.Home,
@@ -57,6 +59,7 @@ sealed class MatchSimulation(SimulateOptions options, int seed, string contentRo
         };
         using var counters = new MatchCounters();
         using var events = options.Events ? new ShotEventLog() : null;
+        using var taps = setup.User == UserKind.Bot ? new TapPassMeter() : null;
         bool finished = false;
         double halfTimeAt = -1;
         Action<FinalWhistleEvent> onFinal = _ => finished = true;
@@ -68,8 +71,9 @@ sealed class MatchSimulation(SimulateOptions options, int seed, string contentRo
         var started = loader.StartMatchEngine(new UpcomingMatchEvent(request), true, false);
         IUserDriver? driver = setup.User switch
         {
-            UserKind.Bot => new BotDriver(new GameRandom(seed * 31 + 7)),
+            UserKind.Bot => new BotDriver(new GameRandom(seed * 31 + 7), taps),
             UserKind.Monkey => new MonkeyDriver(new GameRandom(seed * 31 + 7)),
+            UserKind.Rush => new RushDriver(new GameRandom(seed * 31 + 7)),
             _ => null,
         };
         var hash = new FrameHash();
@@ -132,6 +136,7 @@ sealed class MatchSimulation(SimulateOptions options, int seed, string contentRo
             physicsUsPerFrame = frames == 0 ? 0 : MathF.Round((float)((physics.Time - physicsBefore.Time).TotalMicroseconds / frames), 1),
             subStepsPerStep = physics.Steps == physicsBefore.Steps ? 0 : MathF.Round((float)(physics.SubSteps - physicsBefore.SubSteps) / (physics.Steps - physicsBefore.Steps), 2),
         };
+        if (taps != null) result = result with { taps = [taps.Taps, taps.Kicked, taps.ToAimed, taps.FramesSum, taps.FramesMax, taps.Prompt] };
         var unload = loader.UnloadMatch(false);
         for (int i = 0; i < 600 && !unload.IsCompleted; i++) World.Step();
         EventManager.UnSubscribe(onFinal);

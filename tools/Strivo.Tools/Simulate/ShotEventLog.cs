@@ -8,7 +8,7 @@ namespace Strivo.Tools.Simulate;
 
 /// <summary>
 /// For reading why shots go in: a line on standard error for each goal (the last shot's origin, distance, time
-/// in the air and power, the keeper's place and whether he was diving), each save and each keeper touch.
+/// in the air and power, the keeper's place and whether he was diving), each save, each keeper touch and each time the ball leaves over a byline (corner or goal kick, and who touched it last).
 /// </summary>
 sealed class ShotEventLog : IDisposable
 {
@@ -20,6 +20,7 @@ sealed class ShotEventLog : IDisposable
     readonly Action<GoalEvent> onGoal;
     readonly Action<KeeperSavesTheBallEvent> onSave;
     readonly Action<KeeperHitTheBallButCouldNotControlEvent> onTouch;
+    readonly Action<OutEvent> onOut;
 
     public ShotEventLog()
     {
@@ -40,6 +41,14 @@ sealed class ShotEventLog : IDisposable
         };
         onSave = e => Write($"save by the keeper at {e.Player.Position}, ball {MatchManager.Current!.ball.Transform.Position}, diving {(e.Player as GK)?.IsOnJump}");
         onTouch = e => Write($"keeper touch at {e.Player.Position}, ball {MatchManager.Current!.ball.Transform.Position}, diving {(e.Player as GK)?.IsOnJump}");
+        onOut = e =>
+        {
+            var m = MatchManager.Current!;
+            var last = m.ball.LastTouchedPlayer;
+            bool defending = last != null && last.GameTeam == m.DefendingSideOf(e.Part);
+            Write($"byline out {(defending ? "corner" : "goal kick")}, last touch {(last == null ? "none" : last.IsGK ? "keeper" : last.MatchPlayer.Position.ToString())}, holder before {m.ball.LastHolder?.MatchPlayer.Position}, {World.Time.Now - shotAt:0.0} s after the last shot, ball {m.ball.Transform.Position}");
+        };
+        EventManager.Subscribe(onOut);
         EventManager.Subscribe(onShot);
         EventManager.Subscribe(onGoal);
         EventManager.Subscribe(onSave);
@@ -50,6 +59,7 @@ sealed class ShotEventLog : IDisposable
 
     public void Dispose()
     {
+        EventManager.UnSubscribe(onOut);
         EventManager.UnSubscribe(onShot);
         EventManager.UnSubscribe(onGoal);
         EventManager.UnSubscribe(onSave);

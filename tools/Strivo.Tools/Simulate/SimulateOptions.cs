@@ -5,7 +5,7 @@ using Strivo.Game.Foundation.Setup;
 namespace Strivo.Tools.Simulate;
 
 /// <summary>Who plays the home side in a simulated match.</summary>
-enum UserKind { None, Bot, Monkey }
+enum UserKind { None, Bot, Monkey, Rush }
 
 /// <summary>One run of the simulate tool: matches from seed S on, S + 1, ...</summary>
 sealed record SimulateOptions(int Matches, int Seed, int Home, int Away, MatchLength Length, AILevel HomeLevel, AILevel AwayLevel, UserKind User,

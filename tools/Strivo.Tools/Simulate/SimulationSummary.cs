@@ -37,7 +37,17 @@ sealed class SimulationSummary
             $"passes {passes / (double)n:0}, completed {Share(completed, passes)} | corners {Mean(r => Both(r.corners)):0.00} | " +
             $"throw-ins {Mean(r => Both(r.throwIns)):0.00} | crosses {Mean(r => Both(r.crosses)):0.0} | " +
             $"home share of decided {Share(homeWins, decided.Count)} ({decided.Count}) | stronger share of decided {Share(strongerWins, uneven.Count)} ({uneven.Count}) | " +
-            $"speed {speed:0}x real time, at most {results.Max(r => r.bytesPerFrame)} bytes a frame");
+            $"speed {speed:0}x real time, at most {results.Max(r => r.bytesPerFrame)} bytes a frame") + Taps();
+    }
+
+    /// <summary>How the user's tapped passes left: within a second at all, how soon on average and at worst, and to whom.</summary>
+    string Taps()
+    {
+        var t = results.Where(r => r.taps.Length == 6).ToList();
+        int taps = t.Sum(r => r.taps[0]), kicked = t.Sum(r => r.taps[1]);
+        if (taps == 0) return "";
+        return string.Create(CultureInfo.InvariantCulture,
+            $" | tapped passes {taps}, kicked {Share(kicked, taps)} after {t.Sum(r => r.taps[3]) / 60.0 / Math.Max(1, kicked):0.00} s (at most {t.Max(r => r.taps[4]) / 60.0:0.00} s, {Share(t.Sum(r => r.taps[5]), kicked)} within 0.3 s), to the man aimed at {Share(t.Sum(r => r.taps[2]), kicked)}");
     }
 
     static string Share(int part, int whole) => whole == 0 ? "-" : string.Create(CultureInfo.InvariantCulture, $"{100.0 * part / whole:0}%");

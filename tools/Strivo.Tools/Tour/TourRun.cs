@@ -71,8 +71,6 @@ sealed class TourRun(string outDir, int width, int height, string language)
                     _done = true;
                     return;
                 }
-                step = _steps.Current;
-                step.Drive();
             }
             catch (Exception e)
             {
@@ -80,6 +78,23 @@ sealed class TourRun(string outDir, int width, int height, string language)
                 _unreachable.Add(_steps.Current?.Name ?? "(start)");
                 _done = true;
                 return;
+            }
+            step = _steps.Current;
+            try
+            {
+                step.Drive();
+            }
+            catch (Exception e)
+            {
+                // A control that never showed: the step is reported, and the tour goes on unless all after it depends on it.
+                Console.Error.WriteLine($"[Tour] {step.Name}: {e.Message}");
+                _unreachable.Add(step.Name);
+                if (step.Required)
+                {
+                    _done = true;
+                    return;
+                }
+                continue;
             }
             if (!_j.Until(step.Ready, step.MaxSeconds))
             {

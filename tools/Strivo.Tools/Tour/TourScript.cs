@@ -10,7 +10,7 @@ using Strivo.Game.Frontend.Menu;
 using Strivo.Game.MatchEngine;
 using Strivo.Game.Presentation.Intro;
 using Strivo.Game.Presentation.Panels;
-using Strivo.Game.Progression.Rewards;
+using Strivo.Game.Progression.Screens;
 using Strivo.Game.Ui;
 using Strivo.Game.Ui.MatchThemes;
 
@@ -18,10 +18,11 @@ namespace Strivo.Tools.Tour;
 
 /// <summary>
 /// What the tour does, in the order a new player would: the first start, the menu, a friendly from its set-up to
-/// the result page (intro, kick-off, a goal, pause, half time, full time) and back to the menu. Each later screen
-/// of the game is one more step here.
+/// the result page (intro, kick-off, a goal, pause, half time, full time) and back to the menu; then every screen
+/// of the menu, the set-up of each mode, a practice level and a whole shoot-out. Each later screen of the game is
+/// one more step here.
 /// </summary>
-sealed class TourScript(Journey j, string language)
+sealed partial class TourScript(Journey j, string language)
 {
     Zelt_MainMenu? Menu => Zelt_MainMenu.current;
     bool MenuShown => Menu != null && Screens.IsShown(Menu._menuPanel);
@@ -39,6 +40,10 @@ sealed class TourScript(Journey j, string language)
         yield return new("main-menu", () => j.Tap(Key.Escape), () => MenuShown && !CalendarShown, Settle: 2, Required: true);
         foreach (var step in FriendlySetUp()) yield return step;
         foreach (var step in Friendly()) yield return step;
+        foreach (var step in MenuScreens()) yield return step;
+        foreach (var step in Competitions()) yield return step;
+        foreach (var step in Practice()) yield return step;
+        foreach (var step in Shootout()) yield return step;
     }
 
     void ChooseLanguage()
@@ -85,15 +90,17 @@ sealed class TourScript(Journey j, string language)
         yield return new("second-half", () => j.Tap(Key.Enter), () => Match is { MatchFlags: MatchStatus.WaitingForKickOff or MatchStatus.Playing } && World.Time.Scale > 0, MaxSeconds: 15, Settle: 1);
         yield return new("final-whistle", () => PlayUntil(() => _whistled, 200), () => _whistled, MaxSeconds: 1, Settle: 1.5f, Required: true);
         yield return new("full-time", () => { }, () => FullTime is { IsActive: true }, MaxSeconds: 15, Settle: 1.5f, Required: true);
-        yield return new("result-page", () => j.Tap(Key.Enter), () => Wheel?.SkipShown == true, MaxSeconds: 10, Settle: 1);
-        yield return new("result-coins", () => j.Tap(Key.Enter), () => FullTime?.RewardsSettled == true, MaxSeconds: 5, Settle: 1);
-        yield return new("back-to-menu", () => j.Tap(Key.Right).Frames(4).Tap(Key.Enter), () => Match == null && MenuShown, MaxSeconds: 20, Settle: 2);
+        yield return new("reward-wheel", () => j.Tap(Key.Enter), () => Box?.Wheel.Wheel.SkipShown == true, MaxSeconds: 10, Settle: 0.6f);
+        yield return new("reward-box", () => j.Tap(Key.Left).Frames(4).Tap(Key.Enter), () => FullTime?.RewardsSettled == true && Box?.Modal.IsOpen == true, MaxSeconds: 5, Settle: 0.8f);
+        yield return new("result-page", () => j.Tap(Key.Enter), () => Gate?.WayOutShown == true, MaxSeconds: 5, Settle: 0.8f);
+        yield return new("back-to-menu", () => j.Tap(Key.Left).Frames(4).Tap(Key.Enter), () => Match == null && MenuShown, MaxSeconds: 20, Settle: 2);
     }
 
     static MatchPausePanel? PausePanel => World.FindObjectOfType<MatchPausePanel>(true);
     static Zelt_HalfPanel? HalfPanel => World.FindObjectOfType<Zelt_HalfPanel>(true);
     static MatchStatistics? FullTime => World.FindObjectOfType<MatchStatistics>(true);
-    static DoubleRewardManager? Wheel => FullTime?.rewardsPanel?.GetComponentInChildren<DoubleRewardManager>(true);
+    static MatchRewardsPanel? Box => FullTime?.Rewards;
+    static RewardGate? Gate => FullTime?.rewardsPanel?.GetComponent<RewardGate>();
 
     static bool PanelShown(string name) =>
         World.FindObjectsOfType<Panel>().FirstOrDefault(p => p.Name == name) is { IsActive: true } p && p.canvasGroup is { Alpha: > 0.99f };

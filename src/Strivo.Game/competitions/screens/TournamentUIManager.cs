@@ -92,9 +92,12 @@ public sealed class TournamentUIManager : CompetitionUiManager
         if (plays) Menu?.OnOpenTournamentPanels();
     }
 
+    /// <summary>The result panels stand on the main panel's backdrop, which hides the menu behind them.</summary>
     public void ShowChampionPanel()
     {
+        _mainTournamentPanel?.SetActive(true);
         CloseViews();
+        _eliminationPanel?.Hide();
         _nextmatchPanel?.SetActive(false);
         _championPanel?.Show(Manager?.GetTournamentWinnerTeamId() ?? -1);
         Menu?.OnOpenTournamentPanels();
@@ -103,7 +106,9 @@ public sealed class TournamentUIManager : CompetitionUiManager
     /// <summary>Plays the rest of the tournament out, then shows who won it.</summary>
     public async Task ShowEliminationPanel()
     {
+        _mainTournamentPanel?.SetActive(true);
         CloseViews();
+        _championPanel?.Hide();
         _nextmatchPanel?.SetActive(false);
         int champion = Manager == null ? -1 : await Manager.CompleteTournamentAfterUserElimination();
         _eliminationPanel?.Show(champion);

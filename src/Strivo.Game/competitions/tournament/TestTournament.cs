@@ -34,11 +34,13 @@ public sealed class TestTournament
     public MatchLength matchLength = MatchLength._5Min;
     public TournamentStage _currentStage = TournamentStage.Groups;
 
-    /// <summary>The match list of a knock-out stage before the final; the last 16 for any other stage.</summary>
+    /// <summary>The matches of a knock-out stage (the final alone for the final); the last 16 for any other stage.</summary>
     public List<KnockoutMatch> StageMatches(TournamentStage stage) => stage switch
     {
         TournamentStage.Quarterfinals => _top8QuaterFinalMatches,
         TournamentStage.Semifinals => _semifinalMatches,
+        // The final is one match of its own field; a one-match list lets the stages be walked alike.
+        TournamentStage.Finals => [_finalMatch],
         _ => _top16KnockoutMatches,
     };
 

@@ -26,6 +26,8 @@ public sealed class BodyTuning : SerializedSingletonScriptable<BodyTuning>
     public float KeeperReachSide = 0.7f;
     public float KeeperReachHeight = 2.3f;
     public float KeeperReachDepth = 0.4f;
+    /// <summary>Degrees each arm is swept back from square: the angle a parry is turned wide by.</summary>
+    public float KeeperParryAngle;
     /// <summary>Hand targets beside the keeper's ball anchor.</summary>
     public float HandOffset = 0.13f;
     public float IkCurveSpeed = 5;

@@ -29,7 +29,8 @@ public sealed partial class CodeBasedController : Component, IPlayerController, 
     public Rigidbody rigidbody = null!;
     public CylinderCollider collider = null!;
     public KickContactClock contactClock = null!;
-    public BoxCollider keeperReach = null!;
+    /// <summary>A diving keeper's left and right arm.</summary>
+    public BoxCollider[] keeperReach = [];
     Vector3 targetAnimatorDirection;
     float maxStamina = 100;
     float currentStamina;
@@ -76,11 +77,12 @@ public sealed partial class CodeBasedController : Component, IPlayerController, 
         collider.Radius = entry.weight / tuning.RadiusPerKg * (basePlayer.IsGK ? 0.5f : 1);
         collider.Height = entry.height / tuning.HeightDivider + basePlayer.MatchPlayer.ActualJump * tuning.HeightPerJump;
         collider.Center = new Vector3(0, collider.Height / 2 + tuning.GroundClearance, 0);
-        if (MatchManager.Current?.PlayerColliderMaterial is { } material) collider.Material = keeperReach.Material = material;
-        float reachWidth = 2 * (collider.Radius + tuning.KeeperReachSide);
-        keeperReach.Size = new Vector3(reachWidth, tuning.KeeperReachHeight, tuning.KeeperReachDepth);
-        keeperReach.Center = new Vector3(0, tuning.KeeperReachHeight / 2 + tuning.GroundClearance, 0);
-        keeperReach.Enabled = false;
+        if (MatchManager.Current?.PlayerColliderMaterial is { } material)
+        {
+            collider.Material = material;
+            foreach (var arm in keeperReach) arm.Material = material;
+        }
+        SizeKeeperReach(tuning);
         playerGraphic.SetPlayer(number, kitMaterial, entry);
         playerGraphic.SetGKGloves(basePlayer.IsGK);
         Presentation.Cameras.RadarIconSetter.Initialize(basePlayer);
@@ -115,7 +117,32 @@ public sealed partial class CodeBasedController : Component, IPlayerController, 
 
     public void SetKeeperReach(bool diving)
     {
-        if (keeperReach.Enabled != diving) keeperReach.Enabled = diving;
+        foreach (var arm in keeperReach)
+            if (arm.Enabled != diving) arm.Enabled = diving;
+    }
+
+    /// <summary>
+    /// Each arm reaches from the middle of the body to <see cref="BodyTuning.KeeperReachSide"/> beside it, swept
+    /// back by <see cref="BodyTuning.KeeperParryAngle"/>: a hand meets the ball at an angle and turns it wide of
+    /// the goal, where a flat wall of arms sent every parry straight back to the shooter's side.
+    /// </summary>
+    public void SizeKeeperReach(BodyTuning tuning)
+    {
+        // Longer as it sweeps back, so the hand still reaches as far to the side.
+        float angle = tuning.KeeperParryAngle * MathF.PI / 180;
+        float length = (collider.Radius + tuning.KeeperReachSide) / MathF.Max(MathF.Cos(angle), 0.5f);
+        for (int i = 0; i < keeperReach.Length; i++)
+        {
+            float side = i == 0 ? -1 : 1;
+            var arm = keeperReach[i];
+            arm.Transform.LocalPosition = Vector3.Zero;
+            // A positive yaw turns forward toward the right: the right arm's face then looks forward-right and its
+            // tip sits back toward the goal line.
+            arm.Transform.LocalRotation = MathX.Euler(0, side * tuning.KeeperParryAngle, 0);
+            arm.Size = new Vector3(length, tuning.KeeperReachHeight, tuning.KeeperReachDepth);
+            arm.Center = new Vector3(side * length / 2, tuning.KeeperReachHeight / 2 + tuning.GroundClearance, 0);
+            arm.Enabled = false;
+        }
     }
 
     public void SetOffside(bool value) => playerUI.SetBool("ShowOffside", value);

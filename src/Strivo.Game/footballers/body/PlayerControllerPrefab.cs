@@ -110,13 +110,18 @@ public static class PlayerControllerPrefab
         return body;
     }
 
-    /// <summary>Off until the keeper dives; sized by <see cref="CodeBasedController.SetPlayer"/>.</summary>
-    static BoxCollider KeeperReach(SceneObject root)
+    /// <summary>The left and the right arm, off until the keeper dives; sized and angled by
+    /// <see cref="CodeBasedController.SizeKeeperReach"/>.</summary>
+    static BoxCollider[] KeeperReach(SceneObject root)
     {
-        var arms = new SceneObject("KeeperReach", root.Transform) { Layer = EnsureKeeperReachLayer() };
-        var box = arms.AddComponent<BoxCollider>();
-        box.Enabled = false;
-        return box;
+        var arms = new BoxCollider[2];
+        for (int i = 0; i < 2; i++)
+        {
+            var arm = new SceneObject(i == 0 ? "KeeperReachLeft" : "KeeperReachRight", root.Transform) { Layer = EnsureKeeperReachLayer() };
+            arms[i] = arm.AddComponent<BoxCollider>();
+            arms[i].Enabled = false;
+        }
+        return arms;
     }
 
     static Transform Hand(string name, Transform anchor, float side)

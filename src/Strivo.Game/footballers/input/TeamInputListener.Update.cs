@@ -54,6 +54,7 @@ public sealed partial class TeamInputListener
         if (player.PlayerController.IsPhysicsEnabled && (status & MatchStatus.Playing) == 0 && player.IsHoldingBall) player.LookTo(deltaTime, direction);
         if (player.ActiveBehaviour is not IInputBehaviour) Steer(player, deltaTime);
         PlaceArrow(manager, player);
+        if (gameTeam.TeamId == 0) Presentation.Widgets.Zelt_PlayerMarker.instance?.UpdatePosition(player.Position, player.Rotation);
     }
 
     void UpdateCharges()

@@ -27,9 +27,12 @@ public sealed class Boot : Component
     async Task Run()
     {
         _canvas.SetActive(true);
+        BootTimeline.Mark("boot scene");
         await GeneralUILoader.Load();
+        BootTimeline.Mark("general interface");
         await SceneLoader.LoadDefaultScene();
         Log.Info("[Boot] Ready");
         EventManager.Trigger(new MainMenuEvent());
+        BootTimeline.Mark(BootTimeline.MenuReady);
     }
 }

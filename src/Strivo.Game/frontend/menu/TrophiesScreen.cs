@@ -13,7 +13,8 @@ public static class TrophiesScreen
         frame.Object.SetActive(false);
         var body = Screens.Body(frame);
         var card = Panels.Panel(body, "Count", new System.Numerics.Vector2(400, 150));
-        card.Rect.PlaceTopLeft(784, 16, 400, 150);
+        // At the left: the cabinet's trophies stand on the right of the picture and must not be covered.
+        card.Rect.PlaceTopLeft(0, 16, 400, 150);
         var stats = Profile.Zelt_PlayerStatsManager.Current?.playerStats;
         Panels.SectionLabel(card.Rect, "Label", Caption.Key("Stats", "tournamentsWon"), 360).Rect.PlaceTopLeft(20, 20, 360, 20);
         var value = Parts.Text(card.Rect, "Value", Caption.Literal((stats?.tournamentsWon ?? 0).ToString(System.Globalization.CultureInfo.InvariantCulture)), Theme.Score, Theme.Gold);

@@ -37,6 +37,7 @@ public static class MenuScenery
             Framing(rig, "SingleFraming", new Vector3(-0.3f, 1.1f, -6.6f), new Vector3(-0.3f, 0.95f, 0)),
         ];
         Backdrop(root);
+        var glows = new[] { StageGlow.Build(root.Transform, "HomeGlow", HomeSpot, 1), StageGlow.Build(root.Transform, "AwayGlow", AwaySpot, -1) };
         loader._playersRoom = new SceneObject("PlayersRoom", root.Transform);
         loader._playerHomeTeamm = Footballer(loader._playersRoom, "HomePlayer", HomeSpot, -12);
         loader._playerAwayTeam = Footballer(loader._playersRoom, "AwayPlayer", AwaySpot, 12);
@@ -50,6 +51,7 @@ public static class MenuScenery
         mirror.Targets.AddRange(loader._playersRoom.Transform.Children);
         mirror.Targets.AddRange(loader._trophyRoom.Transform.Children);
         mirror.Targets.AddRange(rig.Transform.Children);
+        mirror.Targets.AddRange(glows.Select(g => g.Transform));
         mirror.Targets.Add(root.Transform.Children.First(c => c.Object.Name == "KeyLight"));
         root.SetActive(true);
         return loader;
@@ -72,7 +74,8 @@ public static class MenuScenery
         key.Transform.Rotation = MathX.Euler(38, 28, 0);
         var light = key.AddComponent<Light>();
         light.Color = new Vector3(0.85f, 0.92f, 1f);
-        light.Intensity = 1.15f;
+        // Bright enough that kit colours read at once against the night stage.
+        light.Intensity = 1.4f;
         light.ShadowArea = 14;
         StageEnvironment.Apply(root);
     }
@@ -90,8 +93,6 @@ public static class MenuScenery
             Solid(stage, "Mast" + i, Primitives.Cylinder(0.15f, 14), new Vector3(i * 9, 7, 30), new Vector4(0.1f, 0.12f, 0.2f, 1), shadows: false);
             Solid(stage, "Lamp" + i, Primitives.Box(new Vector3(2.4f, 1.2f, 0.3f)), new Vector3(i * 9, 14.2f, 29.8f), lampMat, shadows: false);
         }
-        Solid(stage, "Ring", Primitives.Cylinder(2.2f, 0.02f, 48), HomeSpot + new Vector3(0, 0.01f, 0), new Vector4(0.08f, 0.3f, 0.4f, 1), shadows: false);
-        Solid(stage, "RingAway", Primitives.Cylinder(2.2f, 0.02f, 48), AwaySpot + new Vector3(0, 0.01f, 0), new Vector4(0.08f, 0.3f, 0.4f, 1), shadows: false);
     }
 
     static MeshRenderer Solid(SceneObject parent, string name, Mesh mesh, Vector3 at, Vector4 color, bool shadows = true)

@@ -33,7 +33,7 @@ public static class SettingsScreen
         rate.Rect!.PlaceTopLeft(20, 318, 240, Theme.SelectorHeight);
 
         ui.aiLevelSelector = Choice(right.Rect, "Difficulty", "DIFFICULTY", 20, Enum.GetNames<AILevel>().Select(n => Caption.Key("AILevel", n)), ui.OnDifficulty, "speed");
-        ui.matchLengthSelector = Choice(right.Rect, "Length", "MATCH LENGTH", 110, Enumerable.Range(0, 4).Select(v => Caption.Literal(Zelt_MiniMatchSettingsPanel.LengthText(v))), ui.OnLength, "timer");
+        ui.matchLengthSelector = Choice(right.Rect, "Length", "MATCH LENGTH", 110, Enumerable.Range(0, 4).Select(Zelt_MiniMatchSettingsPanel.LengthCaption), ui.OnLength, "timer");
         ui.qualitySelector = Choice(right.Rect, "Quality", "QUALITY", 200, Enum.GetNames<Qualities>().Select(n => Caption.Key("Qualities", n)), ui.OnQuality, "high_quality");
         Panels.SectionLabel(right.Rect, "LanguageLabel", Caption.Common("LANGUAGE"), 300).Rect.PlaceTopLeft(20, 290, 300, 20);
         ui.crntLangText = Parts.Text(right.Rect, "CurrentLanguage", Caption.Literal(""), Theme.Control, Theme.Text);

@@ -80,7 +80,7 @@ public static class SetupScreens
     /// <summary>Narrow enough that neighbours of a row of the formation spots never overlap.</summary>
     public const float PlayerButtonWidth = 128;
 
-    public static StadiumSelManager Choices(UiRect layer, string name, string title, IReadOnlyList<(Caption Label, string Icon)> options, Func<int> read, Action<int> write)
+    public static StadiumSelManager Choices(UiRect layer, string name, string title, IReadOnlyList<(Caption Label, string Icon)> options, Func<int> read, Action<int> write, Func<int, Strivo.Engine.Rendering.Texture>? picture = null)
     {
         var frame = Frame(layer, name, title);
         var body = Screens.Body(frame);
@@ -94,6 +94,13 @@ public static class SetupScreens
             int id = k;
             var tile = Tiles.Tile(body, "Choice" + k, options[k].Label, options[k].Icon, () => step.OnSelectStadium(id), w, 300);
             tile.Rect!.PlaceTopLeft(x0 + k * (w + Theme.Gutter), 80, w, 300);
+            if (picture != null)
+            {
+                // Between the icon row and the title: the place itself, so the choice reads at a glance.
+                var art = UiRect.Create("Picture", tile.Rect!);
+                art.PlaceTopLeft(8, 64, w - 16, (w - 16) * SetupPictures.Height / SetupPictures.Width);
+                art.Object.AddComponent<UiImage>().Texture = picture(k);
+            }
             var ring = Parts.Shape(tile.Rect!, "Chosen", new ShapeStyle { Fill = 0, OutlineWidth = 3, OutlineColor = Theme.Gold, Radius = Theme.PanelRadius });
             ring.Rect.Stretch(-4, -4, -4, -4);
             var check = Parts.Icon(tile.Rect!, "Check", "check_circle", 32, Theme.Gold);
@@ -103,6 +110,7 @@ public static class SetupScreens
             step.choices.Add(tile);
         }
         frame.SetPrimary(Caption.Common("NEXT"), step.OnNextBtn);
+        step.NextButton = frame.PrimaryButton;
         frame.BackPressed += step.CloseBtn;
         frame.InitialFocus = step.choices[0];
         frame.Object.SetActive(false);

@@ -17,6 +17,9 @@ public sealed class StadiumSelManager : Component
     public Action<int> Write = v => Zelt_GameManager.selectedStadium = v;
     public Action? Next;
     public Action? Close;
+    /// <summary>The step's Next button: a choice made by keys or pad hands the focus on to it, so pressing twice
+    /// goes on instead of choosing the same tile again.</summary>
+    public UiSelectable? NextButton;
 
     protected override void OnEnabled() => Highlight(Read());
 
@@ -25,6 +28,8 @@ public sealed class StadiumSelManager : Component
         if (id < 0 || id >= choices.Count) return;
         Write(id);
         Highlight(id);
+        if (Exists(NextButton) && Strivo.Engine.World.Input.Devices.LastDevice != Strivo.Engine.Input.DeviceKind.Mouse)
+            Strivo.Engine.World.Ui.Events.SetSelected(NextButton!.Object);
     }
 
     void Highlight(int id)

@@ -68,6 +68,9 @@ public sealed class Zelt_BallSkinUiManager : Component
         }
         UnlockWarning.SetActive(false);
         OnSelectBall(index);
+        // By keys or pad a chosen ball hands the focus to Play, so a second press starts the match.
+        if (SceneObject.Exists(NextBtn) && NextBtn!.ActiveInHierarchy && World.Input.Devices.LastDevice != Strivo.Engine.Input.DeviceKind.Mouse)
+            World.Ui.Events.SetSelected(NextBtn);
     }
 
     public void OnSelectBall(int index)

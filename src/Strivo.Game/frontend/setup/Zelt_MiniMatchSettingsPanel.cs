@@ -85,13 +85,18 @@ public sealed class Zelt_MiniMatchSettingsPanel : Component
     }
 
     /// <summary>"3 Min" for 0, "8 Min" for 2, "10 Min" for 3, "5 Min" for 1 and anything else.</summary>
-    public static string LengthText(int val) => val switch
+    public static int LengthMinutes(int val) => val switch
     {
-        0 => "3 Min",
-        2 => "8 Min",
-        3 => "10 Min",
-        _ => "5 Min",
+        0 => 3,
+        2 => 8,
+        3 => 10,
+        _ => 5,
     };
+
+    public static string LengthText(int val) => LengthMinutes(val).ToString(System.Globalization.CultureInfo.InvariantCulture) + " Min";
+
+    /// <summary>The length as the selectors show it, in the player's language.</summary>
+    public static Caption LengthCaption(int val) => Caption.Key("Settings", "LENGTH_MIN", Strivo.Engine.Text.TextArg.Named("n", LengthMinutes(val)));
 
     /// <summary>Builds the two selectors of a panel; a tournament's opens at semi-pro at least and has no three-minute matches.</summary>
     public static Zelt_MiniMatchSettingsPanel Build(Strivo.Engine.Ui.UiRect parent, float width, bool tournament = false, bool league = false, bool disableOutsideFriendly = false)
@@ -107,7 +112,7 @@ public sealed class Zelt_MiniMatchSettingsPanel : Component
         panel.aiLevelSelector.Rect!.PlaceTopLeft(20, 44, width, Theme.SelectorHeight);
         Panels.SectionLabel(parent, "LengthLabel", Caption.Key("Settings", "MATCH LENGTH"), width).Rect.PlaceTopLeft(20, 100, width, 20);
         panel.matchLengthSelector = Selectors.Selector(parent, "Length",
-            Enumerable.Range(min, 4 - min).Select(v => Caption.Literal(LengthText(v))), width, panel.OnLengthIndex, "timer");
+            Enumerable.Range(min, 4 - min).Select(LengthCaption), width, panel.OnLengthIndex, "timer");
         panel.matchLengthSelector.Rect!.PlaceTopLeft(20, 124, width, Theme.SelectorHeight);
         return panel;
     }

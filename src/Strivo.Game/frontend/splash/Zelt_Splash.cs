@@ -1,4 +1,5 @@
 using Strivo.Engine;
+using Strivo.Engine.Diagnostics;
 using Strivo.Engine.Scenes;
 using Strivo.Game.Progression.Booster;
 
@@ -17,6 +18,7 @@ public sealed class Zelt_Splash : Component
 
     protected override void OnStart()
     {
+        BootTimeline.Mark("splash");
         Invoke(LoadMainMenu, _waitTime);
         var prefs = World.Preferences;
         if (prefs.GetInt(FirstTimeKey) == 0)
@@ -28,5 +30,9 @@ public sealed class Zelt_Splash : Component
         prefs.Flush();
     }
 
-    public void LoadMainMenu() => _loading.LoadNewBuildScene(FrontendScenes.MenuIndex);
+    public void LoadMainMenu()
+    {
+        BootTimeline.Mark("menu scene asked");
+        _loading.LoadNewBuildScene(FrontendScenes.MenuIndex);
+    }
 }

@@ -4,10 +4,34 @@ using Strivo.Game.Foundation.Setup;
 
 namespace Strivo.Game.Frontend.TeamSelect;
 
-/// <summary>Writes the mode's match title ("FRIENDLY MATCH") above a screen's title each time it opens.</summary>
+/// <summary>
+/// Writes the mode's match title above a screen's title each time it opens. Modes with a fixed name show it in
+/// the player's language; a league or tournament shows its round once a match is chosen, and its own name on the
+/// team step that creates it (the title left from the last match would name another mode).
+/// </summary>
 public sealed class MatchTitleKicker : Component
 {
     public UiText Kicker = null!;
+    /// <summary>The team step: a competition is being created, so no round is chosen yet.</summary>
+    public bool TeamStep;
 
-    protected override void OnEnabled() => Kicker.Literal = Zelt_GameManager.matchTitle;
+    protected override void OnEnabled()
+    {
+        string? entry = Zelt_GameManager.gameMode switch
+        {
+            0 => "FRIENDLY MATCH",
+            3 => "PENALTY SHOOT-OUT",
+            6 => "PRACTICE",
+            1 when TeamStep => "TOURNAMENT",
+            4 when TeamStep => "LEAGUE",
+            _ => null,
+        };
+        if (entry != null) Kicker.SetLocalized("MainMenu", entry);
+        else
+        {
+            // A caption left from a mode with a fixed name would win over the literal.
+            Kicker.Localized = null;
+            Kicker.Literal = Zelt_GameManager.matchTitle;
+        }
+    }
 }

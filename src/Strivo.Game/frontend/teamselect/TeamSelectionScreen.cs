@@ -23,7 +23,9 @@ public static class TeamSelectionScreen
         var manager = frame.Object.AddComponent<Zelt_TeamSelectionManager>();
         manager.singleSelection = single;
         frame.Kicker.Localized = null;
-        frame.Object.AddComponent<MatchTitleKicker>().Kicker = frame.Kicker;
+        var kicker = frame.Object.AddComponent<MatchTitleKicker>();
+        kicker.Kicker = frame.Kicker;
+        kicker.TeamStep = true;
         Strivo.Game.Progression.Screens.WalletCounters.Add(frame.HeaderRight);
         float homeX = single ? (1184 - CardWidth) / 2 : 224;
         manager.homeTeamSelector = Card(frame, body, manager, "Home", Caption.Key("SelectTeamTable", single ? "YOUR TEAM" : "HOME YOU"), homeX, names);

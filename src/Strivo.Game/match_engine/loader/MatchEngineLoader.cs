@@ -27,6 +27,7 @@ public sealed class MatchEngineLoader : SceneObjectSingleton<MatchEngineLoader>
     /// <summary>First step of every match: screens swapped, pre-match panel shown. No match exists yet.</summary>
     public static async Task CreateMatch(MatchCreateRequest matchData)
     {
+        BootTimeline.Mark(BootTimeline.MatchAsked);
         var neighbours = MatchPresentationHooks.Neighbours;
         Zelt_GameManager.isBoosterActive = neighbours.IsBoosterActive();
         EventManager.Trigger(new CloseAllPanelsEvent());
@@ -34,6 +35,7 @@ public sealed class MatchEngineLoader : SceneObjectSingleton<MatchEngineLoader>
         await neighbours.LoadMatchScreens();
         neighbours.UnloadMenuScreens();
         EventManager.Trigger(new UpcomingMatchEvent(matchData));
+        BootTimeline.Mark("pre-match shown");
         FrameRate.Target = MatchFrameRate;
     }
 
@@ -48,6 +50,7 @@ public sealed class MatchEngineLoader : SceneObjectSingleton<MatchEngineLoader>
             homeKit ? request.homeTeam.homeKitRefereence : request.homeTeam.awayKitRefereence,
             awayKit ? request.awayTeam.homeKitRefereence : request.awayTeam.awayKitRefereence));
         isLoading = true;
+        BootTimeline.Mark("match build asked");
         EventManager.Trigger(new CloseAllPanelsEvent());
         EventManager.Trigger(new BigLoadingEvent());
         var presentation = MatchPresentationHooks.Presentation;
@@ -64,6 +67,8 @@ public sealed class MatchEngineLoader : SceneObjectSingleton<MatchEngineLoader>
                 Log.Info("Loading ball...");
                 await presentation.LoadRandomBall(MatchManager.Current!.ball.ballAssetPoint);
                 EventManager.Trigger<BigLoadingEvent>(null!);
+                // The cover lifts here: the match is in view and its intro begins.
+                BootTimeline.Mark(BootTimeline.MatchBuilt);
             });
             isLoading = false;
             isLoaded = true;

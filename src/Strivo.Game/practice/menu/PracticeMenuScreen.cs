@@ -37,6 +37,8 @@ public static class PracticeMenuScreen
             tile.Rect!.PlaceTopLeft(i * (w + gap), 60, w, h);
             var number = Parts.Text(tile.Rect, "Number", Caption.Key(T, "LEVEL", Strivo.Engine.Text.TextArg.Named("n", i + 1)), Theme.Label, Theme.Muted);
             number.Rect.PlaceTopLeft(16, h - 84, w - 32, 20);
+            // Recoloured with the tile: muted cyan on the focused accent could not be read.
+            tile.GetComponent<WidgetSkin>()?.Content.Add(number);
             var done = Parts.Icon(tile.Rect, "Done", "check_circle", 36, 0x33E676FF);
             done.Rect.PlaceTopLeft(w - 54, 14, 36, 36);
             done.Object.SetActive(false);

@@ -4,6 +4,7 @@ using Strivo.Engine.Scenes;
 using Strivo.Engine.Text;
 using Strivo.Engine.Ui;
 using Strivo.Game.Progression.Rewards;
+using Strivo.Game.Progression.Screens;
 using Strivo.Game.Ui.GamepadInput;
 using Strivo.Game.Ui.Screens;
 using Strivo.Game.Ui.Widgets;
@@ -14,6 +15,8 @@ namespace Strivo.Game.Presentation.Panels;
 public static class FullTimeScreen
 {
     public const byte SnapLayerNumber = 3;
+    /// <summary>The reward box's layer above the broadcast canvas (its wheel goes ten above that).</summary>
+    const int BoxAboveCanvas = 20;
     static readonly (string Entry, bool Bar)[] RowsOrder =
     [
         ("POSSESSION", true), ("PASSES", false), ("SUCCESSFUL_PASSES", true), ("PASS_ACCURACY", false), ("ATTEMPTS", true),
@@ -51,7 +54,7 @@ public static class FullTimeScreen
         panel._statsPanel = statsPage.Object;
         Footer(group, Caption.Common("CONTINUE"));
 
-        panel.rewardsPanel = ResultPage(stage, panel).Object;
+        panel.rewardsPanel = ResultPage(parent, stage, panel).Object;
         panel.rewardsPanel.SetActive(false);
         var snap = panel.Object.AddComponent<SnapLayer>();
         snap.targetPanel = panel;
@@ -84,8 +87,8 @@ public static class FullTimeScreen
         hints.Set(KeyHint.Of(action, Key.Enter, PadButton.South));
     }
 
-    /// <summary>The result page: the result line, grade, coins and XP, the wheel's take button and the way home.</summary>
-    static UiRect ResultPage(UiRect stage, MatchStatistics panel)
+    /// <summary>The result page: the result line or the challenge's objectives, what the reward box paid, and the way home.</summary>
+    static UiRect ResultPage(UiRect canvas, UiRect stage, MatchStatistics panel)
     {
         var page = UiRect.Create("ResultPage", stage).Stretch();
         var card = StatPieces.Card(page, "Result", 340, 196, 600, 332);
@@ -101,23 +104,22 @@ public static class FullTimeScreen
         panel._challengeResultsBox = challenge.Object;
         challenge.Object.SetActive(false);
 
-        var rewardsObject = UiRect.Create("Rewards", card.Rect).Stretch();
-        var wheelObject = new SceneObject("Wheel", rewardsObject.Transform);
-        var wheel = wheelObject.AddComponent<DoubleRewardManager>();
-        wheelObject.SetActive(false);
-        var rewards = rewardsObject.Object.AddComponent(new Zelt_MatchRewards { DRM = wheel });
+        // The shared reward box and its wheel open over the page once graded; what they paid stays listed here.
+        int over = (canvas.Object.GetComponentInParent<Canvas>()?.SortOrder ?? 0) + BoxAboveCanvas;
+        var box = MatchRewardsPanel.Build(canvas, over);
+        box.HomePressed += panel.OnHomeBtn;
+        panel.Rewards = box;
+        var rewards = box.Rewards;
         Figure(card.Rect, "GRADE", rewards.GradeText, 100, Theme.Accent, g => GradeName(rewards, g));
         Figure(card.Rect, "COINS", rewards.CoinsRewardText, 168, Theme.Gold);
         Figure(card.Rect, "XP", rewards.XpRewardText, 236, Theme.Text);
 
-        var take = Buttons.Primary(page, "TakeCoins", Caption.Key(MatchStatistics.Table, "TAKE_COINS"), wheel.Onskipped, "paid", 280, 56);
-        take.Rect!.PlaceTopLeft(500, 596, 280, 56);
         var home = Buttons.Secondary(page, "Home", Caption.Key(MatchStatistics.Table, "HOME"), panel.OnHomeBtn, "home", 200, 56);
-        home.Rect!.PlaceTopLeft(340, 596, 200, 56);
+        home.Rect!.PlaceTopLeft(420, 596, 200, 56);
         var again = Buttons.Primary(page, "PlayAgain", Caption.Key(MatchStatistics.Table, "PLAY_AGAIN"), panel.OnPlayAgainBtn, "replay", 240, 56);
-        again.Rect!.PlaceTopLeft(700, 596, 240, 56);
+        again.Rect!.PlaceTopLeft(640, 596, 240, 56);
         var gate = page.Object.AddComponent<RewardGate>();
-        (gate.Wheel, gate.Take, gate.Home, gate.PlayAgain) = (wheel, take.Object, home.Object, again.Object);
+        (gate.Box, gate.Home, gate.PlayAgain) = (box, home.Object, again.Object);
         return page;
     }
 

@@ -14,7 +14,7 @@ public sealed partial class MatchStatistics
     const int SceneLoadSettleMs = 100;
 
     /// <summary>True once the result page's coins are paid: the last buttons only lead away after the wheel.</summary>
-    public bool RewardsSettled => rewardsPanel?.GetComponentInChildren<Zelt_MatchRewards>(true) is not { } r || r.DRM.Paid;
+    public bool RewardsSettled => Rewards is not { } r || r.Rewards.DRM.Paid;
 
     public void OnHomeBtn()
     {

@@ -31,7 +31,7 @@ public sealed partial class MatchStatistics
         rewardsPanel?.SetActive(true);
         _statsPanel?.SetActive(false);
         quitMatchButton?.SetActive(false);
-        var rewards = rewardsPanel?.GetComponentInChildren<Zelt_MatchRewards>(true);
+        var rewards = Rewards?.Rewards;
         int h = _shown.Home, a = _shown.Away, p = _shown.SuccessfulPasses[0], t = _shown.OnTarget[0];
         bool knockout = HandToTournament(h, a);
         if (_winLoseText != null)

@@ -9,6 +9,7 @@ using Strivo.Game.Foundation.Startup;
 using Strivo.Game.MatchEngine;
 using Strivo.Game.Progression.Achievements;
 using Strivo.Game.Progression.Challenges;
+using Strivo.Game.Progression.Screens;
 using Strivo.Game.Ui;
 using Strivo.Game.Ui.Events;
 using Strivo.Game.Ui.GamepadInput;
@@ -41,6 +42,8 @@ public sealed partial class MatchStatistics : EventPanel<MatchStatisticsEvent>
     public ImageFiller? possessionFill, successfullPassingFill, attemptsCountFill, successfullAttemptFill, cornerFill;
     public SceneObject? _statsPanel;
     public SceneObject? rewardsPanel;
+    /// <summary>The shared reward box with its multiplier wheel, opened by the grading on the result page.</summary>
+    public MatchRewardsPanel? Rewards;
 
     /// <summary>Where the figures come from: the running match unless a test or tool gives its own.</summary>
     public Func<MatchFigures?> Figures = MatchFigures.FromMatch;

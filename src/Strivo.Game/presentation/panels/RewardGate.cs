@@ -1,27 +1,28 @@
 using Strivo.Engine.Scenes;
-using Strivo.Game.Progression.Rewards;
+using Strivo.Game.Progression.Screens;
 using Strivo.Game.Ui.GamepadInput;
 
 namespace Strivo.Game.Presentation.Panels;
 
 /// <summary>
-/// Keeps the way out behind the reward wheel: while the coins are unpaid only the take button shows (and has
-/// the focus); once paid, Home and Play again take its place.
+/// Keeps the way out behind the reward box: Home and Play again show only once the wheel has paid and the box
+/// is closed (its Continue), so the coins are always paid before the match is left.
 /// </summary>
 public sealed class RewardGate : Component
 {
-    public DoubleRewardManager Wheel = null!;
-    public SceneObject Take = null!, Home = null!, PlayAgain = null!;
-    bool? _paid;
+    public MatchRewardsPanel Box = null!;
+    public SceneObject Home = null!, PlayAgain = null!;
+    bool? _open;
+
+    public bool WayOutShown => _open == true;
 
     protected override void OnUpdate()
     {
-        bool paid = Wheel.Paid;
-        if (paid == _paid) return;
-        _paid = paid;
-        Take.SetActive(!paid);
-        Home.SetActive(paid);
-        PlayAgain.SetActive(paid);
-        SnapTargets.TakeFocus(paid ? PlayAgain : Take);
+        bool open = Box.Wheel.Wheel.Paid && !Box.Modal.IsOpen && !Box.Wheel.Modal.IsOpen;
+        if (open == _open) return;
+        _open = open;
+        Home.SetActive(open);
+        PlayAgain.SetActive(open);
+        if (open) SnapTargets.TakeFocus(PlayAgain);
     }
 }

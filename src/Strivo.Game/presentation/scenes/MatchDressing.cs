@@ -32,6 +32,7 @@ public static class MatchDressing
     {
         var m = match.GetComponent<MatchManager>()!;
         var canvas = Canvas.CreateRoot("BroadcastUI", SortOrder);
+        Canvas.MirrorForRightToLeft(canvas);
         canvas.Transform.SetParent(match.Transform);
         BroadcastHud.Build(canvas);
         HalfTimeScreen.Build(canvas);
@@ -55,8 +56,7 @@ public static class MatchDressing
         var particles = match.AddComponent<Zelt_GoalParticles>();
         (particles._particlesHome, particles._particlesAway) = (home, away);
         if (m.ball?.crossIndicator is { } indicator) Graphics.CrossMarker.Dress(indicator);
-        var marker = match.AddComponent<Zelt_PlayerMarker>();
-        marker._PlayerMarker = Part(match, "PlayerMarker", Ring(), new Vector4(0.12f, 0.9f, 1, 0.9f), Vector3.Zero);
+        Zelt_PlayerMarker.Build(match);
     }
 
     static void Celebration(SceneObject match, MatchManager m)
@@ -141,11 +141,5 @@ public static class MatchDressing
         r.CastShadows = false;
         r.SharedMaterials.Add(new Material(name) { Color = colour, Emission = new Vector3(colour.X, colour.Y, colour.Z) * 0.4f });
         return o;
-    }
-
-    static Mesh Ring()
-    {
-        var ring = Primitives.Cylinder(0.75f, 0.005f, 32, "marker ring");
-        return ring;
     }
 }

@@ -9,7 +9,7 @@ using Strivo.Game.Ui.Widgets;
 
 namespace Strivo.Game.Presentation.Widgets;
 
-/// <summary>Builds the broadcast's small overlays: kick-off crests, goal banner and scorer plate, set-piece icon, booking banner, name plates and the fade.</summary>
+/// <summary>Builds the broadcast's small overlays: kick-off crests, goal banner and scorer plate, set-piece icon, booking banner, name plates, the controlled footballer's tag and the fade.</summary>
 public static class BroadcastHud
 {
     public const string Table = "Broadcast";
@@ -22,6 +22,7 @@ public static class BroadcastHud
         var plates = Canvas.CreateRoot("NamePlatesUI", NamePlatesSortOrder);
         plates.Transform.SetParent(canvas.Transform.Parent);
         plates.Object.AddComponent<NamePlates>().Layer = plates;
+        ControlledTag.Build(plates, NamePlatesSortOrder);
         KickOff(canvas, MatchHudLayout.Load());
         Goal(canvas);
         SetPiece(canvas);

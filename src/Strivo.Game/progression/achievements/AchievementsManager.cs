@@ -94,9 +94,16 @@ public sealed class AchievementsManager : SceneObjectSingleton<AchievementsManag
     /// <summary>Adds (or, with over, sets) progress of every achievement of a kind that is not yet unlocked.</summary>
     public void AddProgressToAchievementsOfType(AchievementType type, int amount, bool over)
     {
+        bool changed = false;
         foreach (var a in Achievements)
-            if (a.Type == type && !a.IsUnlocked) a.AddProgress(amount, over);
-        SaveAchievements();
+        {
+            if (a.Type != type || a.IsUnlocked) continue;
+            int before = a.CurrentProgress;
+            a.AddProgress(amount, over);
+            changed |= a.CurrentProgress != before || a.IsUnlocked;
+        }
+        // The rank badge repeats its level at every menu opening: a file write for no change slowed each one.
+        if (changed) SaveAchievements();
     }
 
     /// <summary>Claims one achievement and saves it at once, so closing the game cannot undo the claim.</summary>

@@ -30,6 +30,9 @@ public sealed class DailyRewardsUI : Component
 
     bool _panelShown;
 
+    /// <summary>Asked before the panel opens by itself; the menu allows it once a day (see its calendar gate).</summary>
+    public Func<bool> MayOpenItself = () => true;
+
     public bool PanelShown => _panel != null ? _panel.ActiveSelf : _panelShown;
     public bool ClaimShown { get; private set; }
     public bool RefreshCaptionShown { get; private set; }
@@ -66,7 +69,7 @@ public sealed class DailyRewardsUI : Component
             return;
         }
         onBtnRewardCountdownText.Text = "";
-        if (OpenPanel && !PanelShown) OnOpenpanel();
+        if (OpenPanel && !PanelShown && MayOpenItself()) OnOpenpanel();
         SetHighlight(true);
     }
 

@@ -37,6 +37,7 @@ public sealed class EconomyOverlay : Component
     public static EconomyOverlay Create(ProgressionServices services)
     {
         var root = Canvas.CreateRoot("EconomyOverlay", 900, World.Scenes.Lasting);
+        Canvas.MirrorForRightToLeft(root);
         root.Object.KeepAcrossScenes();
         var overlay = root.Object.AddComponent<EconomyOverlay>();
         overlay.Root = root;

@@ -53,6 +53,7 @@ public sealed class HouseAdScreen : Component
     {
         _shown = ad;
         var root = Canvas.CreateRoot("HouseAd", 950, World.Scenes.Lasting);
+        Canvas.MirrorForRightToLeft(root);
         _layer = root;
         var dim = Parts.Shape(root, "Dim", ShapeStyle.Solid(Theme.Night), raycast: true);
         dim.Rect.Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(20000, 20000));

@@ -20,10 +20,11 @@ public sealed class MatchRewardsPanel : Component
     /// <summary>Continue and home, for the result screen to go on.</summary>
     public event Action? Continued, HomePressed;
 
-    public static MatchRewardsPanel Build(UiRect layer)
+    /// <summary>The box in a layer at <paramref name="order"/> and its wheel above it: both over the result screen's canvas.</summary>
+    public static MatchRewardsPanel Build(UiRect layer, int order = 80)
     {
-        var wheel = MultiplierWheel.Build(layer);
-        var m = Modal.Create(layer, "MatchRewards", new Vector2(560, 400), 80);
+        var wheel = MultiplierWheel.Build(layer, order + 10);
+        var m = Modal.Create(layer, "MatchRewards", new Vector2(560, 400), order);
         var host = new SceneObject("MatchRewardsController", layer.Transform);
         var panel = host.AddComponent<MatchRewardsPanel>();
         panel.Modal = m;
@@ -34,14 +35,14 @@ public sealed class MatchRewardsPanel : Component
         m.Title(Caption.Key(EconomyOverlay.Table, "match_rewards"));
         var grade = m.Line("Grade", Caption.Literal(""), 70, 56, Theme.Hero with { Size = 48 }, Theme.Text);
         SlotView.Bind(r.GradeText, grade, g => World.Localization.Has(EconomyOverlay.Table, "grade_" + r.LastGrade) ? World.Localization.Get(EconomyOverlay.Table, "grade_" + r.LastGrade) : g);
-        panel.Amount(m.Card, "Coins", Art.Coins, r.CoinsRewardText, 140, out var coins2x);
-        panel.Amount(m.Card, "Xp", Art.Xp, r.XpRewardText, 300, out var xp2x);
+        panel.Amount(m.Card, "Coins", Art.Coins, r.CoinsRewardText, 150, out var coins2x);
+        panel.Amount(m.Card, "Xp", Art.Xp, r.XpRewardText, 410, out var xp2x);
         r._2xCoins = coins2x;
         r._2xXp = xp2x;
         var lost = m.Line("KnockedOut", Caption.Key(EconomyOverlay.Table, "knockout_loss"), 250, 28, Theme.Control, Theme.Alert);
         r._matchLosePanel = lost.Object;
         lost.Object.SetActive(false);
-        var buttons = m.ButtonRow(("Home", Caption.Key("DailyReward", "Home"), () => panel.HomePressed?.Invoke(), false),
+        var buttons = m.ButtonRow(("Home", Caption.Common("HOME"), () => panel.HomePressed?.Invoke(), false),
             ("Continue", Caption.Common("CONTINUE"), () =>
             {
                 r.OncontinueBtn();
@@ -51,6 +52,11 @@ public sealed class MatchRewardsPanel : Component
         r._continuebtn = buttons[1].Object;
         m.InitialFocus = buttons[1];
         m.MustBeAnswered();
+        // The wheel closes over the box: the focus comes back to Continue, not to the first control found.
+        wheel.Modal.Closed += () =>
+        {
+            if (m.IsOpen) World.Ui.Events.SetSelected(m.InitialFocus.Object);
+        };
         return panel;
     }
 

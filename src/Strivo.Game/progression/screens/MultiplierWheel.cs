@@ -25,9 +25,9 @@ public sealed class MultiplierWheel : Component
     UiText _multiplier = null!;
     int _shownSector = -1;
 
-    public static MultiplierWheel Build(UiRect layer)
+    public static MultiplierWheel Build(UiRect layer, int order = 90)
     {
-        var m = Modal.Create(layer, "MultiplierWheel", new Vector2(560, 520), 90);
+        var m = Modal.Create(layer, "MultiplierWheel", new Vector2(560, 520), order);
         m.MustBeAnswered();
         var view = m.Object.AddComponent<MultiplierWheel>();
         view.Modal = m;

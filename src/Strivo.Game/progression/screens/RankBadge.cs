@@ -13,6 +13,7 @@ namespace Strivo.Game.Progression.Screens;
 /// </summary>
 public sealed class RankBadge : Component
 {
+    const float MinWidthWithNumbers = 220;
     public Zelt_ShowRankInfo Rank { get; private set; } = null!;
     ProgressBar _bar = null!;
 
@@ -29,6 +30,8 @@ public sealed class RankBadge : Component
         level.Rect.PlaceTopLeft(52, 2, width - 64, 24);
         var xp = Parts.Text(root, "Xp", Caption.Literal(""), Theme.Label with { Caps = false, Tracking = 0 }, Theme.Muted, TextAlign.End, TextOverflow.Shrink);
         xp.Rect.PlaceTopLeft(52, 4, width - 72, 20);
+        // A narrow badge (the menu's header) has no room for the numbers beside the level: the bar tells it.
+        if (width < MinWidthWithNumbers) xp.Object.SetActive(false);
         var bar = ProgressBar.Create(root, "XpBar", 0, width - 76);
         bar.GetComponent<UiRect>()!.PlaceTopLeft(52, 30, width - 76, Theme.BarHeight);
 

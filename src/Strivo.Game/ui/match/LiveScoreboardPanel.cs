@@ -1,3 +1,4 @@
+using Strivo.Engine;
 using Strivo.Engine.Diagnostics;
 using Strivo.Engine.Ui;
 using Strivo.Game.Foundation.Events;
@@ -27,6 +28,8 @@ public sealed class LiveScoreboardPanel : ScoreboardPanel
         EventManager.UnSubscribe<MatchKitsEvent>(MatchKitsUpdate);
     }
 
+    const string MenuTable = "MainMenu";
+
     void ShowScoreboard(ShowScoreboardEvent? e)
     {
         if (e == null)
@@ -37,8 +40,14 @@ public sealed class LiveScoreboardPanel : ScoreboardPanel
         Appear();
         if (_matchTitleText != null)
         {
-            _matchTitleText.Localized = null;
-            _matchTitleText.Literal = Zelt_GameManager.matchTitle ?? "";
+            // A mode's fixed title is a menu entry and reads in the player's language; rounds and names as written.
+            var title = Zelt_GameManager.matchTitle ?? "";
+            if (title.Length > 0 && World.Localization.Has(MenuTable, title)) _matchTitleText.SetLocalized(MenuTable, title);
+            else
+            {
+                _matchTitleText.Localized = null;
+                _matchTitleText.Literal = title;
+            }
         }
     }
 

@@ -22,6 +22,8 @@ public sealed partial class LiveStatistics : Panel
     public const float timeOffsetBetweenStatisticsAsSeconds = 12;
     public const float statisticsLifeTime = 5.5f;
     public const float rollChancePercentage = 20;
+    /// <summary>Real seconds the fade-in may take before the pop-up's life time is counted anyway.</summary>
+    const float FadeInAllowance = 1;
 
     static LiveStatistics() => World.RegisterReset(() => Source = null);
 
@@ -35,6 +37,7 @@ public sealed partial class LiveStatistics : Panel
     public SceneObject[] regularStatistics = [];
     public UiText? infoText;
     double nextCheck;
+    double hideAt = double.MaxValue;
     bool isBusy = true;
 
     public bool IsBusy => isBusy;
@@ -88,6 +91,16 @@ public sealed partial class LiveStatistics : Panel
     protected override void OnUpdate()
     {
         base.OnUpdate();
+        // Polled rather than awaited: a wait that ends while the broadcast is hidden could not hide the pop-up,
+        // which would then stay on screen, busy, for the rest of the match.
+        if (IsActive && World.Time.RealNow >= hideAt)
+        {
+            hideAt = double.MaxValue;
+            Disappear();
+            // Its shown part already hidden by someone else, no fade reports the end: the checks go on all the same.
+            if (!IsActive && canvasGroup?.Object.ActiveInHierarchy != true) OnDisappeared();
+            return;
+        }
         if (isBusy || World.Time.Now < nextCheck) return;
         try
         {
@@ -103,23 +116,20 @@ public sealed partial class LiveStatistics : Panel
     {
         base.OnAppearing();
         isBusy = true;
+        // Until the fade-in ends; a fade cut short by a hidden broadcast never reports its end.
+        hideAt = World.Time.RealNow + FadeInAllowance + statisticsLifeTime;
     }
 
     protected override void OnAppeared()
     {
         base.OnAppeared();
-        HideLater().Forget("[LiveStatistics] Hide");
-    }
-
-    async Task HideLater()
-    {
-        await World.Delay((int)(statisticsLifeTime * 1000));
-        if (Exists(this)) Disappear();
+        hideAt = World.Time.RealNow + statisticsLifeTime;
     }
 
     protected override void OnDisappeared()
     {
         base.OnDisappeared();
+        hideAt = double.MaxValue;
         isBusy = false;
         nextCheck = World.Time.Now + timeOffsetBetweenStatisticsAsSeconds;
     }

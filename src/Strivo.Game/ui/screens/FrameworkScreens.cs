@@ -20,6 +20,7 @@ public static class FrameworkScreens
     public static UiRect Build(Engine.Scenes.SceneObject lastingRoot)
     {
         var canvas = Canvas.CreateRoot("FrameworkCanvas", SortOrder);
+        Canvas.MirrorForRightToLeft(canvas);
         canvas.Transform.SetParent(lastingRoot.Transform);
         Cover(canvas);
         Loading(canvas);

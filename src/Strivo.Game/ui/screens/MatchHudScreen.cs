@@ -7,7 +7,7 @@ using Strivo.Game.Ui.Widgets;
 
 namespace Strivo.Game.Ui.Screens;
 
-/// <summary>The playing display under the live board: the radar at the bottom centre and the match buttons at the bottom right.</summary>
+/// <summary>The playing display under the live board: the radar at the bottom centre, the match buttons at the bottom right and the pause button at the top right.</summary>
 public static class MatchHudScreen
 {
     public const string Table = "Match";
@@ -42,6 +42,8 @@ public static class MatchHudScreen
         }
         var view = radar.Object.AddComponent<RadarView>();
         view.Pitch = pitch.Rect;
+        // The radar is a map of the pitch as the camera shows it: it moves with the mirrored layout but is not flipped.
+        pitch.Rect.KeepsOrderWhenMirrored = true;
 
         float w = l.matchButtonWidth, h = l.matchButtonHeight, gap = l.matchButtonGap;
         var row = UiRect.Create("MatchButtons", hud);
@@ -64,6 +66,20 @@ public static class MatchHudScreen
             button.Pad = pad;
             button.KeycapHolder = caps;
         }
+        PauseButton(hud, l);
         return view;
+    }
+
+    /// <summary>Top right, level with the live board: the mouse's way to the pause menu (keys and pad have theirs).</summary>
+    static void PauseButton(UiRect hud, MatchHudLayout l)
+    {
+        var b = Parts.Shape(hud, "PauseButton", new ShapeStyle { Fill = Theme.NavyPlate, Radius = Theme.FieldRadius, Slant = Theme.Slant, OutlineWidth = 1, OutlineColor = Theme.Line }, raycast: true);
+        b.Rect.Place(new Vector2(1, 1), new Vector2(-Theme.SideMargin, -l.scoreboardTop), new Vector2(56, 44), new Vector2(1, 1));
+        var glyph = Parts.Icon(b.Rect, "Icon", "pause", 28, Theme.Text);
+        glyph.Rect.Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(28, 28));
+        var button = b.Object.AddComponent<MatchButton>();
+        button.ButtonName = Footballers.InputMobile.PauseButton;
+        button.Key = Key.Escape;
+        button.Pad = PadButton.Start;
     }
 }

@@ -18,6 +18,7 @@ public static class MatchScreens
     {
         var layout = MatchHudLayout.Load();
         var canvas = Canvas.CreateRoot("MatchUI", SortOrder);
+        Canvas.MirrorForRightToLeft(canvas);
         if (parent != null) canvas.Transform.SetParent(parent);
         var live = ScoreboardScreens.Live(canvas, layout, out var hud);
         MatchHudScreen.Build(hud, layout);

@@ -33,11 +33,6 @@ public static class UpcomingMatchScreen
         panel.startButton = start.Object;
         frame.Hints.Set(KeyHint.Move(Caption.Common("MOVE")), KeyHint.Of(Caption.Common("SELECT"), Key.Enter, PadButton.South));
 
-        var vs = HudParts.Plate(stage, "Vs", Theme.Card, radius: 4);
-        vs.Rect.Place(new Vector2(0.5f, 1), new Vector2(0, -(layout.cardTop + 150)), new Vector2(64, 44), new Vector2(0.5f, 0.5f));
-        var vsText = Parts.Text(vs.Rect, "Label", Caption.Key(Table, "VS"), Theme.TileTitle, Theme.Ink, TextAlign.Center);
-        vsText.Rect.Stretch();
-
         var accents = new List<Func<Tween>>();
         for (int side = 0; side < 2; side++)
         {
@@ -45,6 +40,11 @@ public static class UpcomingMatchScreen
             panel.teams[side] = card;
             accents.Add(Pop(card.logoImage!.Transform, layout));
         }
+        // After the cards, so it is drawn over their inner edges.
+        var vs = HudParts.Plate(stage, "Vs", Theme.Card, radius: 4);
+        vs.Rect.Place(new Vector2(0.5f, 1), new Vector2(0, -(layout.cardTop + 150)), new Vector2(64, 44), new Vector2(0.5f, 0.5f));
+        var vsText = Parts.Text(vs.Rect, "Label", Caption.Key(Table, "VS"), Theme.TileTitle, Theme.Ink, TextAlign.Center);
+        vsText.Rect.Stretch();
         accents.Add(Pop(vs.Transform, layout));
         accents.Add(Pop(start.Transform, layout));
         panel.Animations = accents.ToArray();

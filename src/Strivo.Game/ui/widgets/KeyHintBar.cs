@@ -56,13 +56,22 @@ public sealed class KeyHintBar : Component
             layout.StretchCross = false;
             group.Object.AddComponent<ContentSizeFitter>();
             int k = 0;
+            // The caps sit in a run of their own that keeps its order when the layout mirrors: arrows read left,
+            // up, down, right in every language, while the hint's label still follows them in reading order.
+            var caps = UiRect.Create("Caps", group);
+            caps.KeepsOrderWhenMirrored = true;
+            var capsLayout = caps.Object.AddComponent<LinearLayout>();
+            capsLayout.Spacing = 6;
+            capsLayout.Alignment = new Vector2(0, 0.5f);
+            capsLayout.StretchCross = false;
+            caps.Object.AddComponent<ContentSizeFitter>();
             if (pad)
             {
-                foreach (var p in hint.Pads.Distinct()) Keycaps.Pad(group, "Pad" + k++, p);
+                foreach (var p in hint.Pads.Distinct()) Keycaps.Pad(caps, "Pad" + k++, p);
             }
             else
             {
-                foreach (var key in hint.Keys.Distinct()) Keycaps.Key(group, "Key" + k++, Keycaps.KeyLabel(key));
+                foreach (var key in hint.Keys.Distinct()) Keycaps.Key(caps, "Key" + k++, Keycaps.KeyLabel(key));
             }
             var label = Parts.Text(group, "Label", hint.Label, Theme.BodyText, Theme.Muted, TextAlign.Start, TextOverflow.None);
             label.Rect.Size = new Vector2(0, Theme.KeycapHeight);

@@ -50,6 +50,28 @@ public class MirrorTests
         Assert.Equal(leftToRight.Item2, mark.DrawnRect);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_run_that_keeps_its_order_moves_as_a_whole_and_keeps_its_children_left_to_right(bool keepsOrder)
+    {
+        var canvas = UiWorld.Start();
+        canvas.Object.GetComponent<Canvas>()!.MirrorsRightToLeft = true;
+        // Three arrow keycaps 24 wide in a row 80 wide, 48 from the left edge.
+        var run = UiWorld.Box(canvas, "Caps", Vector2.Zero, new Vector2(48, 16), new Vector2(80, 24), image: false);
+        run.KeepsOrderWhenMirrored = keepsOrder;
+        var caps = Enumerable.Range(0, 3).Select(i => UiWorld.Box(run, "Cap" + i, Vector2.Zero, new Vector2(i * 28, 0), new Vector2(24, 24))).ToArray();
+        Assert.True(World.Localization.Select("ar"));
+        World.Step();
+        float width = World.Ui.CanvasSize.X;
+        Assert.Equal(width - 48 - 80, run.DrawnRect.X, 2);
+        var xs = caps.Select(c => c.DrawnRect.X).ToArray();
+        Assert.All(caps, c => Assert.InRange(c.DrawnRect.X, run.DrawnRect.X - 0.01f, run.DrawnRect.Right - 24 + 0.01f));
+        if (keepsOrder) Assert.Equal(new[] { run.DrawnRect.X, run.DrawnRect.X + 28, run.DrawnRect.X + 56 }, xs);
+        else Assert.True(xs[0] > xs[1] && xs[1] > xs[2], "an ordinary row reads from the right");
+        Assert.True(World.Localization.Select("en"));
+    }
+
     static Vector2 Center(UiRect r)
     {
         var d = UiWorld.WindowRect(r);

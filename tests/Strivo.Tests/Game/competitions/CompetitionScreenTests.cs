@@ -134,9 +134,12 @@ public sealed class CompetitionScreenTests : IDisposable
         }
         World.Preferences.SetInt(TournamentManager.OpenAfterMatchKey, 1);
         _w.Restart();
-        var (ui, _) = TournamentScreens();
+        var (ui, main) = TournamentScreens();
         Assert.True(ui.TryOpenTournamentAfterMatch());
         Assert.True(_w.Journey.Until(() => ui._championPanel!.IsPanelActive() || ui._eliminationPanel!.IsPanelActive(), 2));
+        // The main panel's backdrop hides the menu behind the result, with no view of a stage on it.
+        Assert.True(main.ActiveSelf);
+        Assert.DoesNotContain(main.Transform.Children, c => c.Object.ActiveSelf);
         CompetitionResultPanel shown = ending == 0 ? ui._championPanel! : ui._eliminationPanel!;
         Assert.Equal(message, shown.messageText);
         Assert.Equal(_w.Tournament.allteams[_w.Tournament.GetTournamentWinnerTeamId()], shown.Winner);

@@ -16,13 +16,12 @@ public sealed class KeeperReachTests : IDisposable
 
     public void Dispose() => _world.Dispose();
 
-    static CodeBasedController Body(Vector3 at)
+    static CodeBasedController Body(Vector3 at, float parryAngle = 0)
     {
         var body = PlayerControllerPrefab.Instantiate();
         body.collider.Radius = 0.3f;
         body.collider.Height = 1.8f;
-        body.keeperReach.Size = new Vector3(2, 2.3f, 0.4f);
-        body.keeperReach.Center = new Vector3(0, 1.2f, 0);
+        body.SizeKeeperReach(new BodyTuning { KeeperReachSide = 0.7f, KeeperReachHeight = 2.3f, KeeperReachDepth = 0.4f, KeeperParryAngle = parryAngle });
         body.Transform.Position = at;
         return body;
     }
@@ -50,6 +49,23 @@ public sealed class KeeperReachTests : IDisposable
         var ball = Ball(new Vector3(0.8f, 1, 5), new Vector3(0, 0, -15));
         World.Step(40);
         Assert.Equal(stopped, ball.Transform.Position.Z > -1);
+    }
+
+    // A shot at his right hand (+x): square arms send it back out; swept arms turn it wide of the goal, the
+    // left hand to the left, and never on toward the line behind him faster than it came.
+    [Theory]
+    [InlineData(0f, 0.8f, 0)]
+    [InlineData(25f, 0.8f, 1)]
+    [InlineData(25f, -0.8f, -1)]
+    public void A_parry_goes_the_way_the_arm_faces(float angle, float side, int wide)
+    {
+        var keeper = Body(Vector3.Zero, angle);
+        keeper.SetKeeperReach(true);
+        var ball = Ball(new Vector3(side, 1, 5), new Vector3(0, 0, -15));
+        World.Step(40);
+        var v = ball.Velocity;
+        Assert.True(v.Z > -15 * 0.5f, $"the ball went on at {v}");
+        Assert.Equal(wide, MathF.Abs(v.X) < 1 ? 0 : MathF.Sign(v.X));
     }
 
     [Fact]

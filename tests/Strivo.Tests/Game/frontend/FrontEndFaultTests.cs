@@ -292,4 +292,34 @@ public sealed class FrontEndFaultTests
         Assert.Equal("ar", World.Localization.Selected.code);
         Assert.False(Screens.IsShown(Zelt_MainMenu.current!.LanguagePanel));  // the list shows on the first run only
     }
+
+    [Fact]
+    public void The_calendar_opens_itself_once_a_day_while_a_reward_waits_not_after_every_match()
+    {
+        using var run = Booted();
+        var language = Zelt_MainMenu.current!.LanguagePanel;
+        run.Click("Language0");
+        run.Click("Primary");
+        Assert.True(run.J.Until(() => !Screens.IsShown(language), 2));
+        run.CloseCalendar();                                  // left unclaimed: the reward still waits
+
+        bool CalendarAfterAMatch()
+        {
+            // What a match does to the menu: taken down, then built again on the way home.
+            LastingRoot.Current!.UnloadGeneralInterface();
+            run.J.Frames(2);
+            var back = LastingRoot.Current.LoadGeneralInterface();
+            Assert.True(run.J.Until(() => back.IsCompleted && run.MenuShown, 5));
+            run.J.Seconds(1);
+            return run.CalendarShown;
+        }
+
+        Assert.False(CalendarAfterAMatch());
+        Assert.False(CalendarAfterAMatch());
+        run.J.Clock.Advance(TimeSpan.FromDays(1));
+        Assert.True(CalendarAfterAMatch());                   // a new day: once more
+        run.CloseCalendar();
+        Assert.False(CalendarAfterAMatch());
+        run.J.AssertNoErrors();
+    }
 }

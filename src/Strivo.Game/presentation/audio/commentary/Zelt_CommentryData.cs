@@ -33,8 +33,10 @@ public sealed class Zelt_CommentryData
     async Task Fill(string list, SoundBucket bucket)
     {
         var clips = new List<AudioClip>();
-        foreach (var c in bucket.clips)
-            if (await World.Assets.LoadAsync<AudioClip>(SoundManifest.ClipPath(c)) is { } clip) clips.Add(clip);
+        // Asked all at once, the lines decode side by side; they are still taken in order.
+        var handles = bucket.clips.Select(c => World.Assets.LoadAsync<AudioClip>(SoundManifest.ClipPath(c))).ToArray();
+        foreach (var handle in handles)
+            if (await handle is { } clip) clips.Add(clip);
         Assign(list, clips.ToArray());
     }
 

@@ -48,11 +48,10 @@ public sealed class AudioBucket
         {
             var loaded = new AudioClip[clips.Length];
             LoadedClips = loaded;
+            // Asked all at once, the clips decode side by side; they are still taken in order.
+            var handles = clips.Select(c => World.Assets.LoadAsync<AudioClip>(SoundManifest.ClipPath(c))).ToArray();
             for (int i = 0; i < clips.Length; i++)
-            {
-                var handle = World.Assets.LoadAsync<AudioClip>(SoundManifest.ClipPath(clips[i]));
-                loaded[i] = await handle ?? throw new InvalidOperationException($"[AudioAsset] {Id}: clip {clips[i].file} did not load.");
-            }
+                loaded[i] = await handles[i] ?? throw new InvalidOperationException($"[AudioAsset] {Id}: clip {clips[i].file} did not load.");
             IsLoaded = true;
         }
         finally

@@ -4,6 +4,7 @@ using Strivo.Engine.Ui;
 using Strivo.Game.Foundation.Events;
 using Strivo.Game.Foundation.Setup;
 using Strivo.Game.Presentation.Panels;
+using Strivo.Game.Presentation.Scenes;
 using Strivo.Game.Progression.Rewards;
 using Strivo.Game.Ui.Events;
 using Strivo.Tests.Game.MatchEngine;
@@ -20,7 +21,7 @@ public sealed class FullTimePanelTests : IDisposable
     MatchStatistics Open(MatchFigures figures, int mode)
     {
         Zelt_GameManager.gameMode = mode;
-        var canvas = Canvas.CreateRoot("Test");
+        var canvas = Canvas.CreateRoot("Test", MatchDressing.SortOrder);
         var panel = FullTimeScreen.Build(canvas);
         panel.Figures = () => figures;
         _j.Frames(2);
@@ -41,13 +42,34 @@ public sealed class FullTimePanelTests : IDisposable
         Assert.Equal(["1.23 KM", "424 METERS"], panel.totalDistanceText.Select(t => t.Resolved));
         panel.OnContinueBtn();
         _j.Frames(2);
-        var rewards = panel.rewardsPanel!.GetComponentInChildren<Zelt_MatchRewards>(true)!;
+        var rewards = panel.Rewards!.Rewards;
         Assert.Equal("Well Played!", panel._winLoseText!.Resolved);
         Assert.Equal(115, panel.LastRating);
         Assert.Equal((5, 175), (rewards.LastGrade, rewards.LastCoins));
         Assert.Equal((1, 1), (BroadcastServices.Career.Get(CareerCounter.matchesPlayed), BroadcastServices.Career.Get(CareerCounter.wins)));
         // Home and play again wait for the reward wheel, or its coins would never be paid.
         Assert.False(panel.RewardsSettled);
+        _j.AssertNoErrors();
+    }
+
+    [Fact]
+    public void The_result_page_pays_through_the_shared_box_and_wheel_drawn_over_it_before_the_way_out_shows()
+    {
+        World.Preferences.SetInt(Zelt_MatchRewards.FirstMatchKeyPrefix + "0", 1);
+        var panel = Open(Score(2, 0, 10, 3), mode: 0);
+        panel.OnContinueBtn();
+        _j.Seconds(2.5f);
+        var gate = panel.rewardsPanel!.GetComponent<RewardGate>()!;
+        Assert.True(panel.Rewards!.Modal.IsOpen);
+        Assert.False(gate.WayOutShown);
+        Assert.Throws<InvalidOperationException>(() => UiProbe.Click("PlayAgain"));
+        // Clicked through real hit testing: a box drawn under the full-time panel could not be pressed.
+        _j.Click("Skip").Seconds(0.5f);
+        Assert.True(panel.RewardsSettled);
+        Assert.Equal(panel.Rewards.Modal.InitialFocus!.Object, World.Ui.Events.Selected);
+        _j.Click("Continue").Seconds(0.5f);
+        Assert.True(gate.WayOutShown);
+        Assert.Equal("PlayAgain", World.Ui.Events.Selected?.Name);
         _j.AssertNoErrors();
     }
 

@@ -70,4 +70,27 @@ public class LiveStatisticsTests
         foreach (var t in six.Take(5)) popup.showedStatistics.Add(t);
         Assert.Null(popup.PickType());
     }
+
+    [Theory]
+    [InlineData(0.1f)] // hidden while it fades in
+    [InlineData(3f)] // hidden while it shows
+    [InlineData(5.6f)] // hidden when its time is up
+    public void A_pop_up_hidden_with_the_broadcast_mid_show_is_gone_when_it_returns_and_the_next_one_still_comes(float hiddenAt)
+    {
+        using var w = new UiWorld();
+        var record = w.OpenMatch();
+        LiveStatistics.Source = new Stats(record.details.homeTeam, record.details.awayTeam);
+        var popup = World.FindObjectOfType<LiveStatistics>()!;
+        var host = popup.Object.Transform.Parent!.Object;
+        Assert.True(popup.OpenStatistics(StatisticsType.TeamPossession));
+        popup.Appear();
+        UiWorld.Seconds(hiddenAt);
+        host.SetActive(false);
+        UiWorld.Seconds(8);
+        host.SetActive(true);
+        UiWorld.Seconds(0.5f);
+        Assert.False(popup.IsActive && popup.canvasGroup!.Object.ActiveInHierarchy && popup.canvasGroup.Alpha > 0);
+        // Not jammed busy: the next check still opens a pop-up, 12 game seconds after this one went.
+        Assert.True(UiWorld.Until(() => popup.IsActive, 30));
+    }
 }

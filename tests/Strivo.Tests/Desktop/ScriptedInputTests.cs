@@ -1,0 +1,74 @@
+using Strivo.Desktop;
+using Strivo.Engine.Diagnostics;
+using Strivo.Engine.Input;
+
+namespace Strivo.Tests.Desktop;
+
+/// <summary>The scripted feed that stands in for a pad under a virtual display: order, timing and refusals.</summary>
+public sealed class ScriptedInputTests
+{
+    static ScriptedInput Script(params string[] lines)
+    {
+        var path = Path.Combine(Directory.CreateTempSubdirectory("strivo-script-").FullName, "input.txt");
+        File.WriteAllLines(path, lines);
+        return ScriptedInput.Load(path);
+    }
+
+    [Fact]
+    public void Taps_come_one_a_picture_and_let_go_two_pictures_later_then_a_shot_and_quit()
+    {
+        var script = Script("# a pad player", "pad South", "", "pad dpaddown", "shot out/a.png", "quit");
+        var d = new DeviceState();
+        Assert.Null(script.Feed(d));
+        d.BeginFrame();
+        Assert.True(d.PadConnected);
+        Assert.True(d.WasPressed(PadButton.South));
+        Assert.False(d.IsDown(PadButton.DPadDown));
+
+        Assert.Null(script.Feed(d));
+        d.BeginFrame();
+        Assert.True(d.WasPressed(PadButton.DPadDown));
+        Assert.True(d.IsDown(PadButton.South));
+
+        Assert.EndsWith(Path.Combine("out", "a.png"), script.Feed(d));
+        d.BeginFrame();
+        Assert.False(d.IsDown(PadButton.South));
+        Assert.False(script.QuitAsked);
+        Assert.Null(script.Feed(d));
+        Assert.True(script.QuitAsked);
+    }
+
+    [Fact]
+    public void Waits_hold_the_lines_back_until_their_time_or_their_mark()
+    {
+        string stage = "scripted stage " + Guid.NewGuid();
+        var script = Script($"until {stage}", "key Enter", "wait 600000", "key Escape");
+        var d = new DeviceState();
+        script.Feed(d);
+        d.BeginFrame();
+        Assert.False(d.WasPressed(Key.Enter));
+        BootTimeline.Mark(stage);
+        script.Feed(d);
+        d.BeginFrame();
+        Assert.True(d.WasPressed(Key.Enter));
+        for (int i = 0; i < 5; i++)
+        {
+            script.Feed(d);
+            d.BeginFrame();
+            Assert.False(d.WasPressed(Key.Escape));
+        }
+        Assert.False(script.Done);
+    }
+
+    [Theory]
+    [InlineData("pad Jump")]
+    [InlineData("key Enter sideways")]
+    [InlineData("wait soon")]
+    [InlineData("click 10")]
+    [InlineData("dance")]
+    public void A_line_it_cannot_read_is_refused_naming_the_line(string bad)
+    {
+        var e = Assert.Throws<FormatException>(() => Script("pad South", bad));
+        Assert.Contains("line 2", e.Message, StringComparison.Ordinal);
+    }
+}

@@ -1,0 +1,102 @@
+using System.Numerics;
+using Strivo.Engine;
+using Strivo.Engine.Input;
+using Strivo.Engine.Testing;
+using Strivo.Engine.Timing;
+using Strivo.Game;
+using Strivo.Game.Foundation.Database;
+using Strivo.Game.Foundation.Setup;
+using Strivo.Game.Frontend;
+using Strivo.Game.Frontend.Menu;
+using Strivo.Game.MatchEngine;
+using Strivo.Game.Presentation.Panels;
+using Strivo.Game.Presentation.Widgets;
+using Strivo.Game.Ui;
+using Strivo.Game.Ui.MatchThemes;
+using Strivo.Tests.Game.MatchEngine;
+
+namespace Strivo.Tests.Journeys;
+
+/// <summary>The match display of the booted game in play: statistics pop-ups, the controlled footballer's marks, the pause button.</summary>
+[Collection(MatchCollection.Name)]
+public sealed class MatchHudJourneyTests
+{
+    /// <summary>Boots the game and plays a short friendly from its line-ups to the kick-off.</summary>
+    static MatchManager KickOff(Journey j)
+    {
+        GameEntry.Boot();
+        Assert.True(j.Until(() => LastingRoot.Current != null && Zelt_MainMenu.current != null && Screens.IsShown(Zelt_MainMenu.current._menuPanel), 30));
+        j.Seconds(3);
+        var teams = DatabaseService.LoadTeams();
+        Zelt_GameManager.gameMode = 0;
+        Zelt_GameManager._matchLength = MatchLength._3Min;
+        MatchEngineLoader.CreateMatch(new MatchCreateRequest(teams[3], teams[7])).Forget("[Journey] Line-ups");
+        Assert.True(j.Until(() => World.FindObjectOfType<UpcomingMatchPanel>() is { IsActive: true, canvasGroup.Alpha: > 0.99f }, 10));
+        j.Seconds(4);
+        j.Tap(Key.Enter, holdFrames: 3).Frames(4);
+        Assert.True(j.Until(() => MatchManager.Current is { MatchFlags: MatchStatus.WaitingForKickOff }, 60), "No kick-off.");
+        return MatchManager.Current!;
+    }
+
+    [Fact]
+    public void Every_pop_up_of_a_match_stays_its_five_and_a_half_seconds_and_the_next_waits_ten()
+    {
+        using var j = new Journey(seed: 11, contentRoot: MatchWorld.ContentRoot);
+        var m = KickOff(j);
+        var popup = World.FindObjectOfType<LiveStatistics>(true)!;
+        var full = World.FindObjectOfType<MatchStatistics>()!;
+        var shows = new List<(string Title, double From, double To)>();
+        double since = -1;
+        string title = "";
+        for (int f = 0; f < 60 * 400 && !full.IsActive; f++)
+        {
+            if (m.MatchFlags == MatchStatus.WaitingForKickOff && f % 30 == 0) j.Tap(Key.J, holdFrames: 3);
+            if (World.FindObjectOfType<Zelt_HalfPanel>() is { IsShown: true } && f % 60 == 0) j.Tap(Key.Enter, holdFrames: 3);
+            j.Frames(1);
+            bool shown = popup.canvasGroup!.Object.ActiveInHierarchy && popup.canvasGroup.Alpha > 0.01f;
+            if (shown && since < 0)
+            {
+                (since, title) = (World.Time.RealNow, popup.infoText!.Resolved);
+                // Every other pop-up is paused over for a moment: the pause must not keep it up.
+                if (shows.Count % 2 == 1) j.Frames(10).Tap(Key.Escape, holdFrames: 3).Seconds(2).Tap(Key.Escape, holdFrames: 3);
+            }
+            else if (!shown && since >= 0)
+            {
+                shows.Add((title, since, World.Time.RealNow));
+                since = -1;
+            }
+        }
+        Assert.True(full.IsActive, "The match never ended.");
+        Assert.True(shows.Count >= 6, $"Only {shows.Count} pop-ups in a whole match.");
+        foreach (var (t, from, to) in shows) Assert.InRange(to - from, 5.5, 6.3);
+        for (int i = 1; i < shows.Count; i++) Assert.True(shows[i].From - shows[i - 1].To >= 9.9, $"{shows[i].Title} came {shows[i].From - shows[i - 1].To:0.0} s after the last.");
+        j.AssertNoErrors();
+    }
+
+    [Fact]
+    public void The_controlled_footballer_wears_the_ring_and_the_tag_in_play_and_a_click_on_the_pause_button_pauses()
+    {
+        using var j = new Journey(seed: 5, contentRoot: MatchWorld.ContentRoot);
+        var m = KickOff(j);
+        var marker = Zelt_PlayerMarker.instance!;
+        var tag = World.FindObjectOfType<ControlledTag>()!;
+        j.Tap(Key.J, holdFrames: 3);
+        Assert.True(j.Until(() => m.MatchFlags == MatchStatus.Playing, 10), "Nobody kicked off.");
+        for (int i = 0; i < 5; i++)
+        {
+            j.Hold(Key.Right, true).Seconds(0.5f).Hold(Key.Right, false).Frames(2);
+            if (m.MatchFlags != MatchStatus.Playing) continue;
+            var controlled = m.GameTeam1.inputListeners[0]!.ActivePlayer!;
+            var ring = marker._PlayerMarker!.Transform.Position;
+            Assert.True(marker._PlayerMarker.ActiveInHierarchy && tag.Root.Object.ActiveInHierarchy);
+            Assert.InRange(Vector2.Distance(new Vector2(ring.X, ring.Z), new Vector2(controlled.Position.X, controlled.Position.Z)), 0, 0.6f);
+        }
+        j.Click("PauseButton").Frames(5);
+        Assert.True(MatchPause.IsPaused, "The pause button did not pause.");
+        // Behind the pause menu the match has no controlled footballer to point at.
+        Assert.False(tag.Root.Object.ActiveInHierarchy && marker._PlayerMarker!.ActiveInHierarchy && ControlsWhilePlaying.Live);
+        j.Tap(Key.Escape, holdFrames: 3).Seconds(1);
+        Assert.False(MatchPause.IsPaused);
+        j.AssertNoErrors();
+    }
+}
