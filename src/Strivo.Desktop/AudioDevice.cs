@@ -38,7 +38,7 @@ internal sealed unsafe class AudioDevice : IDisposable
                 _voices[p.Id] = voice;
                 Raylib.PlaySound(voice);
             }
-            Raylib.SetSoundVolume(voice, Math.Clamp(p.Gain, 0, 1));
+            Raylib.SetSoundVolume(voice, p.DeviceGain);
             Raylib.SetSoundPitch(voice, Math.Clamp(p.Source.Pitch, 0.1f, 4f));
             bool playing = Raylib.IsSoundPlaying(voice);
             if (p.Paused && playing) Raylib.PauseSound(voice);

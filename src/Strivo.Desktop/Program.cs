@@ -50,15 +50,8 @@ public static class Program
         return Directory.Exists(beside) ? beside : null;
     }
 
-    /// <summary>The game's boot, <c>Strivo.Game.GameEntry.Boot()</c>, once the game provides it; until then
-    /// the window shows its demo scene.</summary>
-    static void FindGameBoot()
-    {
-        if (GameHost.Boot != null) return;
-        var entry = typeof(Strivo.Game.GameInfo).Assembly.GetType("Strivo.Game.GameEntry");
-        var boot = entry?.GetMethod("Boot", System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.Static, Type.EmptyTypes);
-        if (boot != null) GameHost.Boot = () => boot.Invoke(null, null);
-    }
+    /// <summary>Tools may put their own boot in first (a bench scene); the program boots the game.</summary>
+    static void FindGameBoot() => GameHost.Boot ??= Strivo.Game.GameEntry.Boot;
 }
 
 /// <summary>Command-line options of the program.</summary>

@@ -51,7 +51,7 @@ internal sealed class Window
         {
             if (_options.InputScript != null) _script = ScriptedInput.Load(_options.InputScript);
             BootTimeline.Mark("renderer ready");
-            (GameHost.Boot ?? DemoScene.Build)();
+            GameHost.Boot!();
             BootTimeline.Mark("game booted");
             Loop(scene, ui, audio, input, overlay);
         }

@@ -26,6 +26,15 @@ public sealed class PlayingSound
 
     /// <summary>Linear gain after the group and master volumes.</summary>
     public float Gain => (IsOneShot ? Volume : 1) * Source.Volume * World.Audio.Mixer.GainOf(Source.Group);
+
+    /// <summary>
+    /// The most a device lifts one sound. A one-shot may be scaled past 1 (the voice over the crowd is), and the
+    /// game keeps the sum under full scale; this bound only stops a wild scale from blowing a speaker.
+    /// </summary>
+    public const float MaxGain = 4;
+
+    /// <summary>The gain the device plays it at.</summary>
+    public float DeviceGain => Math.Clamp(Gain, 0, MaxGain);
 }
 
 /// <summary>Volume groups in decibels, as the settings screen sets them.</summary>
@@ -59,6 +68,8 @@ public sealed class AudioSystem
     public bool DeviceReady { get; set; }
     /// <summary>Every sound started, for journeys that check what a match played.</summary>
     public event Action<PlayingSound>? Started;
+    /// <summary>After each frame's advance, with its real seconds: what a device would play next is settled.</summary>
+    public event Action<float>? Stepped;
 
     internal int Subscribers => Started?.GetInvocationList().Length ?? 0;
 
@@ -89,6 +100,14 @@ public sealed class AudioSystem
 
     public bool IsPlaying(AudioSource s) => _playing.Exists(p => p.Source == s && !p.IsOneShot && !p.Paused);
 
+    /// <summary>Whether anything of the source is heard, one-shots included.</summary>
+    public bool IsSounding(AudioSource s)
+    {
+        foreach (var p in _playing)
+            if (p.Source == s && !p.Paused) return true;
+        return false;
+    }
+
     public float TimeOf(AudioSource s) => _playing.Find(p => p.Source == s && !p.IsOneShot)?.Time ?? 0;
 
     internal void Step(float realDelta)
@@ -102,6 +121,7 @@ public sealed class AudioSystem
             if (p.Loop && p.Clip.Length > 0) p.Time %= p.Clip.Length;
             else _playing.RemoveAt(i);
         }
+        Stepped?.Invoke(realDelta);
     }
 
     internal void Clear() => _playing.Clear();

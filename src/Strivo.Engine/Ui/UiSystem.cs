@@ -108,6 +108,7 @@ public sealed class UiSystem
         }
         foreach (var c in _allCanvases)
             if (_nodes.TryGetValue(c, out var list) && list.Count > 0) _canvases.Add(c);
+        DropUnplacedCanvases();
         StableSort.SortStable(_canvases, static (a, b) => a.SortOrder != b.SortOrder ? a.SortOrder.CompareTo(b.SortOrder) : a._registration.CompareTo(b._registration));
     }
 
@@ -117,6 +118,23 @@ public sealed class UiSystem
     // Enabled canvases in the order they were enabled (the order a search of active components gives), kept by
     // the canvases themselves rather than searched for among every component twice a frame.
     readonly List<Canvas> _enabledCanvases = new();
+    readonly List<Canvas> _unplaced = new();
+
+    /// <summary>
+    /// A canvas that placed nothing this frame (destroyed, or asleep) gives up its entry: a key kept for a
+    /// destroyed canvas would hold its whole tree, and each menu or match screen set built anew brings new ones.
+    /// </summary>
+    void DropUnplacedCanvases()
+    {
+        foreach (var (canvas, list) in _nodes)
+            if (list.Count == 0) _unplaced.Add(canvas);
+        foreach (var canvas in _unplaced)
+        {
+            Return(_nodes[canvas]);
+            _nodes.Remove(canvas);
+        }
+        _unplaced.Clear();
+    }
 
     internal void CanvasEnabled(Canvas c) => _enabledCanvases.Add(c);
     internal void CanvasDisabled(Canvas c) => _enabledCanvases.Remove(c);
@@ -205,7 +223,7 @@ public sealed class UiSystem
         r._clip = pClip;
         r._canvas = canvas;
         r._laidOutFrame = Frame;
-        if (!_nodes.TryGetValue(canvas, out var list)) _nodes[canvas] = list = new List<UiRect>();
+        if (!_nodes.TryGetValue(canvas, out var list)) _nodes[canvas] = list = Rent();
         list.Add(r);
 
         var clip = pClip;

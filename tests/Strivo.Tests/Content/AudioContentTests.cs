@@ -104,12 +104,16 @@ public sealed class AudioContentTests
         var tension = Only("crowd", "_tensionClip");
         var cheer = Only("crowd", "_goalcrowd");
         double crowd = Math.Sqrt(Math.Pow(bed.Rms() * CrowdVolume, 2) + Math.Pow(tension.Rms() * TensionVolume, 2));
+        // Under a full swell the bed keeps only the stands' room that the tension leaves it, as the game plays them.
+        var shares = new AssetStore(Root).LoadJson<Strivo.Game.Presentation.Audio.MixShares>(Strivo.Game.Presentation.Audio.MixShares.Path);
+        double stands = shares.ceiling - shares.pools.Where(p => p.Key != "stands").Sum(p => p.Value);
+        double bedUnderTension = Math.Clamp((stands - tension.Peak * TensionVolume) / bed.Peak, 0, CrowdVolume);
         foreach (var list in Manifest.sets["commentary"].buckets)
             foreach (var line in list.Value.clips.Select(Clip))
             {
                 double above = AudioClipMeasure.Db(line.Rms() * VoiceScale) - AudioClipMeasure.Db(crowd);
                 Assert.True(above >= 6, $"{line.Path} is only {above:0.0} dB above the crowd and tension");
-                double peak = MixPeak(line, VoiceScale, (bed, CrowdVolume), (tension, TensionVolume));
+                double peak = Math.Max(MixPeak(line, VoiceScale, (bed, CrowdVolume)), MixPeak(line, VoiceScale, (bed, bedUnderTension), (tension, TensionVolume)));
                 Assert.True(peak < 1, $"{line.Path} over the crowd peaks at {peak:0.00}");
             }
         foreach (var goal in Manifest.sets["commentary"].buckets["_onGoalClips"].clips.Select(Clip))

@@ -90,8 +90,9 @@ public sealed class PlayedLeagueMatchJourneyTests : IDisposable
         run.Click("Primary");                                  // kick-off
 
         var (goalsFor, goalsAgainst) = PlayWholeMatch(j);
-        // The menu is built again after a match; its league screens reopen on the next match day's fixtures.
-        Assert.True(j.Until(() => run.MenuShown && LeagueUiManager.Current is { _roundsPanel.ActiveInHierarchy: true }, 10),
+        // The menu is built again after a match; its league screens reopen on the next match day's fixtures, with
+        // the menu put away under them.
+        Assert.True(j.Until(() => Zelt_MainMenu.current != null && LeagueUiManager.Current is { _roundsPanel.ActiveInHierarchy: true }, 10),
             $"the fixtures did not reopen after the match ({goalsFor}-{goalsAgainst})");
         Assert.Contains("ROUND " + (day + 1), UiProbe.VisibleTexts());
         j.AssertNoErrors();

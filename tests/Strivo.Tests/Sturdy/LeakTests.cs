@@ -45,6 +45,35 @@ public sealed class LeakTests
         Assert.Equal(before, World.Assets.LoadedCount);
     }
 
+    [Fact]
+    public void A_destroyed_screen_set_is_not_kept_by_the_interface_or_the_menu_screens()
+    {
+        World.Start(new WorldOptions { Seed = 1 });
+        var (canvas, screen) = BuildShowAndDestroy();
+        World.Step(2);
+        EngineCounts.Take();
+        Assert.False(canvas.TryGetTarget(out _), "the interface kept a destroyed canvas");
+        Assert.False(screen.TryGetTarget(out _), "the menu's screen list kept a destroyed screen");
+    }
+
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    static (WeakReference<Strivo.Engine.Scenes.SceneObject> Canvas, WeakReference<Strivo.Engine.Scenes.SceneObject> Screen) BuildShowAndDestroy()
+    {
+        // As the menu is built anew after each match: a canvas laid out, a screen shown and opened by an opener.
+        var canvas = Strivo.Engine.Ui.Canvas.CreateRoot("Menu");
+        var screen = Strivo.Engine.Ui.UiRect.Create("Screen", canvas).Object;
+        Strivo.Game.Frontend.Menu.Screens.Show(screen);
+        Strivo.Game.Frontend.Menu.Screens.OpensWith(screen, () => { });
+        World.Step(2);
+        canvas.Object.Destroy();
+        World.Step(1);
+        // The next menu's screens come in after the old ones went.
+        var next = Strivo.Engine.Ui.UiRect.Create("Screen", Strivo.Engine.Ui.Canvas.CreateRoot("Menu")).Object;
+        Strivo.Game.Frontend.Menu.Screens.Show(next);
+        Strivo.Game.Frontend.Menu.Screens.OpensWith(next, () => { });
+        return (new(canvas.Object), new(screen));
+    }
+
     [Theory]
     [InlineData(100, 110, false)]   // ten per cent more is still within
     [InlineData(100, 125, true)]

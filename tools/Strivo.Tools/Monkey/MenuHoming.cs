@@ -13,7 +13,7 @@ namespace Strivo.Tools.Monkey;
 static class MenuHoming
 {
     // In order of preference: the ones that lead out before the ones that lead on.
-    static readonly string[] WaysOut = ["Leave", "Home", "Quit", "MainMenu", "Close", "Continue", "TapToContBtn", "SkipIntro", "BigObjOk", "Skip"];
+    static readonly string[] WaysOut = ["Leave", "Home", "Quit", "MainMenu", "Close", "Continue", "TapToContBtn", "NextDesBtn", "SkipIntro", "BigObjOk", "Skip"];
 
     /// <summary>The main menu is up and nothing lies over it.</summary>
     public static bool MenuShown()
@@ -32,7 +32,7 @@ static class MenuHoming
     }
 
     /// <summary>Drives home; returns the frames it took, or -1 when the bound ran out.</summary>
-    public static int Drive(Action<int> frames, int maxFrames)
+    public static int Drive(Action<int> frames, int maxFrames, bool say = false)
     {
         int used = 0, attempt = 0;
         while (used < maxFrames)
@@ -41,6 +41,7 @@ static class MenuHoming
             attempt++;
             var way = attempt % 3 == 0 ? null : VisibleWayOut();
             var d = World.Input.Devices;
+            if (say) Console.Error.WriteLine($"home: {(way != null ? "click " + way.Object.Name : attempt % 2 == 0 ? "Escape" : "pad East")}");
             if (way != null)
             {
                 d.FeedMouseMove(World.Ui.CanvasToWindow(way.Center));

@@ -45,12 +45,12 @@ sealed class MonkeyRun(int seed, long frames, int homeEvery, int homeBoundFrames
         {
             hands.Step();
             Step(1);
-            if (trace || _frames % 20 == 0) NoteScreens();
+            if (!trace && _frames % 20 == 0) NoteScreens();
             if (homeEvery > 0 && _frames % homeEvery == 0)
             {
                 hands.LetGo();
                 trips++;
-                if (MenuHoming.Drive(Step, homeBoundFrames) < 0)
+                if (MenuHoming.Drive(Step, homeBoundFrames, trace) < 0)
                 {
                     failures++;
                     _traps.Add($"frame {_frames}: {Where()}");
@@ -92,6 +92,8 @@ sealed class MonkeyRun(int seed, long frames, int homeEvery, int homeBoundFrames
                 return;
             }
             _frames++;
+            // Traced, every frame counts, the drives home too: a trap shows how it was entered.
+            if (trace) NoteScreens();
         }
     }
 
@@ -129,7 +131,11 @@ sealed class MonkeyRun(int seed, long frames, int homeEvery, int homeBoundFrames
         foreach (var p in World.FindObjectsOfType<Strivo.Game.Ui.Panel>())
             if (p.IsActive) up.Add(p.Object.Name);
         var texts = UiProbe.VisibleTexts().Where(t => t.Trim().Length > 0).Take(12);
-        return $"scene {World.Scenes.ActiveScene.Name} (loading {World.Scenes.IsLoading}), up: {string.Join(", ", up)}; " +
+        var menu = Strivo.Game.Frontend.Menu.Zelt_MainMenu.current;
+        var general = Strivo.Game.Frontend.LastingRoot.Current?.GeneralUILoader;
+        string menuState = menu == null ? "none" : menu.Object.ActiveInHierarchy ? "on" : "asleep";
+        string generalState = general == null ? "none" : general.Instance != null ? "built" : general.isLoading ? "loading" : "gone";
+        return $"scene {World.Scenes.ActiveScene.Name} (loading {World.Scenes.IsLoading}), menu {menuState}, menu screens {generalState}, up: {string.Join(", ", up.Distinct())}; " +
                $"map {World.Input.ActiveMap?.Name}; texts: {string.Join(" | ", texts)}";
     }
 }

@@ -58,10 +58,12 @@ INTERFACE = {
     "Objective": ("objective", sfx.ui_objective, 1, (PEAK, -3.0), 0.3),
     "Buzzer": ("buzzer", sfx.ui_buzzer, 1, (PEAK, -4.0), 0.3),
 }
-# name: (file, recipe, level, loops, quality)
+# name: (file, recipe, level, loops). A crowd level may carry its own peak ceiling: ("rms", dB, ceiling dB).
 CROWD = {
     "_crowdSound": ("crowd/crowd_bed", crowd.bed, (LOUD, -22.0), True),
-    "_tensionClip": ("crowd/crowd_tension", crowd.tension, (LOUD, -26.0), True),
+    # The swell must be heard over the bed (which plays at 0.55 and gives way under it): about 7 dB up, while
+    # the voice stays 6 dB above both. Its drum hits are allowed a little more peak than the murmur of the bed.
+    "_tensionClip": ("crowd/crowd_tension", crowd.tension, (LOUD, -22.0, -10.0), True),
     "_goalcrowd": ("crowd/crowd_goal", crowd.goal_cheer, (LOUD, -19.0), False),
     "_crowdMiss": ("crowd/crowd_miss", crowd.miss_groan, (LOUD, -21.0), False),
     "_bgMusic": ("music/menu_theme", music.menu_music, (LOUD, -16.0), True),
@@ -87,7 +89,7 @@ def _job_list():
 
 
 def _make(job):
-    name, (module, what), (kind, level_db), loops, channels, quality = job
+    name, (module, what), (kind, level_db, *own_ceiling), loops, channels, quality = job
     if module == "speech":
         s = lib.trim_head(commentary.line(what))
     else:
@@ -97,7 +99,7 @@ def _make(job):
         s = lib.normalize_rms(s, level_db, SPEECH_CEILING)
     else:
         # The crowd lies under the voice, which plays at twice its level: its peaks, the loops most, are kept down.
-        ceiling = (-10.0 if loops else -9.0) if module == "crowd" else -1.5
+        ceiling = own_ceiling[0] if own_ceiling else (-10.0 if loops else -9.0) if module == "crowd" else -1.5
         s = lib.normalize_peak(s, level_db) if kind == PEAK else lib.normalize_rms(s, level_db, ceiling)
     if not loops:
         s = lib.trim_tail(s, channels=channels)

@@ -29,6 +29,15 @@ public abstract class CompetitionUiManager : Component
         UpdateNextMatch();
     }
 
+    /// <summary>
+    /// Puts every screen of this competition away without leading anywhere (the menu calls it on its way home,
+    /// so nothing of the competition is left lying over the menu).
+    /// </summary>
+    public abstract void HideScreens();
+
+    /// <summary>Some screen of this competition is up (a view, or the champion or elimination panel).</summary>
+    public abstract bool ScreensUp { get; }
+
     /// <summary>Works the card out again from the competition's record, hiding it when no match is to play.</summary>
     public abstract void UpdateNextMatch();
 

@@ -129,6 +129,17 @@ public sealed class LeagueUiManager : CompetitionUiManager
         _nextmatchPanel?.SetActive(false);
     }
 
+    public override bool ScreensUp =>
+        _mainLeaguesPanel is { ActiveSelf: true } || _championPanel?.IsPanelActive() == true || _eliminationPanel?.IsPanelActive() == true;
+
+    public override void HideScreens()
+    {
+        _mainLeaguesPanel?.SetActive(false);
+        ShowViews(false, false, false);
+        HideEliminationPanel();
+        _championPanel?.Hide();
+    }
+
     public void OnCloseLeagues()
     {
         _mainLeaguesPanel?.SetActive(false);

@@ -120,6 +120,17 @@ public sealed class TournamentUIManager : CompetitionUiManager
     public void OnShowPlayOffsPanel() => ShowOnly(_playoffsPanel);
     public void OnShowGroupsPanel() => ShowOnly(_groupsPanel);
 
+    public override bool ScreensUp =>
+        _mainTournamentPanel is { ActiveSelf: true } || _championPanel?.IsPanelActive() == true || _eliminationPanel?.IsPanelActive() == true;
+
+    public override void HideScreens()
+    {
+        _mainTournamentPanel?.SetActive(false);
+        CloseViews();
+        _championPanel?.Hide();
+        _eliminationPanel?.Hide();
+    }
+
     public void OnCloseTornament()
     {
         _mainTournamentPanel?.SetActive(false);

@@ -26,7 +26,21 @@ public static class Screens
     /// A screen that opens itself (the economy's screens fill and focus themselves when opened): the menu opens
     /// it through <paramref name="open"/> rather than by showing its frame.
     /// </summary>
-    public static void OpensWith(SceneObject screen, Action open) => Openers[screen] = open;
+    public static void OpensWith(SceneObject screen, Action open)
+    {
+        ForgetDestroyed();
+        Openers[screen] = open;
+    }
+
+    /// <summary>
+    /// The menu is built anew after every match: the screens of the menu before are gone, and kept here they
+    /// would hold its whole tree.
+    /// </summary>
+    static void ForgetDestroyed()
+    {
+        Shown.RemoveAll(o => !SceneObject.Exists(o));
+        foreach (var gone in Openers.Keys.Where(o => !SceneObject.Exists(o)).ToList()) Openers.Remove(gone);
+    }
 
     /// <summary>Opens a screen the way it wants to be opened.</summary>
     public static void Open(SceneObject? screen)
@@ -65,6 +79,7 @@ public static class Screens
     {
         if (!SceneObject.Exists(screen)) return;
         var frame = screen!.GetComponent<ScreenFrame>();
+        ForgetDestroyed();
         Shown.Remove(screen);
         Shown.Add(screen);
         if (frame == null)

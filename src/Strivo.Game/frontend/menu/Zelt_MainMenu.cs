@@ -3,6 +3,7 @@ using Strivo.Engine;
 using Strivo.Engine.Scenes;
 using Strivo.Engine.Timing;
 using Strivo.Game.Competitions.Shared;
+using Strivo.Game.Foundation.Events;
 using Strivo.Game.Foundation.Setup;
 using Strivo.Game.Foundation.Startup;
 using Strivo.Game.Frontend.Scenery;
@@ -36,6 +37,7 @@ public sealed partial class Zelt_MainMenu : Component, ICompetitionMenu
     protected override void OnEnabled()
     {
         current = this;
+        EventManager.Subscribe<MainMenuEvent>(OnMainMenuEvent);
         OpenMainMenu(null);
         // Shown after the menu, so the list, which lies over it, holds the focus.
         var prefs = World.Preferences;
@@ -48,7 +50,20 @@ public sealed partial class Zelt_MainMenu : Component, ICompetitionMenu
 
     protected override void OnDisabled()
     {
+        EventManager.UnSubscribe<MainMenuEvent>(OnMainMenuEvent);
         if (current == this) current = null;
+    }
+
+    /// <summary>
+    /// The way back from a match ends by closing every panel and then asking for the main menu; the menu,
+    /// built again a moment before, opens once more rather than leaving an empty stage. A call that finds a
+    /// screen up (the boot's, coming after a quick player has moved on) leaves it where it is.
+    /// </summary>
+    void OnMainMenuEvent(MainMenuEvent e)
+    {
+        if (Screens.IsShown(_menuPanel) || !CheckAnyActivePanel()) return;
+        if (_league is { ScreensUp: true } || _tournament is { ScreensUp: true }) return;
+        OpenMainMenu(null);
     }
 
     protected override void OnStart() => StartRoutine(AfterStart());
@@ -90,6 +105,7 @@ public sealed partial class Zelt_MainMenu : Component, ICompetitionMenu
     public void OpenMainMenu(SceneObject? g)
     {
         PlayClickSound();
+        PutAwayTheRoadAway();
         Screens.Show(_profileDisplay);
         Screens.Show(_menuPanel);
         Zelt_TeamPlayerLoader.Current?.OnEnterMenu();
@@ -117,17 +133,30 @@ public sealed partial class Zelt_MainMenu : Component, ICompetitionMenu
         _bouncer?.StartBounceAnimation();
     }
 
+    SceneObject?[] StepAndModeScreens =>
+    [
+        _singleSelectionPanel, _teamSelectionPanel, _newChallengesPanel, _newLeaguesPanel, _newTournamentPanel, _practiceModePanel,
+        _TrophiesPanel, _statsPanel, _AchievementPanel, _formationPanel, _WeatherSelectionPanel, _StadiumSelPanel, _FootballSelectionPanel,
+    ];
+
     /// <summary>True when no step or mode screen is shown (the practice menu counts too).</summary>
     public bool CheckAnyActivePanel()
     {
-        SceneObject?[] panels =
-        [
-            _singleSelectionPanel, _teamSelectionPanel, _newChallengesPanel, _newLeaguesPanel, _newTournamentPanel, _practiceModePanel,
-            _TrophiesPanel, _statsPanel, _AchievementPanel, _formationPanel, _WeatherSelectionPanel, _StadiumSelPanel, _FootballSelectionPanel,
-        ];
-        foreach (var p in panels)
+        foreach (var p in StepAndModeScreens)
             if (Screens.IsShown(p)) return false;
         return true;
+    }
+
+    /// <summary>
+    /// Home is home: a step of the match road or a competition's screen left up would lie over the menu, and
+    /// Escape, which answers the screen shown last, would no longer reach it.
+    /// </summary>
+    void PutAwayTheRoadAway()
+    {
+        foreach (var p in StepAndModeScreens)
+            if (Screens.IsShown(p)) Screens.Hide(p);
+        _league?.HideScreens();
+        _tournament?.HideScreens();
     }
 
     /// <summary>True while a running league's or tournament's next-match card shows on the menu.</summary>
@@ -235,6 +264,8 @@ public sealed partial class Zelt_MainMenu : Component, ICompetitionMenu
     void CompetitionTakesOver()
     {
         PlayClickSound();
+        // The menu goes under the competition's screens, or it would take the focus back when a step over them closes.
+        Screens.Hide(_menuPanel);
         Screens.Hide(_singleSelectionPanel);
         Screens.Hide(_profileDisplay);
         settingsBtn?.SetActive(false);

@@ -39,6 +39,22 @@ public sealed class MatchEngineLoader : SceneObjectSingleton<MatchEngineLoader>
         FrameRate.Target = MatchFrameRate;
     }
 
+    /// <summary>
+    /// Back from the line-ups before the match is built: the match screens make way for the menu again, as
+    /// <see cref="CreateMatch"/> swapped them. Ignored once the build has begun.
+    /// </summary>
+    public static async Task ReturnToMenuBeforeStart()
+    {
+        if (Current is { isLoading: true } or { isLoaded: true }) return;
+        var neighbours = MatchPresentationHooks.Neighbours;
+        EventManager.Trigger(new CloseAllPanelsEvent());
+        neighbours.ClearSnapping();
+        await neighbours.LoadMenuScreens();
+        neighbours.UnloadMatchScreens();
+        GameInput.SwitchToUI();
+        EventManager.Trigger(new MainMenuEvent());
+    }
+
     /// <summary>Builds the match the pre-match panel confirmed; a start during a build is ignored.</summary>
     public async Task StartMatchEngine(UpcomingMatchEvent matchEvent, bool homeKit, bool awayKit)
     {

@@ -73,6 +73,8 @@ public sealed class NamePlates : Component
             _plates[gone].Root.Object.Destroy();
             _plates.Remove(gone);
         }
+        // Held past the frame, the set would keep the last match's footballers alive after it ends.
+        _seen.Clear();
     }
 
     /// <summary>Shows each wanted plate where it does not cover a more important one.</summary>

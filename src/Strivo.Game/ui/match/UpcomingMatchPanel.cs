@@ -3,7 +3,9 @@ using Strivo.Engine.Timing;
 using Strivo.Engine.Ui;
 using Strivo.Game.Foundation.Events;
 using Strivo.Game.Foundation.Setup;
+using Strivo.Game.MatchEngine;
 using Strivo.Game.Ui.Events;
+using Strivo.Game.Ui.Widgets;
 
 namespace Strivo.Game.Ui.MatchThemes;
 
@@ -85,6 +87,34 @@ public sealed class UpcomingMatchPanel : EventPanel<UpcomingMatchEvent>
     }
 
     public void StartMatch() => Start().Forget("[UpcomingMatchPanel] Start match");
+
+    Action? _back;
+
+    protected override void OnAppearing()
+    {
+        base.OnAppearing();
+        BackStack.Push(_back ??= BackToMenu);
+    }
+
+    protected override void Deactivated()
+    {
+        base.Deactivated();
+        if (_back != null) BackStack.Pop(_back);
+    }
+
+    protected override void OnDisabled()
+    {
+        base.OnDisabled();
+        if (_back != null) BackStack.Pop(_back);
+    }
+
+    /// <summary>Back (Escape, the pad's east button): no match after all, the menu comes back.</summary>
+    public void BackToMenu()
+    {
+        if (!IsActive) return;
+        eventObject = null;
+        MatchEngineLoader.ReturnToMenuBeforeStart().Forget("[UpcomingMatchPanel] Back");
+    }
 
     async Task Start()
     {

@@ -26,12 +26,12 @@ public static class UpcomingMatchScreen
         var (panel, group) = HudParts.Shell<UpcomingMatchPanel>(parent, "UpcomingMatch");
         var backdrop = Parts.Shape(group, "Backdrop", new ShapeStyle { Fill = 0x0A1430FF, FillBottom = Theme.Night }, raycast: true);
         backdrop.Rect.Stretch();
-        var frame = ScreenFrame.Create(group, "Frame", Caption.Key(Table, "UPCOMING_MATCH"), Caption.Key(Table, "MATCH_PREVIEW"), withBack: false);
+        var frame = ScreenFrame.Create(group, "Frame", Caption.Key(Table, "UPCOMING_MATCH"), Caption.Key(Table, "MATCH_PREVIEW"));
+        frame.BackPressed += panel.BackToMenu;
         var stage = HudParts.Stage(frame.Root);
         var start = frame.SetPrimary(Caption.Key(Table, "START"), panel.StartMatch, "play_arrow", 250);
         var startElement = start.Object.AddComponent<InteractiveUIElement>();
         panel.startButton = start.Object;
-        frame.Hints.Set(KeyHint.Move(Caption.Common("MOVE")), KeyHint.Of(Caption.Common("SELECT"), Key.Enter, PadButton.South));
 
         var accents = new List<Func<Tween>>();
         for (int side = 0; side < 2; side++)

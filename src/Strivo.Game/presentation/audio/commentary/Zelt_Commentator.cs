@@ -118,7 +118,11 @@ public sealed class Zelt_Commentator : SceneObjectSingleton<Zelt_Commentator>, I
         cantTalk = true;
         if (mustdo) _AC.Stop();
         Invoke(sekCantTalk, clip.Length + BusyAfterLine);
-        _AC.PlayOneShot(clip, MixHeadroom.Fit(_AC, clip, VoiceVolume, Replaces.Nothing, oneShot: true));
+        // The voice is what must be understood: the stands give back what they borrowed beyond their share (a
+        // cheer, a swell) for as long as the line lasts.
+        string? stands = Exists(_crowdmanager) ? MixShares.Current.PoolOf(_crowdmanager!._as.Group) : null;
+        _AC.PlayOneShot(clip, MixHeadroom.Fit(_AC, clip, VoiceVolume, Replaces.Nothing, oneShot: true, priority: stands));
+        if (stands != null) _crowdmanager!.MakeRoomFor(_AC);
     }
 
     public void sekCantTalk() => cantTalk = false;

@@ -37,7 +37,13 @@ public sealed class Zelt_CrowdAudioManager : Component
     /// <summary>Seconds from the final whistle to the music.</summary>
     public float musicAfterFinalWhistle = 3f;
     public bool _canPlayTension = true;
+    /// <summary>Volume units per second at which the stands come back once a line that they made room for ends.</summary>
+    public float returnAfterLineSpeed = 0.5f;
     Routine? _missRoutine, _unlockRoutine, _pendingMatchStart, _pendingMusic;
+    /// <summary>The volume the main source's clip is meant to play at, before the mix's room.</summary>
+    float _mainWanted;
+    /// <summary>The voice the stands are turned down for, until its line ends; null when they are not.</summary>
+    AudioSource? _roomFor;
 
     protected override void OnCreated()
     {
@@ -167,8 +173,45 @@ public sealed class Zelt_CrowdAudioManager : Component
         _as.Group = clip.Group;
         _as.Clip = clip.Clip;
         _as.Loop = clip.Loop;
+        _mainWanted = volume;
         _as.Volume = MixHeadroom.Fit(_as, clip.Clip, volume, Replaces.MainClip);
         _as.Play();
+    }
+
+    /// <summary>
+    /// A line has started on <paramref name="voice"/>: the stands turn down at once to the room it leaves them,
+    /// and come back smoothly once it has ended. The tension layer fits itself every frame.
+    /// </summary>
+    public void MakeRoomFor(AudioSource voice)
+    {
+        _roomFor = voice;
+        FitMainUnderVoice();
+    }
+
+    void FitMainUnderVoice()
+    {
+        if (_as.Clip == null || !_as.IsPlaying) return;
+        float fit = MixHeadroom.Fit(_as, _as.Clip, _mainWanted, Replaces.MainClip);
+        if (fit < _as.Volume) _as.Volume = fit;
+    }
+
+    /// <summary>After the line, the main source back up toward what the mix allows it now.</summary>
+    void ReturnAfterLine(float dt)
+    {
+        if (_roomFor == null) return;
+        if (Exists(_roomFor) && World.Audio.IsSounding(_roomFor))
+        {
+            FitMainUnderVoice();
+            return;
+        }
+        if (_as.Clip == null || !_as.IsPlaying)
+        {
+            _roomFor = null;
+            return;
+        }
+        float fit = MixHeadroom.Fit(_as, _as.Clip, _mainWanted, Replaces.MainClip);
+        _as.Volume = MathX.MoveTowards(_as.Volume, fit, returnAfterLineSpeed * dt);
+        if (_as.Volume >= fit) _roomFor = null;
     }
 
     /// <summary>Whether the ball is within the danger zone of either goal; false with no match or ball.</summary>
@@ -184,8 +227,9 @@ public sealed class Zelt_CrowdAudioManager : Component
 
     protected override void OnUpdate()
     {
-        if (!_canPlayTension || _tensionClip == null) return;
         float dt = World.Time.Delta;
+        ReturnAfterLine(World.Time.UnscaledDelta);
+        if (!_canPlayTension || _tensionClip == null) return;
         if (BallInDanger())
         {
             if (!_tensionSource.IsPlaying)

@@ -35,19 +35,21 @@ public static class MixHeadroom
     /// <summary>
     /// The volume (before the mixer) a clip may start at on <paramref name="source"/>: the wanted one, or less
     /// when the room is smaller. A one-shot plays over the source at the source's volume. Sounds of
-    /// <paramref name="yielding"/> are not counted: their owner turns them down after.
+    /// <paramref name="yielding"/> are not counted: their owner turns them down after. A sound with
+    /// <paramref name="priority"/> counts the <paramref name="yielding"/> pool at its promised share only: what
+    /// that pool borrowed beyond it, it gives back (its owner turns it down to fit).
     /// </summary>
-    public static float Fit(AudioSource source, AudioClip clip, float wanted, Replaces replaces, bool oneShot = false, AudioSource? yielding = null)
+    public static float Fit(AudioSource source, AudioClip clip, float wanted, Replaces replaces, bool oneShot = false, AudioSource? yielding = null, string? priority = null)
     {
         double gainPerVolume = World.Audio.Mixer.GainOf(source.Group) * PeakOf(clip) * (oneShot ? source.Volume : 1);
         if (gainPerVolume <= 0) return wanted;
-        double room = Room(source, replaces, yielding);
+        double room = Room(source, replaces, yielding, priority);
         return (float)Math.Clamp(room / gainPerVolume, 0, wanted);
     }
 
     static readonly Dictionary<string, double> usedByPool = new(StringComparer.Ordinal);
 
-    static double Room(AudioSource source, Replaces replaces, AudioSource? yielding)
+    static double Room(AudioSource source, Replaces replaces, AudioSource? yielding, string? yieldingPool)
     {
         var shares = MixShares.Current;
         string own = shares.PoolOf(source.Group);
@@ -66,7 +68,7 @@ public static class MixHeadroom
         }
         double room = Ceiling - unpooled;
         foreach (var (pool, used) in usedByPool)
-            room -= pool == own ? used : Math.Max(used, shares.pools[pool]);
+            room -= pool == own ? used : pool == yieldingPool ? shares.pools[pool] : Math.Max(used, shares.pools[pool]);
         return room;
     }
 }

@@ -56,6 +56,28 @@ public sealed class CrowdTests
     }
 
     [Fact]
+    public void A_goal_line_takes_back_what_the_cheer_borrowed_and_the_cheer_returns_once_the_line_ends()
+    {
+        using var s = new SoundWorld();
+        var crowd = s.Crowd;
+        crowd.OnMatchStart();
+        int mark = s.Probe.Mark;
+        EventManager.Trigger(new GoalEvent(false, default));
+        var line = s.Probe.Started.Skip(mark).Single(x => x.bucket == "_onGoalClips").sound;
+        var cheer = World.Audio.Playing.Single(p => s.Probe.BucketOf(p) == "_goalcrowd");
+        double Share(string pool) => MixShares.Current.pools[pool];
+        double StandsPeak() => cheer.Gain * MixHeadroom.PeakOf(cheer.Clip);
+        // The stands give back down to their promised share, no further, and the voice is louder for it.
+        Assert.InRange(StandsPeak(), Share("stands") - 1e-3, Share("stands") + 0.02);
+        Assert.True(crowd._as.Volume < crowd.goalCrowdVolume - 0.05, $"The cheer stayed at {crowd._as.Volume:0.00} under the line.");
+        Assert.InRange(line.Gain * MixHeadroom.PeakOf(line.Clip), MixHeadroom.Ceiling - Share("stands") - Share("sfx") - 0.01, MixHeadroom.Ceiling);
+        s.Journey.Seconds(line.Clip.Length + 0.2f);
+        Assert.DoesNotContain(line, World.Audio.Playing);
+        s.Journey.Seconds(1);
+        Assert.Equal(crowd.goalCrowdVolume, crowd._as.Volume, 2);
+    }
+
+    [Fact]
     public void Misses_groan_after_a_moment_and_block_the_tension_until_three_quarters_of_a_second_after_the_last()
     {
         using var s = new SoundWorld();
