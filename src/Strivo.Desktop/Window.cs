@@ -154,10 +154,14 @@ internal sealed class Window
         Console.WriteLine(overlay.Summary(World.Graphics.Quality, input.Clicks));
     }
 
-    static void ToggleFullScreen()
+    // The size the player had before going full screen, so leaving it gives their window back.
+    (int Width, int Height) _windowed;
+
+    void ToggleFullScreen()
     {
         if (!Raylib.IsWindowFullscreen())
         {
+            _windowed = (Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
             int monitor = Raylib.GetCurrentMonitor();
             Raylib.SetWindowSize(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
             Raylib.ToggleFullscreen();
@@ -165,7 +169,7 @@ internal sealed class Window
         else
         {
             Raylib.ToggleFullscreen();
-            Raylib.SetWindowSize(1280, 720);
+            Raylib.SetWindowSize(_windowed.Width, _windowed.Height);
         }
     }
 

@@ -100,6 +100,7 @@ public static class World
     public static void Start(WorldOptions options)
     {
         Shutdown(flush: false);
+        string? logFolder = options.DataFolder;
         if (options.DataFolder != null)
         {
             try
@@ -108,10 +109,12 @@ public static class World
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
-                Console.Error.WriteLine($"[World] The data folder {options.DataFolder} cannot be created: {e.Message}");
+                // Said once here; the log file, which would only fail again with its own line, stays closed.
+                Console.Error.WriteLine($"[World] The data folder {options.DataFolder} cannot be created ({e.Message}): playing on without saving.");
+                logFolder = null;
             }
         }
-        Log.OpenFile(options.DataFolder);
+        Log.OpenFile(logFolder);
         SafeFile.ResetReports();
         var state = new State
         {

@@ -92,6 +92,34 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(-1, back.keep);
     }
 
+    [Fact]
+    public void A_data_folder_that_cannot_be_made_is_said_once_and_play_goes_on()
+    {
+        // A plain file where the folder should be: nothing under it can be created, even as root.
+        var blocker = Path.Combine(_dir, "blocker");
+        File.WriteAllText(blocker, "x");
+        var folder = Path.Combine(blocker, "Strivo");
+        var said = new StringWriter();
+        var before = Console.Error;
+        Console.SetError(said);
+        try
+        {
+            using (var run = new Strivo.Engine.Testing.Journey(dataFolder: folder))
+            {
+                Strivo.Engine.World.Preferences.SetInt("ln", 1);
+                Strivo.Engine.World.Preferences.Flush();
+                Strivo.Engine.Diagnostics.Log.Warning("[StorageTests] A warning that would go to the log file");
+                run.Frames(3);
+            }
+        }
+        finally
+        {
+            Console.SetError(before);
+        }
+        var lines = said.ToString().Split('\n').Where(l => l.Contains(blocker, StringComparison.Ordinal)).ToList();
+        Assert.Single(lines);
+    }
+
     public enum Kind { A, B }
 
     public sealed class Record
