@@ -68,7 +68,8 @@ static class BenchScene
         var system = cam.AddComponent<CameraSystem>();
         CameraSystem.CurrentBall = () => play.Ball.Transform;
         system.SetTarget(play.Ball.Transform);
-        if (camera != "Stadium") system.SwitchCamera(camera).Forget("[Bench] camera");
+        // The system switches to its start camera when it starts; the shot's camera comes after that.
+        if (camera != "Stadium") cam.AddComponent<BenchCameraChoice>().Camera = camera;
         return play;
     }
 
@@ -96,4 +97,16 @@ sealed class KickRelay : Component, IAnimationEventReceiver
     public BenchFootballer? Driver;
 
     public void OnAnimationEvent(in AnimationEvent e) => Driver?.OnAnimationEvent(e);
+}
+
+/// <summary>Switches the match camera on the first update, after the camera system has taken its start camera.</summary>
+sealed class BenchCameraChoice : Component
+{
+    public string Camera = "Stadium";
+
+    protected override void OnUpdate()
+    {
+        Object.GetComponent<CameraSystem>()!.SwitchCamera(Camera).Forget("[Bench] camera");
+        Enabled = false;
+    }
 }

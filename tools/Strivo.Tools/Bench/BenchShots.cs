@@ -10,13 +10,24 @@ namespace Strivo.Tools.Bench;
 /// <summary>Camera set-ups for looking at the figures: a line-up close to, a runner from the side, the broadcast view.</summary>
 static class BenchShots
 {
-    public static readonly string[] Names = ["front", "threequarter", "back", "strip", "broadcast", "tele"];
+    public static readonly string[] Names = ["front", "threequarter", "back", "strip", "broadcast", "tele", "stadium", "stadiumhigh", "corner"];
+
+    /// <summary>The match cameras by shot name; the other shots stage the figures under the broadcast camera.</summary>
+    static readonly Dictionary<string, string> MatchCameras = new()
+    {
+        ["broadcast"] = "Broadcast",
+        ["tele"] = "Tele",
+        ["stadium"] = "Stadium",
+        ["stadiumhigh"] = "StadiumHigh",
+        ["corner"] = "Corner",
+    };
 
     /// <summary>Builds the shot's scene; returns the pictures (by index) worth saving.</summary>
     public static int[] Build(string shot, int seed)
     {
-        var play = BenchScene.Build(seed, shot == "tele" ? "Tele" : "Broadcast");
-        if (shot is "broadcast" or "tele") return [240, 300, 420, 600];
+        bool match = MatchCameras.TryGetValue(shot, out var camera);
+        var play = BenchScene.Build(seed, camera ?? "Broadcast");
+        if (match) return [240, 300, 420, 600];
         var cam = Camera.Main!;
         cam.Object.GetComponent<CameraSystem>()!.Enabled = false;
         cam.FieldOfView = shot == "strip" ? 30 : 26;

@@ -85,6 +85,7 @@ public sealed partial class CodeBasedController : Component, IPlayerController, 
         SizeKeeperReach(tuning);
         playerGraphic.SetPlayer(number, kitMaterial, entry);
         playerGraphic.SetGKGloves(basePlayer.IsGK);
+        Presentation.Cameras.RadarIconSetter.Initialize(basePlayer);
         Log.Info(string.Format(System.Globalization.CultureInfo.InvariantCulture, "Height: {0} - Weight {1}", entry.height, entry.weight));
         playerAnimator.SetFloat(PlayerAnimatorVariable.Agility, basePlayer.MatchPlayer.ActualAgility / 100f);
         slideDuration = tuning.SlideDuration;

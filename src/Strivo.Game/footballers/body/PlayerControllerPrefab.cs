@@ -94,6 +94,7 @@ public static class PlayerControllerPrefab
         playerAnimator.playerGraphic = graphic;
         playerAnimator.contactClock = clock;
         var ui = root.AddComponent<PlayerUI>();
+        Presentation.Cameras.RadarIconSetter.Attach(root);
 
         var body = root.AddComponent<CodeBasedController>();
         body.playerAnimator = playerAnimator;

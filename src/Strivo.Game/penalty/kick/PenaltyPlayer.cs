@@ -7,7 +7,7 @@ namespace Strivo.Game.Penalty;
 
 /// <summary>
 /// A figure of the shoot-out (the kicker or the keeper): back to its spot at every reset, cheering a goal and
-/// hanging its head at a miss (the keeper does neither), with a pointer over it while the user controls it.
+/// hanging its head at a miss (the keeper does neither), with a pointer over the keeper while the user keeps goal.
 /// </summary>
 public abstract class PenaltyPlayer : Component
 {
@@ -42,8 +42,9 @@ public abstract class PenaltyPlayer : Component
         if (initalPos != null) Transform.SetPositionAndRotation(initalPos.Position, initalPos.Rotation);
         _anim?.SetTrigger("reset");
         _anim?.SetTrigger("Ready");
-        bool controlled = isGk ? !e.isPlayer1turn : e.isPlayer1turn;
-        _pointer?.SetActive(controlled);
+        // Only the keeper wears it: the camera stands behind the kicker, where a mark over the head would land
+        // on the goal face and read as a target.
+        _pointer?.SetActive(isGk && !e.isPlayer1turn);
     }
 
     public virtual void DefendGoal(PenaltyShootEvent e) { }

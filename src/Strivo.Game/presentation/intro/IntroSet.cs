@@ -18,6 +18,9 @@ namespace Strivo.Game.Presentation.Intro;
 /// </summary>
 public static class IntroSet
 {
+    /// <summary>The walk-in and line-up figures stand in the menu model's idle.</summary>
+    public const string FigureController = "animators/menu_idle.json";
+
     public static void Build(SceneObject anchor, UiRect canvas, MatchManager m)
     {
         var s = IntroSettings.Load();
@@ -69,12 +72,12 @@ public static class IntroSet
             for (int i = 0; i < 11; i++)
             {
                 float dz = (side == 0 ? -1 : 1) * s.teamGap / 2;
-                var f = FigureModel.Create((side == 0 ? "Home" : "Away") + i, walk.Transform, "animators/menu_idle");
+                var f = FigureModel.Create((side == 0 ? "Home" : "Away") + i, walk.Transform, FigureController);
                 models.Add(f.Object);
                 from.Add(new Vector3(s.tunnel[0] + dz, 0, s.tunnel[1] - i * s.spacing));
                 to.Add(new Vector3(s.lineUp[0] + (i - 5) * s.spacing, 0, s.lineUp[1] + dz));
                 (side == 0 ? home : away).Add(f);
-                var still = FigureModel.Create("Idle" + side + i, idle.Transform, "animators/menu_idle");
+                var still = FigureModel.Create("Idle" + side + i, idle.Transform, FigureController);
                 still.Transform.Position = to[^1];
                 still.Transform.Rotation = MathX.LookRotation(new Vector3(0, 0, -1));
                 (side == 0 ? home : away).Add(still);

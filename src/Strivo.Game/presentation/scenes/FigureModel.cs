@@ -1,5 +1,6 @@
 using Strivo.Engine;
 using Strivo.Engine.Animation;
+using Strivo.Engine.Diagnostics;
 using Strivo.Engine.Scenes;
 using Strivo.Game.Footballers;
 using Strivo.Game.Foundation.Database;
@@ -45,6 +46,18 @@ public sealed class FigureModel : Component
         Dressed = true;
     }
 
+    /// <summary>
+    /// The controller under its content key ("animators/name.json"). A missing one is a content fault worth a
+    /// warning: the figure would otherwise stand in the footballer's idle where it should celebrate or cheer.
+    /// </summary>
+    public static AnimatorController? LoadController(string? key)
+    {
+        if (key == null) return null;
+        if (World.Assets.Exists(key)) return World.Assets.Load<AnimatorController>(key);
+        Log.Warning($"[FigureModel] No animator controller {key}.");
+        return null;
+    }
+
     /// <summary>A figure under a parent, built through the footballers' figure seam, with an animator controller.</summary>
     public static FigureModel Create(string name, Transform? parent, string? controller = null)
     {
@@ -52,7 +65,7 @@ public sealed class FigureModel : Component
         var model = new SceneObject("Model", root.Transform);
         var animator = model.AddComponent<Animator>();
         PlayerControllerPrefab.DressModel?.Invoke(model, animator);
-        if (controller != null && World.Assets.Exists(controller)) animator.Controller = World.Assets.Load<AnimatorController>(controller);
+        if (LoadController(controller) is { } c) animator.Controller = c;
         var figure = root.AddComponent<FigureModel>();
         figure.Animator = animator;
         return figure;

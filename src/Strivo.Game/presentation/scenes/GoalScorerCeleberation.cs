@@ -39,8 +39,7 @@ public sealed class GoalScorerCeleberation : Component
         int controller = _anim.Length > 0 ? random.Range(0, _anim.Length) : -1;
         bool back = random.Range(0, 3) == 1;
         (back ? _backcam : _frontcam)?.SetActive(true);
-        if (controller >= 0 && World.Assets.Exists(_anim[controller]))
-            celeberator.Animator.Controller = World.Assets.Load<AnimatorController>(_anim[controller]);
+        if (controller >= 0 && FigureModel.LoadController(_anim[controller]) is { } c) celeberator.Animator.Controller = c;
         var d = (pointtoLookAt - t.Position).Normalized();
         var flat = new Vector3(d.X, 0, d.Z);
         if (flat.LengthSquared() > 0) t.Rotation = MathX.LookRotation(flat);

@@ -18,8 +18,9 @@ namespace Strivo.Game.Presentation.Scenes;
 public static class MatchDressing
 {
     public const int SortOrder = 110;
-    public const string CelebrationController = "animators/goal_scorer_{0}";
-    public const string RefereeController = "animators/card_referee";
+    public const string CelebrationController = "animators/goal_scorer_{0}.json";
+    public const string RefereeController = "animators/card_referee.json";
+    public const string ChampionsController = "animators/champions.json";
 
     public static void Install()
     {
@@ -87,7 +88,7 @@ public static class MatchDressing
         for (int i = 0; i < 11; i++)
         {
             float a = (i - 5) * 0.22f;
-            var f = FigureModel.Create("Champion" + i, set.Transform, "animators/champions");
+            var f = FigureModel.Create("Champion" + i, set.Transform, ChampionsController);
             f.Transform.LocalPosition = new Vector3(MathF.Sin(a) * (i == 5 ? 0 : 3.2f), 0, -MathF.Cos(a) * (i == 5 ? 0 : 3.2f) + (i == 5 ? 0 : 3.2f) - 3.2f * 0.1f);
             f.Transform.LocalRotation = Engine.Maths.MathX.LookRotation(new Vector3(0, 0, 1));
             scene._playerTeamm.Add(f);

@@ -14,6 +14,10 @@ public sealed class FloodlightBank : Component
 {
     readonly List<(Vector3 Centre, float Size)> _glows = new();
     float _intensity = -1;
+    /// <summary>The glows face the camera by its rotation alone (they are far away), so they are placed again only
+    /// once it has turned this far: a drifting camera no longer re-uploads the mesh every frame.</summary>
+    public float ReplaceDegrees = 2;
+    Quaternion? _placedFor;
 
     public Material? LampMaterial { get; set; }
     public MeshRenderer? GlowRenderer { get; set; }
@@ -50,6 +54,9 @@ public sealed class FloodlightBank : Component
         var toward = -cam.Transform.Forward;
         var p = mesh.Positions;
         if (p.Length != _glows.Count * 4) return;
+        var rotation = cam.Transform.Rotation;
+        if (_placedFor is { } last && MarkingsPaint.DegreesBetween(last, rotation) < ReplaceDegrees) return;
+        _placedFor = rotation;
         for (int i = 0; i < _glows.Count; i++)
         {
             var (c, s) = _glows[i];

@@ -15,6 +15,10 @@ public sealed class MarkingsPaint : Component
 {
     /// <summary>Smallest drawn width in pixels.</summary>
     public float MinPixels = 1.25f;
+    /// <summary>How far the camera moves or turns before the widths are measured again. The needed width changes
+    /// with distance, so a metre's move at tens of metres is a few per cent of a pixel: not worth a fresh upload
+    /// of the whole line mesh every frame the camera drifts.</summary>
+    public float RepaintMetres = 0.75f, RepaintDegrees = 1.5f, RepaintFovShare = 0.03f;
     MarkingsMesh? _lines;
     Vector3 _lastEye;
     Quaternion _lastRot;
@@ -29,10 +33,18 @@ public sealed class MarkingsPaint : Component
         var eye = cam.Transform.Position;
         var rot = cam.Transform.Rotation;
         float height = cam.PixelSize.Y * World.Graphics.Profile.RenderScale;
-        if (Vector3.DistanceSquared(eye, _lastEye) < 1e-4f && rot == _lastRot && cam.FieldOfView == _lastFov && height == _lastHeight) return;
+        bool still = Vector3.DistanceSquared(eye, _lastEye) < RepaintMetres * RepaintMetres
+            && DegreesBetween(rot, _lastRot) < RepaintDegrees
+            && MathF.Abs(cam.FieldOfView - _lastFov) <= RepaintFovShare * _lastFov
+            && height == _lastHeight;
+        if (still) return;
         (_lastEye, _lastRot, _lastFov, _lastHeight) = (eye, rot, cam.FieldOfView, height);
         Paint(cam);
     }
+
+    /// <summary>The angle between two rotations, in degrees.</summary>
+    public static float DegreesBetween(Quaternion a, Quaternion b) =>
+        2 * MathF.Acos(Math.Clamp(MathF.Abs(Quaternion.Dot(a, b)), 0, 1)) * 180 / MathF.PI;
 
     /// <summary>Widens the lines for what <paramref name="cam"/> sees: each vertex's line is measured on the screen,
     /// across the line's own direction there, and drawn at least <see cref="MinPixels"/> wide.</summary>

@@ -119,7 +119,9 @@ public sealed class TimingTests : WorldTest
         var cancelled = World.Delay(10_000, cts.Token);
         cancelled.Forget("test");
         // The loop runs on the test's thread, which owns the main-thread context: step it and let the pool finish.
-        Assert.True(Run.Until(() => flow.IsCompleted, 5));
+        // The pool's turn is bounded by the wall clock, not by frames, which a busy machine runs through quickly.
+        var watch = System.Diagnostics.Stopwatch.StartNew();
+        while (!flow.IsCompleted && watch.Elapsed.TotalSeconds < 30) Run.Frames(1);
         cts.Cancel();
         Run.Frames(1);
         Assert.True(flow.IsCompleted);
