@@ -72,4 +72,22 @@ public sealed class HomeTripTests
         Assert.False(menu._tournament._mainTournamentPanel.ActiveSelf, "the tournament's screens lie over the main menu");
         j.AssertNoErrors();
     }
+    [Fact]
+    public void The_profile_opened_over_the_shop_comes_home_without_leaving_the_shop_over_the_menu()
+    {
+        using var run = new FrontEndRun();
+        var j = run.J;
+        Assert.True(j.Until(() => run.MenuShown, 6), "no menu after the splash");
+        j.Seconds(1);
+        var menu = Zelt_MainMenu.current!;
+        var shop = Strivo.Game.Progression.Screens.ShopScreen.Current!;
+        // A pad's press landed on the menu's profile button the frame after a click opened the shop.
+        menu.OpenShop();
+        menu.GetComponent<Strivo.Game.Frontend.Profile.Zelt_ProfileManager>()!.OpenAvatarChangePanel();
+        j.Seconds(0.5f).Tap(Key.Escape);
+        j.Seconds(0.5f);
+        Assert.False(Screens.IsShown(shop.Frame.Object), "the shop lies over the main menu, which now answers Escape");
+        Assert.False(shop.Manager.PanelShown);
+        j.AssertNoErrors();
+    }
 }

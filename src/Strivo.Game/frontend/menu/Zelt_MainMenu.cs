@@ -148,8 +148,9 @@ public sealed partial class Zelt_MainMenu : Component, ICompetitionMenu
     }
 
     /// <summary>
-    /// Home is home: a step of the match road or a competition's screen left up would lie over the menu, and
-    /// Escape, which answers the screen shown last, would no longer reach it.
+    /// Home is home: a step of the match road, a competition's screen or the shop left up would lie over the
+    /// menu, and Escape, which answers the screen shown last, would no longer reach it (the profile's Back comes
+    /// home over a shop it was opened above).
     /// </summary>
     void PutAwayTheRoadAway()
     {
@@ -157,6 +158,7 @@ public sealed partial class Zelt_MainMenu : Component, ICompetitionMenu
             if (Screens.IsShown(p)) Screens.Hide(p);
         _league?.HideScreens();
         _tournament?.HideScreens();
+        if (_progression?.Shop is { } shop && Screens.IsShown(shop.Frame.Object)) shop.PutAway();
     }
 
     /// <summary>True while a running league's or tournament's next-match card shows on the menu.</summary>

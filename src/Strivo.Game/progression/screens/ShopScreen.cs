@@ -104,6 +104,13 @@ public sealed class ShopScreen : Component
         Frame.Hide();
     }
 
+    /// <summary>Hides the shop for a caller already on its way home (closing leads back to the menu itself).</summary>
+    public void PutAway()
+    {
+        Manager.OnPutAway();
+        Frame.Hide();
+    }
+
     void BuildOffers(UiRect body)
     {
         var free = Panels.Panel(body, "FreeCoinsOffer", new Vector2(OffersWidth, 236));

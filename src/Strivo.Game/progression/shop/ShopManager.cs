@@ -34,6 +34,9 @@ public sealed class ShopManager : Component
         ShowPanel(false);
     }
 
+    /// <summary>Closed without the way back to the menu, by a menu coming home on its own.</summary>
+    public void OnPutAway() => ShowPanel(false);
+
     void ShowPanel(bool shown)
     {
         PanelShown = shown;
