@@ -1,10 +1,12 @@
 using System.Numerics;
 using Strivo.Engine;
 using Strivo.Engine.Animation;
+using Strivo.Engine.Scenes;
 using Strivo.Game.Footballers;
 using Strivo.Game.Foundation.Events;
 using Strivo.Game.Foundation.Setup;
 using Strivo.Game.MatchEngine;
+using Strivo.Game.Presentation.Intro;
 
 namespace Strivo.Tests.Game.MatchEngine;
 
@@ -76,7 +78,7 @@ public sealed class MatchFlowTests
     }
 
     [Fact]
-    public void A_goals_joining_celebrators_cheer_the_conceders_hang_their_heads_and_the_restore_hands_both_back()
+    public void A_goal_cheers_its_side_hangs_the_conceders_heads_and_the_next_kick_off_shows_the_new_score()
     {
         using var w = new MatchWorld();
         w.CreateMatch();
@@ -105,6 +107,10 @@ public sealed class MatchFlowTests
             Assert.False(Of(p).GetBool("IsHappy"));
             Assert.Equal(0, Of(p).GetLayerWeight(GoalCelebrationScene.EmotionLayer));
         });
+        // The kick-off overlay of the restart shows the new score.
+        var overlay = new SceneObject("KickOffOverlay").AddComponent<KickOffFlagsManager>();
+        overlay.ActivateFlags();
+        Assert.Equal((0, 1), (overlay.HomeTeamScore, overlay.AwayteamScore));
         w.Journey.AssertNoErrors();
     }
 
