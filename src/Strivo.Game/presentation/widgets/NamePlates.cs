@@ -7,6 +7,7 @@ using Strivo.Engine.Text;
 using Strivo.Engine.Ui;
 using Strivo.Game.Footballers;
 using Strivo.Game.MatchEngine;
+using Strivo.Game.Presentation.Intro;
 using Strivo.Game.Ui.Screens;
 using Strivo.Game.Ui.Widgets;
 
@@ -52,7 +53,8 @@ public sealed class NamePlates : Component
             var ui = p.PlayerController.UI;
             if (!Component.Exists(ui)) continue;
             _seen.Add(ui);
-            bool show = ui.ShowName || ui.ShowOffside;
+            // The intro's cameras show the walk-in, not the match: its footballers get no labels yet.
+            bool show = (ui.ShowName || ui.ShowOffside) && !IntroOnAir;
             var plate = show ? PlateFor(ui) : _plates.GetValueOrDefault(ui);
             if (plate == null) continue;
             var screen = cam != null && show ? cam.WorldToScreen(p.Position + new Vector3(0, HeadHeight, 0)) : new Vector3(0, 0, -1);
@@ -80,6 +82,8 @@ public sealed class NamePlates : Component
         // Held past the frame, the set would keep the last match's footballers alive after it ends.
         _seen.Clear();
     }
+
+    static bool IntroOnAir => Component.Exists(Zelt_StartAnimation.Current);
 
     static bool IsControlled(PlayerBase p) =>
         Zelt_PlayerMarker.instance?.Target is { } t && Vector2.Distance(new Vector2(t.X, t.Z), new Vector2(p.Position.X, p.Position.Z)) < 0.05f;
