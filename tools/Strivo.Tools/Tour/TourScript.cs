@@ -47,6 +47,11 @@ sealed partial class TourScript(Journey j, string language)
         foreach (var step in Shootout()) yield return step;
     }
 
+    /// <summary>The arrow toward a screen's start and toward its end: a right-to-left screen is laid out as the
+    /// mirror image, and the focus follows what is on screen.</summary>
+    Key Back => language == "ar" ? Key.Right : Key.Left;
+    Key Forward => language == "ar" ? Key.Left : Key.Right;
+
     void ChooseLanguage()
     {
         Click(language == "ar" ? "Language1" : "Language0");
@@ -67,15 +72,16 @@ sealed partial class TourScript(Journey j, string language)
             Zelt_GameManager._matchLength = MatchLength._3Min;
             Click("Primary");
         }, () => World.FindObjectOfType<UpcomingMatchPanel>() is { IsActive: true, canvasGroup.Alpha: > 0.99f }, Settle: 4, Required: true);
-        yield return new("line-ups-away-kit", () => j.Tap(Key.Left).Seconds(0.5f).Tap(Key.Left).Seconds(0.5f).Tap(Key.Enter),
+        yield return new("line-ups-away-kit", () => j.Tap(Back).Seconds(0.5f).Tap(Back).Seconds(0.5f).Tap(Key.Enter),
             () => World.FindObjectOfType<UpcomingMatchPanel>() is { } u && !u.kits[0], Settle: 0.8f);
     }
 
     IEnumerable<TourStep> Friendly()
     {
-        yield return new("intro-walk-in", () => j.Tap(Key.Right).Seconds(0.5f).Tap(Key.Right).Seconds(0.5f).Tap(Key.Enter),
+        yield return new("intro-walk-in", () => j.Tap(Forward).Seconds(0.5f).Tap(Forward).Seconds(0.5f).Tap(Key.Enter),
             () => World.FindObjectOfType<Zelt_StartAnimation>() != null && Match != null, MaxSeconds: 15, Settle: 4, Required: true);
-        yield return new("intro-camera-tour", () => { }, () => true, Settle: 8);
+        yield return new("intro-walk-side", () => { }, () => true, Settle: 4);
+        yield return new("intro-camera-tour", () => { }, () => true, Settle: 4.5f);
         yield return new("intro-line-up", () => { }, () => true, Settle: 7.5f);
         yield return new("kick-off", () => { }, () => Match is { MatchFlags: MatchStatus.WaitingForKickOff }, MaxSeconds: 40, Settle: 0.8f, Required: true);
         yield return new("player-to-watch", () => j.Tap(Key.J, holdFrames: 3), () => PanelShown("LiveStatistics"), MaxSeconds: 8, Settle: 0.5f);
@@ -140,9 +146,9 @@ sealed partial class TourScript(Journey j, string language)
             yield break;
         }
         yield return new($"{prefix}reward-wheel", () => j.Tap(Key.Enter), () => Box?.Wheel.Wheel.SkipShown == true, MaxSeconds: 10, Settle: 0.6f);
-        yield return new($"{prefix}reward-box", () => j.Tap(Key.Left).Frames(4).Tap(Key.Enter), () => FullTime?.RewardsSettled == true && Box?.Modal.IsOpen == true, MaxSeconds: 5, Settle: 0.8f);
+        yield return new($"{prefix}reward-box", () => j.Tap(Back).Frames(4).Tap(Key.Enter), () => FullTime?.RewardsSettled == true && Box?.Modal.IsOpen == true, MaxSeconds: 5, Settle: 0.8f);
         yield return new($"{prefix}result-page", () => j.Tap(Key.Enter), () => Gate?.WayOutShown == true, MaxSeconds: 5, Settle: 0.8f);
-        yield return new($"{prefix}back-to-menu", () => j.Tap(Key.Left).Frames(4).Tap(Key.Enter), () => Match == null && MenuShown, MaxSeconds: 20, Settle: 2, Required: true);
+        yield return new($"{prefix}back-to-menu", () => j.Tap(Back).Frames(4).Tap(Key.Enter), () => Match == null && MenuShown, MaxSeconds: 20, Settle: 2, Required: true);
     }
 
     static MatchPausePanel? PausePanel => World.FindObjectOfType<MatchPausePanel>(true);
