@@ -34,11 +34,12 @@ public static class IntroSet
         start._team2flag = HudParts.Crest(card, "AwayCrest", 72);
         start._team2flag.Rect.PlaceTopLeft(792, 12, 72, 72);
         start.hometeamName = HudParts.Text(card, "HomeName", Theme.Title, Theme.Text, TextAlign.Start);
-        start.hometeamName.Rect.PlaceTopLeft(100, 22, 320, 52);
+        start.hometeamName.Rect.PlaceTopLeft(100, 22, 300, 52);
         start.awayteamName = HudParts.Text(card, "AwayName", Theme.Title, Theme.Text, TextAlign.End);
-        start.awayteamName.Rect.PlaceTopLeft(460, 22, 320, 52);
-        var vs = Parts.Text(card, "Vs", Caption.Key(BroadcastHud.Table, "VS"), Theme.TileTitle, Theme.Accent, TextAlign.Center);
-        vs.Rect.PlaceTopLeft(420, 28, 40, 40);
+        start.awayteamName.Rect.PlaceTopLeft(480, 22, 300, 52);
+        // Wide enough for the word in every language ("vs" is a short word only in some).
+        var vs = Parts.Text(card, "Vs", Caption.Key(BroadcastHud.Table, "VS"), Theme.TileTitle, Theme.Accent, TextAlign.Center, TextOverflow.Shrink);
+        vs.Rect.PlaceTopLeft(400, 22, 80, 52);
         start.logos = card.Object;
         card.Object.SetActive(false);
         var skip = Buttons.Secondary(canvas, "SkipIntro", Caption.Key(BroadcastHud.Table, "SKIP"), start.OnSkipBtn, "skip_next", 160, Theme.CompactHeight);
