@@ -111,4 +111,20 @@ public sealed class FrontEndPicturesTests
         Assert.True(X(Positions.LB) < X(Positions.RB));
         run.J.AssertNoErrors();
     }
+
+    [Fact]
+    public void Every_screen_but_the_menu_has_a_back_button_the_mouse_can_press()
+    {
+        using var run = Booted();
+        var frames = World.FindObjectsOfType<Strivo.Game.Ui.Widgets.ScreenFrame>(true).Where(f => f.Object.Name != "MainMenu").ToList();
+        Assert.NotEmpty(frames);
+        Assert.All(frames, f => Assert.True(f.BackButton != null, f.Object.Name + " has no Back button"));
+        var language = Zelt_MainMenu.current!.LanguagePanel!;
+        Zelt_MainMenu.current.OpenLanguagePanel();
+        run.J.Seconds(0.4f);
+        run.Click("Back");
+        run.J.Seconds(0.4f);
+        Assert.False(Screens.IsShown(language));
+        run.J.AssertNoErrors();
+    }
 }
