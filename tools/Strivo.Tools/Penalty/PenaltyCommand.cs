@@ -155,6 +155,7 @@ public static class PenaltyCommand
             yield return Wait.Until(() => m.ResultsShown);
             yield return Real(0.4f);
             yield return Shot("results");
+            ui._results!.OpenRewards();
             yield return Real(2.5f);
             yield return Shot("rewards");
             Done = true;

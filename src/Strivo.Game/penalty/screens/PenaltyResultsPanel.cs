@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Globalization;
 using Strivo.Engine;
 using Strivo.Engine.Diagnostics;
@@ -28,6 +29,10 @@ public sealed class PenaltyResultsPanel : Component
     public ChallengesUiObjectiveBox box1 = new();
     public SceneObject? _challengeResultsBox;
     public UiText? objectiveText;
+    /// <summary>Before the grading: goes on to the reward box. After it: home.</summary>
+    public SceneObject? continueButton, homeButton;
+
+    Action? _grading;
 
     /// <summary>The competition's save after a drawn match; leaving waits for it.</summary>
     public Task Handoff { get; private set; } = Task.CompletedTask;
@@ -57,7 +62,8 @@ public sealed class PenaltyResultsPanel : Component
         if (challenge == null)
         {
             Success = playerGoals > opponentGoals;
-            _rewards?.ApplyGrades(Rating, knockout && playerGoals < opponentGoals, -1);
+            bool lostKnockout = knockout && playerGoals < opponentGoals;
+            GradeLater(() => _rewards?.ApplyGrades(Rating, lostKnockout, -1));
             return;
         }
         _challengeResultsBox?.SetActive(true);
@@ -81,7 +87,39 @@ public sealed class PenaltyResultsPanel : Component
         }
         else rating2 = World.Random.Range(10, 30);
         Rating = rating2;
-        _rewards?.ApplyGrades(rating2, false, reward);
+        GradeLater(() => _rewards?.ApplyGrades(rating2, false, reward));
+    }
+
+    /// <summary>The reward box has been opened (the grade paid its XP and the wheel is up).</summary>
+    public bool Graded => _grading == null;
+
+    // The result is recorded at once; only the reward box waits, so the final score is seen before the wheel
+    // covers it. Home shows only once the box has opened, so nobody leaves without the grade's pay.
+    void GradeLater(Action grading)
+    {
+        _grading = grading;
+        continueButton?.SetActive(true);
+        homeButton?.SetActive(false);
+        World.Ui.Events.SetSelected(continueButton);
+        StartRoutine(OpenRewardsLater());
+    }
+
+    IEnumerator OpenRewardsLater()
+    {
+        yield return Wait.RealSeconds(PenaltyTuning.Current.rewardsAfterResultMs / 1000f);
+        OpenRewards();
+    }
+
+    /// <summary>The results' continue button, or the wait running out: grades and opens the reward box, once.</summary>
+    public void OpenRewards()
+    {
+        var grading = _grading;
+        if (grading == null) return;
+        _grading = null;
+        StopAllRoutines();
+        continueButton?.SetActive(false);
+        homeButton?.SetActive(true);
+        grading();
     }
 
     /// <summary>A drawn competition match is settled by the shoot-out: the tournament takes the totals; true in a knockout round.</summary>

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Strivo.Engine;
 using Strivo.Engine.Scenes;
 using Strivo.Engine.Text;
 using Strivo.Engine.Ui;
@@ -54,8 +55,15 @@ public static partial class PenaltyScreens
         Stat(body.Rect, "Grade", Caption.Key(Table, "GRADE"), 20, rewards.Rewards.GradeText);
         Stat(body.Rect, "Coins", Caption.Key(Table, "COINS"), 280, rewards.Rewards.CoinsRewardText);
         Stat(body.Rect, "Xp", Caption.Key(Table, "XP"), 540, rewards.Rewards.XpRewardText);
+        // The score stands alone first; continue (or a short wait) opens the reward box, and home takes its place.
+        var go = Buttons.Primary(dim.Rect, "ResultsContinue", Caption.Common("CONTINUE"), panel.OpenRewards, width: 260);
+        go.GetComponent<UiRect>()!.PlaceTopLeft(510, 600, 260, Theme.ButtonHeight);
+        panel.continueButton = go.Object;
         var home = Buttons.Primary(dim.Rect, "ResultsHome", Caption.Key(Table, "HOME"), manager.OnQuitBtn, PenaltyArt.HomeIcon, 260);
         home.GetComponent<UiRect>()!.PlaceTopLeft(510, 600, 260, Theme.ButtonHeight);
+        panel.homeButton = home.Object;
+        home.Object.SetActive(false);
+        rewards.Continued += () => World.Ui.Events.SetSelected(home.Object);
         return panel;
     }
 
