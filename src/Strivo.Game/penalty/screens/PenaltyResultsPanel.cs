@@ -31,6 +31,13 @@ public sealed class PenaltyResultsPanel : Component
     public UiText? objectiveText;
     /// <summary>Before the grading: goes on to the reward box. After it: home.</summary>
     public SceneObject? continueButton, homeButton;
+    /// <summary>Each club's kicks in order (a club that did not kick, as in a scoring challenge, has no row).</summary>
+    public PenaltyScoreUI[] kickRows = [];
+    /// <summary>Grade, coins and XP: shown once the reward box has opened.</summary>
+    public SceneObject? paidStats;
+    /// <summary>The card under the score: the kicks alone at first, grown to list the pay once graded.</summary>
+    public UiRect? body;
+    public float bodyHeight = 184, paidBodyHeight = 300;
 
     Action? _grading;
 
@@ -50,7 +57,18 @@ public sealed class PenaltyResultsPanel : Component
         if (team2NameText != null) team2NameText.Literal = team2.TeamName;
         if (team1ScoreText != null) team1ScoreText.Literal = score1.ToString(CultureInfo.InvariantCulture);
         if (team2ScoreText != null) team2ScoreText.Literal = score2.ToString(CultureInfo.InvariantCulture);
+        ShowKicks(0, team1, manager.team1Penalties);
+        ShowKicks(1, team2, manager.team2Penalties);
         UpdateRewards(manager, score1, score2);
+    }
+
+    void ShowKicks(int row, TeamEntry club, List<bool> kicks)
+    {
+        if (row >= kickRows.Length) return;
+        var r = kickRows[row];
+        r.Object.SetActive(kicks.Count > 0);
+        r.OnInitialized(club);
+        foreach (bool goal in kicks) r.OnAddScore(goal);
     }
 
     public void UpdateRewards(Zelt_PenaltyManager manager, int playerGoals, int opponentGoals)
@@ -100,6 +118,8 @@ public sealed class PenaltyResultsPanel : Component
         _grading = grading;
         continueButton?.SetActive(true);
         homeButton?.SetActive(false);
+        paidStats?.SetActive(false);
+        if (body != null) body.Size = new System.Numerics.Vector2(body.Size.X, bodyHeight);
         World.Ui.Events.SetSelected(continueButton);
         StartRoutine(OpenRewardsLater());
     }
@@ -119,6 +139,8 @@ public sealed class PenaltyResultsPanel : Component
         StopAllRoutines();
         continueButton?.SetActive(false);
         homeButton?.SetActive(true);
+        paidStats?.SetActive(true);
+        if (body != null) body.Size = new System.Numerics.Vector2(body.Size.X, paidBodyHeight);
         grading();
     }
 

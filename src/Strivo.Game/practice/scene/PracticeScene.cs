@@ -70,6 +70,7 @@ public static class PracticeScene
         pm.OnCornerKick += pm.ResumeAfterSetPiece;
 
         var canvas = Canvas.CreateRoot("PracticeCanvas", 20);
+        Canvas.MirrorForRightToLeft(canvas);
         PracticeHud.Build(canvas, pm, timer);
         int current = Zelt_GameManager.CrntPracticeLevel;
         PracticePanels.Build(canvas, pm, tuning.levels[Math.Clamp(current, 0, tuning.levels.Length - 1)]);

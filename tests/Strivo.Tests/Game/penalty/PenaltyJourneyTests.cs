@@ -53,6 +53,8 @@ public sealed class PenaltyJourneyTests
         Assert.False(rewards.Wheel.Modal.IsOpen || rewards.Modal.IsOpen);
         Assert.Contains(results.Score1.ToString(System.Globalization.CultureInfo.InvariantCulture), w.Journey.VisibleTexts);
         Assert.Null(UiProbe.FindTopmost("ResultsHome"));
+        Assert.Equal(w.Manager.team1Penalties, results.kickRows[0].Icons.Select(i => i.GetComponent<PenaltyObjectUI>()!.Scored));
+        Assert.Equal(w.Manager.team2Penalties, results.kickRows[1].Icons.Select(i => i.GetComponent<PenaltyObjectUI>()!.Scored));
         w.Journey.Frames(2).Tap(Key.Enter).Frames(2);
         Assert.True(rewards.Wheel.Modal.IsOpen);
         int before = CurrencyManager.instance!.GetCoins();
