@@ -20,7 +20,7 @@ public sealed class LeagueUiRoundsPanel : CompetitionView
     {
         var view = Create<LeagueUiRoundsPanel>(parent, "LeagueFixtures", Caption.Literal(""), Caption.Literal(""));
         view.Boxes = UiRect.Create("Fixtures", view.Body).Stretch(0, 0, 0, 0);
-        view.Frame.SetPrimary(CompetitionTexts.Of("PLAY_MATCH"), view.OnNextBtn, "play_arrow");
+        view.SetPlay(view.OnNextBtn);
         return view;
     }
 
