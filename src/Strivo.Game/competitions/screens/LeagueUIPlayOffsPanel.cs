@@ -34,7 +34,7 @@ public sealed class LeagueUIPlayOffsPanel : CompetitionView
     {
         var view = Create<LeagueUIPlayOffsPanel>(parent, "LeaguePlayoffs", Caption.Literal(""), CompetitionTexts.Of("PLAYOFFS"));
         view.Boxes = UiRect.Create("Bracket", view.Body).Stretch();
-        view.Frame.SetPrimary(CompetitionTexts.Of("PLAY_MATCH"), view.OnNextBtn, "play_arrow");
+        view.SetPlay(view.OnNextBtn);
         return view;
     }
 
@@ -51,12 +51,8 @@ public sealed class LeagueUIPlayOffsPanel : CompetitionView
         foreach (var old in Boxes.Object.Children.ToList()) old.Destroy();
         var boxes = CompetitionViews.LeaguePlayoffs(Manager);
         float gap = (ScreenBody.Width - 3 * BoxWidth) / 2;
-        for (int i = 0; i < boxes.Count; i++)
-        {
-            var card = MatchBoxCard.Create(Boxes, "Box" + i, boxes[i], BoxWidth);
-            card.GetComponent<UiRect>()!.PlaceTopLeft(Places[i].X * (BoxWidth + gap), Places[i].Y, BoxWidth, MatchBoxCard.HeightFor(true));
-            Matches[i] = card;
-        }
+        var cards = BracketLayout.Place(Boxes, boxes, Places, BoxWidth, BoxWidth + gap);
+        for (int i = 0; i < Matches.Length; i++) Matches[i] = i < cards.Count ? cards[i] : null;
     }
 
     /// <summary>Play shows only when the user has a play-off match (the others of the moment are played first).</summary>

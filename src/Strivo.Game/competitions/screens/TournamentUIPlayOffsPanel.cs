@@ -30,7 +30,7 @@ public sealed class TournamentUIPlayOffsPanel : CompetitionView
     {
         var view = Create<TournamentUIPlayOffsPanel>(parent, "TournamentBracket", Caption.Literal(""), CompetitionTexts.Of("KNOCKOUT"));
         view.Boxes = UiRect.Create("Bracket", view.Body).Stretch();
-        view.Frame.SetPrimary(CompetitionTexts.Of("PLAY_MATCH"), view.OnNextBtn, "play_arrow");
+        view.SetPlay(view.OnNextBtn);
         return view;
     }
 
@@ -50,15 +50,10 @@ public sealed class TournamentUIPlayOffsPanel : CompetitionView
         var trophy = Parts.Shape(Boxes, "Trophy", new ShapeStyle());
         (trophy.Style, trophy.Texture) = (null, CompetitionPictures.Load(CompetitionPictures.TournamentTrophy));
         trophy.Rect.PlaceTopLeft(2 * (BoxWidth + Theme.Gutter) + (BoxWidth - 120) / 2, 40, 120, 120);
-        var boxes = CompetitionViews.Bracket(Manager);
-        for (int i = 0; i < boxes.Count && i < Places.Length; i++)
-        {
-            var card = MatchBoxCard.Create(Boxes, "Box" + i, boxes[i], BoxWidth);
-            card.GetComponent<UiRect>()!.PlaceTopLeft(Places[i].X * (BoxWidth + Theme.Gutter), Places[i].Y, BoxWidth, MatchBoxCard.HeightFor(true));
-            if (i < 4) _QuaterFinalMatchesInfo.Add(card);
-            else if (i < 6) _SemiFinalMatchesInfo.Add(card);
-            else _GrandFinalMatchesInfo = card;
-        }
+        var cards = BracketLayout.Place(Boxes, CompetitionViews.Bracket(Manager), Places, BoxWidth, BoxWidth + Theme.Gutter);
+        _QuaterFinalMatchesInfo.AddRange(cards.Take(4));
+        _SemiFinalMatchesInfo.AddRange(cards.Skip(4).Take(2));
+        _GrandFinalMatchesInfo = cards.ElementAtOrDefault(6);
     }
 
     public bool IsUserStillInTournament() => Manager != null && CompetitionViews.IsUserStillInTournament(Manager);
