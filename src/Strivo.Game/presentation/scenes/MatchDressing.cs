@@ -22,6 +22,9 @@ public static class MatchDressing
     public const string RefereeController = "animators/card_referee.json";
     public const string ChampionsController = "animators/champions.json";
 
+    static readonly Vector3 RefereeCameraOffset = new(1.2f, 1.9f, -4.2f);
+    const float RefereeCameraLookHeight = 1.3f, RefereeCameraFieldOfView = 36;
+
     public static void Install()
     {
         MatchPresentationHooks.Presentation = new BroadcastPresentation();
@@ -50,6 +53,16 @@ public static class MatchDressing
             card.animator = figure.Animator;
             card.YellowCard = Part(figure.Object, "YellowCard", Primitives.Box(new Vector3(0.06f, 0.09f, 0.005f)), new Vector4(1, 0.85f, 0.1f, 1), new Vector3(0.25f, 1.9f, 0.2f));
             return figure.Object;
+        });
+        // Over the referee's shoulder as he runs in: he and the offender he books fill the picture.
+        m.refereeCamTemplate = new ObjectTemplate("RefereeCamera", p =>
+        {
+            var o = new SceneObject("RefereeCamera", p);
+            var v = o.AddComponent<VirtualCamera>();
+            v.FollowOffset = RefereeCameraOffset;
+            v.LookAtOffset = new Vector3(0, RefereeCameraLookHeight, 0);
+            v.FieldOfView = RefereeCameraFieldOfView;
+            return o;
         });
         Fireworks(match, "GoalParticlesHome", new Vector3(m.fieldEndX, 0, m.fieldEndY / 2), out var home);
         Fireworks(match, "GoalParticlesAway", new Vector3(0, 0, m.fieldEndY / 2), out var away);
