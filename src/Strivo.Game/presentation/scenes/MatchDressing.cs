@@ -22,8 +22,10 @@ public static class MatchDressing
     public const string RefereeController = "animators/card_referee.json";
     public const string ChampionsController = "animators/champions.json";
 
-    static readonly Vector3 RefereeCameraOffset = new(1.2f, 1.9f, -4.2f);
-    const float RefereeCameraLookHeight = 1.3f, RefereeCameraFieldOfView = 36;
+    static readonly Vector3 RefereeCameraOffset = new(2.2f, 1.8f, -3.8f);
+    // He runs in from behind the broadcast camera: the look leads him toward the offender.
+    static readonly Vector3 RefereeCameraLook = new(0, 1.3f, 0.9f);
+    const float RefereeCameraFieldOfView = 36;
 
     public static void Install()
     {
@@ -54,13 +56,13 @@ public static class MatchDressing
             card.YellowCard = Part(figure.Object, "YellowCard", Primitives.Box(new Vector3(0.06f, 0.09f, 0.005f)), new Vector4(1, 0.85f, 0.1f, 1), new Vector3(0.25f, 1.9f, 0.2f));
             return figure.Object;
         });
-        // Over the referee's shoulder as he runs in: he and the offender he books fill the picture.
+        // Beside and behind the referee as he runs in: he and the offender he books fill the picture.
         m.refereeCamTemplate = new ObjectTemplate("RefereeCamera", p =>
         {
             var o = new SceneObject("RefereeCamera", p);
             var v = o.AddComponent<VirtualCamera>();
             v.FollowOffset = RefereeCameraOffset;
-            v.LookAtOffset = new Vector3(0, RefereeCameraLookHeight, 0);
+            v.LookAtOffset = RefereeCameraLook;
             v.FieldOfView = RefereeCameraFieldOfView;
             return o;
         });
