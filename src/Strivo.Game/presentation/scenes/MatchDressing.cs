@@ -114,7 +114,8 @@ public static class MatchDressing
         scene.randomAnims = [.. scene._playerTeamm.Select(p => p.GetComponent<RandomAnim>()!)];
         var look = new SceneObject("Look", set.Transform);
         look.Transform.LocalPosition = new Vector3(0, 1.5f, 0);
-        Shot(set, "ChampionCamera", new Vector3(0, 2.2f, 8.5f), look.Transform, 40);
+        // Live whenever the set shows (the set itself is off until then): nothing else turns it on.
+        Shot(set, "ChampionCamera", new Vector3(0, 1.9f, 6.5f), look.Transform, 38).SetActive(true);
         scene.celeberationsObj = set;
         set.SetActive(false);
     }
