@@ -29,6 +29,8 @@ public sealed class Zelt_FormationUI : Component
     });
 
     public UiRect fieldImageRect = null!;
+    /// <summary>The pitch picture, painted the first time the step opens.</summary>
+    public UiImage? pitchImage;
     public List<UiButton> playerButtons { get; } = new();
     public int currentSelectedPlayerIndex = -1;
     public UiImage? flagImg;
@@ -45,6 +47,7 @@ public sealed class Zelt_FormationUI : Component
     protected override void OnEnabled()
     {
         charged = false;
+        if (pitchImage != null) pitchImage.Texture ??= SetupPictures.FormationPitch((int)fieldImageRect.Size.X, (int)fieldImageRect.Size.Y);
         if (currentSelectedPlayerIndex >= 0 && currentSelectedPlayerIndex < playerButtons.Count) Mark(currentSelectedPlayerIndex, false);
         currentSelectedPlayerIndex = -1;
         var team = hometeamEntry;
