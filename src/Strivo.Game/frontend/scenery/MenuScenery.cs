@@ -37,6 +37,8 @@ public static class MenuScenery
             Framing(rig, "TwoTeamFraming", new Vector3(0, 1.1f, -7.2f), new Vector3(0, 0.95f, 0)),
             Framing(rig, "SingleFraming", new Vector3(-0.3f, 1.1f, -6.6f), new Vector3(-0.3f, 0.95f, 0)),
         ];
+        var framing = root.AddComponent<StageFraming>();
+        foreach (var v in loader.vcams) framing.Framings.Add((v, v.FieldOfView));
         Backdrop(root);
         var glows = new[] { StageGlow.Build(root.Transform, "HomeGlow", HomeSpot, 1), StageGlow.Build(root.Transform, "AwayGlow", AwaySpot, -1) };
         loader._playersRoom = new SceneObject("PlayersRoom", root.Transform);

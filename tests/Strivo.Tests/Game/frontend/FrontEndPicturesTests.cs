@@ -127,4 +127,25 @@ public sealed class FrontEndPicturesTests
         Assert.False(Screens.IsShown(language));
         run.J.AssertNoErrors();
     }
+
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    [InlineData(2560, 1080)]
+    public void Both_footballers_of_the_team_step_stand_inside_the_window(int width, int height)
+    {
+        using var run = Booted();
+        World.Graphics.ScreenSize = new Vector2(width, height);
+        Zelt_MainMenu.current!.OpenFrriendlyMatch();
+        run.J.Seconds(1.5f);
+        var stage = Strivo.Game.Frontend.Scenery.Zelt_TeamPlayerLoader.Current!;
+        var camera = Camera.Main!;
+        foreach (var player in new[] { stage._playerHomeTeamm, stage._playerAwayTeam })
+            foreach (float side in new[] { -0.45f, 0.45f })
+            {
+                // A shoulder of the footballer, at chest height.
+                var p = camera.WorldToScreen(player.Transform.Position + new Vector3(side, 1.3f, 0));
+                Assert.InRange(p.X / width, 0.01f, 0.99f);
+            }
+    }
 }
