@@ -85,6 +85,10 @@ public sealed class FrontEndPicturesTests
         Assert.True(World.Localization.RightToLeft);
         var teams = DatabaseService.LoadTeams();
         var wordiest = teams.MaxBy(t => t.Players.Max(p => Zelt_FormationUI.DisplayName(p).Length))!;
+        // Typed names of any length and script: one long word, Arabic with a Latin name and digits, emoji and control characters.
+        var names = Strivo.Game.Frontend.Names.Zelt_TeamNamesLoader.Current!;
+        string[] typed = [new string('W', Strivo.Game.Frontend.Names.Zelt_TeamPlayerNameChangeUIPanel.MaxNameLength), "محمد صلاح Salah 11", "⚽🔥 Kid\n\t\u0000", ""];
+        for (int k = 0; k < typed.Length; k++) names.SetName(wordiest.id, wordiest.Players[k].index, typed[k]);
         Zelt_FormationUI.hometeamEntry = Zelt_FormationUI.awayteamEntry = wordiest;
         var ui = World.FindObjectOfType<Zelt_FormationUI>(true)!;
         Screens.Show(ui.Object);
