@@ -74,6 +74,17 @@ public sealed class PracticeFaultTests
     }
 
     [Fact]
+    public void The_scoreboard_badges_wear_each_practice_teams_own_colour()
+    {
+        using var run = new PracticeRun();
+        run.Open(0);
+        var ui = UiManager.Current!;
+        var teams = AllTeamsData.Current;
+        foreach (var (badge, team) in new[] { (ui.t1logo!, teams[AppController.t1]), (ui.t2logo!, teams[AppController.t2]) })
+            Assert.Equal(team._teamLogo.TrimStart('#').ToUpperInvariant() + "FF", badge.Style!.Fill.ToString("X8", System.Globalization.CultureInfo.InvariantCulture));
+    }
+
+    [Fact]
     public void A_win_pays_100_coins_and_20_xp_shows_its_panel_8_s_later_and_a_replay_pays_no_xp()
     {
         using var run = new PracticeRun();
