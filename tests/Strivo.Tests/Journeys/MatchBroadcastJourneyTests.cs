@@ -1,10 +1,14 @@
+using System.Numerics;
 using Strivo.Engine;
+using Strivo.Engine.Maths;
+using Strivo.Engine.Rendering;
 using Strivo.Engine.Scenes;
 using Strivo.Game.Foundation.Database;
 using Strivo.Game.Foundation.Events;
 using Strivo.Game.Foundation.Setup;
 using Strivo.Game.MatchEngine;
 using Strivo.Game.Presentation.Panels;
+using Strivo.Game.Presentation.Widgets;
 using Strivo.Game.Presentation.Scenes;
 using Strivo.Game.Progression.Rewards;
 using Strivo.Game.Ui;
@@ -25,8 +29,15 @@ public sealed class MatchBroadcastJourneyTests
         Assert.True(j.Until(() => MatchManager.Current != null && World.FindObjectOfType<Zelt_HalfPanel>() != null, 5));
         var m = MatchManager.Current!;
         j.Seconds(3);
+        // The intro shows the walk-in: the match's footballers, standing by, carry no name plates yet.
+        var plates = World.FindObjectOfType<NamePlates>()!;
+        LookAtCentre(Camera.Main!.Object);
+        j.Frames(1);
+        Assert.Equal(0, plates.ShownCount);
         m.skipNow = true;
         Assert.True(j.Until(() => build.IsCompleted && m.MatchFlags == MatchStatus.WaitingForKickOff, 8), "No kick-off.");
+        LookAtCentre(Camera.Main!.Object);
+        Assert.True(j.Until(() => plates.ShownCount > 0, 2), "No name plates at the kick-off.");
         Assert.True(j.Until(() => m.MatchFlags == MatchStatus.Playing, 10), "Nobody kicked off.");
         j.Seconds(10);
         m.minutes = 44.9f;
@@ -54,12 +65,23 @@ public sealed class MatchBroadcastJourneyTests
         Assert.Equal(Strivo.Engine.Timing.GameTime.NormalScale, World.Time.Scale);
     }
 
+    /// <summary>A broadcast view of the centre spot (the intro's cameras leave the main camera where they were).</summary>
+    static void LookAtCentre(SceneObject eye)
+    {
+        eye.Transform.Position = new Vector3(42.5f, 18, -20);
+        eye.Transform.Rotation = MathX.LookRotation(new Vector3(42.5f, 0, 30) - eye.Transform.Position);
+    }
+
     [Fact]
     public void Two_broadcast_matches_in_a_row_reach_the_result_page_and_the_menu()
     {
         using var w = new MatchWorld(seed: 7);
         MatchDressing.Install();
         var root = new SceneObject("Lasting", null, World.Scenes.Lasting);
+        // The labels drawn over the footballers need a camera to place them.
+        var eye = new SceneObject("Main Camera", root.Transform) { Tag = Camera.MainTag };
+        eye.AddComponent<Camera>();
+        LookAtCentre(eye);
         var loader = root.AddComponent<MatchEngineLoader>();
         root.AddComponent<FinalWhistlePanel>();
         Zelt_GameManager._matchLength = MatchLength._3Min;

@@ -8,6 +8,7 @@ using Strivo.Engine.Timing;
 using Strivo.Game.Foundation.Database;
 using Strivo.Game.Presentation.Graphics;
 using Strivo.Game.Presentation.Players;
+using Strivo.Game.Progression.Shop;
 
 namespace Strivo.Game.Frontend.Scenery;
 
@@ -147,8 +148,14 @@ public static class MenuScenery
         Transform ball;
         if (World.Assets.Exists(BallModels.ModelKey) && World.Assets.HasLoader<Model>())
         {
+            // The skin loader dresses it in the chosen skin as it starts, and again whenever the player picks another ball.
             var holder = new SceneObject("Ball", room.Transform);
-            BallModels.Build(World.Preferences.GetInt(Setup.Zelt_BallSkinUiManager.SelectedKey), holder.Transform, dressed: false);
+            var skins = holder.AddComponent<Zelt_BallSkin>();
+            for (int k = 0; k < BallModels.Count; k++)
+            {
+                int skin = k;
+                skins.ballSkins.Add(new ObjectTemplate("MenuBall" + k, parent => BallModels.Build(skin, parent, dressed: false)));
+            }
             ball = holder.Transform;
         }
         else

@@ -8,6 +8,7 @@ using Strivo.Game.Frontend.Menu;
 using Strivo.Game.Frontend.Scenery;
 using Strivo.Game.MatchEngine;
 using Strivo.Game.Progression.Challenges;
+using Strivo.Game.Progression.Shop;
 using Strivo.Game.Ui.GamepadInput;
 using Strivo.Game.Ui.Widgets;
 
@@ -77,6 +78,8 @@ public sealed class Zelt_BallSkinUiManager : Component
     {
         World.Preferences.SetInt(SelectedKey, index);
         World.Preferences.Flush();
+        // The ball on the menu's stage (or a match's) takes the new skin at once.
+        if (Exists(Zelt_BallSkin.Current)) Zelt_BallSkin.Current!.SetBallSkin();
         UpdateHighlight(index);
         if (!SetUpUse) Zelt_MainMenu.current?.OnCloseFootballSelection(true);
     }

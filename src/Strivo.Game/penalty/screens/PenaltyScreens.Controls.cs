@@ -17,6 +17,9 @@ public static partial class PenaltyScreens
         ring.Rect.Place(new Vector2(0, 0), new Vector2(Theme.SideMargin, 60), new Vector2(140, 140), new Vector2(0, 0));
         var knob = Parts.Shape(ring.Rect, "Knob", new ShapeStyle { Fill = Theme.Accent, Radius = 26 });
         knob.Rect.Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(52, 52));
+        // Mirrored for a right-to-left reader the stick moves to the other thumb, but its knob still shows the
+        // push as the pitch is seen.
+        ring.Rect.KeepsOrderWhenMirrored = true;
         var stick = ring.Object.AddComponent<OnScreenStick>();
         stick.knob = knob.Rect;
         var aimHint = Parts.Text(panel, "AimHint", Caption.Key(Table, "AIM_HINT"), Theme.Label, Theme.Muted);
@@ -42,6 +45,8 @@ public static partial class PenaltyScreens
     static void KeeperControls(UiRect parent, Zelt_PenaltyUIManager ui)
     {
         var panel = Parts.Rect(parent, "KeeperControls").Stretch();
+        // Moves and dives point where the keeper goes in the picture, so they keep their sides in every language.
+        panel.KeepsOrderWhenMirrored = true;
         ui._gkControlsPanel = panel.Object;
         var left = HudButton(panel, "MoveLeft", PenaltyInput.MoveLeft, "chevron_left", "A", 72, 64);
         left.Place(new Vector2(0, 0), new Vector2(Theme.SideMargin, 48), new Vector2(72, 64), new Vector2(0, 0));

@@ -14,6 +14,7 @@ public static partial class PenaltyScreens
     public static Zelt_PenaltyUIManager Build(Zelt_PenaltyManager manager, PenaltyShooter shooter)
     {
         var canvas = Canvas.CreateRoot("PenaltyCanvas", 40);
+        Canvas.MirrorForRightToLeft(canvas);
         var ui = canvas.Object.AddComponent<Zelt_PenaltyUIManager>();
         ui.Manager = manager;
         var play = Parts.Rect(canvas, "GameplayUI").Stretch();

@@ -111,6 +111,13 @@ public sealed class BroadcastPresentation : IMatchPresentation
 
     public bool FlagsHide => KickOffFlagsManager.Instance?.FlagsHide ?? true;
 
+    public void KickOffScore(bool away, int goals)
+    {
+        if (KickOffFlagsManager.Instance is not { } k) return;
+        if (away) k.AwayteamScore = goals;
+        else k.HomeTeamScore = goals;
+    }
+
     public System.Collections.IEnumerator? RunToFoulAndShowCard(SceneObject figure, Vector3 spawnPos, Vector3 foulPos, Transform foulPlayer) =>
         figure.GetComponent<FakeRefereeYellowCard>()?.RunToFoulAndShowCard(spawnPos, foulPos, foulPlayer);
 

@@ -50,6 +50,8 @@ public static class BroadcastHud
     {
         var root = UiRect.Create("KickOffOverlay", canvas);
         root.Place(new Vector2(0.5f, 1), new Vector2(0, -l.kickOffOverlayTop), new Vector2(360, 96), new Vector2(0.5f, 1));
+        // Its slots stand for the two halves of the pitch as the camera sees them, in every reading direction.
+        root.KeepsOrderWhenMirrored = true;
         var cg = root.Object.AddComponent<CanvasGroup>();
         cg.Alpha = 0;
         var k = root.Object.AddComponent<KickOffFlagsManager>();

@@ -35,6 +35,24 @@ public sealed class PracticeFaultTests
         Assert.InRange(Speed(true), 5.32f, 5.42f);
     }
 
+    [Theory]
+    [InlineData(0.1f)]
+    [InlineData(0.6f)]
+    public void The_passing_level_is_won_by_passes_from_a_tap_to_full_power(float hold)
+    {
+        using var run = new PracticeRun();
+        var pm = run.Open(1);
+        run.ToPlay();
+        for (int pass = 0; pass < 3 && !pm.OutcomeDecided; pass++)
+        {
+            run.Hold(Key.J, hold);
+            Assert.True(run.J.Until(() => pm.Level!.Passes == pass + 2, 6), $"pass {pass + 1} held {hold} s never arrived");
+            run.J.Seconds(1.2f);
+        }
+        Assert.True(pm.FinishReached, "four receptions did not win");
+        run.J.AssertNoErrors();
+    }
+
     [Fact]
     public void A_win_pays_100_coins_and_20_xp_shows_its_panel_8_s_later_and_a_replay_pays_no_xp()
     {
