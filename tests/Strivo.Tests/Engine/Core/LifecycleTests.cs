@@ -83,6 +83,7 @@ public sealed class LifecycleTests : WorldTest
     [Fact]
     public void A_failing_hook_is_logged_and_the_frame_goes_on()
     {
+        Run.AllowErrors = true;
         new SceneObject("bad").AddComponent<Thrower>();
         var good = new SceneObject("good").AddComponent(new Probe { Tag = "g" });
         Run.Frames(3);
