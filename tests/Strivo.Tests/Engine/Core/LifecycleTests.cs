@@ -52,6 +52,12 @@ public sealed class LifecycleTests : WorldTest
         parent.SetActive(true);
         Run.Frames(1);
         Assert.Equal(new[] { "c.disabled", "p.disabled", "p.enabled", "c.enabled" }, Calls);
+
+        // Showing what already shows calls nothing.
+        Calls.Clear();
+        parent.SetActive(true);
+        child.SetActive(true);
+        Assert.Empty(Calls);
     }
 
     [Fact]
