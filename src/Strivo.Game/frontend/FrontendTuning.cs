@@ -55,6 +55,8 @@ public sealed class zelt_avatar
 {
     public string _avatarName = "";
     public string icon = "person";
+    /// <summary>The painted avatar (a content key); the icon in its colour stands in while it is missing.</summary>
+    public string picture = "";
     public string color = "#1FE5FF";
     public LockType lockType;
     public int price;

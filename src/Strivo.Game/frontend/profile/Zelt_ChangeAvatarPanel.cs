@@ -15,6 +15,8 @@ namespace Strivo.Game.Frontend.Profile;
 public sealed class Zelt_ChangeAvatarPanel : Component
 {
     public const int MaxNameLength = 24;
+    // Eight avatars side by side across the card.
+    const float AvatarSize = 80, AvatarGap = 6;
 
     public Zelt_ProfileManager _manager = null!;
     public UiInputField _nameInput = null!;
@@ -42,7 +44,7 @@ public sealed class Zelt_ChangeAvatarPanel : Component
         selected_id = id;
         for (int k = 0; k < _btns.Count; k++) _btns[k].Object.FindChild("Chosen")?.SetActive(k == id && !_btns[k].Locked);
         SaveBtn.Interactable = !_btns[id].Locked;
-        Zelt_ProfileManager.ShowAvatar(preview, id);
+        Zelt_ProfileManager.ShowAvatar(preview, id, 1f);
         _manager.UpdateAvatarr();
     }
 
@@ -93,8 +95,9 @@ public sealed class Zelt_ChangeAvatarPanel : Component
         for (int k = 0; k < avatars.Count; k++)
         {
             int id = k;
-            var b = Buttons.Icon(c, "Avatar" + k, avatars[k].icon, () => ui.SelectAvatar(id), 120);
-            b.Rect!.PlaceTopLeft(40 + k * 136, 224, 120, 120);
+            var b = Buttons.Icon(c, "Avatar" + k, avatars[k].icon, () => ui.SelectAvatar(id), AvatarSize);
+            b.Rect!.PlaceTopLeft(40 + k * (AvatarSize + AvatarGap), 224, AvatarSize, AvatarSize);
+            Zelt_ProfileManager.ShowAvatar(b.Object.FindChild("Icon")!.GetComponent<UiText>()!, id, 1.7f);
             b.LockedClicked += () => ui.SelectAvatar(id);
             var ring = Parts.Shape(b.Rect!, "Chosen", new ShapeStyle { Fill = 0, OutlineWidth = 3, OutlineColor = Theme.Gold, Radius = Theme.FieldRadius });
             ring.Rect.Stretch(-4, -4, -4, -4);
