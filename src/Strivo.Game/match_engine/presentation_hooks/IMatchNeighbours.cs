@@ -19,8 +19,6 @@ public interface IMatchNeighbours
 
     // Services.
     bool IsBoosterActive() => false;
-    void SmallBannerRequest() { }
-    void CloseBannerAd2() { }
     void LogMatchStart(string mode) { }
     void LogTournamentComp(string tournamentName, string result) { }
     void ResetStaminaOffer() { }
