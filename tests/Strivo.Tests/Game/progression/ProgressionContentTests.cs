@@ -127,6 +127,8 @@ public sealed class ProgressionContentTests
         Assert.Equal("", settings.storeBaseAddress);
         Assert.InRange(new TimeSpan(settings.countdownHours, settings.countdownMinutes, settings.countdownSeconds), TimeSpan.FromHours(1), TimeSpan.FromHours(24) - TimeSpan.FromSeconds(1));
         Assert.Equal("Strivo", Load<PromoCatalog>("Singletons/PromoCatalog.json").ads.Single().gameName);
-        Assert.True(Directory.GetFiles(Path.Combine(Root, "progression/ads"), "*.json").Length >= 3);
+        var cards = Directory.GetFiles(Path.Combine(Root, "progression/ads"), "*.json").Select(f => Json.Deserialize<HouseAdCard>(File.ReadAllText(f))!).ToList();
+        Assert.True(cards.Count >= 3);
+        Assert.All(cards, c => Assert.True(File.Exists(Path.Combine(Root, c.image + ".png")), $"house card {c.id} has no picture {c.image}"));
     }
 }
