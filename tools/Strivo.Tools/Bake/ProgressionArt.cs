@@ -28,13 +28,10 @@ public static class ProgressionArt
         Save(Path.Combine(icons, "energy.png"), 128, 128, Energy);
         Save(Path.Combine(icons, "xp.png"), 128, 128, Xp);
         Save(Path.Combine(icons, "booster.png"), 128, 128, Booster);
-        // Ball i is the match's ball skin i: its two colours come from the skin table the ball step and the
-        // match read, so the shop and the calendar picture the very ball they give.
-        var balls = BallColours(context.RepoRoot);
-        for (int i = 0; i < balls.Count; i++)
+        for (int i = 0; i < BallColours.Length; i++)
         {
-            var (body, patch) = balls[i];
-            Save(Path.Combine(icons, $"ball{i}.png"), 128, 128, c => Ball(c, 128, body, patch));
+            int skin = i;
+            Save(Path.Combine(icons, $"ball{i}.png"), 128, 128, c => Ball(c, 128, BallColours[skin].a, BallColours[skin].b));
         }
         Save(Path.Combine(cards, "match_1.png"), 320, 180, c => Card(c, Haze, 0));
         Save(Path.Combine(cards, "match_2.png"), 320, 180, c => Card(c, new SKColor(0x7B, 0x4D, 0xFF), 0));
@@ -150,13 +147,15 @@ public static class ProgressionArt
         c.DrawText("2x", 62, 86, SKTextAlign.Center, font, ink);
     }
 
-    static List<(SKColor Body, SKColor Patch)> BallColours(string repoRoot)
-    {
-        using var doc = System.Text.Json.JsonDocument.Parse(File.ReadAllText(Path.Combine(repoRoot, "content", "frontend", "frontend.json")));
-        return doc.RootElement.GetProperty("ballSkins").EnumerateArray()
-            .Select(skin => (SKColor.Parse(skin.GetProperty("color1").GetString()), SKColor.Parse(skin.GetProperty("color2").GetString())))
-            .ToList();
-    }
+    static readonly (SKColor a, SKColor b)[] BallColours =
+    [
+        (SKColors.White, Night),
+        (SKColors.White, new SKColor(0xFF, 0x5C, 0x72)),
+        (new SKColor(0xFF, 0xC5, 0x3D), Night),
+        (new SKColor(0x1F, 0xE5, 0xFF), new SKColor(0x0A, 0x14, 0x30)),
+        (new SKColor(0x7B, 0x4D, 0xFF), SKColors.White),
+        (new SKColor(0xFF, 0x8A, 0x3D), new SKColor(0x16, 0x27, 0x5A)),
+    ];
 
     static void Ball(SKCanvas c, float size, SKColor body, SKColor patch)
     {
