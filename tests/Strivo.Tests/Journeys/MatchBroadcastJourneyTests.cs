@@ -139,6 +139,11 @@ public sealed class MatchBroadcastJourneyTests
             var at = Camera.Main.WorldToScreen(figure.Transform.Position + new Vector3(0, 1, 0));
             Assert.True(at.Z > 0 && at.X > 0 && at.X < 1280 && at.Y > 0 && at.Y < 720, $"{figure.Name} is out of the picture at {at}.");
         }
+        // The captain holds the cup up, in the middle of the picture.
+        var cupAt = champions.celeberationsObj.FindChild("Trophy")!.Transform.Position;
+        Assert.True(cupAt.Y > 1.9f, $"The cup is not held up: {cupAt}.");
+        var cupOnScreen = Camera.Main.WorldToScreen(cupAt);
+        Assert.InRange(cupOnScreen.X, 1280 * 0.3f, 1280 * 0.7f);
         j.Seconds(4);
         Assert.False(full.IsActive, "The full-time panel did not wait for the skip.");
         j.Tap(Strivo.Engine.Input.Key.Enter, holdFrames: 3);

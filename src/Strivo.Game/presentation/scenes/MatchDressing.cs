@@ -22,6 +22,9 @@ public static class MatchDressing
     public const string RefereeController = "animators/card_referee.json";
     public const string ChampionsController = "animators/champions.json";
 
+    /// <summary>Metres from the centre spot toward the near touchline where the champions stand.</summary>
+    const float ChampionsBeforeCentre = 8;
+
     static readonly Vector3 RefereeCameraOffset = new(2.2f, 1.8f, -3.8f);
     // He runs in from behind the broadcast camera: the look leads him toward the offender.
     static readonly Vector3 RefereeCameraLook = new(0, 1.3f, 0.9f);
@@ -97,9 +100,11 @@ public static class MatchDressing
         var holder = new SceneObject("Champions", match.Transform);
         var scene = holder.AddComponent<TournamentWinningCeleberationScene>();
         var set = new SceneObject("ChampionSet", holder.Transform);
-        set.Transform.Position = new Vector3(-60, 0, -60);
+        // On the emptied pitch, facing the near touchline: their camera has the far stand behind them.
+        var m = match.GetComponent<MatchManager>()!;
+        set.Transform.Position = new Vector3(m.fieldEndX / 2f, 0, m.fieldEndY / 2f - ChampionsBeforeCentre);
+        set.Transform.Rotation = Engine.Maths.MathX.LookRotation(new Vector3(0, 0, -1));
         var trophy = Trophy.Build(set.Transform);
-        trophy.Transform.LocalPosition = new Vector3(0, 2.1f, 0.2f);
         for (int i = 0; i < 11; i++)
         {
             float a = (i - 5) * 0.22f;
@@ -112,10 +117,12 @@ public static class MatchDressing
             anim.AnimNum = i % 4;
         }
         scene.randomAnims = [.. scene._playerTeamm.Select(p => p.GetComponent<RandomAnim>()!)];
+        var lift = set.AddComponent<CupLift>();
+        (lift.Captain, lift.Cup) = (scene._playerTeamm[5].Animator, trophy.Transform);
         var look = new SceneObject("Look", set.Transform);
         look.Transform.LocalPosition = new Vector3(0, 1.5f, 0);
         // Live whenever the set shows (the set itself is off until then): nothing else turns it on.
-        Shot(set, "ChampionCamera", new Vector3(0, 1.9f, 6.5f), look.Transform, 38).SetActive(true);
+        Shot(set, "ChampionCamera", new Vector3(0, 1.9f, 6.5f), look.Transform, 42).SetActive(true);
         scene.celeberationsObj = set;
         set.SetActive(false);
     }
