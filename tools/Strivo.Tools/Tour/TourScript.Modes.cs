@@ -58,6 +58,8 @@ sealed partial class TourScript
         yield return new($"{prefix}-results", PlayShootout, () => ShootoutManager?.ResultsShown == true, MaxSeconds: 20, Settle: 2.5f);
         yield return new($"{prefix}-reward-box", () =>
         {
+            // The final score stands alone first; continue opens the reward box and its wheel over it.
+            if (UiProbe.FindTopmost("ResultsContinue") != null) Click("ResultsContinue");
             j.Until(() => ShootoutManager?.ResultsShown != true || UiProbe.FindTopmost("Skip") != null, 5);
             Click("Skip");
         }, () => UiProbe.FindTopmost("Continue") != null, MaxSeconds: 8, Settle: 0.8f);
