@@ -5,6 +5,7 @@ using Strivo.Engine.Rendering;
 using Strivo.Engine.Scenes;
 using Strivo.Game.Foundation.Database;
 using Strivo.Game.Foundation.Events;
+using Strivo.Game.Footballers;
 using Strivo.Game.Foundation.Setup;
 using Strivo.Game.MatchEngine;
 using Strivo.Game.Presentation.Panels;
@@ -148,6 +149,52 @@ public sealed class MatchBroadcastJourneyTests
         Assert.False(full.IsActive, "The full-time panel did not wait for the skip.");
         j.Tap(Strivo.Engine.Input.Key.Enter, holdFrames: 3);
         Assert.True(j.Until(() => full.IsActive, 5), "No full-time panel after the skip.");
+        j.AssertNoErrors();
+    }
+
+    /// <summary>A slide foul's card: the referee and the offender share the picture, and nothing marks the user's footballer or names anyone meanwhile.</summary>
+    [Fact]
+    public void The_card_cut_scene_frames_the_referee_and_the_offender_without_marks_or_labels()
+    {
+        using var w = new MatchWorld(seed: 12);
+        MatchDressing.Install();
+        var root = new SceneObject("Lasting", null, World.Scenes.Lasting);
+        var loader = root.AddComponent<MatchEngineLoader>();
+        root.AddComponent<FinalWhistlePanel>();
+        var eye = new SceneObject("Main Camera", root.Transform) { Tag = Camera.MainTag };
+        eye.AddComponent<Camera>();
+        Zelt_GameManager._matchLength = MatchLength._3Min;
+        Zelt_GameManager.gameMode = 0;
+        var j = w.Journey;
+        var teams = DatabaseService.LoadTeams();
+        var build = loader.StartMatchEngine(new UpcomingMatchEvent(new MatchCreateRequest(teams[2], teams[3]) { userTeam = MatchCreateRequest.UserTeam.Home }), true, false);
+        Assert.True(j.Until(() => MatchManager.Current != null, 5));
+        var m = MatchManager.Current!;
+        m.skipNow = true;
+        Assert.True(j.Until(() => build.IsCompleted && m.MatchFlags == MatchStatus.WaitingForKickOff, 8), "No kick-off.");
+        Strivo.Game.Foundation.Startup.GameInput.SwitchToMatchEngine();
+        j.Tap(Strivo.Engine.Input.Key.J, holdFrames: 3);
+        Assert.True(j.Until(() => m.MatchFlags == MatchStatus.Playing, 10), "Nobody kicked off.");
+        j.Seconds(2);
+        var offender = m.GameTeam1.inputListeners[0]!.ActivePlayer!;
+        var victim = m.GameTeam2.GamePlayers.Where(p => !p.IsGK).MinBy(p => Vector3.Distance(p.Position, offender.Position))!;
+        // He slides in from a metre away, as a real contact would have him.
+        offender.PlayerController.SetInstantPosition(victim.Position + new Vector3(-1, 0, 0));
+        j.Frames(1);
+        ((CodeBasedController)offender.PlayerController).SlideInto((CodeBasedController)victim.PlayerController);
+        FakeRefereeYellowCard? referee = null;
+        Assert.True(j.Until(() => (referee ??= World.FindObjectOfType<FakeRefereeYellowCard>(true))?.YellowCard is { ActiveSelf: true }, 15), "No card.");
+        // The card stays up 1.2 s and the shot 2 s more: by then the cut to the referee's camera has blended in.
+        j.Seconds(1.5f);
+        Assert.Equal(0, World.FindObjectOfType<NamePlates>()!.ShownCount);
+        Assert.False(World.FindObjectOfType<ControlledTag>()!.Root.Object.ActiveSelf, "The tag shows in the cut scene.");
+        Assert.False(Zelt_PlayerMarker.instance!._PlayerMarker!.ActiveSelf, "The ring shows in the cut scene.");
+        var cam = Camera.Main!;
+        foreach (var (who, at) in new[] { ("referee", referee!.Transform.Position), ("offender", offender.Position) })
+        {
+            var p = cam.WorldToScreen(at + new Vector3(0, 1, 0));
+            Assert.True(p.Z > 0 && p.Z < 8 && p.X > 1280 * 0.1f && p.X < 1280 * 0.9f && p.Y > 0 && p.Y < 720, $"The {who} is not in the picture: {p}.");
+        }
         j.AssertNoErrors();
     }
 }

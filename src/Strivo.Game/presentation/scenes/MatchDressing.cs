@@ -25,10 +25,11 @@ public static class MatchDressing
     /// <summary>Metres from the centre spot toward the near touchline where the champions stand.</summary>
     const float ChampionsBeforeCentre = 8;
 
-    static readonly Vector3 RefereeCameraOffset = new(2.2f, 1.8f, -3.8f);
-    // He runs in from behind the broadcast camera: the look leads him toward the offender.
-    static readonly Vector3 RefereeCameraLook = new(0, 1.3f, 0.9f);
-    const float RefereeCameraFieldOfView = 36;
+    // In the referee's own axes, to his right and a little behind as he faces the offender: the two of them
+    // stand side by side in the picture, whichever way he ran in.
+    static readonly Vector3 RefereeCameraOffset = new(2.6f, 1.7f, -1.2f);
+    static readonly Vector3 RefereeCameraLook = new(0, 1.3f, 0);
+    const float RefereeCameraFieldOfView = 40;
 
     public static void Install()
     {
@@ -59,12 +60,13 @@ public static class MatchDressing
             card.YellowCard = Part(figure.Object, "YellowCard", Primitives.Box(new Vector3(0.06f, 0.09f, 0.005f)), new Vector4(1, 0.85f, 0.1f, 1), new Vector3(0.25f, 1.9f, 0.2f));
             return figure.Object;
         });
-        // Beside and behind the referee as he runs in: he and the offender he books fill the picture.
+        // Beside the referee as he runs in: he and the offender he books fill the picture.
         m.refereeCamTemplate = new ObjectTemplate("RefereeCamera", p =>
         {
             var o = new SceneObject("RefereeCamera", p);
             var v = o.AddComponent<VirtualCamera>();
             v.FollowOffset = RefereeCameraOffset;
+            v.OffsetInTargetSpace = true;
             v.LookAtOffset = RefereeCameraLook;
             v.FieldOfView = RefereeCameraFieldOfView;
             return o;
