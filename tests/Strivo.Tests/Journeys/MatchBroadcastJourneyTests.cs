@@ -14,6 +14,7 @@ using Strivo.Game.Presentation.Widgets;
 using Strivo.Game.Progression.Rewards;
 using Strivo.Game.Ui;
 using Strivo.Game.Ui.Events;
+using Strivo.Game.Ui.MatchThemes;
 using Strivo.Tests.Game.MatchEngine;
 
 namespace Strivo.Tests.Journeys;
@@ -189,6 +190,7 @@ public sealed class MatchBroadcastJourneyTests
         Assert.Equal(0, World.FindObjectOfType<NamePlates>()!.ShownCount);
         Assert.False(World.FindObjectOfType<ControlledTag>()!.Root.Object.ActiveSelf, "The tag shows in the cut scene.");
         Assert.False(Zelt_PlayerMarker.instance!._PlayerMarker!.ActiveSelf, "The ring shows in the cut scene.");
+        Assert.False(ControlsWhilePlaying.Live, "The radar and the match buttons stay over the cut scene.");
         var cam = Camera.Main!;
         foreach (var (who, at) in new[] { ("referee", referee!.Transform.Position), ("offender", offender.Position) })
         {

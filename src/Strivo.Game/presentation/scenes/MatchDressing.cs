@@ -35,6 +35,7 @@ public static class MatchDressing
     {
         MatchPresentationHooks.Presentation = new BroadcastPresentation();
         MatchTemplate.Dress = Dress;
+        Ui.MatchThemes.ControlsWhilePlaying.CutSceneOnAir = () => FakeRefereeYellowCard.OnAir;
     }
 
     public static void Dress(SceneObject match)
