@@ -150,6 +150,7 @@ public abstract partial class PlayerBase
     /// <summary>The shoulder duel: only the holder's body reacts to a challenger running into it.</summary>
     void OnBodyContact(Engine.Physics.Contact contact)
     {
+        if (CallOffsideOnContact(contact)) return;
         if (!PlayerController.IsPhysicsEnabled || !IsHoldingBall) return;
         if (contact.OtherLayer != Engine.Physics.Layers.NameToLayer("Player")) return;
         if ((CurrentMatchStatus & MatchStatus.Playing) == 0) return;

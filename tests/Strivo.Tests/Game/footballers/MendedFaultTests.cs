@@ -217,4 +217,60 @@ public sealed class MendedFaultTests : IDisposable
         Assert.False(tackle.IsTriggered);
         Assert.NotSame(tackle, chaser.ActiveBehaviour);
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_flagged_man_who_walks_onto_the_loose_ball_gives_the_other_side_a_free_kick(bool flagged)
+    {
+        InPlay();
+        // Not the kick-off taker: the ball would ignore its last holder's body for a moment.
+        var striker = Outfielder(Home, 2);
+        // Everyone else is taken off the ball's way, so only his body can meet it.
+        foreach (var p in MatchManager.AllPlayers) p.PlayerController.IsPhysicsEnabled = p == striker;
+        var spot = new Vector3(Match.fieldEndX * 0.3f, Ball.Transform.Position.Y, Match.fieldEndY * 0.3f);
+        Ball.ResetBall(spot);
+        Ball.rigidbody.Teleport(spot);
+        Match.MatchFlags = MatchStatus.Playing;
+        striker.CaughtInOffside = flagged;
+        striker.PlayerController.SetInstantPosition(new Vector3(spot.X + 2, 0, spot.Z));
+        Ball.rigidbody.Velocity = new Vector3(4, 0, 0);
+
+        Wait(1f);
+
+        // Flagged, the ball refuses him and the referee calls it; onside, he simply takes it.
+        Assert.Equal(flagged ? MatchStatus.Freeze : MatchStatus.Playing, Match.MatchFlags);
+        Assert.Equal(flagged ? null : striker, Ball.HolderPlayer);
+        Assert.False(striker.CaughtInOffside);
+        if (!flagged) return;
+        Assert.True(_world.Journey.Until(() => Ball.HolderPlayer != null, 10), "No free kick taker.");
+        Assert.Equal(Away, Ball.HolderTeam);
+    }
+
+    [Fact]
+    public void A_full_tank_is_ten_seconds_of_sprint_per_hundred_strength()
+    {
+        InPlay();
+        var runner = Outfielder(Home, 8);
+        // On the ball, so that control stays with him; nobody else moves to take it.
+        foreach (var p in MatchManager.AllPlayers) p.PlayerController.IsPhysicsEnabled = p == runner;
+        Ball.Hold(runner);
+        Listener.ActivePlayer = runner;
+        var body = (CodeBasedController)runner.PlayerController;
+        World.Step();
+        float seconds = body.CurrentStamina / 10;
+        Assert.True(seconds > 3, "No stamina to spend.");
+        SprintButtonUi.isSprinting = true;
+        try
+        {
+            Wait(seconds - 0.5f);
+            Assert.True(body.CanSprint);
+            Wait(1f);
+            Assert.False(body.CanSprint);
+        }
+        finally
+        {
+            SprintButtonUi.isSprinting = false;
+        }
+    }
 }
