@@ -64,7 +64,7 @@ internal static class Shaders
             // Both faces of thin things (flags, nets) take the sun: light the side that faces it.
             float facing = dot(normal, -uSunDir);
             float lambert = uWrap > 0.0 ? max((facing + uWrap) / (1.0 + uWrap), 0.0) : abs(facing);
-            vLight = uAmbient * (0.75 + 0.25 * abs(normal.y)) + uSunColor * lambert;
+            vLight = uAmbient * mix(0.75 + 0.25 * abs(normal.y), 1.0, min(uWrap, 1.0)) + uSunColor * lambert;
             float dist = length(uCameraPos - world.xyz);
             vFog = uFog.x < 0.5 ? 0.0 : uFog.x < 1.5 ? clamp((dist - uFog.y) / max(uFog.z - uFog.y, 0.001), 0.0, 1.0) : 1.0 - exp(-uFog.w * dist);
         #else
@@ -137,7 +137,8 @@ internal static class Shaders
             vec3 h = normalize(view - uSunDir);
             float shine = pow(max(dot(n, h), 0.0), mix(8.0, 96.0, uSmoothness)) * uSmoothness * lit * lambert;
             float rim = pow(1.0 - max(dot(n, view), 0.0), 3.0) * 0.12;
-            vec3 light = uAmbient * (0.75 + 0.25 * n.y) + uSunColor * lambert * lit + rim * uAmbient;
+            // Soft surfaces also take the sky's light evenly from every side: no dark band under a nose or chin.
+            vec3 light = uAmbient * mix(0.75 + 0.25 * n.y, 1.0, min(uWrap, 1.0)) + uSunColor * lambert * lit + rim * uAmbient;
         #endif
             vec3 color = albedo.rgb * light + uEmission;
         #ifndef CHEAP
@@ -163,8 +164,10 @@ internal static class Shaders
         out vec4 fragColor;
         void main() {
             vec4 tex = texture(uTexture, vUv);
-            vec4 albedo = uTintMasked < 0.5 ? tex * uColor * vColor
-                : vec4(tex.rgb * mix(vec3(1.0), uColor.rgb, texture(uTintMask, vUv).r), tex.a * uColor.a) * vColor;
+            vec4 albedo;
+            // A branch, not a choice of two values: only the masked surfaces pay for the second texture read.
+            if (uTintMasked < 0.5) albedo = tex * uColor * vColor;
+            else albedo = vec4(tex.rgb * mix(vec3(1.0), uColor.rgb, texture(uTintMask, vUv).r), tex.a * uColor.a) * vColor;
             if (albedo.a < 0.02) discard;
             fragColor = vec4(mix(albedo.rgb * vLight + uEmission, uFogColor, vFog), albedo.a);
         }

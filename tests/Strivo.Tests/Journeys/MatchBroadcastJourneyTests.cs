@@ -92,4 +92,57 @@ public sealed class MatchBroadcastJourneyTests
         Assert.Equal(2, BroadcastServices.Career.Get(CareerCounter.matchesPlayed));
         w.Journey.AssertNoErrors();
     }
+
+    /// <summary>A won final: the champions take the picture round the cup, and the full-time panel waits for the skip.</summary>
+    [Fact]
+    public void After_a_won_final_the_champions_celebrate_until_skipped_and_then_the_full_time_panel_opens()
+    {
+        using var w = new MatchWorld(seed: 9);
+        MatchDressing.Install();
+        var root = new SceneObject("Lasting", null, World.Scenes.Lasting);
+        var loader = root.AddComponent<MatchEngineLoader>();
+        Zelt_GameManager._matchLength = MatchLength._3Min;
+        Zelt_GameManager.gameMode = 1;
+        Zelt_GameManager.currentTournamentgStage = TournamentStage.Finals;
+        root.AddComponent<FinalWhistlePanel>();
+        var eye = new SceneObject("Main Camera", root.Transform) { Tag = Camera.MainTag };
+        eye.AddComponent<Camera>();
+        var j = w.Journey;
+        var teams = DatabaseService.LoadTeams();
+        var build = loader.StartMatchEngine(new UpcomingMatchEvent(new MatchCreateRequest(teams[0], teams[1]) { userTeam = MatchCreateRequest.UserTeam.None }), true, false);
+        Assert.True(j.Until(() => MatchManager.Current != null, 5));
+        var m = MatchManager.Current!;
+        m.skipNow = true;
+        Assert.True(j.Until(() => build.IsCompleted && m.MatchFlags == MatchStatus.WaitingForKickOff, 8), "No kick-off.");
+        Assert.True(Zelt_GameManager.isFinalMatch);
+        m.minutes = 44.9f;
+        var half = World.FindObjectOfType<Zelt_HalfPanel>()!;
+        Assert.True(j.Until(() => half.IsShown, 120), "No half-time panel.");
+        half.ContinueMatch();
+        Assert.True(j.Until(() => m.MatchFlags == MatchStatus.Playing, 15), "The second half did not start.");
+        m.homeTeamScore = m.awayTeamScore + 1;
+        m.minutes = 89.9f;
+        var full = World.FindObjectOfType<MatchStatistics>()!;
+        int whistles = 0;
+        Action<FinalWhistleEvent> count = _ => whistles++;
+        EventManager.Subscribe(count);
+        Assert.True(j.Until(() => whistles == 1, 200), "No final whistle.");
+        EventManager.UnSubscribe(count);
+        var champions = TournamentWinningCeleberationScene.current!;
+        Assert.True(j.Until(() => champions.IsShowing, 10), "The champions never showed.");
+        // The champions' own camera is on air, at the cup, with the winners round it in its picture.
+        var cup = champions.celeberationsObj!.Transform.Position;
+        j.Seconds(3);
+        Assert.InRange(Vector3.Distance(Camera.Main!.Transform.Position, cup), 2, 14);
+        foreach (var figure in champions._playerTeamm)
+        {
+            var at = Camera.Main.WorldToScreen(figure.Transform.Position + new Vector3(0, 1, 0));
+            Assert.True(at.Z > 0 && at.X > 0 && at.X < 1280 && at.Y > 0 && at.Y < 720, $"{figure.Name} is out of the picture at {at}.");
+        }
+        j.Seconds(4);
+        Assert.False(full.IsActive, "The full-time panel did not wait for the skip.");
+        j.Tap(Strivo.Engine.Input.Key.Enter, holdFrames: 3);
+        Assert.True(j.Until(() => full.IsActive, 5), "No full-time panel after the skip.");
+        j.AssertNoErrors();
+    }
 }

@@ -96,7 +96,12 @@ public sealed class MatchHudJourneyTests
             var plates = World.FindObjectOfType<NamePlates>()!.Layer.Transform.Children
                 .Select(c => c.Object.GetComponent<Strivo.Engine.Ui.UiRect>()!).Where(r => r.Object.Name == "Plate" && r.Object.ActiveInHierarchy).ToList();
             Assert.NotEmpty(plates);
-            foreach (var plate in plates) Assert.False(plate.Rect.IntersectsWith(tag.Root.Rect), $"A name plate at {plate.Rect} covers the tag at {tag.Root.Rect}.");
+            var board = World.FindObjectOfType<LiveScoreboardPanel>()!.boardRect!;
+            foreach (var plate in plates)
+            {
+                Assert.False(plate.Rect.IntersectsWith(tag.Root.Rect), $"A name plate at {plate.Rect} covers the tag at {tag.Root.Rect}.");
+                Assert.False(plate.Rect.IntersectsWith(board.DrawnRect), $"A name plate at {plate.Rect} hides under the scoreboard.");
+            }
             MatchPresentationHooks.Presentation.ShowName(controlled, false);
         }
         j.Click("PauseButton").Frames(5);

@@ -42,8 +42,10 @@ public static class PracticeShotsCommand
         PracticeShotDriver? driver = null;
         GameHost.Boot = () =>
         {
+            // The menu's language chooser applies the stored choice when it starts.
+            int locale = World.Localization.Locales.ToList().FindIndex(l => l.code == language);
+            World.Preferences.SetInt(Game.Frontend.Language.LocaleSelector.Key, Math.Max(0, locale));
             Game.GameEntry.Boot();
-            World.Localization.Select(language);
             var o = new Strivo.Engine.Scenes.SceneObject("PracticeShots");
             o.KeepAcrossScenes();
             driver = o.AddComponent<PracticeShotDriver>();

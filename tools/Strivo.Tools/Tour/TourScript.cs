@@ -3,6 +3,7 @@ using Strivo.Engine;
 using Strivo.Engine.Input;
 using Strivo.Engine.Testing;
 using Strivo.Engine.Ui;
+using Strivo.Game.Footballers;
 using Strivo.Game.Foundation.Events;
 using Strivo.Game.Foundation.Setup;
 using Strivo.Game.Frontend;
@@ -10,6 +11,7 @@ using Strivo.Game.Frontend.Menu;
 using Strivo.Game.MatchEngine;
 using Strivo.Game.Presentation.Intro;
 using Strivo.Game.Presentation.Panels;
+using Strivo.Game.Presentation.Widgets;
 using Strivo.Game.Progression.Screens;
 using Strivo.Game.Ui;
 using Strivo.Game.Ui.MatchThemes;
@@ -93,6 +95,10 @@ sealed partial class TourScript(Journey j, string language)
         yield return new("pause", () => j.Tap(Key.J, holdFrames: 3).Seconds(1).Tap(Key.Escape), () => MatchPause.IsPaused && PausePanel is { IsActive: true }, Settle: 0.6f);
         yield return new("pause-camera-tele", () => j.Tap(Key.E).Seconds(0.3f).Tap(Key.E), () => true, Settle: 1);
         yield return new("resumed-by-escape", () => j.Tap(Key.Q).Seconds(0.3f).Tap(Key.Q).Seconds(0.5f).Tap(Key.Escape), () => !MatchPause.IsPaused, Settle: 1.5f);
+        yield return new("foul", SlideFoul, () => _fouled, MaxSeconds: 1, Settle: 1);
+        yield return new("card-referee-runs", () => { }, () => Referee is { Object.ActiveInHierarchy: true }, MaxSeconds: 8, Settle: 0.8f);
+        yield return new("card-shown", () => { }, () => Referee?.YellowCard is { ActiveSelf: true }, MaxSeconds: 8, Settle: 0.5f);
+        yield return new("free-kick", () => { }, () => Referee is not { Object.ActiveInHierarchy: true } && Match is { MatchFlags: not MatchStatus.Freeze }, MaxSeconds: 10, Settle: 1.5f);
         yield return new("half-time", () => PlayUntil(() => HalfPanel?.IsShown == true, 200), () => HalfPanel?.IsShown == true, MaxSeconds: 1, Settle: 1.2f, Required: true);
         yield return new("second-half", () => j.Tap(Key.Enter), () => Match is { MatchFlags: MatchStatus.WaitingForKickOff or MatchStatus.Playing } && World.Time.Scale > 0, MaxSeconds: 15, Settle: 1);
         yield return new("final-whistle", () => PlayUntil(() => _whistled, 200), () => _whistled, MaxSeconds: 1, Settle: 1.5f, Required: true);
@@ -149,6 +155,29 @@ sealed partial class TourScript(Journey j, string language)
         yield return new($"{prefix}reward-box", () => j.Tap(Back).Frames(4).Tap(Key.Enter), () => FullTime?.RewardsSettled == true && Box?.Modal.IsOpen == true, MaxSeconds: 5, Settle: 0.8f);
         yield return new($"{prefix}result-page", () => j.Tap(Key.Enter), () => Gate?.WayOutShown == true, MaxSeconds: 5, Settle: 0.8f);
         yield return new($"{prefix}back-to-menu", () => j.Tap(Back).Frames(4).Tap(Key.Enter), () => Match == null && MenuShown, MaxSeconds: 20, Settle: 2, Required: true);
+    }
+
+    static FakeRefereeYellowCard? Referee => World.FindObjectOfType<FakeRefereeYellowCard>(true);
+
+    bool _fouled;
+
+    /// <summary>
+    /// The user's footballer slides into the nearest opponent as he runs with the ball: the slide starts by its key
+    /// and meets him at once, as its contact would, without the ball first; the referee books him.
+    /// </summary>
+    void SlideFoul()
+    {
+        CodeBasedController.SlideFoulGiven += _ => _fouled = true;
+        for (int tries = 0; tries < 20 && !_fouled; tries++)
+        {
+            j.Until(() => Match is { MatchFlags: MatchStatus.Playing }, 10);
+            if (Match is not { } m || m.GameTeam1.inputListeners[0]?.ActivePlayer is not { PlayerController: CodeBasedController me } user) break;
+            var victim = m.GameTeam2.GamePlayers.Where(p => p != null && !p.IsGK).MinBy(p => Vector3.Distance(p.Position, user.Position));
+            if (victim?.PlayerController is not CodeBasedController them) break;
+            j.Tap(Key.L, holdFrames: 2);
+            me.SlideInto(them);
+            j.Frames(30);
+        }
     }
 
     static MatchPausePanel? PausePanel => World.FindObjectOfType<MatchPausePanel>(true);

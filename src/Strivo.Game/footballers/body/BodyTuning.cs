@@ -17,8 +17,6 @@ public sealed class BodyTuning : SerializedSingletonScriptable<BodyTuning>
     public float SlideSpeedMultiplier = 1.6f;
     public float BallFirstGraceTime = 0.25f;
     public float SlideFallStunTime = 3;
-    public float StaminaDrain = 10;
-    public float StaminaRecovery = 20;
     /// <summary>Ball anchors (x right, y up, z forward, metres) in <see cref="PlayerBallPoint.Situation"/> order.</summary>
     public float[][] BallPoints = [[0, 1.2f, 0.35f], [0, 2.0f, 0.05f], [0, 0.11f, 0.6f]];
     /// <summary>A diving keeper's arms, as a box that only the ball meets: metres reached beyond the body to each

@@ -21,8 +21,11 @@ public sealed partial class CodeBasedController
     float slideFallStunTime = 3;
     bool _isSlideStunned;
     float _slideStunEndTime;
-    float staminaDrain = 10;
-    float staminaRecovery = 20;
+    // Fixed, not tuned: a full tank (strength 100) is ten seconds of sprint and a five-second rest refills it.
+    // The sprint is the user's edge over a side that never sprints; a lone run at goal is met by the defence's
+    // shape and the slower carry of the ball, not by a shorter sprint.
+    const float staminaDrain = 10;
+    const float staminaRecovery = 20;
 
     /// <summary>A slide was given as a foul (the fouling footballer); statistics and tools count it.</summary>
     public static event Action<PlayerBase>? SlideFoulGiven;

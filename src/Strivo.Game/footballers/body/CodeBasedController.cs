@@ -92,8 +92,6 @@ public sealed partial class CodeBasedController : Component, IPlayerController, 
         slideSpeedMultiplier = tuning.SlideSpeedMultiplier;
         ballFirstGraceTime = tuning.BallFirstGraceTime;
         slideFallStunTime = tuning.SlideFallStunTime;
-        staminaDrain = tuning.StaminaDrain;
-        staminaRecovery = tuning.StaminaRecovery;
     }
 
     /// <summary>The first run after set-up: the animator's agility, full stamina, the name on the billboard.</summary>

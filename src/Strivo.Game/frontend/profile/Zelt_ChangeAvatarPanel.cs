@@ -41,6 +41,8 @@ public sealed class Zelt_ChangeAvatarPanel : Component
         for (int k = 0; k < _btns.Count && k < avatars.Count; k++)
         {
             _btns[k].Locked = isLocked(avatars[k], k);
+            // Pictures are read when the editor first opens, not while the menu starts.
+            if (_pictures[k].Texture == null) Zelt_ProfileManager.ShowAvatar(_pictures[k], k);
             _pictures[k].Color = _btns[k].Locked ? LockedTint : Vector4.One;
         }
         _nameInput.Text = Zelt_ProfileManager.StoredName();
@@ -130,7 +132,6 @@ public sealed class Zelt_ChangeAvatarPanel : Component
             skin.Content.Clear();
             var picture = Picture(b.Rect!, "Picture");
             picture.Rect.Stretch(8, 8, 8, 8);
-            Zelt_ProfileManager.ShowAvatar(picture, id);
             ui._pictures.Add(picture);
             var ring = Parts.Shape(b.Rect!, "Chosen", new ShapeStyle { Fill = 0, OutlineWidth = 3, OutlineColor = Theme.Gold, Radius = Theme.FieldRadius });
             ring.Rect.Stretch(-4, -4, -4, -4);

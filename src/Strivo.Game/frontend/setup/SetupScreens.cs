@@ -28,7 +28,7 @@ public static class SetupScreens
         var ui = frame.Object.AddComponent<Zelt_FormationUI>();
         var pitch = Parts.Shape(body, "Pitch", new ShapeStyle());
         pitch.Style = null;
-        pitch.Texture = SetupPictures.FormationPitch(640, 480);
+        ui.pitchImage = pitch;
         pitch.Rect.PlaceTopLeft(0, 0, 640, 480);
         // A pitch is a map, not a line of text: in Arabic it moves to the other side whole, the left back still on the left.
         pitch.Rect.KeepsOrderWhenMirrored = true;
@@ -145,7 +145,7 @@ public static class SetupScreens
             // The ball itself, as the match will show it.
             var ball = UiRect.Create("Picture", tile.Rect!);
             ball.Place(new Vector2(0.5f, 0.5f), new Vector2(0, 10), new Vector2(BallPictures.Size, BallPictures.Size));
-            ball.Object.AddComponent<UiImage>().Texture = BallPictures.Of(id);
+            ui.ballPictures.Add(ball.Object.AddComponent<UiImage>());
             var ring = Parts.Shape(tile.Rect!, "Chosen", new ShapeStyle { Fill = 0, OutlineWidth = 3, OutlineColor = Theme.Gold, Radius = Theme.PanelRadius });
             ring.Rect.Stretch(-4, -4, -4, -4);
             ring.Object.SetActive(false);

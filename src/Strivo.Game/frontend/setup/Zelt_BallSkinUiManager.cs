@@ -23,6 +23,8 @@ public sealed class Zelt_BallSkinUiManager : Component
     public const string SelectedKey = "selectedBall", OwnedKey = "ballskin";
 
     public List<UiButton> ballSkinButtons { get; } = new();
+    /// <summary>Each button's picture of its ball, painted the first time the step opens (not while the menu starts).</summary>
+    public List<UiImage> ballPictures { get; } = new();
     public bool[] unlockedSkins = [];
     public SceneObject NextBtn = null!, UnlockWarning = null!;
     public bool CoRunning;
@@ -39,6 +41,7 @@ public sealed class Zelt_BallSkinUiManager : Component
         Launching = false;
         UnlockWarning.SetActive(false);
         NextBtn.SetActive(SetUpUse);
+        for (int k = 0; k < ballPictures.Count; k++) ballPictures[k].Texture ??= BallPictures.Of(k);
         PopulatePanel();
         UpdateHighlight(World.Preferences.GetInt(SelectedKey));
     }

@@ -106,21 +106,30 @@ public static partial class PenaltyScreens
         cover.Object.SetActive(false);
     }
 
-    static void Curtain(UiRect canvas)
+    /// <summary>The curtain has a canvas of its own above the shared overlays, so it, not the ad break's box, is seen.</summary>
+    public const int CurtainSortOrder = 905;
+
+    static void Curtain(Zelt_PenaltyManager manager)
     {
-        var holder = Parts.Rect(canvas, "CurtainHolder").Stretch();
+        var holder = Canvas.CreateRoot("PenaltyCurtain", CurtainSortOrder);
+        Canvas.MirrorForRightToLeft(holder);
         var curtain = holder.Object.AddComponent<PenaltyCurtain>();
+        curtain.manager = manager;
         var cover = Parts.Shape(holder, "Curtain", new ShapeStyle { Fill = Theme.Night, FillBottom = Theme.PanelBottom }, raycast: true);
         cover.Rect.Stretch();
         var title = Parts.Text(cover.Rect, "NextKick", Caption.Key(Table, "NEXT_KICK"), Theme.Hero, Theme.Text, TextAlign.Center);
-        title.Rect.Place(new Vector2(0.5f, 0.5f), new Vector2(0, 40), new Vector2(800, 64));
+        title.Rect.Place(new Vector2(0.5f, 0.5f), new Vector2(0, 96), new Vector2(800, 64));
+        curtain.turn = Parts.Text(cover.Rect, "Turn", Caption.Literal(""), Theme.Title, Theme.Accent, TextAlign.Center);
+        curtain.turn.Rect.Place(new Vector2(0.5f, 0.5f), new Vector2(0, 36), new Vector2(800, 48));
+        curtain.score = Parts.Text(cover.Rect, "Score", Caption.Literal(""), Theme.TileTitle, Theme.Muted, TextAlign.Center);
+        curtain.score.Rect.Place(new Vector2(0.5f, 0.5f), new Vector2(0, -8), new Vector2(800, 36));
         var track = Parts.Shape(cover.Rect, "Track", new ShapeStyle { Fill = Theme.Navy, Radius = 4 });
-        track.Rect.Place(new Vector2(0.5f, 0.5f), new Vector2(0, -30), new Vector2(420, 8));
+        track.Rect.Place(new Vector2(0.5f, 0.5f), new Vector2(0, -56), new Vector2(420, 8));
         var bar = Parts.Shape(track.Rect, "Bar", new ShapeStyle { Fill = Theme.Accent, Radius = 4 });
         bar.Rect.Stretch();
         bar.Fill = FillMethod.Horizontal;
         var pct = Parts.Text(cover.Rect, "Percent", Caption.Literal("0%"), Theme.Control, Theme.Accent, TextAlign.Center);
-        pct.Rect.Place(new Vector2(0.5f, 0.5f), new Vector2(0, -64), new Vector2(200, 28));
+        pct.Rect.Place(new Vector2(0.5f, 0.5f), new Vector2(0, -88), new Vector2(200, 28));
         curtain.cover = cover.Object;
         curtain.percent = pct;
         curtain.bar = bar;

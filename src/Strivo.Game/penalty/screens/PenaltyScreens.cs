@@ -37,7 +37,7 @@ public static partial class PenaltyScreens
         ui._results = Results(canvas, manager);
         ui._results.Object.SetActive(false);
         Loading(canvas, ui);
-        Curtain(canvas);
+        Curtain(manager);
         return ui;
     }
 

@@ -86,6 +86,7 @@ public static class IntroSet
         (walk.Models, walk.From, walk.To) = (models.ToArray(), from.ToArray(), to.ToArray());
         entry.MoveAnim = walk;
         entry.IdleTeams = idle;
+        // In pairs by line-up place (walker, then his standing twin): the entry dresses each pair as one footballer.
         entry.HomeTeamPlayers = home.ToArray();
         entry.OpponentTeamPlayers = away.ToArray();
         var focus = new SceneObject("WalkFocus", tour.Transform).AddComponent<WalkFocus>();

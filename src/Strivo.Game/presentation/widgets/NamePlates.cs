@@ -8,6 +8,7 @@ using Strivo.Engine.Ui;
 using Strivo.Game.Footballers;
 using Strivo.Game.MatchEngine;
 using Strivo.Game.Presentation.Intro;
+using Strivo.Game.Ui.MatchThemes;
 using Strivo.Game.Ui.Screens;
 using Strivo.Game.Ui.Widgets;
 
@@ -53,8 +54,8 @@ public sealed class NamePlates : Component
             var ui = p.PlayerController.UI;
             if (!Component.Exists(ui)) continue;
             _seen.Add(ui);
-            // The intro's cameras show the walk-in, not the match: its footballers get no labels yet.
-            bool show = (ui.ShowName || ui.ShowOffside) && !IntroOnAir;
+            // During the intro and the card the cameras are on their own subjects: no labels over the footballers.
+            bool show = (ui.ShowName || ui.ShowOffside) && !CutSceneOnAir;
             var plate = show ? PlateFor(ui) : _plates.GetValueOrDefault(ui);
             if (plate == null) continue;
             var screen = cam != null && show ? cam.WorldToScreen(p.Position + new Vector3(0, HeadHeight, 0)) : new Vector3(0, 0, -1);
@@ -73,7 +74,10 @@ public sealed class NamePlates : Component
             if (tag is { } t && IsControlled(p)) at.Y = MathF.Max(at.Y, t.At.Y + t.Size.Y + PlateSpread.Gap);
             _wanted.Add((plate, at, rank));
         }
-        Spread(tag);
+        _keepClear.Clear();
+        if (tag is { } box) _keepClear.Add(box);
+        if (BoardBox() is { } board) _keepClear.Add(board);
+        Spread();
         foreach (var gone in _plates.Keys.Where(k => !_seen.Contains(k)).ToList())
         {
             _plates[gone].Root.Object.Destroy();
@@ -83,18 +87,31 @@ public sealed class NamePlates : Component
         _seen.Clear();
     }
 
-    static bool IntroOnAir => Component.Exists(Zelt_StartAnimation.Current);
+    /// <summary>The intro's and the card's cut scenes show their own subjects: no labels over the rest meanwhile.</summary>
+    static bool CutSceneOnAir => Component.Exists(Zelt_StartAnimation.Current) || FakeRefereeYellowCard.OnAir;
 
     static bool IsControlled(PlayerBase p) =>
         Zelt_PlayerMarker.instance?.Target is { } t && Vector2.Distance(new Vector2(t.X, t.Z), new Vector2(p.Position.X, p.Position.Z)) < 0.05f;
 
-    /// <summary>Shows each wanted plate where it covers neither a more important one nor the controlled footballer's tag.</summary>
-    void Spread((Vector2 At, Vector2 Size)? tag)
+    /// <summary>The live scoreboard while it shows: drawn over the plates, it would hide those under it.</summary>
+    (Vector2 At, Vector2 Size)? BoardBox()
+    {
+        if (!Component.Exists(_board)) _board = World.FindObjectOfType<LiveScoreboardPanel>();
+        if (_board?.boardRect is not { } rect || !rect.Object.ActiveInHierarchy) return null;
+        var r = rect.DrawnRect;
+        return (new Vector2(r.X, r.Y), new Vector2(r.Width, r.Height));
+    }
+
+    LiveScoreboardPanel? _board;
+    readonly List<(Vector2 At, Vector2 Size)> _keepClear = new();
+
+    /// <summary>Shows each wanted plate where it covers neither a more important one nor what must stay clear.</summary>
+    void Spread()
     {
         _wanted.SortStable((a, b) => a.Rank.CompareTo(b.Rank));
         _corners.Clear();
         foreach (var w in _wanted) _corners.Add(w.At - new Vector2(PlateSize.X / 2, 0));
-        var placed = PlateSpread.Place(_corners, PlateSize, tag);
+        var placed = PlateSpread.Place(_corners, PlateSize, _keepClear);
         for (int i = 0; i < _wanted.Count; i++)
         {
             var root = _wanted[i].Plate.Root;

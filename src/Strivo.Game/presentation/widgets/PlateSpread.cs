@@ -14,10 +14,11 @@ public static class PlateSpread
 
     /// <summary>
     /// Places plates of one size. <paramref name="wanted"/> are bottom-left corners in canvas pixels (y up), most
-    /// important first; <paramref name="keepClear"/> is a box no plate may cover (the controlled footballer's tag,
-    /// drawn over the plates). The result holds each plate's place, or null for a plate left out.
+    /// important first; <paramref name="keepClear"/> are boxes no plate may cover (the controlled footballer's tag
+    /// drawn over the plates, the scoreboard they would hide under). The result holds each plate's place, or null
+    /// for a plate left out.
     /// </summary>
-    public static Vector2?[] Place(IReadOnlyList<Vector2> wanted, Vector2 size, (Vector2 At, Vector2 Size)? keepClear = null)
+    public static Vector2?[] Place(IReadOnlyList<Vector2> wanted, Vector2 size, IReadOnlyList<(Vector2 At, Vector2 Size)>? keepClear = null)
     {
         var placed = new Vector2?[wanted.Count];
         for (int i = 0; i < wanted.Count; i++)
@@ -25,11 +26,18 @@ public static class PlateSpread
             for (int lift = 0; lift <= MaxLifts && placed[i] == null; lift++)
             {
                 var at = wanted[i] + new Vector2(0, lift * (size.Y + Gap));
-                if (keepClear is { } box && Meet(at, size, box.At, box.Size)) continue;
-                if (!Overlaps(at, size, placed, i)) placed[i] = at;
+                if (!Covers(at, size, keepClear) && !Overlaps(at, size, placed, i)) placed[i] = at;
             }
         }
         return placed;
+    }
+
+    static bool Covers(Vector2 at, Vector2 size, IReadOnlyList<(Vector2 At, Vector2 Size)>? boxes)
+    {
+        if (boxes == null) return false;
+        foreach (var box in boxes)
+            if (Meet(at, size, box.At, box.Size)) return true;
+        return false;
     }
 
     static bool Overlaps(Vector2 at, Vector2 size, Vector2?[] placed, int count)

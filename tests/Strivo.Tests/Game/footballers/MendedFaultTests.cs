@@ -246,4 +246,31 @@ public sealed class MendedFaultTests : IDisposable
         Assert.True(_world.Journey.Until(() => Ball.HolderPlayer != null, 10), "No free kick taker.");
         Assert.Equal(Away, Ball.HolderTeam);
     }
+
+    [Fact]
+    public void A_full_tank_is_ten_seconds_of_sprint_per_hundred_strength()
+    {
+        InPlay();
+        var runner = Outfielder(Home, 8);
+        // On the ball, so that control stays with him; nobody else moves to take it.
+        foreach (var p in MatchManager.AllPlayers) p.PlayerController.IsPhysicsEnabled = p == runner;
+        Ball.Hold(runner);
+        Listener.ActivePlayer = runner;
+        var body = (CodeBasedController)runner.PlayerController;
+        World.Step();
+        float seconds = body.CurrentStamina / 10;
+        Assert.True(seconds > 3, "No stamina to spend.");
+        SprintButtonUi.isSprinting = true;
+        try
+        {
+            Wait(seconds - 0.5f);
+            Assert.True(body.CanSprint);
+            Wait(1f);
+            Assert.False(body.CanSprint);
+        }
+        finally
+        {
+            SprintButtonUi.isSprinting = false;
+        }
+    }
 }

@@ -85,6 +85,10 @@ public sealed class FrontEndPicturesTests
         Assert.True(World.Localization.RightToLeft);
         var teams = DatabaseService.LoadTeams();
         var wordiest = teams.MaxBy(t => t.Players.Max(p => Zelt_FormationUI.DisplayName(p).Length))!;
+        // Typed names of any length and script: one long word, Arabic with a Latin name and digits, emoji and control characters.
+        var names = Strivo.Game.Frontend.Names.Zelt_TeamNamesLoader.Current!;
+        string[] typed = [new string('W', Strivo.Game.Frontend.Names.Zelt_TeamPlayerNameChangeUIPanel.MaxNameLength), "محمد صلاح Salah 11", "⚽🔥 Kid\n\t\u0000", ""];
+        for (int k = 0; k < typed.Length; k++) names.SetName(wordiest.id, wordiest.Players[k].index, typed[k]);
         Zelt_FormationUI.hometeamEntry = Zelt_FormationUI.awayteamEntry = wordiest;
         var ui = World.FindObjectOfType<Zelt_FormationUI>(true)!;
         Screens.Show(ui.Object);
@@ -126,5 +130,26 @@ public sealed class FrontEndPicturesTests
         run.J.Seconds(0.4f);
         Assert.False(Screens.IsShown(language));
         run.J.AssertNoErrors();
+    }
+
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    [InlineData(2560, 1080)]
+    public void Both_footballers_of_the_team_step_stand_inside_the_window(int width, int height)
+    {
+        using var run = Booted();
+        World.Graphics.ScreenSize = new Vector2(width, height);
+        Zelt_MainMenu.current!.OpenFrriendlyMatch();
+        run.J.Seconds(1.5f);
+        var stage = Strivo.Game.Frontend.Scenery.Zelt_TeamPlayerLoader.Current!;
+        var camera = Camera.Main!;
+        foreach (var player in new[] { stage._playerHomeTeamm, stage._playerAwayTeam })
+            foreach (float side in new[] { -0.45f, 0.45f })
+            {
+                // A shoulder of the footballer, at chest height.
+                var p = camera.WorldToScreen(player.Transform.Position + new Vector3(side, 1.3f, 0));
+                Assert.InRange(p.X / width, 0.01f, 0.99f);
+            }
     }
 }

@@ -7,7 +7,7 @@ public sealed class PlateSpreadTests
 {
     static readonly Vector2 Size = new(150, 26);
 
-    // The controlled footballer's tag: 56 x 30 with its bottom-left corner at (150, 290).
+    // A box to keep clear (the controlled footballer's tag): 56 x 30 with its bottom-left corner at (150, 290).
     static readonly Vector4 Tag = new(150, 290, 56, 30);
 
     public static TheoryData<Vector2[], Vector2?[], bool> Crowds => new()
@@ -28,7 +28,7 @@ public sealed class PlateSpreadTests
     [MemberData(nameof(Crowds))]
     public void Plates_keep_their_place_lift_or_give_way_and_never_cover_each_other_or_the_tag(Vector2[] wanted, Vector2?[] expected, bool tag)
     {
-        var placed = PlateSpread.Place(wanted, Size, tag ? (new Vector2(Tag.X, Tag.Y), new Vector2(Tag.Z, Tag.W)) : null);
+        var placed = PlateSpread.Place(wanted, Size, tag ? [(new Vector2(Tag.X, Tag.Y), new Vector2(Tag.Z, Tag.W))] : null);
         Assert.Equal(expected, placed);
         var shown = placed.OfType<Vector2>().ToList();
         for (int i = 0; i < shown.Count; i++)

@@ -3,6 +3,7 @@ using Strivo.Engine;
 using Strivo.Engine.Maths;
 using Strivo.Engine.Rendering;
 using Strivo.Engine.Scenes;
+using Strivo.Engine.Ui;
 using Strivo.Game.Foundation.Database;
 using Strivo.Game.Foundation.Setup;
 using Strivo.Game.MatchEngine;
@@ -16,14 +17,42 @@ using Strivo.Tests.Game.MatchEngine;
 
 namespace Strivo.Tests.Journeys;
 
-/// <summary>The match display read right to left: the boards mirrored, what stands for the pitch kept as the camera sees it, nothing cut.</summary>
+/// <summary>The match display laid out: nothing covers anything else, and read right to left the boards mirror while what stands for the pitch stays as the camera sees it.</summary>
 [Collection(MatchCollection.Name)]
-public sealed class MatchDisplayRightToLeftTests
+public sealed class MatchDisplayLayoutTests
 {
     static void AssertNothingCut(string moment)
     {
         foreach (var (text, value) in World.Ui.VisibleTexts)
             Assert.False(text.WasTruncated, $"{moment}: '{value}' is cut in {text.Name}");
+    }
+
+    /// <summary>Every piece of the playing display that can show at once, shown together: none covers another.</summary>
+    [Theory]
+    [InlineData("en")]
+    [InlineData("ar")]
+    public void The_plates_bars_pop_up_radar_and_buttons_of_the_playing_display_never_cover_each_other(string locale)
+    {
+        using var w = new MatchWorld(seed: 4);
+        World.Localization.Select(locale);
+        MatchDressing.Install();
+        var root = new SceneObject("Lasting", null, World.Scenes.Lasting);
+        MatchScreens.Build(root.Transform);
+        var match = new SceneObject("Match", root.Transform);
+        match.AddComponent<MatchManager>();
+        new SceneObject("Intro", match.Transform);
+        MatchDressing.Dress(match);
+        string[] pieces = ["ScorerPlate", "Booking", "HomeTactic", "AwayTactic", "Radar", "MatchButtons"];
+        var rects = pieces.Select(n => World.FindObjectsOfType<UiRect>(true).First(r => r.Object.Name == n)).ToList();
+        rects.Add(World.FindObjectOfType<LiveStatistics>(true)!.canvasGroup!.Object.FindChild("Plate")!.GetComponent<UiRect>()!);
+        foreach (var r in rects)
+            for (var t = r.Transform; t != null; t = t.Parent) t.Object.SetActive(true);
+        w.Journey.Frames(2);
+        // The scorer's plate and the booking share their place: a goal and a card never show at once.
+        for (int i = 0; i < rects.Count; i++)
+            for (int k = i + 1; k < rects.Count; k++)
+                if (!(i == 0 && k == 1))
+                    Assert.False(rects[i].DrawnRect.IntersectsWith(rects[k].DrawnRect), $"{rects[i].Name} {rects[i].DrawnRect} covers {rects[k].Name} {rects[k].DrawnRect}");
     }
 
     [Fact]
