@@ -38,7 +38,10 @@ public sealed class Journey : IDisposable
 
     void OnLog(LogEntry e)
     {
-        if (e.Level == LogLevel.Error) _errors.Add(e.Message);
+        if (e.Level != LogLevel.Error) return;
+        _errors.Add(e.Message);
+        // An error logged while errors are expected stays expected when the run goes back to failing on them.
+        if (AllowErrors) _reported = _errors.Count;
     }
 
     /// <summary>Throws if anything logged an error so far.</summary>

@@ -47,13 +47,15 @@ public sealed class JourneyTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void A_run_that_expects_errors_only_collects_them(bool fromTheStart)
+    public void Expected_errors_are_collected_and_never_fail_the_run_later(bool fromTheStart)
     {
         var j = new Journey(allowErrors: fromTheStart);
         j.AllowErrors = true;
         new SceneObject("bad").AddComponent<FailsOnce>();
         j.Frames(2);
         Log.Error("[JourneyTests] expected");
+        j.AllowErrors = false;
+        j.Frames(1);
         j.Dispose();
         Assert.Equal(2, j.Errors.Count);
     }
