@@ -212,6 +212,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
         p.Set("uColor", color);
         p.Set("uEmission", m?.Emission ?? Vector3.Zero);
         p.Set("uSmoothness", m?.Smoothness ?? 0.2f);
+        p.Set("uWrap", m?.GetFloat(EngineMaterial.LightWrap) ?? 0f);
         var scale = m?.MainTextureScale ?? Vector2.One;
         var offset = m?.MainTextureOffset ?? Vector2.Zero;
         p.Set("uUvScaleOffset", new Vector4(scale, offset.X, offset.Y));
@@ -228,6 +229,11 @@ internal sealed unsafe class SceneRenderer : IDisposable
         Rlgl.ActiveTextureSlot(1);
         Rlgl.EnableTexture(receive ? _shadow!.DepthId : _textures.WhiteId);
         p.Set("uShadowMap", 1);
+        var tint = m?.GetTexture(EngineMaterial.TintMask);
+        Rlgl.ActiveTextureSlot(2);
+        Rlgl.EnableTexture(tint != null ? TextureId(tint) : _textures.WhiteId);
+        p.Set("uTintMask", 2);
+        p.Set("uTintMasked", tint != null ? 1f : 0f);
         Rlgl.ActiveTextureSlot(0);
         Rlgl.EnableTexture(m?.MainTexture is { } tex ? TextureId(tex) : _textures.WhiteId);
         p.Set("uTexture", 0);

@@ -44,6 +44,7 @@ internal static class Shaders
         uniform vec3 uAmbient;
         uniform vec3 uCameraPos;
         uniform vec4 uFog;
+        uniform float uWrap;
         out vec3 vLight;
         out float vFog;
         #else
@@ -61,8 +62,9 @@ internal static class Shaders
         #ifdef CHEAP
             vec3 normal = normalize(mat3(uModel) * n);
             // Both faces of thin things (flags, nets) take the sun: light the side that faces it.
-            float lambert = abs(dot(normal, -uSunDir));
-            vLight = uAmbient * (0.75 + 0.25 * abs(normal.y)) + uSunColor * lambert;
+            float facing = dot(normal, -uSunDir);
+            float lambert = uWrap > 0.0 ? max((facing + uWrap) / (1.0 + uWrap), 0.0) : abs(facing);
+            vLight = uAmbient * mix(0.75 + 0.25 * abs(normal.y), 1.0, min(uWrap, 1.0)) + uSunColor * lambert;
             float dist = length(uCameraPos - world.xyz);
             vFog = uFog.x < 0.5 ? 0.0 : uFog.x < 1.5 ? clamp((dist - uFog.y) / max(uFog.z - uFog.y, 0.001), 0.0, 1.0) : 1.0 - exp(-uFog.w * dist);
         #else
@@ -81,6 +83,8 @@ internal static class Shaders
         in vec4 vLightClip;
         uniform sampler2D uTexture;
         uniform sampler2D uShadowMap;
+        uniform sampler2D uTintMask;
+        uniform float uTintMasked;
         uniform vec4 uColor;
         uniform vec3 uEmission;
         uniform vec3 uSunDir;
@@ -91,7 +95,17 @@ internal static class Shaders
         uniform vec3 uFogColor;
         uniform vec4 uShadow;     // enabled, strength, texel, softness
         uniform float uSmoothness;
+        uniform float uWrap;      // light wrapped past the terminator: soft, stylised shading of skin and cloth
         out vec4 fragColor;
+
+        // A tint mask (white where the colour applies) keeps a tone off what must stay its own colour: the eye
+        // whites and irises of a face take no skin tone.
+        vec4 Albedo() {
+            vec4 tex = texture(uTexture, vUv);
+            if (uTintMasked < 0.5) return tex * uColor * vColor;
+            float m = texture(uTintMask, vUv).r;
+            return vec4(tex.rgb * mix(vec3(1.0), uColor.rgb, m), tex.a * uColor.a) * vColor;
+        }
 
         float Shadow() {
             vec3 p = vLightClip.xyz / vLightClip.w * 0.5 + 0.5;
@@ -110,11 +124,11 @@ internal static class Shaders
         }
 
         void main() {
-            vec4 albedo = texture(uTexture, vUv) * uColor * vColor;
+            vec4 albedo = Albedo();
             if (albedo.a < 0.02) discard;
             vec3 n = normalize(vNormal);
             if (!gl_FrontFacing) n = -n;
-            float lambert = max(dot(n, -uSunDir), 0.0);
+            float lambert = max((dot(n, -uSunDir) + uWrap) / (1.0 + uWrap), 0.0);
         #ifdef CHEAP
             vec3 light = uAmbient + uSunColor * lambert;
         #else
@@ -123,7 +137,8 @@ internal static class Shaders
             vec3 h = normalize(view - uSunDir);
             float shine = pow(max(dot(n, h), 0.0), mix(8.0, 96.0, uSmoothness)) * uSmoothness * lit * lambert;
             float rim = pow(1.0 - max(dot(n, view), 0.0), 3.0) * 0.12;
-            vec3 light = uAmbient * (0.75 + 0.25 * n.y) + uSunColor * lambert * lit + rim * uAmbient;
+            // Soft surfaces also take the sky's light evenly from every side: no dark band under a nose or chin.
+            vec3 light = uAmbient * mix(0.75 + 0.25 * n.y, 1.0, min(uWrap, 1.0)) + uSunColor * lambert * lit + rim * uAmbient;
         #endif
             vec3 color = albedo.rgb * light + uEmission;
         #ifndef CHEAP
@@ -141,12 +156,18 @@ internal static class Shaders
         in vec3 vLight;
         in float vFog;
         uniform sampler2D uTexture;
+        uniform sampler2D uTintMask;
+        uniform float uTintMasked;
         uniform vec4 uColor;
         uniform vec3 uEmission;
         uniform vec3 uFogColor;
         out vec4 fragColor;
         void main() {
-            vec4 albedo = texture(uTexture, vUv) * uColor * vColor;
+            vec4 tex = texture(uTexture, vUv);
+            vec4 albedo;
+            // A branch, not a choice of two values: only the masked surfaces pay for the second texture read.
+            if (uTintMasked < 0.5) albedo = tex * uColor * vColor;
+            else albedo = vec4(tex.rgb * mix(vec3(1.0), uColor.rgb, texture(uTintMask, vUv).r), tex.a * uColor.a) * vColor;
             if (albedo.a < 0.02) discard;
             fragColor = vec4(mix(albedo.rgb * vLight + uEmission, uFogColor, vFog), albedo.a);
         }

@@ -10,6 +10,14 @@ public sealed class Material
     readonly Dictionary<string, Vector4> _vectors = new(StringComparer.Ordinal);
     readonly Dictionary<string, Texture?> _textures = new(StringComparer.Ordinal);
 
+    /// <summary>Texture name of a tint mask: where it is white the colour tints the main texture, where it is
+    /// black the main texture keeps its own colour (a face's eye whites under a skin tone).</summary>
+    public const string TintMask = "_TintMask";
+
+    /// <summary>Float name of light wrap: 0 is plain diffuse light; above 0 the light reaches past the shadow
+    /// line, which softens skin and cloth into a stylised look.</summary>
+    public const string LightWrap = "_Wrap";
+
     public Material(string name, string shader = "lit")
     {
         Name = name;

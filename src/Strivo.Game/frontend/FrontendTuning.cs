@@ -39,23 +39,20 @@ public sealed class StadiumChoice
     public string color = "#2C6BFF";
 }
 
-/// <summary>One ball skin: its index, a name and the two colours its picture is drawn in.</summary>
+/// <summary>One ball skin of the ball step: a name and its index, which is also the match ball's skin.</summary>
 public sealed class BallSkinData
 {
     public string _name = "";
     public int _id;
-    public string color1 = "#FFFFFF";
-    public string color2 = "#050A18";
 }
 
 public enum LockType { coins = 0, free = 1, achievments = 2, levels = 3 }
 
-/// <summary>One avatar of the avatar table; its index is its id.</summary>
+/// <summary>One avatar of the avatar table; its index is its id, and its picture a content key.</summary>
 public sealed class zelt_avatar
 {
     public string _avatarName = "";
-    public string icon = "person";
-    public string color = "#1FE5FF";
+    public string _avatarImg = "";
     public LockType lockType;
     public int price;
 }

@@ -1,4 +1,7 @@
+using System.Numerics;
 using Strivo.Engine;
+using Strivo.Engine.Maths;
+using Strivo.Engine.Rendering;
 using Strivo.Engine.Scenes;
 using Strivo.Game.Foundation.Database;
 using Strivo.Game.Foundation.Events;
@@ -6,6 +9,7 @@ using Strivo.Game.Foundation.Setup;
 using Strivo.Game.MatchEngine;
 using Strivo.Game.Presentation.Panels;
 using Strivo.Game.Presentation.Scenes;
+using Strivo.Game.Presentation.Widgets;
 using Strivo.Game.Progression.Rewards;
 using Strivo.Game.Ui;
 using Strivo.Game.Ui.Events;
@@ -25,8 +29,15 @@ public sealed class MatchBroadcastJourneyTests
         Assert.True(j.Until(() => MatchManager.Current != null && World.FindObjectOfType<Zelt_HalfPanel>() != null, 5));
         var m = MatchManager.Current!;
         j.Seconds(3);
+        // The intro shows the walk-in: the match's footballers, standing by, carry no name plates yet.
+        var plates = World.FindObjectOfType<NamePlates>()!;
+        LookAtCentre(Camera.Main!.Object);
+        j.Frames(1);
+        Assert.Equal(0, plates.ShownCount);
         m.skipNow = true;
         Assert.True(j.Until(() => build.IsCompleted && m.MatchFlags == MatchStatus.WaitingForKickOff, 8), "No kick-off.");
+        LookAtCentre(Camera.Main!.Object);
+        Assert.True(j.Until(() => plates.ShownCount > 0, 2), "No name plates at the kick-off.");
         Assert.True(j.Until(() => m.MatchFlags == MatchStatus.Playing, 10), "Nobody kicked off.");
         j.Seconds(10);
         m.minutes = 44.9f;
@@ -54,12 +65,23 @@ public sealed class MatchBroadcastJourneyTests
         Assert.Equal(Strivo.Engine.Timing.GameTime.NormalScale, World.Time.Scale);
     }
 
+    /// <summary>A broadcast view of the centre spot (the intro's cameras leave the main camera where they were).</summary>
+    static void LookAtCentre(SceneObject eye)
+    {
+        eye.Transform.Position = new Vector3(42.5f, 18, -20);
+        eye.Transform.Rotation = MathX.LookRotation(new Vector3(42.5f, 0, 30) - eye.Transform.Position);
+    }
+
     [Fact]
     public void Two_broadcast_matches_in_a_row_reach_the_result_page_and_the_menu()
     {
         using var w = new MatchWorld(seed: 7);
         MatchDressing.Install();
         var root = new SceneObject("Lasting", null, World.Scenes.Lasting);
+        // The labels drawn over the footballers need a camera to place them.
+        var eye = new SceneObject("Main Camera", root.Transform) { Tag = Camera.MainTag };
+        eye.AddComponent<Camera>();
+        LookAtCentre(eye);
         var loader = root.AddComponent<MatchEngineLoader>();
         root.AddComponent<FinalWhistlePanel>();
         Zelt_GameManager._matchLength = MatchLength._3Min;
@@ -69,5 +91,58 @@ public sealed class MatchBroadcastJourneyTests
         PlayOne(w, loader, teams[4], teams[5]);
         Assert.Equal(2, BroadcastServices.Career.Get(CareerCounter.matchesPlayed));
         w.Journey.AssertNoErrors();
+    }
+
+    /// <summary>A won final: the champions take the picture round the cup, and the full-time panel waits for the skip.</summary>
+    [Fact]
+    public void After_a_won_final_the_champions_celebrate_until_skipped_and_then_the_full_time_panel_opens()
+    {
+        using var w = new MatchWorld(seed: 9);
+        MatchDressing.Install();
+        var root = new SceneObject("Lasting", null, World.Scenes.Lasting);
+        var loader = root.AddComponent<MatchEngineLoader>();
+        Zelt_GameManager._matchLength = MatchLength._3Min;
+        Zelt_GameManager.gameMode = 1;
+        Zelt_GameManager.currentTournamentgStage = TournamentStage.Finals;
+        root.AddComponent<FinalWhistlePanel>();
+        var eye = new SceneObject("Main Camera", root.Transform) { Tag = Camera.MainTag };
+        eye.AddComponent<Camera>();
+        var j = w.Journey;
+        var teams = DatabaseService.LoadTeams();
+        var build = loader.StartMatchEngine(new UpcomingMatchEvent(new MatchCreateRequest(teams[0], teams[1]) { userTeam = MatchCreateRequest.UserTeam.None }), true, false);
+        Assert.True(j.Until(() => MatchManager.Current != null, 5));
+        var m = MatchManager.Current!;
+        m.skipNow = true;
+        Assert.True(j.Until(() => build.IsCompleted && m.MatchFlags == MatchStatus.WaitingForKickOff, 8), "No kick-off.");
+        Assert.True(Zelt_GameManager.isFinalMatch);
+        m.minutes = 44.9f;
+        var half = World.FindObjectOfType<Zelt_HalfPanel>()!;
+        Assert.True(j.Until(() => half.IsShown, 120), "No half-time panel.");
+        half.ContinueMatch();
+        Assert.True(j.Until(() => m.MatchFlags == MatchStatus.Playing, 15), "The second half did not start.");
+        m.homeTeamScore = m.awayTeamScore + 1;
+        m.minutes = 89.9f;
+        var full = World.FindObjectOfType<MatchStatistics>()!;
+        int whistles = 0;
+        Action<FinalWhistleEvent> count = _ => whistles++;
+        EventManager.Subscribe(count);
+        Assert.True(j.Until(() => whistles == 1, 200), "No final whistle.");
+        EventManager.UnSubscribe(count);
+        var champions = TournamentWinningCeleberationScene.current!;
+        Assert.True(j.Until(() => champions.IsShowing, 10), "The champions never showed.");
+        // The champions' own camera is on air, at the cup, with the winners round it in its picture.
+        var cup = champions.celeberationsObj!.Transform.Position;
+        j.Seconds(3);
+        Assert.InRange(Vector3.Distance(Camera.Main!.Transform.Position, cup), 2, 14);
+        foreach (var figure in champions._playerTeamm)
+        {
+            var at = Camera.Main.WorldToScreen(figure.Transform.Position + new Vector3(0, 1, 0));
+            Assert.True(at.Z > 0 && at.X > 0 && at.X < 1280 && at.Y > 0 && at.Y < 720, $"{figure.Name} is out of the picture at {at}.");
+        }
+        j.Seconds(4);
+        Assert.False(full.IsActive, "The full-time panel did not wait for the skip.");
+        j.Tap(Strivo.Engine.Input.Key.Enter, holdFrames: 3);
+        Assert.True(j.Until(() => full.IsActive, 5), "No full-time panel after the skip.");
+        j.AssertNoErrors();
     }
 }

@@ -90,6 +90,19 @@ public sealed class MatchHudJourneyTests
             var ring = marker._PlayerMarker!.Transform.Position;
             Assert.True(marker._PlayerMarker.ActiveInHierarchy && tag.Root.Object.ActiveInHierarchy);
             Assert.InRange(Vector2.Distance(new Vector2(ring.X, ring.Z), new Vector2(controlled.Position.X, controlled.Position.Z)), 0, 0.6f);
+            // His own name and his neighbours' stand clear of the tag, which is drawn over them.
+            MatchPresentationHooks.Presentation.ShowName(controlled, true);
+            j.Frames(2);
+            var plates = World.FindObjectOfType<NamePlates>()!.Layer.Transform.Children
+                .Select(c => c.Object.GetComponent<Strivo.Engine.Ui.UiRect>()!).Where(r => r.Object.Name == "Plate" && r.Object.ActiveInHierarchy).ToList();
+            Assert.NotEmpty(plates);
+            var board = World.FindObjectOfType<LiveScoreboardPanel>()!.boardRect!;
+            foreach (var plate in plates)
+            {
+                Assert.False(plate.Rect.IntersectsWith(tag.Root.Rect), $"A name plate at {plate.Rect} covers the tag at {tag.Root.Rect}.");
+                Assert.False(plate.Rect.IntersectsWith(board.DrawnRect), $"A name plate at {plate.Rect} hides under the scoreboard.");
+            }
+            MatchPresentationHooks.Presentation.ShowName(controlled, false);
         }
         j.Click("PauseButton").Frames(5);
         Assert.True(MatchPause.IsPaused, "The pause button did not pause.");

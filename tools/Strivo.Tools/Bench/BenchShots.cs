@@ -10,7 +10,7 @@ namespace Strivo.Tools.Bench;
 /// <summary>Camera set-ups for looking at the figures: a line-up close to, a runner from the side, the broadcast view.</summary>
 static class BenchShots
 {
-    public static readonly string[] Names = ["front", "threequarter", "back", "strip", "broadcast", "tele", "stadium", "stadiumhigh", "corner"];
+    public static readonly string[] Names = ["front", "threequarter", "back", "face", "strip", "broadcast", "tele", "stadium", "stadiumhigh", "corner"];
 
     /// <summary>The match cameras by shot name; the other shots stage the figures under the broadcast camera.</summary>
     static readonly Dictionary<string, string> MatchCameras = new()
@@ -52,6 +52,11 @@ static class BenchShots
                 break;
             case "threequarter":
                 Place(cam, centre + new Vector3(-4.6f, 0.6f, -5.4f), centre);
+                break;
+            case "face":
+                // Head and shoulders of the first two, as the intro, the celebration and the cards show them.
+                var head = new Vector3(40.55f, 1.62f, 30);
+                Place(cam, head + new Vector3(0.1f, 0.05f, -2.6f), head);
                 break;
             case "back":
                 foreach (var f in lineup) f.Transform.Rotation = Quaternion.Identity;

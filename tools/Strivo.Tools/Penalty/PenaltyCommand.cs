@@ -23,14 +23,16 @@ public static class PenaltyCommand
         var view = new Command("view", "Open the window on a scripted shoot-out and take screenshots");
         var shot = new Option<string>("--shot") { Description = "PNG path with {shot}", DefaultValueFactory = _ => "penalty-{shot}.png" };
         var afterMatch = new Option<bool>("--after-match") { Description = "The shoot-out after a 1-1 match (shows the match score)" };
+        var language = new Option<string>("--language") { Description = "en or ar", DefaultValueFactory = _ => "en" };
         view.Options.Add(shot);
         view.Options.Add(afterMatch);
-        view.SetAction(r => Run(r.GetValue(shot)!, r.GetValue(afterMatch)));
+        view.Options.Add(language);
+        view.SetAction(r => Run(r.GetValue(shot)!, r.GetValue(afterMatch), r.GetValue(language)!));
         penalty.Subcommands.Add(view);
         return penalty;
     }
 
-    static int Run(string pattern, bool afterMatch)
+    static int Run(string pattern, bool afterMatch, string language)
     {
         var missing = WindowChecks.MissingDisplay();
         if (missing != null)
@@ -42,6 +44,7 @@ public static class PenaltyCommand
         Script? script = null;
         GameHost.Boot = () =>
         {
+            World.Localization.Select(language);
             Zelt_GameManager.gameMode = afterMatch ? 0 : 3;
             Zelt_GameManager.penaltiesAfterMatch = afterMatch;
             Zelt_GameManager.homeScore = Zelt_GameManager.awayScore = afterMatch ? 1 : 0;
@@ -155,6 +158,7 @@ public static class PenaltyCommand
             yield return Wait.Until(() => m.ResultsShown);
             yield return Real(0.4f);
             yield return Shot("results");
+            ui._results!.OpenRewards();
             yield return Real(2.5f);
             yield return Shot("rewards");
             Done = true;

@@ -19,12 +19,14 @@ public static class PracticeShotsCommand
         var pad = new Option<bool>("--pad") { Description = "Show the pad's buttons in the hints" };
         command.Options.Add(levels);
         command.Options.Add(output);
+        var language = new Option<string>("--language") { Description = "en or ar", DefaultValueFactory = _ => "en" };
         command.Options.Add(pad);
-        command.SetAction(r => Run(r.GetValue(levels)!, r.GetValue(output)!, r.GetValue(pad)));
+        command.Options.Add(language);
+        command.SetAction(r => Run(r.GetValue(levels)!, r.GetValue(output)!, r.GetValue(pad), r.GetValue(language)!));
         return command;
     }
 
-    static int Run(string levels, string output, bool pad)
+    static int Run(string levels, string output, bool pad, string language)
     {
         var missing = WindowChecks.MissingDisplay();
         if (missing != null)
@@ -40,6 +42,9 @@ public static class PracticeShotsCommand
         PracticeShotDriver? driver = null;
         GameHost.Boot = () =>
         {
+            // The menu's language chooser applies the stored choice when it starts.
+            int locale = World.Localization.Locales.ToList().FindIndex(l => l.code == language);
+            World.Preferences.SetInt(Game.Frontend.Language.LocaleSelector.Key, Math.Max(0, locale));
             Game.GameEntry.Boot();
             var o = new Strivo.Engine.Scenes.SceneObject("PracticeShots");
             o.KeepAcrossScenes();

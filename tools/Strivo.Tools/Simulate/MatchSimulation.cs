@@ -208,6 +208,9 @@ sealed class MatchSimulation(SimulateOptions options, int seed, string contentRo
             throwIns = [.. c.ThrowIns],
             fouls = [.. c.Fouls],
             possession = [.. s.possesioning.TeamPositioning],
+            headerShots = [.. c.HeaderShots],
+            headerGoals = [.. c.HeaderGoals],
+            rangeGoals = [.. c.RangeGoals],
         };
     }
 }

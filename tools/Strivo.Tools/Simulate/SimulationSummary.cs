@@ -24,6 +24,7 @@ sealed class SimulationSummary
         int shots = results.Sum(r => Both(r.shots)), onTarget = results.Sum(r => Both(r.onTarget));
         int stopped = results.Sum(r => Math.Max(0, r.onTarget[0] - r.goals[0]) + Math.Max(0, r.onTarget[1] - r.goals[1]));
         int passes = results.Sum(r => Both(r.passes)), completed = results.Sum(r => Both(r.passesCompleted));
+        int goals = results.Sum(r => Both(r.goals));
         var decided = results.Where(r => r.goals[0] != r.goals[1]).ToList();
         int homeWins = decided.Count(r => r.goals[0] > r.goals[1]);
         var uneven = decided.Where(r => r.ratings[0] != r.ratings[1]).ToList();
@@ -34,6 +35,7 @@ sealed class SimulationSummary
             $"goals {Mean(r => Both(r.goals)):0.00} | draws {Share(results.Count(r => r.goals[0] == r.goals[1]), n)} | " +
             $"goalless {Share(results.Count(r => Both(r.goals) == 0), n)} | won by 4+ {Share(results.Count(r => Math.Abs(r.goals[0] - r.goals[1]) >= 4), n)} | " +
             $"shots {shots / (double)n:0.0}, on target {Share(onTarget, shots)}, on target not goals {Share(stopped, onTarget)} | " +
+            $"headed shots {Mean(r => Both(r.headerShots)):0.00}, goals headed {Share(results.Sum(r => Both(r.headerGoals)), goals)}, from outside the area {Share(results.Sum(r => Both(r.rangeGoals)), goals)} | " +
             $"passes {passes / (double)n:0}, completed {Share(completed, passes)} | corners {Mean(r => Both(r.corners)):0.00} | " +
             $"throw-ins {Mean(r => Both(r.throwIns)):0.00} | crosses {Mean(r => Both(r.crosses)):0.0} | " +
             $"home share of decided {Share(homeWins, decided.Count)} ({decided.Count}) | stronger share of decided {Share(strongerWins, uneven.Count)} ({uneven.Count}) | " +

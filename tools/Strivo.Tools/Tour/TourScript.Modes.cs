@@ -41,17 +41,33 @@ sealed partial class TourScript
             Click("Primary");
         }, () => Shooter is { underPlayerControl: true }, MaxSeconds: 20, Settle: 2);
         yield return new("shootout-kick", () => Kick(), () => ShootoutBall?.triggered == true, MaxSeconds: 10, Settle: 1.2f);
-        yield return new("shootout-results", PlayShootout, () => ShootoutManager?.ResultsShown == true, MaxSeconds: 20, Settle: 2.5f);
-        yield return new("shootout-reward-box", () =>
+        foreach (var step in ShootoutToMenu("shootout")) yield return step;
+    }
+
+    /// <summary>The shoot-out of a drawn match: the full-time panel's button, then the kicks to the results and home.</summary>
+    IEnumerable<TourStep> ShootoutAfterDraw(string prefix)
+    {
+        yield return new($"{prefix}penalties-after-draw", () => j.Tap(Key.Enter),
+            () => Match == null && ShootoutManager != null && Shooter != null && World.Time.Scale > 0, MaxSeconds: 30, Settle: 2, Required: true);
+        foreach (var step in ShootoutToMenu($"{prefix}penalties")) yield return step;
+    }
+
+    /// <summary>A shoot-out under way, played by keys to its results, its reward box and the menu.</summary>
+    IEnumerable<TourStep> ShootoutToMenu(string prefix)
+    {
+        yield return new($"{prefix}-results", PlayShootout, () => ShootoutManager?.ResultsShown == true, MaxSeconds: 20, Settle: 2.5f);
+        yield return new($"{prefix}-reward-box", () =>
         {
+            // The final score stands alone first; continue opens the reward box and its wheel over it.
+            if (UiProbe.FindTopmost("ResultsContinue") != null) Click("ResultsContinue");
             j.Until(() => ShootoutManager?.ResultsShown != true || UiProbe.FindTopmost("Skip") != null, 5);
             Click("Skip");
         }, () => UiProbe.FindTopmost("Continue") != null, MaxSeconds: 8, Settle: 0.8f);
-        yield return new("shootout-back-to-menu", () =>
+        yield return new($"{prefix}-back-to-menu", () =>
         {
             Click("Continue");
             Click("ResultsHome");
-        }, () => ShootoutManager == null && MenuShown, MaxSeconds: 20, Settle: 1.5f);
+        }, () => ShootoutManager == null && MenuShown, MaxSeconds: 20, Settle: 1.5f, Required: true);
     }
 
     /// <summary>The user's kick: a touch to the right, then the charge held and let go.</summary>

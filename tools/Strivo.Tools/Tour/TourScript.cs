@@ -3,6 +3,7 @@ using Strivo.Engine;
 using Strivo.Engine.Input;
 using Strivo.Engine.Testing;
 using Strivo.Engine.Ui;
+using Strivo.Game.Footballers;
 using Strivo.Game.Foundation.Events;
 using Strivo.Game.Foundation.Setup;
 using Strivo.Game.Frontend;
@@ -10,6 +11,7 @@ using Strivo.Game.Frontend.Menu;
 using Strivo.Game.MatchEngine;
 using Strivo.Game.Presentation.Intro;
 using Strivo.Game.Presentation.Panels;
+using Strivo.Game.Presentation.Widgets;
 using Strivo.Game.Progression.Screens;
 using Strivo.Game.Ui;
 using Strivo.Game.Ui.MatchThemes;
@@ -40,11 +42,17 @@ sealed partial class TourScript(Journey j, string language)
         yield return new("main-menu", () => j.Tap(Key.Escape), () => MenuShown && !CalendarShown, Settle: 2, Required: true);
         foreach (var step in FriendlySetUp()) yield return step;
         foreach (var step in Friendly()) yield return step;
+        foreach (var step in FriendlyAgain()) yield return step;
         foreach (var step in MenuScreens()) yield return step;
         foreach (var step in Competitions()) yield return step;
         foreach (var step in Practice()) yield return step;
         foreach (var step in Shootout()) yield return step;
     }
+
+    /// <summary>The arrow toward a screen's start and toward its end: a right-to-left screen is laid out as the
+    /// mirror image, and the focus follows what is on screen.</summary>
+    Key Back => language == "ar" ? Key.Right : Key.Left;
+    Key Forward => language == "ar" ? Key.Left : Key.Right;
 
     void ChooseLanguage()
     {
@@ -66,15 +74,16 @@ sealed partial class TourScript(Journey j, string language)
             Zelt_GameManager._matchLength = MatchLength._3Min;
             Click("Primary");
         }, () => World.FindObjectOfType<UpcomingMatchPanel>() is { IsActive: true, canvasGroup.Alpha: > 0.99f }, Settle: 4, Required: true);
-        yield return new("line-ups-away-kit", () => j.Tap(Key.Left).Seconds(0.5f).Tap(Key.Left).Seconds(0.5f).Tap(Key.Enter),
+        yield return new("line-ups-away-kit", () => j.Tap(Back).Seconds(0.5f).Tap(Back).Seconds(0.5f).Tap(Key.Enter),
             () => World.FindObjectOfType<UpcomingMatchPanel>() is { } u && !u.kits[0], Settle: 0.8f);
     }
 
     IEnumerable<TourStep> Friendly()
     {
-        yield return new("intro-walk-in", () => j.Tap(Key.Right).Seconds(0.5f).Tap(Key.Right).Seconds(0.5f).Tap(Key.Enter),
+        yield return new("intro-walk-in", () => j.Tap(Forward).Seconds(0.5f).Tap(Forward).Seconds(0.5f).Tap(Key.Enter),
             () => World.FindObjectOfType<Zelt_StartAnimation>() != null && Match != null, MaxSeconds: 15, Settle: 4, Required: true);
-        yield return new("intro-camera-tour", () => { }, () => true, Settle: 8);
+        yield return new("intro-walk-side", () => { }, () => true, Settle: 4);
+        yield return new("intro-camera-tour", () => { }, () => true, Settle: 4.5f);
         yield return new("intro-line-up", () => { }, () => true, Settle: 7.5f);
         yield return new("kick-off", () => { }, () => Match is { MatchFlags: MatchStatus.WaitingForKickOff }, MaxSeconds: 40, Settle: 0.8f, Required: true);
         yield return new("player-to-watch", () => j.Tap(Key.J, holdFrames: 3), () => PanelShown("LiveStatistics"), MaxSeconds: 8, Settle: 0.5f);
@@ -86,14 +95,89 @@ sealed partial class TourScript(Journey j, string language)
         yield return new("pause", () => j.Tap(Key.J, holdFrames: 3).Seconds(1).Tap(Key.Escape), () => MatchPause.IsPaused && PausePanel is { IsActive: true }, Settle: 0.6f);
         yield return new("pause-camera-tele", () => j.Tap(Key.E).Seconds(0.3f).Tap(Key.E), () => true, Settle: 1);
         yield return new("resumed-by-escape", () => j.Tap(Key.Q).Seconds(0.3f).Tap(Key.Q).Seconds(0.5f).Tap(Key.Escape), () => !MatchPause.IsPaused, Settle: 1.5f);
+        yield return new("foul", SlideFoul, () => _fouled, MaxSeconds: 1, Settle: 1);
+        yield return new("card-referee-runs", () => { }, () => Referee is { Object.ActiveInHierarchy: true }, MaxSeconds: 8, Settle: 0.8f);
+        yield return new("card-shown", () => { }, () => Referee?.YellowCard is { ActiveSelf: true }, MaxSeconds: 8, Settle: 0.5f);
+        yield return new("free-kick", () => { }, () => Referee is not { Object.ActiveInHierarchy: true } && Match is { MatchFlags: not MatchStatus.Freeze }, MaxSeconds: 10, Settle: 1.5f);
         yield return new("half-time", () => PlayUntil(() => HalfPanel?.IsShown == true, 200), () => HalfPanel?.IsShown == true, MaxSeconds: 1, Settle: 1.2f, Required: true);
         yield return new("second-half", () => j.Tap(Key.Enter), () => Match is { MatchFlags: MatchStatus.WaitingForKickOff or MatchStatus.Playing } && World.Time.Scale > 0, MaxSeconds: 15, Settle: 1);
         yield return new("final-whistle", () => PlayUntil(() => _whistled, 200), () => _whistled, MaxSeconds: 1, Settle: 1.5f, Required: true);
         yield return new("full-time", () => { }, () => FullTime is { IsActive: true }, MaxSeconds: 15, Settle: 1.5f, Required: true);
-        yield return new("reward-wheel", () => j.Tap(Key.Enter), () => Box?.Wheel.Wheel.SkipShown == true, MaxSeconds: 10, Settle: 0.6f);
-        yield return new("reward-box", () => j.Tap(Key.Left).Frames(4).Tap(Key.Enter), () => FullTime?.RewardsSettled == true && Box?.Modal.IsOpen == true, MaxSeconds: 5, Settle: 0.8f);
-        yield return new("result-page", () => j.Tap(Key.Enter), () => Gate?.WayOutShown == true, MaxSeconds: 5, Settle: 0.8f);
-        yield return new("back-to-menu", () => j.Tap(Key.Left).Frames(4).Tap(Key.Enter), () => Match == null && MenuShown, MaxSeconds: 20, Settle: 2);
+        foreach (var step in AfterFullTime("")) yield return step;
+    }
+
+    /// <summary>
+    /// A second friendly in the same run, by keys alone and fewer pictures: it shows its own teams in the line-ups
+    /// and the intro, and is steered to the other end of the full-time panel than the first took (a level score
+    /// and its shoot-out after a decided match, the result page after a draw).
+    /// </summary>
+    IEnumerable<TourStep> FriendlyAgain()
+    {
+        bool wantDraw = !_firstDrawn;
+        yield return new("again-line-ups", () =>
+        {
+            ToMenu();
+            Click("Friendly");
+            for (int i = 0; i < 5; i++) Click("Primary");
+        }, () => World.FindObjectOfType<UpcomingMatchPanel>() is { IsActive: true, canvasGroup.Alpha: > 0.99f }, MaxSeconds: 20, Settle: 3, Required: true);
+        yield return new("again-intro", () => j.Tap(Key.Enter), () => World.FindObjectOfType<Zelt_StartAnimation>() != null && Match != null, MaxSeconds: 15, Settle: 9, Required: true);
+        yield return new("again-kick-off", () => { }, () => Match is { MatchFlags: MatchStatus.WaitingForKickOff }, MaxSeconds: 40, Settle: 0.8f, Required: true);
+        yield return new("again-half-time", () =>
+        {
+            _whistled = false;
+            if (!wantDraw) AttackUntilGoal();
+            PlayUntil(() => HalfPanel?.IsShown == true, 200);
+        }, () => HalfPanel?.IsShown == true, MaxSeconds: 1, Settle: 1, Required: true);
+        yield return new("again-full-time", () =>
+        {
+            j.Tap(Key.Enter);
+            PlayUntil(() => _whistled, 200, wantDraw ? Level : null);
+        }, () => FullTime is { IsActive: true }, MaxSeconds: 20, Settle: 1.5f, Required: true);
+        foreach (var step in AfterFullTime("again-")) yield return step;
+    }
+
+    bool _firstDrawn;
+
+    /// <summary>
+    /// The full-time panel's road: a drawn friendly goes on to its shoot-out on the same grass, whose results lead
+    /// home; a decided one to the reward wheel, its box, the result page and home.
+    /// </summary>
+    IEnumerable<TourStep> AfterFullTime(string prefix)
+    {
+        bool drawn = Match is { } m && m.homeTeamScore == m.awayTeamScore;
+        if (prefix.Length == 0) _firstDrawn = drawn;
+        if (drawn)
+        {
+            foreach (var step in ShootoutAfterDraw(prefix)) yield return step;
+            yield break;
+        }
+        yield return new($"{prefix}reward-wheel", () => j.Tap(Key.Enter), () => Box?.Wheel.Wheel.SkipShown == true, MaxSeconds: 10, Settle: 0.6f);
+        yield return new($"{prefix}reward-box", () => j.Tap(Back).Frames(4).Tap(Key.Enter), () => FullTime?.RewardsSettled == true && Box?.Modal.IsOpen == true, MaxSeconds: 5, Settle: 0.8f);
+        yield return new($"{prefix}result-page", () => j.Tap(Key.Enter), () => Gate?.WayOutShown == true, MaxSeconds: 5, Settle: 0.8f);
+        yield return new($"{prefix}back-to-menu", () => j.Tap(Back).Frames(4).Tap(Key.Enter), () => Match == null && MenuShown, MaxSeconds: 20, Settle: 2, Required: true);
+    }
+
+    static FakeRefereeYellowCard? Referee => World.FindObjectOfType<FakeRefereeYellowCard>(true);
+
+    bool _fouled;
+
+    /// <summary>
+    /// The user's footballer slides into the nearest opponent as he runs with the ball: the slide starts by its key
+    /// and meets him at once, as its contact would, without the ball first; the referee books him.
+    /// </summary>
+    void SlideFoul()
+    {
+        CodeBasedController.SlideFoulGiven += _ => _fouled = true;
+        for (int tries = 0; tries < 20 && !_fouled; tries++)
+        {
+            j.Until(() => Match is { MatchFlags: MatchStatus.Playing }, 10);
+            if (Match is not { } m || m.GameTeam1.inputListeners[0]?.ActivePlayer is not { PlayerController: CodeBasedController me } user) break;
+            var victim = m.GameTeam2.GamePlayers.Where(p => p != null && !p.IsGK).MinBy(p => Vector3.Distance(p.Position, user.Position));
+            if (victim?.PlayerController is not CodeBasedController them) break;
+            j.Tap(Key.L, holdFrames: 2);
+            me.SlideInto(them);
+            j.Frames(30);
+        }
     }
 
     static MatchPausePanel? PausePanel => World.FindObjectOfType<MatchPausePanel>(true);
@@ -105,14 +189,42 @@ sealed partial class TourScript(Journey j, string language)
     static bool PanelShown(string name) =>
         World.FindObjectsOfType<Panel>().FirstOrDefault(p => p.Name == name) is { IsActive: true } p && p.canvasGroup is { Alpha: > 0.99f };
 
-    /// <summary>Plays on until the condition holds: the user's side kicks off by a pass whenever the match waits for it.</summary>
-    void PlayUntil(Func<bool> done, float maxSeconds)
+    /// <summary>
+    /// Plays on until the condition holds: the user's side kicks off by a pass whenever the match waits for it;
+    /// <paramref name="steer"/> runs in open play between the taps.
+    /// </summary>
+    void PlayUntil(Func<bool> done, float maxSeconds, Action? steer = null)
     {
         for (int frames = 0; frames < maxSeconds * 60 && !done(); frames += 30)
         {
             if (Match?.MatchFlags == MatchStatus.WaitingForKickOff) j.Tap(Key.J, holdFrames: 3);
+            else if (Match?.MatchFlags == MatchStatus.Playing) steer?.Invoke();
             j.Frames(30);
         }
+    }
+
+    /// <summary>
+    /// In the last minutes, a side ahead concedes: a shot is lined up into its own net, as often as the score
+    /// comes apart again, so that the match ends level and its shoot-out follows.
+    /// </summary>
+    void Level()
+    {
+        if (Match is not { } m || m.minutes < LevelFromMinute || m.homeTeamScore == m.awayTeamScore) return;
+        // The home side attacks the goal at x = 85 in the first half and the one at x = 0 after the change of ends.
+        bool intoRightGoal = m.homeTeamScore < m.awayTeamScore != m.SidesSwapped;
+        LineUpShot(m, intoRightGoal);
+        j.Seconds(1.5f);
+    }
+
+    const float LevelFromMinute = 70;
+
+    static void LineUpShot(MatchManager m, bool intoRightGoal)
+    {
+        var from = new Vector3(intoRightGoal ? 79 : 6, 0.5f, 27.2f);
+        m.ball.ResetBall(from);
+        m.ball.Transform.Position = from;
+        m.ball.rigidbody.Teleport(from);
+        m.ball.rigidbody.Velocity = new Vector3(intoRightGoal ? 20 : -20, 0, 0);
     }
 
     /// <summary>
@@ -138,12 +250,7 @@ sealed partial class TourScript(Journey j, string language)
                 j.Until(() => m.MatchFlags is MatchStatus.Playing or MatchStatus.WaitingForKickOff, 10);
                 if (m.MatchFlags == MatchStatus.WaitingForKickOff) j.Tap(Key.J, holdFrames: 3).Seconds(1);
             }
-            float x = m.SidesSwapped ? 6 : 79, vx = m.SidesSwapped ? -20 : 20;
-            var from = new Vector3(x, 0.5f, 27.2f);
-            m.ball.ResetBall(from);
-            m.ball.Transform.Position = from;
-            m.ball.rigidbody.Teleport(from);
-            m.ball.rigidbody.Velocity = new Vector3(vx, 0, 0);
+            LineUpShot(m, !m.SidesSwapped);
             j.Seconds(1.5f);
         }
     }

@@ -78,10 +78,11 @@ def face_texture(size=1024):
         # ear shading
         au, av = _uv_of((sx * 0.09, 0.005, 1.683))
         _blend(img, 0.4 * _ellipse(u, v, au, av, 0.02, 0.07, soft=30), (0.7, 0.62, 0.6), 1.0)
-    # lips: a fuller lower lip, the mouth line darker
+    # lips: a fuller lower lip, the mouth line darker. The lips take only part of the skin tone: fully tinted,
+    # their pink under a tone turned to a dark band that read as a moustache at the close-ups.
     lu, lv = _uv_of((0.0, -0.09, 1.636))
-    _blend(img, _ellipse(u, v, lu, lv + 0.004, 0.032, 0.011, soft=6), (0.8, 0.6, 0.58), 1.0)
-    _blend(img, _ellipse(u, v, lu, lv - 0.014, 0.027, 0.014, soft=6), (0.83, 0.63, 0.6), 1.0)
+    _blend(img, _ellipse(u, v, lu, lv + 0.004, 0.032, 0.011, soft=6), (0.8, 0.6, 0.58), 0.6)
+    _blend(img, _ellipse(u, v, lu, lv - 0.014, 0.027, 0.014, soft=6), (0.83, 0.63, 0.6), 0.6)
     _blend(img, _ellipse(u, v, lu, lv - 0.004, 0.031, 0.0022, soft=1.5), (0.42, 0.3, 0.3), 1.0)
     # nostrils
     for sx in (-1, 1):

@@ -98,7 +98,21 @@ public sealed partial class LeagueManager
     public Task ApplyShootoutResult(int userTotal, int opponentTotal)
     {
         if (league is not { PlayoffRunning: true }) return Task.CompletedTask;
-        return ApplyPlayedPlayoffMatchResult(userTotal, opponentTotal);
+        var handedIn = ApplyPlayedPlayoffMatchResult(userTotal, opponentTotal);
+        // The shoot-out's own results count a final won on penalties (see IsUsersFinalInPlay), before this runs.
+        _titleWonToCount = false;
+        return handedIn;
+    }
+
+    /// <summary>
+    /// The user's next play-off match is the final and its result has not gone in: what the shoot-out results ask
+    /// before they hand the totals in, to count a final won on penalties as the one title it is.
+    /// </summary>
+    public bool IsUsersFinalInPlay()
+    {
+        if (league is not { PlayoffRunning: true } l) return false;
+        TryBuildNextPlayoffMatch();
+        return l.final is { IsDecided: false } final && GetCurrentPlayoffMatch() == final && final.Has(userTeamid);
     }
 
     public void SetKnockoutMatchResult(KnockoutMatch? match, int team1Goals, int team2Goals) =>

@@ -22,7 +22,9 @@ public sealed class CompetitionResultScreen : Component
     /// <summary>Builds the screen and the panel component (on an always-active object) that shows it.</summary>
     public static T Create<T>(UiRect canvas, SceneObject host, string name, bool league, Action reset, Action close) where T : CompetitionResultPanel, new()
     {
-        var frame = ScreenFrame.Create(canvas, name, Caption.Literal(""), Caption.Literal(""));
+        // The kicker ("CHAMPION" or the final result's line) is set when the panel shows; the frame needs one
+        // from the start to keep the title clear of it.
+        var frame = ScreenFrame.Create(canvas, name, Caption.Literal(""), CompetitionTexts.Of("CHAMPION"));
         CoinsReadout.Add(frame);
         var screen = frame.Object.AddComponent<CompetitionResultScreen>();
         screen.Frame = frame;

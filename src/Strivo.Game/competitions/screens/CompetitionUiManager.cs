@@ -29,14 +29,50 @@ public abstract class CompetitionUiManager : Component
         UpdateNextMatch();
     }
 
+    /// <summary>The main panel that holds the views (and backs the result panels).</summary>
+    protected abstract SceneObject? MainPanel { get; }
+    /// <summary>The views of the main panel; one at a time shows.</summary>
+    protected abstract IEnumerable<SceneObject?> Views { get; }
+    protected abstract CompetitionResultPanel? ChampionResult { get; }
+    protected abstract CompetitionResultPanel? EliminationResult { get; }
+
+    /// <summary>Takes the screens <see cref="CompetitionScreens"/> built: the main panel, its views in order, the result panels.</summary>
+    protected internal abstract void Wire(SceneObject main, IReadOnlyList<SceneObject> views, CompetitionResultPanel champion, CompetitionResultPanel elimination);
+
+    /// <summary>What the result panels' one button does: delete the record and close the screens.</summary>
+    protected internal abstract void ResetCompetition();
+
+    /// <summary>What the result panels' Back does: close the screens.</summary>
+    protected internal abstract void CloseCompetition();
+
     /// <summary>
     /// Puts every screen of this competition away without leading anywhere (the menu calls it on its way home,
     /// so nothing of the competition is left lying over the menu).
     /// </summary>
-    public abstract void HideScreens();
+    public void HideScreens()
+    {
+        MainPanel?.SetActive(false);
+        CloseViews();
+        ChampionResult?.Hide();
+        EliminationResult?.Hide();
+    }
 
     /// <summary>Some screen of this competition is up (a view, or the champion or elimination panel).</summary>
-    public abstract bool ScreensUp { get; }
+    public bool ScreensUp =>
+        MainPanel is { ActiveSelf: true } || ChampionResult?.IsPanelActive() == true || EliminationResult?.IsPanelActive() == true;
+
+    protected void CloseViews()
+    {
+        foreach (var view in Views) view?.SetActive(false);
+    }
+
+    /// <summary>The main panel with only <paramref name="view"/> of its views on.</summary>
+    protected void ShowOnly(SceneObject? view)
+    {
+        MainPanel?.SetActive(true);
+        CloseViews();
+        view?.SetActive(true);
+    }
 
     /// <summary>Works the card out again from the competition's record, hiding it when no match is to play.</summary>
     public abstract void UpdateNextMatch();

@@ -19,6 +19,9 @@ public sealed class LeagueUIPlayOffsPanel : CompetitionView
     // Column and top of each box: qualifier 1 and the eliminator first, qualifier 2 meets qualifier 1's loser
     // and the eliminator's winner, the final the two winners.
     static readonly Vector2[] Places = [new(0, 36), new(0, 276), new(1, 196), new(2, 116)];
+    // Qualifier 1's winner to the final and its loser to qualifier 2, the eliminator's winner to qualifier 2,
+    // qualifier 2's winner to the final.
+    static readonly (int, int)[] Links = [(0, 3), (0, 2), (1, 2), (2, 3)];
 
     public UiRect Boxes = null!;
     public MatchBoxCard?[] Matches = new MatchBoxCard?[4];
@@ -34,7 +37,7 @@ public sealed class LeagueUIPlayOffsPanel : CompetitionView
     {
         var view = Create<LeagueUIPlayOffsPanel>(parent, "LeaguePlayoffs", Caption.Literal(""), CompetitionTexts.Of("PLAYOFFS"));
         view.Boxes = UiRect.Create("Bracket", view.Body).Stretch();
-        view.Frame.SetPrimary(CompetitionTexts.Of("PLAY_MATCH"), view.OnNextBtn, "play_arrow");
+        view.SetPlay(view.OnNextBtn);
         return view;
     }
 
@@ -51,12 +54,8 @@ public sealed class LeagueUIPlayOffsPanel : CompetitionView
         foreach (var old in Boxes.Object.Children.ToList()) old.Destroy();
         var boxes = CompetitionViews.LeaguePlayoffs(Manager);
         float gap = (ScreenBody.Width - 3 * BoxWidth) / 2;
-        for (int i = 0; i < boxes.Count; i++)
-        {
-            var card = MatchBoxCard.Create(Boxes, "Box" + i, boxes[i], BoxWidth);
-            card.GetComponent<UiRect>()!.PlaceTopLeft(Places[i].X * (BoxWidth + gap), Places[i].Y, BoxWidth, MatchBoxCard.HeightFor(true));
-            Matches[i] = card;
-        }
+        var cards = BracketLayout.Place(Boxes, boxes, Places, BoxWidth, BoxWidth + gap, Links);
+        for (int i = 0; i < Matches.Length; i++) Matches[i] = i < cards.Count ? cards[i] : null;
     }
 
     /// <summary>Play shows only when the user has a play-off match (the others of the moment are played first).</summary>

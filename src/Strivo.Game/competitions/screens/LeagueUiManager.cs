@@ -19,6 +19,22 @@ public sealed class LeagueUiManager : CompetitionUiManager
     public LeagueUIEliminationPanel? _eliminationPanel;
     public LeagueUIChampionPanel? _championPanel;
 
+    protected override SceneObject? MainPanel => _mainLeaguesPanel;
+    protected override IEnumerable<SceneObject?> Views => [_standingPanel, _roundsPanel, _playoffsPanel];
+    protected override CompetitionResultPanel? ChampionResult => _championPanel;
+    protected override CompetitionResultPanel? EliminationResult => _eliminationPanel;
+
+    protected internal override void Wire(SceneObject main, IReadOnlyList<SceneObject> views, CompetitionResultPanel champion, CompetitionResultPanel elimination)
+    {
+        _mainLeaguesPanel = main;
+        (_standingPanel, _roundsPanel, _playoffsPanel) = (views[0], views[1], views[2]);
+        _championPanel = (LeagueUIChampionPanel)champion;
+        _eliminationPanel = (LeagueUIEliminationPanel)elimination;
+    }
+
+    protected internal override void ResetCompetition() => OnResetLeagues();
+    protected internal override void CloseCompetition() => OnCloseLeagues();
+
     static LeagueManager? Manager => LeagueManager.Current;
     static ICompetitionMenu? Menu => CompetitionServices.Menu(nameof(LeagueUiManager));
 
@@ -73,19 +89,19 @@ public sealed class LeagueUiManager : CompetitionUiManager
         HideEliminationPanel();
         if (manager != null && manager.ShouldShowLeagueEliminationPanel())
         {
-            ShowViews(false, false, false);
+            CloseViews();
             _eliminationPanel?.Show();
             manager.ConsumeLeagueEliminationPanel();
         }
-        else if (manager?.league is { PlayoffRunning: true }) ShowViews(false, false, true);
-        else ShowViews(true, false, false);
+        else if (manager?.league is { PlayoffRunning: true }) ShowOnly(_playoffsPanel);
+        else ShowOnly(_standingPanel);
         Menu?.OnOpenLeaguessPanels();
     }
 
     public void ShowChampionPanel()
     {
         _mainLeaguesPanel?.SetActive(true);
-        ShowViews(false, false, false);
+        CloseViews();
         HideEliminationPanel();
         _nextmatchPanel?.SetActive(false);
         _championPanel?.Show(Manager?.GetLeagueWinnerTeamId() ?? -1);
@@ -97,7 +113,7 @@ public sealed class LeagueUiManager : CompetitionUiManager
     public void ShowEliminationPanel()
     {
         _mainLeaguesPanel?.SetActive(true);
-        ShowViews(false, false, false);
+        CloseViews();
         _championPanel?.Hide();
         _nextmatchPanel?.SetActive(false);
         _eliminationPanel?.Show();
@@ -105,22 +121,14 @@ public sealed class LeagueUiManager : CompetitionUiManager
 
     public void HideEliminationPanel() => _eliminationPanel?.Hide();
 
-    public void OnShowPlayOffsPanel()
-    {
-        _mainLeaguesPanel?.SetActive(true);
-        ShowViews(false, false, true);
-    }
+    public void OnShowPlayOffsPanel() => ShowOnly(_playoffsPanel);
 
     public void OnClosePlayOffsPanel() => _playoffsPanel?.SetActive(false);
 
     /// <summary>The match-day view. The main panel holds the view, so it shows too (also when the menu reopens it after a match).</summary>
-    public void OnOpenRoundsPanel()
-    {
-        _mainLeaguesPanel?.SetActive(true);
-        ShowViews(false, true, false);
-    }
+    public void OnOpenRoundsPanel() => ShowOnly(_roundsPanel);
 
-    public void OnCloseRoundsPanel() => ShowViews(true, false, false);
+    public void OnCloseRoundsPanel() => ShowOnly(_standingPanel);
 
     public void OnResetLeagues()
     {
@@ -129,23 +137,9 @@ public sealed class LeagueUiManager : CompetitionUiManager
         _nextmatchPanel?.SetActive(false);
     }
 
-    public override bool ScreensUp =>
-        _mainLeaguesPanel is { ActiveSelf: true } || _championPanel?.IsPanelActive() == true || _eliminationPanel?.IsPanelActive() == true;
-
-    public override void HideScreens()
-    {
-        _mainLeaguesPanel?.SetActive(false);
-        ShowViews(false, false, false);
-        HideEliminationPanel();
-        _championPanel?.Hide();
-    }
-
     public void OnCloseLeagues()
     {
-        _mainLeaguesPanel?.SetActive(false);
-        ShowViews(false, false, false);
-        HideEliminationPanel();
-        _championPanel?.Hide();
+        HideScreens();
         LeagueManager.OpenLeagueAfterMatch = false;
         LeagueManager.OpenLeagueTarget = 0;
         UpdateNextMatch();
@@ -173,12 +167,5 @@ public sealed class LeagueUiManager : CompetitionUiManager
         else OnOpenLeagues();
         Menu?.OnOpenLeaguessPanels();
         return true;
-    }
-
-    void ShowViews(bool table, bool rounds, bool playoffs)
-    {
-        _standingPanel?.SetActive(table);
-        _roundsPanel?.SetActive(rounds);
-        _playoffsPanel?.SetActive(playoffs);
     }
 }

@@ -18,9 +18,11 @@ public sealed class LeagueUiRoundsPanel : CompetitionView
 
     public static LeagueUiRoundsPanel Create(UiRect parent)
     {
-        var view = Create<LeagueUiRoundsPanel>(parent, "LeagueFixtures", Caption.Literal(""), Caption.Literal(""));
+        // The kicker is the match day, set on every refresh; the frame needs one from the start to keep the
+        // title clear of it.
+        var view = Create<LeagueUiRoundsPanel>(parent, "LeagueFixtures", Caption.Literal(""), CompetitionTexts.Say("ROUND 1"));
         view.Boxes = UiRect.Create("Fixtures", view.Body).Stretch(0, 0, 0, 0);
-        view.Frame.SetPrimary(CompetitionTexts.Of("PLAY_MATCH"), view.OnNextBtn, "play_arrow");
+        view.SetPlay(view.OnNextBtn);
         return view;
     }
 

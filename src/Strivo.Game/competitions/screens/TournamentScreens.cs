@@ -6,33 +6,12 @@ using Strivo.Game.Competitions.Tournament;
 
 namespace Strivo.Game.Competitions.Screens;
 
-/// <summary>
-/// Builds the tournament screens into a canvas: the main panel with the groups, group table, last-16 and
-/// bracket views, the champion and elimination panels beside it, and the controller (on the always-active host).
-/// </summary>
+/// <summary>The tournament's screens: the groups, a group's table, the last 16 and the bracket, and the menu's card.</summary>
 public static class TournamentScreens
 {
-    public static TournamentUIManager Build(UiRect canvas, SceneObject host)
-    {
-        var main = Backdrop.MainPanel(canvas, "MainTournamentPanel");
-        TournamentUIManager? ui = null;
-        var groups = TournamentUIGroupsPanel.Create(main);
-        var table = TournamentUIStandingsPanel.Create(main);
-        var top16 = TournamentUITop16Panel.Create(main);
-        var bracket = TournamentUIPlayOffsPanel.Create(main);
-        var champion = CompetitionResultScreen.Create<TournamentUIChampionPanel>(canvas, host, "TournamentChampion", false, () => ui!.OnResetTournament(), () => ui!.OnCloseTornament());
-        var elimination = CompetitionResultScreen.Create<TournamentUIEliminationPanel>(canvas, host, "TournamentElimination", false, () => ui!.OnResetTournament(), () => ui!.OnCloseTornament());
-        main.Object.SetActive(false);
-        ui = new SceneObject("TournamentUIManager", host.Transform).AddComponent<TournamentUIManager>();
-        ui._mainTournamentPanel = main.Object;
-        ui._groupsPanel = groups.Object;
-        ui._standingsPanel = table.Object;
-        ui._top16Panel = top16.Object;
-        ui._playoffsPanel = bracket.Object;
-        ui._championPanel = champion;
-        ui._eliminationPanel = elimination;
-        return ui;
-    }
+    public static TournamentUIManager Build(UiRect canvas, SceneObject host) =>
+        CompetitionScreens.Build<TournamentUIManager, TournamentUIChampionPanel, TournamentUIEliminationPanel>(canvas, host, "Tournament", "MainTournamentPanel",
+            TournamentUIGroupsPanel.Create, TournamentUIStandingsPanel.Create, TournamentUITop16Panel.Create, TournamentUIPlayOffsPanel.Create);
 
     /// <summary>The menu's next-match card of the tournament; the controller shows it while a match is to play.</summary>
     public static NextMatchCard Card(UiRect parent, TournamentUIManager ui)

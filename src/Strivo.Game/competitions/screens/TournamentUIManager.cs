@@ -24,6 +24,22 @@ public sealed class TournamentUIManager : CompetitionUiManager
     public TournamentUIEliminationPanel? _eliminationPanel;
     public TournamentUIChampionPanel? _championPanel;
 
+    protected override SceneObject? MainPanel => _mainTournamentPanel;
+    protected override IEnumerable<SceneObject?> Views => [_groupsPanel, _standingsPanel, _top16Panel, _playoffsPanel];
+    protected override CompetitionResultPanel? ChampionResult => _championPanel;
+    protected override CompetitionResultPanel? EliminationResult => _eliminationPanel;
+
+    protected internal override void Wire(SceneObject main, IReadOnlyList<SceneObject> views, CompetitionResultPanel champion, CompetitionResultPanel elimination)
+    {
+        _mainTournamentPanel = main;
+        (_groupsPanel, _standingsPanel, _top16Panel, _playoffsPanel) = (views[0], views[1], views[2], views[3]);
+        _championPanel = (TournamentUIChampionPanel)champion;
+        _eliminationPanel = (TournamentUIEliminationPanel)elimination;
+    }
+
+    protected internal override void ResetCompetition() => OnResetTournament();
+    protected internal override void CloseCompetition() => OnCloseTornament();
+
     static TournamentManager? Manager => TournamentManager.Current;
     static ICompetitionMenu? Menu => CompetitionServices.Menu(nameof(TournamentUIManager));
 
@@ -120,17 +136,6 @@ public sealed class TournamentUIManager : CompetitionUiManager
     public void OnShowPlayOffsPanel() => ShowOnly(_playoffsPanel);
     public void OnShowGroupsPanel() => ShowOnly(_groupsPanel);
 
-    public override bool ScreensUp =>
-        _mainTournamentPanel is { ActiveSelf: true } || _championPanel?.IsPanelActive() == true || _eliminationPanel?.IsPanelActive() == true;
-
-    public override void HideScreens()
-    {
-        _mainTournamentPanel?.SetActive(false);
-        CloseViews();
-        _championPanel?.Hide();
-        _eliminationPanel?.Hide();
-    }
-
     public void OnCloseTornament()
     {
         _mainTournamentPanel?.SetActive(false);
@@ -166,18 +171,4 @@ public sealed class TournamentUIManager : CompetitionUiManager
         return true;
     }
 
-    void ShowOnly(SceneObject? view)
-    {
-        _mainTournamentPanel?.SetActive(true);
-        CloseViews();
-        view?.SetActive(true);
-    }
-
-    void CloseViews()
-    {
-        _groupsPanel?.SetActive(false);
-        _standingsPanel?.SetActive(false);
-        _top16Panel?.SetActive(false);
-        _playoffsPanel?.SetActive(false);
-    }
 }

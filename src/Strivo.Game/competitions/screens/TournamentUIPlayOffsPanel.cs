@@ -19,6 +19,8 @@ public sealed class TournamentUIPlayOffsPanel : CompetitionView
     const float BoxWidth = (ScreenBody.Width - 4 * Theme.Gutter) / 5;
     // Column and top of each box in bracket order: four quarter-finals, two semi-finals, the final.
     static readonly Vector2[] Places = [new(0, 64), new(0, 304), new(4, 64), new(4, 304), new(1, 184), new(3, 184), new(2, 184)];
+    // Each winner's way on: quarter-finals to their semi-final, semi-finals to the final.
+    static readonly (int, int)[] Links = [(0, 4), (1, 4), (2, 5), (3, 5), (4, 6), (5, 6)];
 
     public UiRect Boxes = null!;
     public List<MatchBoxCard> _QuaterFinalMatchesInfo = new(), _SemiFinalMatchesInfo = new();
@@ -30,7 +32,7 @@ public sealed class TournamentUIPlayOffsPanel : CompetitionView
     {
         var view = Create<TournamentUIPlayOffsPanel>(parent, "TournamentBracket", Caption.Literal(""), CompetitionTexts.Of("KNOCKOUT"));
         view.Boxes = UiRect.Create("Bracket", view.Body).Stretch();
-        view.Frame.SetPrimary(CompetitionTexts.Of("PLAY_MATCH"), view.OnNextBtn, "play_arrow");
+        view.SetPlay(view.OnNextBtn);
         return view;
     }
 
@@ -50,15 +52,10 @@ public sealed class TournamentUIPlayOffsPanel : CompetitionView
         var trophy = Parts.Shape(Boxes, "Trophy", new ShapeStyle());
         (trophy.Style, trophy.Texture) = (null, CompetitionPictures.Load(CompetitionPictures.TournamentTrophy));
         trophy.Rect.PlaceTopLeft(2 * (BoxWidth + Theme.Gutter) + (BoxWidth - 120) / 2, 40, 120, 120);
-        var boxes = CompetitionViews.Bracket(Manager);
-        for (int i = 0; i < boxes.Count && i < Places.Length; i++)
-        {
-            var card = MatchBoxCard.Create(Boxes, "Box" + i, boxes[i], BoxWidth);
-            card.GetComponent<UiRect>()!.PlaceTopLeft(Places[i].X * (BoxWidth + Theme.Gutter), Places[i].Y, BoxWidth, MatchBoxCard.HeightFor(true));
-            if (i < 4) _QuaterFinalMatchesInfo.Add(card);
-            else if (i < 6) _SemiFinalMatchesInfo.Add(card);
-            else _GrandFinalMatchesInfo = card;
-        }
+        var cards = BracketLayout.Place(Boxes, CompetitionViews.Bracket(Manager), Places, BoxWidth, BoxWidth + Theme.Gutter, Links);
+        _QuaterFinalMatchesInfo.AddRange(cards.Take(4));
+        _SemiFinalMatchesInfo.AddRange(cards.Skip(4).Take(2));
+        _GrandFinalMatchesInfo = cards.ElementAtOrDefault(6);
     }
 
     public bool IsUserStillInTournament() => Manager != null && CompetitionViews.IsUserStillInTournament(Manager);

@@ -35,7 +35,7 @@ public sealed class TournamentUIStandingsPanel : CompetitionView
         view.Rows = rows;
         view.Next = UiRect.Create("NextMatch", view.Body);
         view.Next.Place(new Vector2(0.5f, 0), new Vector2(0, 8), new Vector2(560, MatchBoxCard.HeightFor(true)), new Vector2(0.5f, 0));
-        view.Frame.SetPrimary(CompetitionTexts.Of("PLAY_MATCH"), view.OnNextBtnFromGroupsPanel, "play_arrow");
+        view.SetPlay(view.OnNextBtnFromGroupsPanel);
         return view;
     }
 

@@ -21,7 +21,7 @@ public sealed class TournamentUITop16Panel : CompetitionView
     {
         var view = Create<TournamentUITop16Panel>(parent, "TournamentLast16", Caption.Literal(""), CompetitionTexts.Of("LAST_16"));
         view.Boxes = UiRect.Create("Matches", view.Body).Stretch();
-        view.Frame.SetPrimary(CompetitionTexts.Of("PLAY_MATCH"), view.OnNextBtn, "play_arrow");
+        view.SetPlay(view.OnNextBtn);
         return view;
     }
 

@@ -51,8 +51,12 @@ public sealed partial class TeamInputListener
         for (int i = 0; i < behaviours.Count; i++)
             if (behaviours[i] is IInputBehaviour input) input.InputDirection = m_lastValidDirection;
         var status = manager?.MatchFlags ?? MatchStatus.NotPlaying;
-        if (player.PlayerController.IsPhysicsEnabled && (status & MatchStatus.Playing) == 0 && player.IsHoldingBall) player.LookTo(deltaTime, direction);
-        if (player.ActiveBehaviour is not IInputBehaviour) Steer(player, deltaTime);
+        // Aiming a set piece with the stick, until the kick is asked for: from then the input behaviour turns him
+        // to its target, and turning him back to the stick as well held a throw (10 degrees' tolerance) for good.
+        bool steeredByInput = player.ActiveBehaviour is IInputBehaviour;
+        if (!steeredByInput && player.PlayerController.IsPhysicsEnabled && (status & MatchStatus.Playing) == 0 && player.IsHoldingBall)
+            player.LookTo(deltaTime, direction);
+        if (!steeredByInput) Steer(player, deltaTime);
         PlaceArrow(manager, player);
         if (gameTeam.TeamId == 0) Presentation.Widgets.Zelt_PlayerMarker.instance?.UpdatePosition(player.Position, player.Rotation);
     }

@@ -58,7 +58,7 @@ public sealed class LocaleSelector : Component
     public static LocaleSelector Build(SceneObject host, UiRect layer)
     {
         var selector = host.AddComponent<LocaleSelector>();
-        var frame = ScreenFrame.Create(layer, "Language", Caption.Common("LANGUAGE"), default, withBack: false);
+        var frame = ScreenFrame.Create(layer, "Language", Caption.Common("LANGUAGE"));
         // Built inactive: enable hooks run when the screen opens, with every field wired.
         frame.Object.SetActive(false);
         var body = Screens.Body(frame);

@@ -33,9 +33,11 @@ public static class MainMenuScreen
         friendlyTitle.Style = Theme.Hero;
         friendlyTitle.Overflow = TextOverflow.Wrap;
         friendlyTitle.Rect.Size = new Vector2(-200, 120);
-        var ball = Parts.Icon(friendly.Rect!, "Ball", "sports_soccer", 132, Theme.Text);
-        ball.Rect.Place(new Vector2(1, 0.5f), new Vector2(-36, -4), new Vector2(132, 132), new Vector2(1, 0.5f));
-        friendly.GetComponent<WidgetSkin>()!.Content.Add(ball);
+        // The ball the player has chosen, as the look board's hero tile shows one.
+        var ball = UiRect.Create("Ball", friendly.Rect!);
+        ball.Place(new Vector2(1, 0.5f), new Vector2(-20, 4), new Vector2(176, 176), new Vector2(1, 0.5f));
+        ball.Object.AddComponent<UiImage>().RaycastTarget = false;
+        ball.Object.AddComponent<ChosenBallPicture>();
 
         menu._liveMatch = FeaturedMatchCard.Build(c);
         var featured = menu._liveMatch.GetComponent<UiButton>()!;
@@ -93,7 +95,7 @@ public static class MainMenuScreen
         // The rank beside the name: the profile block reads as who the player is and how far he has come.
         Strivo.Game.Progression.Screens.RankBadge.Build(frame.HeaderRight, "ProfileRank", 150);
         profile._nameText = label;
-        profile.avatarImg = person.Object.FindChild("Content")!.FindChild("LeadingIcon")!.GetComponent<UiText>()!;
+        profile.avatarImg = AvatarPicture(person);
         menu._profileDisplay = person.Object;
         Strivo.Game.Progression.Screens.WalletCounters.Add(frame.HeaderRight);
         Buttons.Icon(frame.HeaderRight, "DailyRewards", "event", menu.OpenDailyRewards, 44);
@@ -106,6 +108,21 @@ public static class MainMenuScreen
     }
 
     static void Available(UiButton b, bool on) => b.Interactable = on;
+
+    /// <summary>The profile button leads with the player's avatar, a round picture in place of its glyph.</summary>
+    static UiImage AvatarPicture(UiButton person)
+    {
+        var row = person.Object.FindChild("Content")!;
+        var glyph = row.FindChild("LeadingIcon")!.GetComponent<UiText>()!;
+        person.GetComponent<WidgetSkin>()!.Content.Remove(glyph);
+        var holder = UiRect.Create("Avatar", row.GetComponent<UiRect>()!);
+        holder.Size = new Vector2(34, 34);
+        holder.Transform.SetSiblingIndex(glyph.Transform.SiblingIndex);
+        glyph.Object.Destroy();
+        var picture = holder.Object.AddComponent<UiImage>();
+        picture.RaycastTarget = false;
+        return picture;
+    }
 
     /// <summary>The red count of achievement rewards waiting, on the corner of the shortcut.</summary>
     static void AchievementBadge(UiButton button, Zelt_MainMenu menu)

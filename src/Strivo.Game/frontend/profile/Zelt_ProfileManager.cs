@@ -9,7 +9,7 @@ public sealed class Zelt_ProfileManager : Component
 {
     public const string AvatarKey = "SelectedAvatar", NameKey = "PlayerName", OwnedKey = "avatar", DefaultName = "Guest";
 
-    public UiText avatarImg = null!;
+    public UiImage avatarImg = null!;
     public UiText _nameText = null!;
     public SceneObject? _avatarPanel;
 
@@ -32,12 +32,12 @@ public sealed class Zelt_ProfileManager : Component
 
     public void UpdateName() => _nameText.Literal = StoredName();
 
-    public static void ShowAvatar(UiText picture, int id)
+    /// <summary>Puts avatar <paramref name="id"/>'s picture on an image; an id outside the table changes nothing.</summary>
+    public static void ShowAvatar(UiImage picture, int id)
     {
         var avatars = FrontendTuning.Current.avatars;
         if (id < 0 || id >= avatars.Count) return;
-        picture.Literal = World.Ui.Fonts.Icon(avatars[id].icon);
-        picture.Color = UiImage.Unpack(Setup.SetupScreens.Parse(avatars[id].color));
+        Progression.Screens.Art.Show(picture, avatars[id]._avatarImg);
     }
 
     public void OpenAvatarChangePanel()

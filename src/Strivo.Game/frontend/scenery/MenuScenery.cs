@@ -8,6 +8,7 @@ using Strivo.Engine.Timing;
 using Strivo.Game.Foundation.Database;
 using Strivo.Game.Presentation.Graphics;
 using Strivo.Game.Presentation.Players;
+using Strivo.Game.Progression.Shop;
 
 namespace Strivo.Game.Frontend.Scenery;
 
@@ -36,6 +37,8 @@ public static class MenuScenery
             Framing(rig, "TwoTeamFraming", new Vector3(0, 1.1f, -7.2f), new Vector3(0, 0.95f, 0)),
             Framing(rig, "SingleFraming", new Vector3(-0.3f, 1.1f, -6.6f), new Vector3(-0.3f, 0.95f, 0)),
         ];
+        var framing = root.AddComponent<StageFraming>();
+        foreach (var v in loader.vcams) framing.Framings.Add((v, v.FieldOfView));
         Backdrop(root);
         var glows = new[] { StageGlow.Build(root.Transform, "HomeGlow", HomeSpot, 1), StageGlow.Build(root.Transform, "AwayGlow", AwaySpot, -1) };
         loader._playersRoom = new SceneObject("PlayersRoom", root.Transform);
@@ -88,10 +91,13 @@ public static class MenuScenery
         for (int tier = 0; tier < 3; tier++)
             Solid(stage, "Stand" + tier, Primitives.Box(new Vector3(44, 2.2f, 3)), new Vector3(0, 1.1f + tier * 2.4f, 22 + tier * 3), new Vector4(standMat.X * (1 + tier * 0.15f), standMat.Y * (1 + tier * 0.15f), standMat.Z * (1 + tier * 0.15f), 1), shadows: false);
         var lampMat = new Vector4(2.6f, 2.8f, 3f, 1);
+        // The lamps sit above every framing, even the taller view of a 4:3 window: seen from the stage they were
+        // flat white boxes over the screens' headers. Their masts and the light they throw still show.
+        const float lampHeight = 21;
         for (int i = -2; i <= 2; i++)
         {
-            Solid(stage, "Mast" + i, Primitives.Cylinder(0.15f, 14), new Vector3(i * 9, 7, 30), new Vector4(0.1f, 0.12f, 0.2f, 1), shadows: false);
-            Solid(stage, "Lamp" + i, Primitives.Box(new Vector3(2.4f, 1.2f, 0.3f)), new Vector3(i * 9, 14.2f, 29.8f), lampMat, shadows: false);
+            Solid(stage, "Mast" + i, Primitives.Cylinder(0.15f, lampHeight), new Vector3(i * 9, lampHeight / 2, 30), new Vector4(0.1f, 0.12f, 0.2f, 1), shadows: false);
+            Solid(stage, "Lamp" + i, Primitives.Box(new Vector3(2.4f, 1.2f, 0.3f)), new Vector3(i * 9, lampHeight + 0.2f, 29.8f), lampMat, shadows: false);
         }
     }
 
@@ -147,8 +153,14 @@ public static class MenuScenery
         Transform ball;
         if (World.Assets.Exists(BallModels.ModelKey) && World.Assets.HasLoader<Model>())
         {
+            // The skin loader dresses it in the chosen skin as it starts, and again whenever the player picks another ball.
             var holder = new SceneObject("Ball", room.Transform);
-            BallModels.Build(World.Preferences.GetInt(Setup.Zelt_BallSkinUiManager.SelectedKey), holder.Transform, dressed: false);
+            var skins = holder.AddComponent<Zelt_BallSkin>();
+            for (int k = 0; k < BallModels.Count; k++)
+            {
+                int skin = k;
+                skins.ballSkins.Add(new ObjectTemplate("MenuBall" + k, parent => BallModels.Build(skin, parent, dressed: false)));
+            }
             ball = holder.Transform;
         }
         else

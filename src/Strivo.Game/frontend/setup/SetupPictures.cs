@@ -26,15 +26,58 @@ public static class SetupPictures
     /// <summary>The sky of a weather: 0 clear, 1 rain, 2 snow.</summary>
     public static Texture Weather(int weather) => Cached($"setup-weather-{weather}", c => PaintWeather(c, weather));
 
-    static Texture Cached(string name, Action<SKCanvas> paint)
+    /// <summary>The formation step's pitch from above, the user's goal at the bottom: mown stripes and every line.</summary>
+    public static Texture FormationPitch(int width, int height) =>
+        Cached($"setup-pitch-{width}x{height}", c => PaintPitchFromAbove(c, width, height), width, height);
+
+    static Texture Cached(string name, Action<SKCanvas> paint, int width = Width, int height = Height)
     {
         if (Painted.TryGetValue(name, out var t) && !t.IsDisposed) return t;
-        return Painted[name] = SkiaTexture.Paint(Width, Height, name, c =>
+        return Painted[name] = SkiaTexture.Paint(width, height, name, c =>
         {
-            using var clip = new SKRoundRect(new SKRect(0, 0, Width, Height), Radius);
+            using var clip = new SKRoundRect(new SKRect(0, 0, width, height), Radius);
             c.ClipRoundRect(clip, antialias: true);
             paint(c);
         }, TextureWrap.Clamp);
+    }
+
+    static void PaintPitchFromAbove(SKCanvas c, int w, int h)
+    {
+        using (var grass = new SKPaint())
+        {
+            const int stripes = 12;
+            for (int i = 0; i < stripes; i++)
+            {
+                grass.Color = i % 2 == 0 ? new SKColor(0x12, 0x5A, 0x3E) : new SKColor(0x0F, 0x4E, 0x36);
+                c.DrawRect(0, h * i / (float)stripes, w, h / (float)stripes + 1, grass);
+            }
+        }
+        using (var vignette = new SKPaint())
+        {
+            vignette.Shader = SKShader.CreateRadialGradient(new SKPoint(w / 2f, h / 2f), MathF.Max(w, h) * 0.7f,
+                new[] { new SKColor(0, 0, 0, 0), new SKColor(0x05, 0x0A, 0x18, 120) }, SKShaderTileMode.Clamp);
+            c.DrawRect(0, 0, w, h, vignette);
+        }
+        using var line = new SKPaint { Color = new SKColor(0xF4, 0xF7, 0xFF, 110), IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 2 };
+        using var spot = new SKPaint { Color = new SKColor(0xF4, 0xF7, 0xFF, 130), IsAntialias = true };
+        float m = 10, cx = w / 2f, cy = h / 2f;
+        c.DrawRoundRect(m, m, w - 2 * m, h - 2 * m, 4, 4, line);
+        c.DrawLine(m, cy, w - m, cy, line);
+        c.DrawCircle(cx, cy, h * 0.12f, line);
+        c.DrawCircle(cx, cy, 3, spot);
+        // Both ends: the penalty area, the goal area, the spot and the arc, and the goal itself beyond the line.
+        foreach (int end in new[] { -1, 1 })
+        {
+            float goalLine = end < 0 ? m : h - m, inward = -end;
+            float boxW = w * 0.52f, boxD = h * 0.17f, smallW = w * 0.24f, smallD = h * 0.06f;
+            c.DrawRect(cx - boxW / 2, MathF.Min(goalLine, goalLine + inward * boxD), boxW, boxD, line);
+            c.DrawRect(cx - smallW / 2, MathF.Min(goalLine, goalLine + inward * smallD), smallW, smallD, line);
+            float spotY = goalLine + inward * h * 0.12f;
+            c.DrawCircle(cx, spotY, 2.5f, spot);
+            var arc = new SKRect(cx - h * 0.1f, spotY - h * 0.1f, cx + h * 0.1f, spotY + h * 0.1f);
+            c.DrawArc(arc, end < 0 ? 37 : 217, 106, false, line);
+            c.DrawRect(cx - w * 0.07f, end < 0 ? goalLine - 6 : goalLine, w * 0.14f, 6, line);
+        }
     }
 
     static void PaintStadium(SKCanvas c, SKColor accent, int seed)

@@ -26,10 +26,14 @@ public static class SetupScreens
         var frame = Frame(layer, "Formation", "FORMATION");
         var body = Screens.Body(frame);
         var ui = frame.Object.AddComponent<Zelt_FormationUI>();
-        var pitch = Parts.Shape(body, "Pitch", new ShapeStyle { Fill = 0x0E4A3AFF, FillBottom = 0x0A3A2EFF, Radius = Theme.PanelRadius, OutlineWidth = 2, OutlineColor = 0xFFFFFF55 });
+        var pitch = Parts.Shape(body, "Pitch", new ShapeStyle());
+        pitch.Style = null;
+        ui.pitchImage = pitch;
         pitch.Rect.PlaceTopLeft(0, 0, 640, 480);
-        foreach (var (n, x, y, w, h) in new[] { ("Halfway", 0f, 239f, 640f, 2f), ("BoxTop", 200f, 0f, 240f, 2f), ("BoxBottom", 200f, 478f, 240f, 2f), ("Spot", 318f, 236f, 4f, 8f) })
-            Parts.Shape(pitch.Rect, n, ShapeStyle.Solid(0xFFFFFF40)).Rect.PlaceTopLeft(x, y, w, h);
+        // A pitch is a map, not a line of text: in Arabic it moves to the other side whole, the left back still on the left.
+        pitch.Rect.KeepsOrderWhenMirrored = true;
+        var edge = Parts.Shape(pitch.Rect, "Edge", new ShapeStyle { Fill = 0, Radius = 10, OutlineWidth = 2, OutlineColor = 0x8CF3FF40 });
+        edge.Rect.Stretch();
         var field = UiRect.Create("Field", pitch.Rect).Stretch();
         ui.fieldImageRect = field;
         field.Size = new Vector2(640, 480);
@@ -37,11 +41,18 @@ public static class SetupScreens
         ui.MakeButton = k =>
         {
             int slot = k;
-            var b = Buttons.Secondary(field, "Player" + k, Caption.Literal(""), () => ui.OnPlayerButtonClicked(slot), null, PlayerButtonWidth, Theme.CompactHeight);
+            var b = Buttons.Secondary(field, "Player" + k, Caption.Literal(""), () => ui.OnPlayerButtonClicked(slot), null, PlayerButtonWidth, PlayerButtonHeight);
             var ring = Parts.Shape(b.Rect!, "Chosen", new ShapeStyle { Fill = 0, OutlineWidth = 3, OutlineColor = Theme.Gold, Radius = 4, Slant = Theme.Slant });
             ring.Rect.Stretch(-3, -3, -3, -3);
             ring.Object.SetActive(false);
-            b.Object.FindChild("Content")!.FindChild("Label")!.GetComponent<UiText>()!.Overflow = TextOverflow.Shrink;
+            // A name takes two lines inside its plate rather than running past it into a neighbour's.
+            var label = b.Object.FindChild("Content")!.FindChild("Label")!.GetComponent<UiText>()!;
+            label.Style = Theme.Compact with { LineHeight = 1.05f };
+            label.Overflow = TextOverflow.Wrap;
+            float lean = PlayerButtonHeight * MathF.Tan(Theme.Slant * MathF.PI / 180);
+            var size = label.Object.AddComponent<LayoutElement>();
+            size.PreferredWidth = PlayerButtonWidth - 2 * (lean + 6);
+            size.PreferredHeight = PlayerButtonHeight - 4;
             return b;
         };
 
@@ -78,7 +89,7 @@ public static class SetupScreens
 
     /// <summary>A row of big choice tiles (stadium, weather) with Next and Back.</summary>
     /// <summary>Narrow enough that neighbours of a row of the formation spots never overlap.</summary>
-    public const float PlayerButtonWidth = 128;
+    public const float PlayerButtonWidth = 128, PlayerButtonHeight = 44;
 
     public static StadiumSelManager Choices(UiRect layer, string name, string title, IReadOnlyList<(Caption Label, string Icon)> options, Func<int> read, Action<int> write, Func<int, Strivo.Engine.Rendering.Texture>? picture = null)
     {
@@ -131,8 +142,10 @@ public static class SetupScreens
             var tile = Tiles.Tile(body, "Ball" + k, Caption.Key("FootballSel", "Ball", k + 1), "sports_soccer", () => ui.OnButtonClick(id), w, 260);
             tile.Rect!.PlaceTopLeft(x0 + k * (w + Theme.Gutter), 80, w, 260);
             tile.LockedClicked += () => ui.OnButtonClick(id);
-            var ball = Parts.Icon(tile.Rect!, "Picture", "sports_soccer", 110, Parse(skins[k].color1));
-            ball.Rect.Place(new Vector2(0.5f, 0.5f), new Vector2(0, 12), new Vector2(110, 110));
+            // The ball itself, as the match will show it.
+            var ball = UiRect.Create("Picture", tile.Rect!);
+            ball.Place(new Vector2(0.5f, 0.5f), new Vector2(0, 10), new Vector2(BallPictures.Size, BallPictures.Size));
+            ui.ballPictures.Add(ball.Object.AddComponent<UiImage>());
             var ring = Parts.Shape(tile.Rect!, "Chosen", new ShapeStyle { Fill = 0, OutlineWidth = 3, OutlineColor = Theme.Gold, Radius = Theme.PanelRadius });
             ring.Rect.Stretch(-4, -4, -4, -4);
             ring.Object.SetActive(false);

@@ -8,6 +8,7 @@ using Strivo.Game.Frontend.Menu;
 using Strivo.Game.Frontend.Scenery;
 using Strivo.Game.MatchEngine;
 using Strivo.Game.Progression.Challenges;
+using Strivo.Game.Progression.Shop;
 using Strivo.Game.Ui.GamepadInput;
 using Strivo.Game.Ui.Widgets;
 
@@ -22,6 +23,8 @@ public sealed class Zelt_BallSkinUiManager : Component
     public const string SelectedKey = "selectedBall", OwnedKey = "ballskin";
 
     public List<UiButton> ballSkinButtons { get; } = new();
+    /// <summary>Each button's picture of its ball, painted the first time the step opens (not while the menu starts).</summary>
+    public List<UiImage> ballPictures { get; } = new();
     public bool[] unlockedSkins = [];
     public SceneObject NextBtn = null!, UnlockWarning = null!;
     public bool CoRunning;
@@ -38,6 +41,7 @@ public sealed class Zelt_BallSkinUiManager : Component
         Launching = false;
         UnlockWarning.SetActive(false);
         NextBtn.SetActive(SetUpUse);
+        for (int k = 0; k < ballPictures.Count; k++) ballPictures[k].Texture ??= BallPictures.Of(k);
         PopulatePanel();
         UpdateHighlight(World.Preferences.GetInt(SelectedKey));
     }
@@ -77,6 +81,8 @@ public sealed class Zelt_BallSkinUiManager : Component
     {
         World.Preferences.SetInt(SelectedKey, index);
         World.Preferences.Flush();
+        // The ball on the menu's stage (or a match's) takes the new skin at once.
+        if (Exists(Zelt_BallSkin.Current)) Zelt_BallSkin.Current!.SetBallSkin();
         UpdateHighlight(index);
         if (!SetUpUse) Zelt_MainMenu.current?.OnCloseFootballSelection(true);
     }

@@ -2,6 +2,7 @@ using System.Numerics;
 using Strivo.Engine;
 using Strivo.Engine.Diagnostics;
 using Strivo.Engine.Scenes;
+using Strivo.Engine.Text;
 using Strivo.Engine.Ui;
 using Strivo.Game.Foundation.Database;
 using Strivo.Game.Foundation.Setup;
@@ -29,6 +30,8 @@ public sealed class Zelt_FormationUI : Component
     });
 
     public UiRect fieldImageRect = null!;
+    /// <summary>The pitch picture, painted the first time the step opens.</summary>
+    public UiImage? pitchImage;
     public List<UiButton> playerButtons { get; } = new();
     public int currentSelectedPlayerIndex = -1;
     public UiImage? flagImg;
@@ -45,6 +48,7 @@ public sealed class Zelt_FormationUI : Component
     protected override void OnEnabled()
     {
         charged = false;
+        if (pitchImage != null) pitchImage.Texture ??= SetupPictures.FormationPitch((int)fieldImageRect.Size.X, (int)fieldImageRect.Size.Y);
         if (currentSelectedPlayerIndex >= 0 && currentSelectedPlayerIndex < playerButtons.Count) Mark(currentSelectedPlayerIndex, false);
         currentSelectedPlayerIndex = -1;
         var team = hometeamEntry;
@@ -91,7 +95,7 @@ public sealed class Zelt_FormationUI : Component
             var spot = _spots.TryGetValue(positions[k].ToString(), out var s) || _spots.TryGetValue(PositionRules.GetBasePosition(positions[k]).ToString(), out s) ? s : [0.5f, 0.5f];
             float H = spot[0], V = spot[1];
             b.Rect!.AnchoredPosition = new Vector2(0.9f * w - 0.8f * w * H - w / 2, V * h - h / 2 - 15 + 30);
-            Label(b).Literal = DisplayName(hometeamEntry!.Players[k]);
+            ShowName(Label(b), DisplayName(hometeamEntry!.Players[k]));
         }
     }
 
@@ -99,6 +103,19 @@ public sealed class Zelt_FormationUI : Component
     void Mark(int index, bool chosen) => playerButtons[index].Object.FindChild("Chosen")?.SetActive(chosen);
 
     static UiText Label(UiButton b) => b.Object.FindChild("Content")!.FindChild("Label")!.GetComponent<UiText>()!;
+
+    /// <summary>
+    /// A name on two lines inside its plate when they suffice; one that would need more (a long word, a long
+    /// typed name) goes on one line, made smaller and then cut, so no name ever runs over a neighbour's plate.
+    /// </summary>
+    static void ShowName(UiText label, string name)
+    {
+        label.Literal = name;
+        var box = label.GetComponent<LayoutElement>();
+        float width = box?.PreferredWidth ?? label.Rect.Size.X, height = box?.PreferredHeight ?? label.Rect.Size.Y;
+        var (_, needed) = World.Ui.Text.Measure(name, label.Style, width, TextOverflow.Wrap);
+        label.Overflow = needed <= height ? TextOverflow.Wrap : TextOverflow.Shrink;
+    }
 
     /// <summary>The name the player's own index holds in the names file; "Unnamed" when there is none.</summary>
     public static string DisplayName(PlayerEntry p) => (p.team != null ? DatabaseService.Names?.NameOf(p.team.id, p.index) : null) ?? (p.Name.Length > 0 ? p.Name : "Unnamed");
@@ -137,8 +154,8 @@ public sealed class Zelt_FormationUI : Component
     {
         var players = hometeamEntry!.Players;
         (players[indexA], players[indexB]) = (players[indexB], players[indexA]);
-        Label(playerButtons[indexA]).Literal = DisplayName(players[indexA]);
-        Label(playerButtons[indexB]).Literal = DisplayName(players[indexB]);
+        ShowName(Label(playerButtons[indexA]), DisplayName(players[indexA]));
+        ShowName(Label(playerButtons[indexB]), DisplayName(players[indexB]));
     }
 
     public void OnNextBtn()

@@ -121,13 +121,11 @@ public partial class MatchManager : SceneObjectSingleton<MatchManager>
         EventManager.Subscribe<OutEvent>(OnCorner);
         EventManager.Subscribe<HalfTimeEvent>(OnHalfTime);
         matchSpeed = GetSpeed();
-        MatchPresentationHooks.Neighbours.SmallBannerRequest();
         MatchPresentationHooks.Neighbours.ResetStaminaOffer();
     }
 
     protected override void OnDisabled()
     {
-        MatchPresentationHooks.Neighbours.CloseBannerAd2();
         EventManager.UnSubscribe<KickOffEvent>(KickOff);
         EventManager.UnSubscribe<ThrowInEvent>(OnThrowIn);
         EventManager.UnSubscribe<OutEvent>(OnCorner);
@@ -136,7 +134,6 @@ public partial class MatchManager : SceneObjectSingleton<MatchManager>
 
     protected override void OnDestroyed()
     {
-        MatchPresentationHooks.Neighbours.CloseBannerAd2();
         EndMatchLife();
         matchSceneManager?.Dispose();
         matchSceneManager = null;

@@ -4,7 +4,8 @@ namespace Strivo.Game.MatchEngine;
 
 /// <summary>
 /// The screens, services and competitions as the match sees them: the two screen sets, gamepad snapping, the
-/// booster test, the banner advert and analytics, the stamina offer, and the league's play-off state and results.
+/// booster test and analytics (the only advert is the rewarded one), the stamina offer, and the league's play-off
+/// state and results.
 /// Registered through <see cref="MatchPresentationHooks"/>; without one, there are no screens to swap, no
 /// adverts or analytics, and no league.
 /// </summary>
@@ -19,8 +20,6 @@ public interface IMatchNeighbours
 
     // Services.
     bool IsBoosterActive() => false;
-    void SmallBannerRequest() { }
-    void CloseBannerAd2() { }
     void LogMatchStart(string mode) { }
     void LogTournamentComp(string tournamentName, string result) { }
     void ResetStaminaOffer() { }

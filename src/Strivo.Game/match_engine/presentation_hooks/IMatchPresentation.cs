@@ -31,6 +31,8 @@ public interface IMatchPresentation
     void ActivateFlags() { }
     void DeactivateFlags() { }
     bool FlagsHide => true;
+    /// <summary>A side's goals as the scoreboards count them, for the kick-off overlay to show at the next kick-off.</summary>
+    void KickOffScore(bool away, int goals) { }
 
     // Loading and materials.
     Task LoadStadium(int stadiumType) => StadiumScene.Load();

@@ -18,11 +18,19 @@ public sealed class GoalCelebrationScene : IMatchScene
 {
     const float CelebrationSeconds = 8;
     const int ScoreboardShowMs = 4000;
+    /// <summary>The animator layer of joy and dejection over the running and kicking.</summary>
+    public const int EmotionLayer = 1;
 
     List<PlayerBase> celebrators = [];
     Strivo.Engine.Scenes.Transform? celebrationPoint;
     GameTeam? scorerTeam, concedeTeam;
     PlayerBase? celebrator;
+    /// <summary>
+    /// Whether a goal turns the match camera to the celebrator. Set again a second into every celebration and
+    /// cleared by every restore, so only a match's first goal turns it; later ones keep the camera's target until
+    /// the action camera takes the picture.
+    /// </summary>
+    bool cameraSwitch = true;
     bool isCelebrating;
     bool taskDone;
     bool goalSide;
@@ -52,6 +60,7 @@ public sealed class GoalCelebrationScene : IMatchScene
         }
         m.SetGoalColliders(true);
         celebrator = scorer.GameTeam == scorerTeam ? scorer : Nearest(scorerTeam.GamePlayers, m.ball.Position);
+        if (cameraSwitch) MatchPresentationHooks.Presentation.CameraTarget = celebrator!.PlayerController.BodyObject.Transform;
         m.MatchFlags = MatchStatus.Freeze | MatchStatus.Special;
         Log.Info("Match freezed.");
         celebrationPoint = m.celebrationPoints.OrderBy(p => Vector3.Distance(p.Position, celebrator!.Position)).FirstOrDefault();
@@ -61,13 +70,24 @@ public sealed class GoalCelebrationScene : IMatchScene
         celebrators = others.Take(World.Random.Range(2, 5)).ToList();
         foreach (var p in scorerTeam.GamePlayers.Concat(concedeTeam.GamePlayers))
             if (p != celebrator && !celebrators.Contains(p)) p.PlayerController.IsPhysicsEnabled = false;
+        foreach (var p in celebrators) SetEmotion(p, true, 1);
+        foreach (var p in concedeTeam.GamePlayers) SetEmotion(p, false, 1);
         GameTeam.canShowName = false;
+        m.WaitForMoment(1, () => cameraSwitch = true);
         Log.Info($"[MatchManager] OnGoal {e.goalpos}");
         Log.Info($"GoalSide: {e.HomeOrAway}");
         goalSide = e.HomeOrAway;
         minute = (int)MathF.Ceiling(m.minutes);
         celebrationStartTime = (float)World.Time.Now;
         EventManager.Trigger(new GoalScoredEvent(goalSide, scorer.MatchPlayer.Player, minute));
+    }
+
+    /// <summary>The joining celebrators cheer and the conceding side hangs its heads; a restore hands both back.</summary>
+    static void SetEmotion(PlayerBase p, bool happy, float weight)
+    {
+        var animator = p.PlayerController.Animator;
+        animator.SetBool(PlayerAnimatorVariable.IsHappy, happy);
+        animator.SetLayerWeight(EmotionLayer, weight);
     }
 
     static PlayerBase? Nearest(PlayerBase[] players, Vector3 to) => players.OrderBy(p => Vector3.Distance(p.Position, to)).FirstOrDefault();
@@ -96,8 +116,13 @@ public sealed class GoalCelebrationScene : IMatchScene
         presentation.StartTransition(() => m.WaitForMoment(1, () => AnnounceRestart(m).Forget("[GoalCelebration] Score board")));
         m.whichTeamStarted = concedeTeam == m.GameTeam1 ? 1 : 2;
         presentation.ZoomMultiplier = 0.5f;
+        cameraSwitch = false;
         m.SetGoalColliders(false);
-        foreach (var p in m.GameTeam1.GamePlayers.Concat(m.GameTeam2.GamePlayers)) p.PlayerController.IsPhysicsEnabled = true;
+        foreach (var p in m.GameTeam1.GamePlayers.Concat(m.GameTeam2.GamePlayers))
+        {
+            p.PlayerController.IsPhysicsEnabled = true;
+            SetEmotion(p, false, 0);
+        }
         m.ball.ResetBall(m.fieldEndX / 2f, 0, m.fieldEndY / 2f);
         m.MatchFlags &= ~MatchStatus.Special;
         m.PrePositionTeamsForKickOff(false);

@@ -44,6 +44,8 @@ public sealed class PenaltyTuning
     /// <summary>From a kick's outcome to the tap-to-continue routine: waitTime - 0.5, then tapToContinueDelay.</summary>
     public float waitTime = 4, tapToContinueDelay = 1.5f;
     public int scorerPanelDelayMs = 500, scorerPanelHoldMs = 2500, resultsDelayMs = 1500, keeperControlsHideMs = 1000, curtainBlendDelayMs = 1000;
+    /// <summary>Real milliseconds the final score stands alone before the reward box opens over it (unless the player goes on first).</summary>
+    public int rewardsAfterResultMs = 3500;
     public float shotBlendSeconds = 1.5f;
     /// <summary>The front-save volumes: depth in front of the keeper, width, and y bands (high, middle, low as min, max pairs).</summary>
     public float frontSaveDepth = 0.9f, frontSaveWidth = 1.3f;

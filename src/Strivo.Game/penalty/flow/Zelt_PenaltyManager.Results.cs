@@ -51,7 +51,7 @@ public sealed partial class Zelt_PenaltyManager
         if (Zelt_GameManager.gameMode == 1) return Zelt_GameManager.currentTournamentgStage == TournamentStage.Finals;
         if (Zelt_GameManager.gameMode != 4 || LeagueManager.Current is not { } lm) return false;
         if (lm.league == null) lm.LoadData();
-        return lm.league != null && lm.currentLeague != null && lm.league._currentRoundNum >= lm.currentLeague.totalRounds;
+        return lm.IsUsersFinalInPlay();
     }
 
     /// <summary>The quit button (pause panel, results): refused while a decided shoot-out waits for its results.</summary>

@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Globalization;
 using Strivo.Engine;
 using Strivo.Engine.Diagnostics;
@@ -28,6 +29,17 @@ public sealed class PenaltyResultsPanel : Component
     public ChallengesUiObjectiveBox box1 = new();
     public SceneObject? _challengeResultsBox;
     public UiText? objectiveText;
+    /// <summary>Before the grading: goes on to the reward box. After it: home.</summary>
+    public SceneObject? continueButton, homeButton;
+    /// <summary>Each club's kicks in order (a club that did not kick, as in a scoring challenge, has no row).</summary>
+    public PenaltyScoreUI[] kickRows = [];
+    /// <summary>Grade, coins and XP: shown once the reward box has opened.</summary>
+    public SceneObject? paidStats;
+    /// <summary>The card under the score: the kicks alone at first, grown to list the pay once graded.</summary>
+    public UiRect? body;
+    public float bodyHeight = 184, paidBodyHeight = 300;
+
+    Action? _grading;
 
     /// <summary>The competition's save after a drawn match; leaving waits for it.</summary>
     public Task Handoff { get; private set; } = Task.CompletedTask;
@@ -45,7 +57,18 @@ public sealed class PenaltyResultsPanel : Component
         if (team2NameText != null) team2NameText.Literal = team2.TeamName;
         if (team1ScoreText != null) team1ScoreText.Literal = score1.ToString(CultureInfo.InvariantCulture);
         if (team2ScoreText != null) team2ScoreText.Literal = score2.ToString(CultureInfo.InvariantCulture);
+        ShowKicks(0, team1, manager.team1Penalties);
+        ShowKicks(1, team2, manager.team2Penalties);
         UpdateRewards(manager, score1, score2);
+    }
+
+    void ShowKicks(int row, TeamEntry club, List<bool> kicks)
+    {
+        if (row >= kickRows.Length) return;
+        var r = kickRows[row];
+        r.Object.SetActive(kicks.Count > 0);
+        r.OnInitialized(club);
+        foreach (bool goal in kicks) r.OnAddScore(goal);
     }
 
     public void UpdateRewards(Zelt_PenaltyManager manager, int playerGoals, int opponentGoals)
@@ -57,7 +80,8 @@ public sealed class PenaltyResultsPanel : Component
         if (challenge == null)
         {
             Success = playerGoals > opponentGoals;
-            _rewards?.ApplyGrades(Rating, knockout && playerGoals < opponentGoals, -1);
+            bool lostKnockout = knockout && playerGoals < opponentGoals;
+            GradeLater(() => _rewards?.ApplyGrades(Rating, lostKnockout, -1));
             return;
         }
         _challengeResultsBox?.SetActive(true);
@@ -81,7 +105,43 @@ public sealed class PenaltyResultsPanel : Component
         }
         else rating2 = World.Random.Range(10, 30);
         Rating = rating2;
-        _rewards?.ApplyGrades(rating2, false, reward);
+        GradeLater(() => _rewards?.ApplyGrades(rating2, false, reward));
+    }
+
+    /// <summary>The reward box has been opened (the grade paid its XP and the wheel is up).</summary>
+    public bool Graded => _grading == null;
+
+    // The result is recorded at once; only the reward box waits, so the final score is seen before the wheel
+    // covers it. Home shows only once the box has opened, so nobody leaves without the grade's pay.
+    void GradeLater(Action grading)
+    {
+        _grading = grading;
+        continueButton?.SetActive(true);
+        homeButton?.SetActive(false);
+        paidStats?.SetActive(false);
+        if (body != null) body.Size = new System.Numerics.Vector2(body.Size.X, bodyHeight);
+        World.Ui.Events.SetSelected(continueButton);
+        StartRoutine(OpenRewardsLater());
+    }
+
+    IEnumerator OpenRewardsLater()
+    {
+        yield return Wait.RealSeconds(PenaltyTuning.Current.rewardsAfterResultMs / 1000f);
+        OpenRewards();
+    }
+
+    /// <summary>The results' continue button, or the wait running out: grades and opens the reward box, once.</summary>
+    public void OpenRewards()
+    {
+        var grading = _grading;
+        if (grading == null) return;
+        _grading = null;
+        StopAllRoutines();
+        continueButton?.SetActive(false);
+        homeButton?.SetActive(true);
+        paidStats?.SetActive(true);
+        if (body != null) body.Size = new System.Numerics.Vector2(body.Size.X, paidBodyHeight);
+        grading();
     }
 
     /// <summary>A drawn competition match is settled by the shoot-out: the tournament takes the totals; true in a knockout round.</summary>

@@ -17,6 +17,9 @@ public static partial class PenaltyScreens
         ring.Rect.Place(new Vector2(0, 0), new Vector2(Theme.SideMargin, 60), new Vector2(140, 140), new Vector2(0, 0));
         var knob = Parts.Shape(ring.Rect, "Knob", new ShapeStyle { Fill = Theme.Accent, Radius = 26 });
         knob.Rect.Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(52, 52));
+        // Mirrored for a right-to-left reader the stick moves to the other thumb, but its knob still shows the
+        // push as the pitch is seen.
+        ring.Rect.KeepsOrderWhenMirrored = true;
         var stick = ring.Object.AddComponent<OnScreenStick>();
         stick.knob = knob.Rect;
         var aimHint = Parts.Text(panel, "AimHint", Caption.Key(Table, "AIM_HINT"), Theme.Label, Theme.Muted);
@@ -42,6 +45,8 @@ public static partial class PenaltyScreens
     static void KeeperControls(UiRect parent, Zelt_PenaltyUIManager ui)
     {
         var panel = Parts.Rect(parent, "KeeperControls").Stretch();
+        // Moves and dives point where the keeper goes in the picture, so they keep their sides in every language.
+        panel.KeepsOrderWhenMirrored = true;
         ui._gkControlsPanel = panel.Object;
         var left = HudButton(panel, "MoveLeft", PenaltyInput.MoveLeft, "chevron_left", "A", 72, 64);
         left.Place(new Vector2(0, 0), new Vector2(Theme.SideMargin, 48), new Vector2(72, 64), new Vector2(0, 0));
@@ -101,21 +106,30 @@ public static partial class PenaltyScreens
         cover.Object.SetActive(false);
     }
 
-    static void Curtain(UiRect canvas)
+    /// <summary>The curtain has a canvas of its own above the shared overlays, so it, not the ad break's box, is seen.</summary>
+    public const int CurtainSortOrder = 905;
+
+    static void Curtain(Zelt_PenaltyManager manager)
     {
-        var holder = Parts.Rect(canvas, "CurtainHolder").Stretch();
+        var holder = Canvas.CreateRoot("PenaltyCurtain", CurtainSortOrder);
+        Canvas.MirrorForRightToLeft(holder);
         var curtain = holder.Object.AddComponent<PenaltyCurtain>();
+        curtain.manager = manager;
         var cover = Parts.Shape(holder, "Curtain", new ShapeStyle { Fill = Theme.Night, FillBottom = Theme.PanelBottom }, raycast: true);
         cover.Rect.Stretch();
         var title = Parts.Text(cover.Rect, "NextKick", Caption.Key(Table, "NEXT_KICK"), Theme.Hero, Theme.Text, TextAlign.Center);
-        title.Rect.Place(new Vector2(0.5f, 0.5f), new Vector2(0, 40), new Vector2(800, 64));
+        title.Rect.Place(new Vector2(0.5f, 0.5f), new Vector2(0, 96), new Vector2(800, 64));
+        curtain.turn = Parts.Text(cover.Rect, "Turn", Caption.Literal(""), Theme.Title, Theme.Accent, TextAlign.Center);
+        curtain.turn.Rect.Place(new Vector2(0.5f, 0.5f), new Vector2(0, 36), new Vector2(800, 48));
+        curtain.score = Parts.Text(cover.Rect, "Score", Caption.Literal(""), Theme.TileTitle, Theme.Muted, TextAlign.Center);
+        curtain.score.Rect.Place(new Vector2(0.5f, 0.5f), new Vector2(0, -8), new Vector2(800, 36));
         var track = Parts.Shape(cover.Rect, "Track", new ShapeStyle { Fill = Theme.Navy, Radius = 4 });
-        track.Rect.Place(new Vector2(0.5f, 0.5f), new Vector2(0, -30), new Vector2(420, 8));
+        track.Rect.Place(new Vector2(0.5f, 0.5f), new Vector2(0, -56), new Vector2(420, 8));
         var bar = Parts.Shape(track.Rect, "Bar", new ShapeStyle { Fill = Theme.Accent, Radius = 4 });
         bar.Rect.Stretch();
         bar.Fill = FillMethod.Horizontal;
         var pct = Parts.Text(cover.Rect, "Percent", Caption.Literal("0%"), Theme.Control, Theme.Accent, TextAlign.Center);
-        pct.Rect.Place(new Vector2(0.5f, 0.5f), new Vector2(0, -64), new Vector2(200, 28));
+        pct.Rect.Place(new Vector2(0.5f, 0.5f), new Vector2(0, -88), new Vector2(200, 28));
         curtain.cover = cover.Object;
         curtain.percent = pct;
         curtain.bar = bar;

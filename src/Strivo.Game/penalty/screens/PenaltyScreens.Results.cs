@@ -1,4 +1,5 @@
 using System.Numerics;
+using Strivo.Engine;
 using Strivo.Engine.Scenes;
 using Strivo.Engine.Text;
 using Strivo.Engine.Ui;
@@ -36,36 +37,69 @@ public static partial class PenaltyScreens
         panel.team2ScoreText = Parts.Text(scoreCard.Rect, "Score2", Caption.Literal("0"), Theme.Score, Theme.Ink);
         panel.team2ScoreText.Rect.PlaceTopLeft(120, 8, 80, 96);
 
-        var body = Panels.Panel(dim.Rect, "Body", new Vector2(800, 200));
-        body.Rect.PlaceTopLeft(240, 220, 800, 200);
+        var body = Panels.Panel(dim.Rect, "Body", new Vector2(800, 300));
+        body.Rect.PlaceTopLeft(240, 196, 800, 300);
+        panel.body = body.Rect;
         panel._winLoseText = Parts.Text(body.Rect, "WinLose", Caption.Literal(""), Theme.Title, Theme.Text, TextAlign.Center);
-        panel._winLoseText.Rect.PlaceTopLeft(20, 20, 760, 48);
+        panel._winLoseText.Rect.PlaceTopLeft(20, 16, 760, 48);
         var box = Parts.Rect(body.Rect, "Challenge");
-        box.PlaceTopLeft(20, 20, 760, 48);
+        box.PlaceTopLeft(20, 16, 760, 48);
         panel._challengeResultsBox = box.Object;
         panel.objectiveText = Parts.Text(box, "Objective", Caption.Literal(""), Theme.TileTitle, Theme.Text, TextAlign.Center);
         panel.objectiveText.Rect.Stretch();
         box.Object.SetActive(false);
+        panel.kickRows = [KickRow(body.Rect, "HomeKicks", 76), KickRow(body.Rect, "AwayKicks", 124)];
         // The shared reward box and its wheel open over the score once graded; what they paid stays listed here.
         var rewards = MatchRewardsPanel.Build(canvas);
         rewards.HomePressed += manager.OnQuitBtn;
         panel._rewards = rewards.Rewards;
         panel.RewardsPanel = rewards;
-        Stat(body.Rect, "Grade", Caption.Key(Table, "GRADE"), 20, rewards.Rewards.GradeText);
-        Stat(body.Rect, "Coins", Caption.Key(Table, "COINS"), 280, rewards.Rewards.CoinsRewardText);
-        Stat(body.Rect, "Xp", Caption.Key(Table, "XP"), 540, rewards.Rewards.XpRewardText);
+        // What the reward box paid, listed once it has opened.
+        var paid = Parts.Rect(body.Rect, "Paid");
+        paid.PlaceTopLeft(0, 172, 800, 128);
+        Stat(paid, "Grade", Caption.Key(Table, "GRADE"), 20, rewards.Rewards.GradeText);
+        Stat(paid, "Coins", Caption.Key(Table, "COINS"), 280, rewards.Rewards.CoinsRewardText);
+        Stat(paid, "Xp", Caption.Key(Table, "XP"), 540, rewards.Rewards.XpRewardText);
+        panel.paidStats = paid.Object;
+        paid.Object.SetActive(false);
+        // The score stands alone first; continue (or a short wait) opens the reward box, and home takes its place.
+        var go = Buttons.Primary(dim.Rect, "ResultsContinue", Caption.Common("CONTINUE"), panel.OpenRewards, width: 260);
+        go.GetComponent<UiRect>()!.PlaceTopLeft(510, 600, 260, Theme.ButtonHeight);
+        panel.continueButton = go.Object;
         var home = Buttons.Primary(dim.Rect, "ResultsHome", Caption.Key(Table, "HOME"), manager.OnQuitBtn, PenaltyArt.HomeIcon, 260);
         home.GetComponent<UiRect>()!.PlaceTopLeft(510, 600, 260, Theme.ButtonHeight);
+        panel.homeButton = home.Object;
+        home.Object.SetActive(false);
+        rewards.Continued += () => World.Ui.Events.SetSelected(home.Object);
         return panel;
+    }
+
+    /// <summary>One club's kicks in order, as the score row showed them during play.</summary>
+    static PenaltyScoreUI KickRow(UiRect parent, string name, float top)
+    {
+        var plate = Parts.Shape(parent, name, new ShapeStyle { Fill = Theme.NavyPlate, Radius = Theme.FieldRadius, Slant = Theme.Slant });
+        plate.Rect.PlaceTopLeft(120, top, 560, 40);
+        var row = plate.Object.AddComponent<PenaltyScoreUI>();
+        row.teamLogoImage = Crest(plate.Rect, "Logo");
+        row.teamLogoImage.Rect.PlaceTopLeft(12, 6, 28, 28);
+        row.teamNameText = Parts.Text(plate.Rect, "Name", Caption.Literal(""), Theme.Control, Theme.Text);
+        row.teamNameText.Rect.PlaceTopLeft(48, 0, 70, 40);
+        var icons = Parts.Rect(plate.Rect, "Kicks");
+        icons.PlaceTopLeft(124, 0, 372, 40);
+        row._penaltiesParentUI = icons;
+        row.rowWidth = 372;
+        row.teamScoreText = Parts.Text(plate.Rect, "Score", Caption.Literal("0"), Theme.HudScore with { Size = 28 }, Theme.Accent, TextAlign.Center);
+        row.teamScoreText.Rect.PlaceTopLeft(504, 0, 48, 40);
+        return row;
     }
 
     static void Stat(UiRect parent, string name, Caption label, float x, TextSlot slot)
     {
         var l = Panels.SectionLabel(parent, name + "Label", label, 240);
-        l.Rect.PlaceTopLeft(x, 84, 240, 20);
+        l.Rect.PlaceTopLeft(x, 12, 240, 20);
         l.Align = TextAlign.Center;
         var v = Parts.Text(parent, name, Caption.Literal(""), Theme.Hero with { Size = 48 }, name == "Coins" ? Theme.Gold : Theme.Text, TextAlign.Center);
-        v.Rect.PlaceTopLeft(x, 108, 240, 64);
+        v.Rect.PlaceTopLeft(x, 36, 240, 64);
         SlotView.Bind(slot, v);
     }
 }

@@ -14,6 +14,7 @@ public static partial class PenaltyScreens
     public static Zelt_PenaltyUIManager Build(Zelt_PenaltyManager manager, PenaltyShooter shooter)
     {
         var canvas = Canvas.CreateRoot("PenaltyCanvas", 40);
+        Canvas.MirrorForRightToLeft(canvas);
         var ui = canvas.Object.AddComponent<Zelt_PenaltyUIManager>();
         ui.Manager = manager;
         var play = Parts.Rect(canvas, "GameplayUI").Stretch();
@@ -36,7 +37,7 @@ public static partial class PenaltyScreens
         ui._results = Results(canvas, manager);
         ui._results.Object.SetActive(false);
         Loading(canvas, ui);
-        Curtain(canvas);
+        Curtain(manager);
         return ui;
     }
 

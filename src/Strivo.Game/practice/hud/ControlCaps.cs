@@ -47,6 +47,8 @@ public sealed class ControlCaps : Component
     public static ControlCaps Build(UiRect parent, string name, Key[] keys, PadButton[] pads, params string[] padNames)
     {
         var row = UiRect.Create(name, parent);
+        // W A S D and the arrows read in the keyboard's order in every language.
+        row.KeepsOrderWhenMirrored = true;
         var caps = row.Object.AddComponent<ControlCaps>();
         caps.Row = row;
         caps.Keys = keys;

@@ -129,6 +129,9 @@ public static class PracticeHud
         ring.Rect.PlaceTopLeft(30, 0, 140, 140);
         var knob = Parts.Shape(ring.Rect, "Knob", new ShapeStyle { Fill = Theme.Accent, Radius = 28 });
         knob.Rect.Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(56, 56));
+        // Mirrored for a right-to-left reader the stick moves to the other thumb; its knob still shows the push
+        // as the pitch is seen.
+        ring.Rect.KeepsOrderWhenMirrored = true;
         var stick = ring.Object.AddComponent<PracticeStick>();
         stick.Knob = knob.Rect;
         var caps = ControlCaps.Build(root, "MoveCaps", [Key.W, Key.A, Key.S, Key.D], [], "L-STICK");

@@ -89,8 +89,16 @@ public sealed class UiManager : Component
     {
         if (t1nameText != null) t1nameText.Literal = t1._teamShortName;
         if (t2nameText != null) t2nameText.Literal = t2._teamShortName;
-        if (t1logo != null) t1logo.Color = UiImage.Unpack(Hex(t1._teamLogo));
-        if (t2logo != null) t2logo.Color = UiImage.Unpack(Hex(t2._teamLogo));
+        ShowLogo(t1logo, t1._teamLogo);
+        ShowLogo(t2logo, t2._teamLogo);
+    }
+
+    // The badge is a drawn shape: its fill takes the team's colour (a tint would darken it by the shape's own).
+    static void ShowLogo(UiImage? logo, string colour)
+    {
+        if (logo == null) return;
+        if (logo.Style is { } style) logo.Style = style with { Fill = Hex(colour) };
+        else logo.Color = UiImage.Unpack(Hex(colour));
     }
 
     static uint Hex(string h) => uint.Parse(h.TrimStart('#') + (h.Length <= 7 ? "FF" : ""), NumberStyles.HexNumber, CultureInfo.InvariantCulture);

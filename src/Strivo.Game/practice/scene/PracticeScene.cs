@@ -70,6 +70,7 @@ public static class PracticeScene
         pm.OnCornerKick += pm.ResumeAfterSetPiece;
 
         var canvas = Canvas.CreateRoot("PracticeCanvas", 20);
+        Canvas.MirrorForRightToLeft(canvas);
         PracticeHud.Build(canvas, pm, timer);
         int current = Zelt_GameManager.CrntPracticeLevel;
         PracticePanels.Build(canvas, pm, tuning.levels[Math.Clamp(current, 0, tuning.levels.Length - 1)]);
@@ -110,7 +111,9 @@ public static class PracticeScene
     /// <summary>The ground, and the goal at −z: posts and bar the ball bounces off, a net that takes its pace.</summary>
     static void Pitch(SceneObject root)
     {
-        var grass = new PhysicsMaterial { Name = "grass", Bounciness = 0.45f, Friction = 0.35f, RollingResistance = 2.5f };
+        // The grass has no roll of its own: contacts take the larger of the two, so the ball's tuned material decides
+        // how far a pass runs.
+        var grass = new PhysicsMaterial { Name = "grass", Bounciness = 0.45f, Friction = 0.35f };
         var wood = new PhysicsMaterial { Name = "woodwork", Bounciness = 0.6f, Friction = 0.3f };
         var netting = new PhysicsMaterial { Name = "net", Bounciness = 0.05f, Friction = 0.6f };
         PracticeGeometry.Wall(root, "Ground", new Vector3(0, -0.5f, 0), new Vector3(120, 1, 140), grass);

@@ -46,8 +46,8 @@ public sealed class FigureTuning
 
 public sealed class BallTuning
 {
-    public float mass = 20, radius = 0.11f, drag = 0.35f;
-    public float bounciness = 0.45f, rollingResistance = 2.5f;
+    public float mass = 20, radius = 0.11f, drag = 0.2f;
+    public float bounciness = 0.45f, rollingResistance = 0.8f;
 }
 
 /// <summary>A spot on the pitch with the way a figure faces there (degrees of yaw; 180 faces −z).</summary>

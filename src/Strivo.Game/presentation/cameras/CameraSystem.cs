@@ -42,15 +42,21 @@ public sealed class CameraSystem : SceneObjectSingleton<CameraSystem>
     public float pitchAssistStrength = 40, pitchAssistSmooth = 8, maxPitchAssistDegrees = 6;
     public float _pitchAssistCurrent;
 
-    /// <summary>The pitch's extent along z: the match's field width once a match reports it.</summary>
-    public float FieldWidth = 60;
     string _startCamera = "Stadium";
     bool _snapNext;
 
     /// <summary>Where the match ball is, for <see cref="FocusToBall"/>; the match sets it when it creates the ball.</summary>
     public static Func<Transform?> CurrentBall = () => null;
 
-    static CameraSystem() => World.RegisterReset(() => CurrentBall = () => null);
+    /// <summary>The running match's pitch extent along z (0 with no match): the zoom and the focus's screen height
+    /// follow the focus across it; with no match the fixed <see cref="ZoomMultiplier"/> and far height hold.</summary>
+    public static Func<float> CurrentFieldWidth = () => 0;
+
+    static CameraSystem() => World.RegisterReset(() =>
+    {
+        CurrentBall = () => null;
+        CurrentFieldWidth = () => 0;
+    });
 
     public MatchCamera? CurrentCamera { get; set; }
     public string? CurrentCameraType { get; set; }
@@ -75,7 +81,6 @@ public sealed class CameraSystem : SceneObjectSingleton<CameraSystem>
         (enablePitchAssist, enableDynamicDesiredViewportY) = (s.enablePitchAssist, s.enableDynamicDesiredViewportY);
         (desiredViewportYNear, desiredViewportYFar, desiredViewportYLerpSpeed) = (s.desiredViewportYNear, s.desiredViewportYFar, s.desiredViewportYLerpSpeed);
         (pitchAssistStrength, pitchAssistSmooth, maxPitchAssistDegrees) = (s.pitchAssistStrength, s.pitchAssistSmooth, s.maxPitchAssistDegrees);
-        FieldWidth = s.fieldWidth;
         _startCamera = s.startCamera;
     }
 
@@ -130,8 +135,9 @@ public sealed class CameraSystem : SceneObjectSingleton<CameraSystem>
 
         var f = TargetPosition ?? target.Position;
         float m = ZoomMultiplier, v = desiredViewportYFar;
-        bool across = FieldWidth > 0.01f;
-        float t = across ? InverseLerp(nearPadding, FieldWidth - farPadding, f.Z) : 0;
+        float width = CurrentFieldWidth();
+        bool across = width > 0.01f;
+        float t = across ? InverseLerp(nearPadding, width - farPadding, f.Z) : 0;
         if (enableDynamicZoom && across)
         {
             float goal = zoomNear + (zoomFar - zoomNear) * t;

@@ -27,8 +27,6 @@ public sealed class CameraSystemSettings
     public float pitchAssistStrength = 40;
     public float pitchAssistSmooth = 8;
     public float maxPitchAssistDegrees = 6;
-    /// <summary>The pitch's extent along z when no match reports its own (metres).</summary>
-    public float fieldWidth = 60;
     /// <summary>The kind the camera starts on.</summary>
     public string startCamera = "Stadium";
 #pragma warning restore IDE1006

@@ -53,6 +53,9 @@ public abstract class KitMaterial<T> : SerializedSingletonScriptable<T> where T 
     {
         var texture = await handle;
         if (texture == null) return;
+        // A kit is an atlas of regions laid edge to edge: the shoulders sample the shirt's top row, and a
+        // repeating texture would blend it with the socks' bottom row across the wrap.
+        texture.Wrap = TextureWrap.Clamp;
         material.MainTexture = texture;
         material.SetTexture(MASK_TEXTURE, texture);
     }

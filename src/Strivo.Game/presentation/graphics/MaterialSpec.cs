@@ -12,11 +12,18 @@ public sealed class MaterialSpec
     /// <summary>0 matt .. 1 glossy.</summary>
     public float smoothness = 0.2f;
     public bool doubleSided;
+    /// <summary>How far the light wraps past the shadow line (0 plain; about 0.5 soft, for cloth and skin).</summary>
+    public float wrap;
 
-    public Material Build() => new(name, shader)
+    public Material Build()
     {
-        Color = ColorHex.Parse(color, Vector4.One),
-        Smoothness = smoothness,
-        DoubleSided = doubleSided,
-    };
+        var m = new Material(name, shader)
+        {
+            Color = ColorHex.Parse(color, Vector4.One),
+            Smoothness = smoothness,
+            DoubleSided = doubleSided,
+        };
+        if (wrap > 0) m.SetFloat(Material.LightWrap, wrap);
+        return m;
+    }
 }

@@ -2,6 +2,7 @@ using Strivo.Engine;
 using Strivo.Engine.Rendering;
 using Strivo.Engine.Scenes;
 using Strivo.Engine.Timing;
+using Strivo.Game.Foundation.Database;
 using Strivo.Game.Foundation.Setup;
 using Strivo.Game.MatchEngine;
 using Strivo.Game.Presentation.Scenes;
@@ -33,6 +34,20 @@ public sealed class EntryManager : Component
 
     void RestoreBlend() => World.Graphics.Rig.DefaultBlend = CameraBlend.Ease(Settings.restoredBlendSeconds);
 
+    /// <summary>
+    /// Each line-up place's walker and its standing twin come in pairs; both are that place's footballer of the
+    /// squad, with his own skin, hair and boots (and the keeper, first, in his kit), so the line-up reads as eleven men.
+    /// </summary>
+    internal static void DressSide(FigureModel[] figures, TeamEntry? team, bool homeKit)
+    {
+        for (int i = 0; i < figures.Length; i++)
+        {
+            int place = i / 2;
+            var player = team != null && place < team.Players.Length ? team.Players[place] : null;
+            figures[i].Dress(team, homeKit, player);
+        }
+    }
+
     System.Collections.IEnumerator Tour()
     {
         var s = Settings;
@@ -43,8 +58,8 @@ public sealed class EntryManager : Component
         BlendCam4?.SetActive(false);
         SideBar?.SetActive(false);
         var d = MatchManager.CurrentMatchDetails;
-        foreach (var p in HomeTeamPlayers) p.Dress(d?.homeTeam, Zelt_GameManager.homeTeamKit);
-        foreach (var p in OpponentTeamPlayers) p.Dress(d?.awayTeam, Zelt_GameManager.awayTeamKit);
+        DressSide(HomeTeamPlayers, d?.homeTeam, Zelt_GameManager.homeTeamKit);
+        DressSide(OpponentTeamPlayers, d?.awayTeam, Zelt_GameManager.awayTeamKit);
         yield return Wait.Seconds(s.dressWait);
         MoveAnim?.Restart();
         yield return Wait.Seconds(s.shotSeconds[0]);

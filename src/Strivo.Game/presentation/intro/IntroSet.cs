@@ -34,11 +34,12 @@ public static class IntroSet
         start._team2flag = HudParts.Crest(card, "AwayCrest", 72);
         start._team2flag.Rect.PlaceTopLeft(792, 12, 72, 72);
         start.hometeamName = HudParts.Text(card, "HomeName", Theme.Title, Theme.Text, TextAlign.Start);
-        start.hometeamName.Rect.PlaceTopLeft(100, 22, 320, 52);
+        start.hometeamName.Rect.PlaceTopLeft(100, 22, 300, 52);
         start.awayteamName = HudParts.Text(card, "AwayName", Theme.Title, Theme.Text, TextAlign.End);
-        start.awayteamName.Rect.PlaceTopLeft(460, 22, 320, 52);
-        var vs = Parts.Text(card, "Vs", Caption.Key(BroadcastHud.Table, "VS"), Theme.TileTitle, Theme.Accent, TextAlign.Center);
-        vs.Rect.PlaceTopLeft(420, 28, 40, 40);
+        start.awayteamName.Rect.PlaceTopLeft(480, 22, 300, 52);
+        // Wide enough for the word in every language ("vs" is a short word only in some).
+        var vs = Parts.Text(card, "Vs", Caption.Key(BroadcastHud.Table, "VS"), Theme.TileTitle, Theme.Accent, TextAlign.Center, TextOverflow.Shrink);
+        vs.Rect.PlaceTopLeft(400, 22, 80, 52);
         start.logos = card.Object;
         card.Object.SetActive(false);
         var skip = Buttons.Secondary(canvas, "SkipIntro", Caption.Key(BroadcastHud.Table, "SKIP"), start.OnSkipBtn, "skip_next", 160, Theme.CompactHeight);
@@ -85,30 +86,39 @@ public static class IntroSet
         (walk.Models, walk.From, walk.To) = (models.ToArray(), from.ToArray(), to.ToArray());
         entry.MoveAnim = walk;
         entry.IdleTeams = idle;
+        // In pairs by line-up place (walker, then his standing twin): the entry dresses each pair as one footballer.
         entry.HomeTeamPlayers = home.ToArray();
         entry.OpponentTeamPlayers = away.ToArray();
         var focus = new SceneObject("WalkFocus", tour.Transform).AddComponent<WalkFocus>();
         focus.Walk = walk;
         var look = focus.Transform;
         var line = new Vector3(s.lineUp[0], 1.2f, s.lineUp[1]);
-        entry.BlendCam1 = [Cam(tour, "Tunnel", new Vector3(s.tunnel[0] - 6, 2.2f, s.tunnel[1] + 9), look, 38)];
-        entry.BlendCam2 = [Cam(tour, "Touchline", new Vector3(s.lineUp[0] + 14, 3, s.lineUp[1] - 12), look, 40), Cam(tour, "Low", new Vector3(s.lineUp[0] - 10, 1.2f, s.lineUp[1] - 6), look, 44)];
-        entry.BlendCam3 = [Cam(tour, "Front", new Vector3(s.lineUp[0], 2, s.lineUp[1] + 9), look, 42)];
         var target = new SceneObject("LineUp", tour.Transform);
         target.Transform.Position = line;
-        entry.BlendCam4 = Cam(tour, "LineUpWide", new Vector3(s.lineUp[0], 4.5f, s.lineUp[1] + 16), target.Transform, 46);
+        SceneObject[] Shots(int i) => i < s.shots.Length ? [.. s.shots[i].Select(c => Cam(tour, c, line, look))] : [];
+        (entry.BlendCam1, entry.BlendCam2, entry.BlendCam3) = (Shots(0), Shots(1), Shots(2));
+        entry.BlendCam4 = Cam(tour, s.lastShot, line, target.Transform);
         _ = m;
     }
 
-    static SceneObject Cam(SceneObject parent, string name, Vector3 at, Transform lookAt, float fov)
+    static SceneObject Cam(SceneObject parent, IntroShot shot, Vector3 lineUp, Transform lookAt)
     {
-        var o = new SceneObject(name, parent.Transform);
-        o.Transform.Position = at;
+        var o = new SceneObject(shot.name, parent.Transform);
+        var at = new Vector3(shot.at[0], shot.at[1], shot.at[2]);
         var v = o.AddComponent<VirtualCamera>();
         v.Priority = 30;
         v.LookAt = lookAt;
-        v.FollowOffset = Vector3.Zero;
-        v.FieldOfView = fov;
+        if (shot.follow)
+        {
+            v.Follow = lookAt;
+            v.FollowOffset = at;
+        }
+        else
+        {
+            o.Transform.Position = new Vector3(lineUp.X + at.X, at.Y, lineUp.Z + at.Z);
+            v.FollowOffset = Vector3.Zero;
+        }
+        v.FieldOfView = shot.fov;
         o.SetActive(false);
         return o;
     }

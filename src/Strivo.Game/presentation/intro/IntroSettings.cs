@@ -23,5 +23,26 @@ public sealed class IntroSettings
     public float[] tunnel = [42.5f, -6], lineUp = [42.5f, 22];
     public float spacing = 1.1f, teamGap = 3;
 
+    /// <summary>The cameras of the first three shots (one is picked per shot) and of the last, on the lined-up teams.</summary>
+    public IntroShot[][] shots =
+    [
+        [new() { name = "Tunnel", at = [-6, 2.2f, -19], fov = 38 }],
+        [new() { name = "Touchline", at = [9, 2.2f, 2], fov = 40, follow = true }, new() { name = "Low", at = [-7, 1, 5], fov = 44, follow = true }],
+        [new() { name = "Front", at = [0, 2, 12], fov = 42, follow = true }],
+    ];
+    public IntroShot lastShot = new() { name = "LineUpWide", at = [0, 3.5f, 11], fov = 46 };
+
     public static IntroSettings Load() => World.Assets.Exists(Path) ? World.Assets.LoadJson<IntroSettings>(Path) : new IntroSettings();
+}
+
+/// <summary>
+/// One camera of the intro: where it stands (metres from the line-up spot, or from the middle of the walking files
+/// while it <see cref="follow"/>s them, so they fill the picture all along the walk) and its field of view.
+/// </summary>
+public sealed class IntroShot
+{
+    public string name = "";
+    public float[] at = [0, 2, 10];
+    public float fov = 40;
+    public bool follow;
 }

@@ -40,6 +40,8 @@ public sealed class KickOffFlagsManager : Component
     public void UpdateFlags()
     {
         if (MatchManager.CurrentMatchDetails is not { } d) return;
+        // The score the match keeps: a kick-off after a goal shows it, whichever boards heard the goal.
+        if (MatchManager.Current is { } m) (HomeTeamScore, AwayteamScore) = (m.homeTeamScore, m.awayTeamScore);
         bool swapped = MatchManager.Current?.SidesSwapped == true;
         var logos = TeamLogoMaterial.Current;
         var (left, right) = swapped ? (d.awayTeam, d.homeTeam) : (d.homeTeam, d.awayTeam);

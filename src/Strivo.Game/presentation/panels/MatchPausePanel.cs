@@ -54,7 +54,7 @@ public sealed class MatchPausePanel : EventPanel<MatchPauseEvent>
     {
         var name = cameraTypes[v];
         await MatchPresentationHooks.Presentation.SwitchCamera(name);
-        if (cameraText != null) cameraText.Literal = name.ToUpperInvariant();
+        if (cameraText != null) cameraText.Localized = new Engine.Text.LocalizedString(MatchStatistics.Table, "CAMERA_" + name.ToUpperInvariant());
         World.Preferences.SetInt(SETTING_CAMERA, v);
     }
 

@@ -116,10 +116,10 @@ public sealed partial class MatchStatistics : EventPanel<MatchStatisticsEvent>
         }
     }
 
-    /// <summary>A won tournament final, or the league's last match day (already counted on by the final whistle).</summary>
+    /// <summary>A won tournament final, or a won league play-off final (which the final whistle has already handed in).</summary>
     static bool CompetitionWon() =>
         (Zelt_GameManager.gameMode == 1 && Zelt_GameManager.isFinalMatch) ||
-        (Zelt_GameManager.gameMode == 4 && LeagueManager.Current is { league: { } record, currentLeague: { } definition } && record._currentRoundNum >= definition.totalRounds);
+        (Zelt_GameManager.gameMode == 4 && LeagueManager.Current?.ConsumeWonTitle() == true);
 
     protected override void OnAppearing()
     {

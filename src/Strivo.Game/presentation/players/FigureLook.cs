@@ -26,4 +26,9 @@ public sealed class FigureLook : SerializedSingletonScriptable<FigureLook>
     public float skinSmoothness = 0.12f;
     public float bootSmoothness = 0.55f;
     public float hairSmoothness = 0.25f;
+    /// <summary>Light wrapped past the shadow line on skin, hair and boots: soft faces at the close-ups.</summary>
+    public float skinWrap = 0.5f;
+    /// <summary>Whether the figures take the sun's shadow map on themselves. Its texels are a hand wide, so on a
+    /// face they read as blotches; the figures still cast their shadows on the grass.</summary>
+    public bool selfShadow;
 }

@@ -16,23 +16,32 @@ public static class FigureMaterials
 
     static FigureMaterials() => World.RegisterReset(Made.Clear);
 
+    /// <summary>White on skin, black on the eye whites and irises: the tone tints only the skin of the face.</summary>
+    public const string SkinTintMask = "textures/skin/face_tint.png";
+
     public static Material Skin(SkinColor tone, Material template) => Get("skin", (int)tone, template, m =>
     {
         m.Color = SkinColors.Current?.GetColor(tone) ?? Vector4.One;
-        m.Smoothness = (FigureLook.Current ?? new FigureLook()).skinSmoothness;
+        m.SetTexture(Material.TintMask, TextureAssets.Shared(SkinTintMask));
+        m.Smoothness = Look.skinSmoothness;
+        m.SetFloat(Material.LightWrap, Look.skinWrap);
     });
 
     public static Material Hair(HairColors colour, Material template) => Get("hair", (int)colour, template, m =>
     {
         m.Color = PlayerHairColors.Current?.GetColor(colour) ?? Vector4.One;
-        m.Smoothness = (FigureLook.Current ?? new FigureLook()).hairSmoothness;
+        m.Smoothness = Look.hairSmoothness;
+        m.SetFloat(Material.LightWrap, Look.skinWrap);
     });
 
     public static Material Boots(BootColor colour, Material template) => Get("boots", (int)colour, template, m =>
     {
         m.Color = BootColors.Current?.GetColor(colour) ?? Vector4.One;
-        m.Smoothness = (FigureLook.Current ?? new FigureLook()).bootSmoothness;
+        m.Smoothness = Look.bootSmoothness;
+        m.SetFloat(Material.LightWrap, Look.skinWrap);
     });
+
+    static FigureLook Look => FigureLook.Current ?? new FigureLook();
 
     static Material Get(string part, int value, Material template, Action<Material> dress)
     {

@@ -65,6 +65,7 @@ public sealed class FootballerFigure : Component
             r.Animator = Animator;
             r.SharedMaterials.AddRange(mesh.Materials);
             r.CastShadows = shadows;
+            r.ReceiveShadows = _look.selfShadow;
             return r;
         }
         var level = new Level

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Strivo.Engine;
+using Strivo.Engine.Diagnostics;
 using Strivo.Engine.Rendering;
 using Strivo.Engine.Scenes;
 using Strivo.Game.Footballers;
@@ -67,6 +68,8 @@ public sealed class BroadcastPresentation : IMatchPresentation
 
     public async Task LoadStadium(int stadiumType)
     {
+        // One stadium scene serves every variant; the set-up's choice picks the variant inside it.
+        Log.Info("Load Stadium type " + StadiumScene.SceneName);
         await StadiumScene.Load();
         var scene = World.Scenes.Find(StadiumScene.SceneName);
         var root = scene?.Roots.FirstOrDefault(r => r.Name == StadiumScene.SceneName);
@@ -110,6 +113,13 @@ public sealed class BroadcastPresentation : IMatchPresentation
     public void DeactivateFlags() => KickOffFlagsManager.Instance?.DeactivateFlags();
 
     public bool FlagsHide => KickOffFlagsManager.Instance?.FlagsHide ?? true;
+
+    public void KickOffScore(bool away, int goals)
+    {
+        if (KickOffFlagsManager.Instance is not { } k) return;
+        if (away) k.AwayteamScore = goals;
+        else k.HomeTeamScore = goals;
+    }
 
     public System.Collections.IEnumerator? RunToFoulAndShowCard(SceneObject figure, Vector3 spawnPos, Vector3 foulPos, Transform foulPlayer) =>
         figure.GetComponent<FakeRefereeYellowCard>()?.RunToFoulAndShowCard(spawnPos, foulPos, foulPlayer);

@@ -22,6 +22,11 @@ public static class MatchDressing
     public const string RefereeController = "animators/card_referee.json";
     public const string ChampionsController = "animators/champions.json";
 
+    static readonly Vector3 RefereeCameraOffset = new(2.2f, 1.8f, -3.8f);
+    // He runs in from behind the broadcast camera: the look leads him toward the offender.
+    static readonly Vector3 RefereeCameraLook = new(0, 1.3f, 0.9f);
+    const float RefereeCameraFieldOfView = 36;
+
     public static void Install()
     {
         MatchPresentationHooks.Presentation = new BroadcastPresentation();
@@ -50,6 +55,16 @@ public static class MatchDressing
             card.animator = figure.Animator;
             card.YellowCard = Part(figure.Object, "YellowCard", Primitives.Box(new Vector3(0.06f, 0.09f, 0.005f)), new Vector4(1, 0.85f, 0.1f, 1), new Vector3(0.25f, 1.9f, 0.2f));
             return figure.Object;
+        });
+        // Beside and behind the referee as he runs in: he and the offender he books fill the picture.
+        m.refereeCamTemplate = new ObjectTemplate("RefereeCamera", p =>
+        {
+            var o = new SceneObject("RefereeCamera", p);
+            var v = o.AddComponent<VirtualCamera>();
+            v.FollowOffset = RefereeCameraOffset;
+            v.LookAtOffset = RefereeCameraLook;
+            v.FieldOfView = RefereeCameraFieldOfView;
+            return o;
         });
         Fireworks(match, "GoalParticlesHome", new Vector3(m.fieldEndX, 0, m.fieldEndY / 2), out var home);
         Fireworks(match, "GoalParticlesAway", new Vector3(0, 0, m.fieldEndY / 2), out var away);
@@ -99,7 +114,8 @@ public static class MatchDressing
         scene.randomAnims = [.. scene._playerTeamm.Select(p => p.GetComponent<RandomAnim>()!)];
         var look = new SceneObject("Look", set.Transform);
         look.Transform.LocalPosition = new Vector3(0, 1.5f, 0);
-        Shot(set, "ChampionCamera", new Vector3(0, 2.2f, 8.5f), look.Transform, 40);
+        // Live whenever the set shows (the set itself is off until then): nothing else turns it on.
+        Shot(set, "ChampionCamera", new Vector3(0, 1.9f, 6.5f), look.Transform, 38).SetActive(true);
         scene.celeberationsObj = set;
         set.SetActive(false);
     }

@@ -1,6 +1,7 @@
 using SkiaSharp;
 using Strivo.Engine.Maths;
 using Strivo.Engine.Rendering;
+using Strivo.Game.Foundation.Database;
 
 namespace Strivo.Game.Presentation.Stadium;
 
@@ -91,6 +92,32 @@ public static class StadiumArt
     }
 
     /// <summary>A flag in two colours with a chevron, waved until the match sets the team's crest or flag.</summary>
+    static readonly Dictionary<string, FlagSprite> TeamFlags = new(StringComparer.Ordinal);
+
+    static StadiumArt() => Strivo.Engine.World.RegisterReset(TeamFlags.Clear);
+
+    /// <summary>The flag a team's fans wave: its two colours, a band of the second across the first, and the
+    /// club's logo in the middle (the logo alone would leave holes where it is transparent).</summary>
+    public static FlagSprite TeamFlag(TeamEntry team)
+    {
+        var logo = team.TeamLogo;
+        string key = logo?.TeamLogoMaterial ?? team.TeamName;
+        if (TeamFlags.TryGetValue(key, out var made)) return made;
+        using var crest = logo?.TeamLogoMaterial is { } file && Strivo.Engine.World.Assets.Exists(file)
+            ? SKBitmap.Decode(Strivo.Engine.World.Assets.PathOf(file)) : null;
+        var texture = SkiaTexture.Paint(160, 104, "flag-" + key, c =>
+        {
+            c.Clear(SkiaTexture.Hex(logo?.TeamLogoColor1 ?? "#FFFFFF"));
+            using var band = new SKPaint { Color = SkiaTexture.Hex(logo?.TeamLogoColor2 ?? "#000000"), IsAntialias = true };
+            c.DrawRect(0, 0, 160, 14, band);
+            c.DrawRect(0, 90, 160, 14, band);
+            if (crest == null) return;
+            using var image = SKImage.FromBitmap(crest);
+            c.DrawImage(image, new SKRect(48, 20, 112, 84), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+        }, TextureWrap.Clamp);
+        return TeamFlags[key] = FlagSprite.Whole(texture);
+    }
+
     public static Texture PlainFlag(string name, string first, string second) => SkiaTexture.Paint(128, 96, name, c =>
     {
         c.Clear(SkiaTexture.Hex(first));

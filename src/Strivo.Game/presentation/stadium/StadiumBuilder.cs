@@ -53,6 +53,7 @@ public static class StadiumBuilder
         var (f1, m1) = TeamFlagsBuilder.Build(StadiumView.Team1FlagsName, StadiumArt.PlainFlag("team1-flag", "#D7263D", "#F4F7FF"), left, farSide, v.FarTiers[0], 4, p.CentreX - 4, 11, root);
         var (f2, m2) = TeamFlagsBuilder.Build(StadiumView.Team2FlagsName, StadiumArt.PlainFlag("team2-flag", "#1F3F9A", "#F4F7FF"), right, farSide, v.FarTiers[0], p.CentreX + 4, p.Length - 4, 23, root);
         (view.Team1Flags, view.Team1FlagMaterial, view.Team2Flags, view.Team2FlagMaterial) = (f1, m1, f2, m2);
+        CrowdFlags(root, f1, f2);
 
         Renderer(root, "Structure", structure.Build("stadium-structure"), new Material("structure") { Smoothness = 0.08f });
         var boardMat = new Material("boards") { MainTexture = boards.PaintAtlas(), Smoothness = 0.35f };
@@ -69,6 +70,21 @@ public static class StadiumBuilder
         changer.Forced = options.Grass;
         changer.Enabled = true;
         return view;
+    }
+
+    /// <summary>The teams of the match set-up on their sides' flags. Each side's renderers share one material,
+    /// so the setters change it in place.</summary>
+    static void CrowdFlags(SceneObject root, params SceneObject[] sides)
+    {
+        foreach (var side in sides)
+        {
+            var setter = side.AddComponent<FlagMaterialTeamSetter>();
+            setter.targetRenderer = side.GetComponentInChildren<MeshRenderer>();
+            setter.createMaterialInstance = false;
+        }
+        var flags = root.AddComponent<MatchCrowdFlagsManager>();
+        flags.AutoFillFromChildren();
+        flags.ApplyFlags();
     }
 
     static MeshRenderer Renderer(SceneObject root, string name, Mesh mesh, Material material)

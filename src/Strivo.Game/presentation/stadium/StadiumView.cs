@@ -9,7 +9,7 @@ namespace Strivo.Game.Presentation.Stadium;
 
 /// <summary>
 /// The built stadium (the root object "Stadium"): what the match and the front end reach for. Build one with
-/// <see cref="StadiumBuilder.Build"/>; then shake a net, set the teams' flags, change the weather or the time of
+/// <see cref="StadiumBuilder.Build"/>; then shake a net, change the weather or the time of
 /// day. Everything here is looks only: no colliders.
 /// </summary>
 public sealed class StadiumView : SceneObjectSingleton<StadiumView>
@@ -41,13 +41,6 @@ public sealed class StadiumView : SceneObjectSingleton<StadiumView>
 
     /// <summary>Shakes the net nearer to <paramref name="point"/> by an impulse (N s), as a shot striking it.</summary>
     public void ShakeNet(Vector3 point, Vector3 impulse) => NetNear(point).Hit(point, impulse);
-
-    /// <summary>Shows a texture (crest or flag) on each side's flags; null keeps what a side shows.</summary>
-    public void SetTeamFlags(Texture? team1, Texture? team2)
-    {
-        if (team1 != null) Team1FlagMaterial.SetTexture(FlagTexture, team1);
-        if (team2 != null) Team2FlagMaterial.SetTexture(FlagTexture, team2);
-    }
 
     /// <summary>0 clear, 1 rain, 2 snow: particles, sky, fog and the grass's sheen.</summary>
     public void SetWeather(int weather) => Weather.Apply(weather);

@@ -17,6 +17,12 @@ public static class BroadcastHud
     /// <summary>Name plates belong to the pitch: under the boards and panels of the match screens.</summary>
     public const int NamePlatesSortOrder = MatchScreens.SortOrder - 10;
 
+    /// <summary>
+    /// The scorer's and the booked footballer's plates: bottom left above both tactics bars, and narrow enough to
+    /// leave the statistics pop-up and the radar at the bottom centre clear.
+    /// </summary>
+    public const float LowerThirdBottom = 168, LowerThirdWidth = 300;
+
     public static void Build(UiRect canvas)
     {
         var plates = Canvas.CreateRoot("NamePlatesUI", NamePlatesSortOrder);
@@ -50,6 +56,8 @@ public static class BroadcastHud
     {
         var root = UiRect.Create("KickOffOverlay", canvas);
         root.Place(new Vector2(0.5f, 1), new Vector2(0, -l.kickOffOverlayTop), new Vector2(360, 96), new Vector2(0.5f, 1));
+        // Its slots stand for the two halves of the pitch as the camera sees them, in every reading direction.
+        root.KeepsOrderWhenMirrored = true;
         var cg = root.Object.AddComponent<CanvasGroup>();
         cg.Alpha = 0;
         var k = root.Object.AddComponent<KickOffFlagsManager>();
@@ -84,7 +92,7 @@ public static class BroadcastHud
         play.holdSeconds = 2.6f;
         g._goalImageAnimator = play;
         var small = UiRect.Create("ScorerPlate", root);
-        small.Place(new Vector2(0, 0), new Vector2(Theme.SideMargin, 64), new Vector2(420, 64), new Vector2(0, 0));
+        small.Place(new Vector2(0, 0), new Vector2(Theme.SideMargin, LowerThirdBottom), new Vector2(LowerThirdWidth, 64), new Vector2(0, 0));
         var back = HudParts.Plate(small, "Back", Theme.NavyPlate, radius: 6, outline: Theme.Line);
         back.Rect.Stretch();
         var bar = HudParts.Plate(small, "Accent", Theme.Accent, radius: 2);
@@ -92,9 +100,9 @@ public static class BroadcastHud
         g.celeberatorTeamLogoImg = HudParts.Crest(small, "Crest", 44);
         g.celeberatorTeamLogoImg.Rect.PlaceTopLeft(22, 10, 44, 44);
         var label = Parts.Text(small, "Label", Caption.Key(Table, "GOAL_BY"), Theme.Label, Theme.Accent, TextAlign.Start);
-        label.Rect.PlaceTopLeft(80, 8, 320, 18);
-        g.celberatorNameText = HudParts.Text(small, "Name", Theme.TileTitle, Theme.Text, TextAlign.Start);
-        g.celberatorNameText.Rect.PlaceTopLeft(80, 24, 320, 34);
+        label.Rect.PlaceTopLeft(80, 8, LowerThirdWidth - 96, 18);
+        g.celberatorNameText = HudParts.Text(small, "Name", Theme.TileTitle, Theme.Text, TextAlign.Start, TextOverflow.Shrink);
+        g.celberatorNameText.Rect.PlaceTopLeft(80, 24, LowerThirdWidth - 96, 34);
         small.Object.SetActive(false);
         g.smallPanel = small.Object;
     }
@@ -121,7 +129,7 @@ public static class BroadcastHud
     static void Booking(UiRect canvas)
     {
         var root = UiRect.Create("Booking", canvas);
-        root.Place(new Vector2(0.5f, 0), new Vector2(0, 120), new Vector2(460, 64), new Vector2(0.5f, 0));
+        root.Place(Vector2.Zero, new Vector2(Theme.SideMargin, LowerThirdBottom), new Vector2(LowerThirdWidth, 64), Vector2.Zero);
         var cg = root.Object.AddComponent<CanvasGroup>();
         var back = HudParts.Plate(root, "Back", Theme.NavyPlate, radius: 6, outline: Theme.Line);
         back.Rect.Stretch();
@@ -129,8 +137,8 @@ public static class BroadcastHud
         card.Rect.PlaceTopLeft(16, 10, 30, 44);
         var flag = HudParts.Crest(root, "Flag", 40);
         flag.Rect.PlaceTopLeft(58, 12, 40, 40);
-        var name = HudParts.Text(root, "Name", Theme.TileTitle, Theme.Text, TextAlign.Start);
-        name.Rect.PlaceTopLeft(110, 14, 330, 36);
+        var name = HudParts.Text(root, "Name", Theme.TileTitle, Theme.Text, TextAlign.Start, TextOverflow.Shrink);
+        name.Rect.PlaceTopLeft(110, 14, LowerThirdWidth - 126, 36);
         var ui = root.Object.AddComponent<YellowCardNameUI>();
         (ui.canvasGroup, ui.nameText, ui.flagImage) = (cg, name, flag);
         ui.HideInstant();

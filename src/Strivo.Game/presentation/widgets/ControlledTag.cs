@@ -26,7 +26,7 @@ public sealed class ControlledTag : Component
     {
         var layer = Canvas.CreateLayer("ControlledTagLayer", plates, platesOrder + 1);
         var root = UiRect.Create("ControlledTag", layer);
-        root.Place(Vector2.Zero, Vector2.Zero, new Vector2(BarWidth + 4, 30), new Vector2(0.5f, 0));
+        root.Place(Vector2.Zero, Vector2.Zero, Size, new Vector2(0.5f, 0));
         var bar = ProgressBar.Create(root, "Stamina", 1, BarWidth);
         bar.Object.GetComponent<UiRect>()!.Place(new Vector2(0.5f, 1), Vector2.Zero, new Vector2(BarWidth, BarHeight), new Vector2(0.5f, 1));
         var arrow = Parts.Icon(root, "Pointer", "arrow_drop_down", 28, Theme.Accent);
@@ -37,16 +37,27 @@ public sealed class ControlledTag : Component
         return tag;
     }
 
-    protected override void OnLateUpdate()
+    /// <summary>The tag's box this frame in canvas pixels (bottom-left corner, y up), or null while it is hidden.
+    /// The name plates keep clear of it, so they need it whichever of the two lays out first.</summary>
+    public static (Vector2 At, Vector2 Size)? Box(float canvasScale)
     {
         var target = Zelt_PlayerMarker.instance?.Target;
         var cam = Camera.Main;
-        var screen = target is { } t && cam != null ? cam.WorldToScreen(t + new Vector3(0, HeadHeight, 0)) : new Vector3(0, 0, -1);
-        bool show = screen.Z > 0;
+        if (target is not { } t || cam == null) return null;
+        var screen = cam.WorldToScreen(t + new Vector3(0, HeadHeight, 0));
+        if (screen.Z <= 0) return null;
+        return (new Vector2(screen.X / canvasScale - Size.X / 2, screen.Y / canvasScale), Size);
+    }
+
+    static readonly Vector2 Size = new(BarWidth + 4, 30);
+
+    protected override void OnLateUpdate()
+    {
+        var box = Box(Canvas.ScaleFor(World.Input.Devices.WindowSize));
+        bool show = box != null;
         if (Root.Object.ActiveSelf != show) Root.Object.SetActive(show);
-        if (!show) return;
-        float s = Canvas.ScaleFor(World.Input.Devices.WindowSize);
-        Root.AnchoredPosition = new Vector2(screen.X / s, screen.Y / s);
+        if (box is not { } b) return;
+        Root.AnchoredPosition = b.At + new Vector2(Size.X / 2, 0);
         Stamina.Set(Math.Clamp(TeamInputListener.StaminaBar.fillAmount, 0, 1), animate: false);
     }
 }

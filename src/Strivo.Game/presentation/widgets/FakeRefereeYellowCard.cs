@@ -20,7 +20,20 @@ public sealed class FakeRefereeYellowCard : Component
 
     protected override void OnCreated() => animator ??= GetComponentInChildren<Animator>(true);
 
-    protected override void OnEnabled() => YellowCard?.SetActive(false);
+    /// <summary>True while the card cinematic's referee is in the picture (the labels over the footballers wait).</summary>
+    public static bool OnAir => _onAir > 0;
+
+    static int _onAir;
+
+    static FakeRefereeYellowCard() => World.RegisterReset(() => _onAir = 0);
+
+    protected override void OnEnabled()
+    {
+        YellowCard?.SetActive(false);
+        _onAir++;
+    }
+
+    protected override void OnDisabled() => _onAir--;
 
     public System.Collections.IEnumerator RunToFoulAndShowCard(Vector3 spawnPos, Vector3 foulPos, Transform? foulPlayer)
     {

@@ -7,6 +7,8 @@ using Strivo.Engine.Text;
 using Strivo.Engine.Ui;
 using Strivo.Game.Footballers;
 using Strivo.Game.MatchEngine;
+using Strivo.Game.Presentation.Intro;
+using Strivo.Game.Ui.MatchThemes;
 using Strivo.Game.Ui.Screens;
 using Strivo.Game.Ui.Widgets;
 
@@ -44,6 +46,7 @@ public sealed class NamePlates : Component
         var players = MatchManager.AllPlayers;
         var ball = MatchManager.Current?.ball;
         float s = Canvas.ScaleFor(World.Input.Devices.WindowSize);
+        var tag = ControlledTag.Box(s);
         _seen.Clear();
         _wanted.Clear();
         foreach (var p in players)
@@ -51,7 +54,8 @@ public sealed class NamePlates : Component
             var ui = p.PlayerController.UI;
             if (!Component.Exists(ui)) continue;
             _seen.Add(ui);
-            bool show = ui.ShowName || ui.ShowOffside;
+            // During the intro and the card the cameras are on their own subjects: no labels over the footballers.
+            bool show = (ui.ShowName || ui.ShowOffside) && !CutSceneOnAir;
             var plate = show ? PlateFor(ui) : _plates.GetValueOrDefault(ui);
             if (plate == null) continue;
             var screen = cam != null && show ? cam.WorldToScreen(p.Position + new Vector3(0, HeadHeight, 0)) : new Vector3(0, 0, -1);
@@ -65,8 +69,14 @@ public sealed class NamePlates : Component
             plate.Flag.SetActive(ui.ShowOffside);
             // An offside flag matters most, then the footballers nearest the ball.
             float rank = (ui.ShowOffside ? 0 : 1000) + (ball != null ? Vector3.Distance(p.Position, ball.Transform.Position) : 0);
-            _wanted.Add((plate, new Vector2(screen.X / s, screen.Y / s), rank));
+            var at = new Vector2(screen.X / s, screen.Y / s);
+            // The controlled footballer's own plate stands on his tag rather than under it.
+            if (tag is { } t && IsControlled(p)) at.Y = MathF.Max(at.Y, t.At.Y + t.Size.Y + PlateSpread.Gap);
+            _wanted.Add((plate, at, rank));
         }
+        _keepClear.Clear();
+        if (tag is { } box) _keepClear.Add(box);
+        if (BoardBox() is { } board) _keepClear.Add(board);
         Spread();
         foreach (var gone in _plates.Keys.Where(k => !_seen.Contains(k)).ToList())
         {
@@ -77,13 +87,31 @@ public sealed class NamePlates : Component
         _seen.Clear();
     }
 
-    /// <summary>Shows each wanted plate where it does not cover a more important one.</summary>
+    /// <summary>The intro's and the card's cut scenes show their own subjects: no labels over the rest meanwhile.</summary>
+    static bool CutSceneOnAir => Component.Exists(Zelt_StartAnimation.Current) || FakeRefereeYellowCard.OnAir;
+
+    static bool IsControlled(PlayerBase p) =>
+        Zelt_PlayerMarker.instance?.Target is { } t && Vector2.Distance(new Vector2(t.X, t.Z), new Vector2(p.Position.X, p.Position.Z)) < 0.05f;
+
+    /// <summary>The live scoreboard while it shows: drawn over the plates, it would hide those under it.</summary>
+    (Vector2 At, Vector2 Size)? BoardBox()
+    {
+        if (!Component.Exists(_board)) _board = World.FindObjectOfType<LiveScoreboardPanel>();
+        if (_board?.boardRect is not { } rect || !rect.Object.ActiveInHierarchy) return null;
+        var r = rect.DrawnRect;
+        return (new Vector2(r.X, r.Y), new Vector2(r.Width, r.Height));
+    }
+
+    LiveScoreboardPanel? _board;
+    readonly List<(Vector2 At, Vector2 Size)> _keepClear = new();
+
+    /// <summary>Shows each wanted plate where it covers neither a more important one nor what must stay clear.</summary>
     void Spread()
     {
         _wanted.SortStable((a, b) => a.Rank.CompareTo(b.Rank));
         _corners.Clear();
         foreach (var w in _wanted) _corners.Add(w.At - new Vector2(PlateSize.X / 2, 0));
-        var placed = PlateSpread.Place(_corners, PlateSize);
+        var placed = PlateSpread.Place(_corners, PlateSize, _keepClear);
         for (int i = 0; i < _wanted.Count; i++)
         {
             var root = _wanted[i].Plate.Root;

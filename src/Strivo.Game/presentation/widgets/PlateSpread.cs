@@ -14,9 +14,11 @@ public static class PlateSpread
 
     /// <summary>
     /// Places plates of one size. <paramref name="wanted"/> are bottom-left corners in canvas pixels (y up), most
-    /// important first; the result holds each plate's place, or null for a plate left out.
+    /// important first; <paramref name="keepClear"/> are boxes no plate may cover (the controlled footballer's tag
+    /// drawn over the plates, the scoreboard they would hide under). The result holds each plate's place, or null
+    /// for a plate left out.
     /// </summary>
-    public static Vector2?[] Place(IReadOnlyList<Vector2> wanted, Vector2 size)
+    public static Vector2?[] Place(IReadOnlyList<Vector2> wanted, Vector2 size, IReadOnlyList<(Vector2 At, Vector2 Size)>? keepClear = null)
     {
         var placed = new Vector2?[wanted.Count];
         for (int i = 0; i < wanted.Count; i++)
@@ -24,19 +26,27 @@ public static class PlateSpread
             for (int lift = 0; lift <= MaxLifts && placed[i] == null; lift++)
             {
                 var at = wanted[i] + new Vector2(0, lift * (size.Y + Gap));
-                if (!Overlaps(at, size, placed, i)) placed[i] = at;
+                if (!Covers(at, size, keepClear) && !Overlaps(at, size, placed, i)) placed[i] = at;
             }
         }
         return placed;
     }
 
+    static bool Covers(Vector2 at, Vector2 size, IReadOnlyList<(Vector2 At, Vector2 Size)>? boxes)
+    {
+        if (boxes == null) return false;
+        foreach (var box in boxes)
+            if (Meet(at, size, box.At, box.Size)) return true;
+        return false;
+    }
+
     static bool Overlaps(Vector2 at, Vector2 size, Vector2?[] placed, int count)
     {
         for (int j = 0; j < count; j++)
-        {
-            if (placed[j] is not { } o) continue;
-            if (at.X < o.X + size.X + Gap && o.X < at.X + size.X + Gap && at.Y < o.Y + size.Y + Gap && o.Y < at.Y + size.Y + Gap) return true;
-        }
+            if (placed[j] is { } o && Meet(at, size, o, size)) return true;
         return false;
     }
+
+    static bool Meet(Vector2 a, Vector2 aSize, Vector2 b, Vector2 bSize) =>
+        a.X < b.X + bSize.X + Gap && b.X < a.X + aSize.X + Gap && a.Y < b.Y + bSize.Y + Gap && b.Y < a.Y + aSize.Y + Gap;
 }

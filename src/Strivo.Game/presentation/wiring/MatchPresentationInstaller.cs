@@ -44,6 +44,7 @@ public static class MatchPresentationInstaller
             DressMatch(match);
         };
         CameraSystem.CurrentBall = () => MatchManager.Current?.ball.Transform;
+        CameraSystem.CurrentFieldWidth = () => MatchManager.Current?.SizeOfField.Y ?? 0;
         LiveStatistics.Source = new MatchStatisticsReader();
         FinalWhistlePanel.LeaguePlayoffMatch = () => MatchPresentationHooks.Neighbours is { HasLeague: true, PlayoffsStarted: true, PlayoffsFinished: false };
         BroadcastServices.Career = new SavedCareerRecord();

@@ -21,6 +21,10 @@ public sealed class HouseAdScreen : Component
     UiText? _countdown;
     HouseAd? _shown;
     Action? _back;
+    UiButton? _close;
+    // What took the focus beneath the ad while it showed (the reward box opening at the reward): it gets the
+    // focus back when the ad closes, so the box is answered after it has been seen, not blind beneath the ad.
+    SceneObject? _resume;
 
     public static HouseAdScreen Create(HouseAdProvider provider)
     {
@@ -49,6 +53,17 @@ public sealed class HouseAdScreen : Component
         }
     }
 
+    // The ad covers everything: a panel opened beneath it (the reward box) must not take its keys or its focus.
+    protected override void OnLateUpdate()
+    {
+        if (_shown == null || _close == null || _back == null) return;
+        BackStack.Push(_back);
+        var selected = World.Ui.Events.Selected;
+        if (selected == _close.Object) return;
+        if (selected != null && SceneObject.Exists(selected)) _resume = selected;
+        World.Ui.Events.SetSelected(_close.Object);
+    }
+
     void Build(HouseAd ad)
     {
         _shown = ad;
@@ -71,6 +86,8 @@ public sealed class HouseAdScreen : Component
         var close = Buttons.Primary(card.Rect, "Close", Caption.Key("HouseAds", "close"), ad.Close, "close", 200);
         close.Rect!.Place(new Vector2(1, 0), new Vector2(-Theme.PanelPadding, Theme.PanelPadding), new Vector2(200, Theme.ButtonHeight), new Vector2(1, 0));
         _back = ad.Close;
+        _close = close;
+        _resume = World.Ui.Events.Selected;
         BackStack.Push(_back);
         World.Ui.Events.SetSelected(close.Object);
     }
@@ -82,8 +99,13 @@ public sealed class HouseAdScreen : Component
         _layer?.Object.Destroy();
         _layer = null;
         _countdown = null;
+        _close = null;
+        bool wasShown = _shown != null;
         _shown = null;
-        World.Ui.Events.SelectFirst();
+        if (!wasShown) return;
+        if (_resume != null && SceneObject.Exists(_resume) && _resume.ActiveInHierarchy) World.Ui.Events.SetSelected(_resume);
+        else World.Ui.Events.SelectFirst();
+        _resume = null;
     }
 
     protected override void OnDestroyed() => Teardown();

@@ -28,7 +28,12 @@ public sealed class Zelt_BallSkin : Component
         SetBallSkin();
     }
 
-    public void SetBallSkin() => LoadBallSkin(World.Preferences.GetInt(SelectedBallKey));
+    /// <summary>The stored choice; a value out of the list (an old or damaged save) dresses the first skin.</summary>
+    public void SetBallSkin()
+    {
+        int stored = World.Preferences.GetInt(SelectedBallKey);
+        LoadBallSkin(stored >= 0 && stored < ballSkins.Count ? stored : 0);
+    }
 
     public void LoadBallSkin(int skinIndex)
     {

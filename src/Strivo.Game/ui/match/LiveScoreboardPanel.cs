@@ -13,6 +13,8 @@ public sealed class LiveScoreboardPanel : ScoreboardPanel
     public UiImage? homeTeamColors;
     public UiImage? awayTeamColors;
     public UiText? _matchTitleText;
+    /// <summary>The board's own rectangle (its group covers the screen, with the radar and buttons).</summary>
+    public UiRect? boardRect;
 
     protected override void OnEnabled()
     {

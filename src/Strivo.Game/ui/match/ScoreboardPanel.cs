@@ -2,6 +2,7 @@ using System.Globalization;
 using Strivo.Engine.Ui;
 using Strivo.Game.Foundation.Events;
 using Strivo.Game.Foundation.Setup;
+using Strivo.Game.MatchEngine;
 using Strivo.Game.Ui.Events;
 using Strivo.Game.Ui.Graphics;
 
@@ -75,8 +76,10 @@ public class ScoreboardPanel : EventPanel<UpcomingMatchEvent>
 
     void GoalScored(GoalScoredEvent e)
     {
-        if (e.Side) Write(awayScoreText, (++awayScore).ToString(CultureInfo.InvariantCulture));
-        else Write(homeScoreText, (++homeScore).ToString(CultureInfo.InvariantCulture));
+        int goals = e.Side ? ++awayScore : ++homeScore;
+        Write(e.Side ? awayScoreText : homeScoreText, goals.ToString(CultureInfo.InvariantCulture));
+        // The kick-off overlay shows the score at the next kick-off, as this board has counted it.
+        MatchPresentationHooks.Presentation.KickOffScore(e.Side, goals);
     }
 
     void GameTimeUpdate(GameTimeEvent e)

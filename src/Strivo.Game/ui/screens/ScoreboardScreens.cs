@@ -22,6 +22,7 @@ public static class ScoreboardScreens
         hud = group;
         var board = UiRect.Create("Board", group);
         board.Place(new Vector2(0, 1), new Vector2(l.scoreboardLeft, -l.scoreboardTop), new Vector2(440, 68), new Vector2(0, 1));
+        panel.boardRect = board;
 
         var clock = HudParts.Plate(board, "ClockPlate", Theme.Night);
         clock.Rect.PlaceTopLeft(0, 0, 92, 40);

@@ -1,3 +1,4 @@
+using System.Drawing;
 using Strivo.Engine;
 using Strivo.Engine.Scenes;
 using Strivo.Engine.Ui;
@@ -9,6 +10,7 @@ using Strivo.Game.Competitions.Screens.Kit;
 using Strivo.Game.Foundation.Setup;
 using Strivo.Game.Progression;
 using Strivo.Game.Progression.Wallet;
+using Strivo.Game.Ui.Widgets;
 using Strivo.Tests.Game.Foundation;
 using Strivo.Tests.Support;
 
@@ -111,5 +113,20 @@ public sealed class CompetitionScreenGalleryTests : IDisposable
     {
         World.Step(20);
         ScreenGallery.Check("strivo-competitions", name);
+        AssertTitlesClearOfKickers(name);
+    }
+
+    /// <summary>A screen whose kicker is filled in later still keeps its title below the kicker.</summary>
+    static void AssertTitlesClearOfKickers(string screen)
+    {
+        var shown = World.Ui.VisibleTexts.Where(t => t.Value.Length > 0).Select(t => t.Text).ToHashSet();
+        foreach (var frame in World.FindObjectsOfType<ScreenFrame>())
+            if (shown.Contains(frame.Kicker) && shown.Contains(frame.Title))
+            {
+                // The title's box may tuck a little under the kicker's line; its letters may not reach into it.
+                RectangleF title = frame.Title.Rect.DrawnRect, kicker = frame.Kicker.Rect.DrawnRect;
+                // Drawn rectangles count up from the bottom of the window: a top edge is Y + Height.
+                Assert.True(kicker.Bottom - title.Bottom >= 0.75f * kicker.Height, $"{screen}: the title of {frame.Root.Name} runs into its kicker ({title} under {kicker})");
+            }
     }
 }

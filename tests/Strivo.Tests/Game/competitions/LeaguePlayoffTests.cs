@@ -88,15 +88,34 @@ public sealed class LeaguePlayoffTests : IDisposable
 
         // Won on penalties in qualifier 2, then a final drawn and lost on penalties: runner-up, no title.
         L.ApplyPlayedPlayoffMatchResult(2, 2);
+        Assert.False(L.IsUsersFinalInPlay());
         L.ApplyShootoutResult(2 + 5, 2 + 4);
         Assert.Equal(User, L.league.qualifier2Winner);
         L.ApplyPlayedPlayoffMatchResult(0, 0);
         Assert.False(L.league.playoffsFinished);
+        Assert.True(L.IsUsersFinalInPlay());
         L.ApplyShootoutResult(0 + 2, 0 + 3);
         Assert.Equal(User, L.league.runnerUp);
         Assert.False(L.ConsumeWonTitle());
+        Assert.False(L.IsUsersFinalInPlay());
         Assert.True(L.ShouldShowLeagueEliminationPanel());
         Assert.Equal(LeaguePlayoffs.RunnerUp, L.league.eliminationReason);
+    }
+
+    [Fact]
+    public void A_final_won_on_penalties_is_counted_by_the_shoot_out_alone()
+    {
+        FinishSeason();
+        L.ApplyPlayedPlayoffMatchResult(3, 0);
+        L.GetUsersNextMatch();
+        Assert.Same(L.league!.final, L.GetUsersCurrentPlayoffMatch());
+        L.ApplyPlayedPlayoffMatchResult(1, 1);
+        Assert.True(L.IsUsersFinalInPlay());
+        L.ApplyShootoutResult(1 + 4, 1 + 2);
+        Assert.Equal((User, true), (L.league.champion, L.league.playoffsFinished));
+        // The full-time panel of a later match must not find a title left over from the shoot-out.
+        Assert.False(L.ConsumeWonTitle());
+        Assert.False(L.IsUsersFinalInPlay());
     }
 
     [Fact]

@@ -1,8 +1,12 @@
 using System.Numerics;
 using Strivo.Engine;
+using Strivo.Engine.Animation;
+using Strivo.Engine.Scenes;
+using Strivo.Game.Footballers;
 using Strivo.Game.Foundation.Events;
 using Strivo.Game.Foundation.Setup;
 using Strivo.Game.MatchEngine;
+using Strivo.Game.Presentation.Intro;
 
 namespace Strivo.Tests.Game.MatchEngine;
 
@@ -70,6 +74,43 @@ public sealed class MatchFlowTests
         Assert.Equal(1, w.Match.whichTeamStarted);
         Assert.Equal(w.Match.GameTeam1, w.Ball.HolderTeam);
         Assert.Equal((0, 1), (w.Match.homeTeamScore, w.Match.awayTeamScore));
+        w.Journey.AssertNoErrors();
+    }
+
+    [Fact]
+    public void A_goal_cheers_its_side_hangs_the_conceders_heads_and_the_next_kick_off_shows_the_new_score()
+    {
+        using var w = new MatchWorld();
+        w.CreateMatch();
+        var controller = World.Assets.Load<AnimatorController>("animators/footballer.json");
+        foreach (var p in MatchManager.AllPlayers)
+        {
+            var pa = p.PlayerController.Animator;
+            pa.animator ??= p.PlayerController.BodyObject.AddComponent<Animator>();
+            pa.animator.Controller = controller;
+        }
+        w.UntilKickOff();
+        w.Kick(new Vector3(6, 0.5f, 32.8f), new Vector3(-20, 0, 0));
+        Assert.True(w.Journey.Until(() => w.Match.awayTeamScore == 1, 3), "No goal.");
+        static Animator Of(PlayerBase p) => p.PlayerController.Animator.animator!;
+        var cheering = w.Match.GameTeam2.GamePlayers.Where(p => Of(p).GetBool("IsHappy")).ToList();
+        Assert.InRange(cheering.Count, 2, 4);
+        Assert.All(cheering, p => Assert.Equal(1, Of(p).GetLayerWeight(GoalCelebrationScene.EmotionLayer)));
+        Assert.All(w.Match.GameTeam1.GamePlayers, p =>
+        {
+            Assert.False(Of(p).GetBool("IsHappy"));
+            Assert.Equal(1, Of(p).GetLayerWeight(GoalCelebrationScene.EmotionLayer));
+        });
+        Assert.True(w.Journey.Until(() => w.Match.MatchFlags == MatchStatus.WaitingForKickOff, 20));
+        Assert.All(MatchManager.AllPlayers, p =>
+        {
+            Assert.False(Of(p).GetBool("IsHappy"));
+            Assert.Equal(0, Of(p).GetLayerWeight(GoalCelebrationScene.EmotionLayer));
+        });
+        // The kick-off overlay of the restart shows the new score.
+        var overlay = new SceneObject("KickOffOverlay").AddComponent<KickOffFlagsManager>();
+        overlay.ActivateFlags();
+        Assert.Equal((0, 1), (overlay.HomeTeamScore, overlay.AwayteamScore));
         w.Journey.AssertNoErrors();
     }
 

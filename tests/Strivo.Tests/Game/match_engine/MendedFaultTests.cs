@@ -135,4 +135,26 @@ public sealed class MendedFaultTests
         w.Journey.Seconds(1.5f);
         Assert.Equal(TacticPresetTypes.Attacking, w.Match.GameTeam2.Team.TacticPresetType);
     }
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(-1f)]
+    public void The_users_thrower_throws_while_the_stick_points_along_the_touchline(float along)
+    {
+        using var w = new MatchWorld();
+        w.CreateMatch();
+        w.UntilKickOff();
+        var m = w.Match;
+        m.Foul(FoulType.ThrowIn, new Vector3(30, 0, 0), m.GameTeam1, Strivo.Game.Foundation.Database.Positions.GK, null, null);
+        Assert.True(w.Journey.Until(() => m.MatchFlags == MatchStatus.WaitingForKickOff, 8), "No throw-in.");
+        var thrower = w.Ball.HolderPlayer!;
+        Assert.True(thrower.IsThrowHolder);
+        Assert.Same(thrower, m.GameTeam1.inputListeners[0]!.ActivePlayer);
+        // The camera looks along +z, so the stick's x runs along the touchline at z = 0.
+        w.Journey.Stick(new Vector2(along, 0));
+        w.Journey.Seconds(1);
+        w.Journey.Tap(Strivo.Engine.Input.Key.J);
+        Assert.True(w.Journey.Until(() => m.MatchFlags == MatchStatus.Playing, 3), "The thrower kept the ball.");
+        Assert.False(thrower.IsThrowHolder);
+        w.Journey.AssertNoErrors();
+    }
 }

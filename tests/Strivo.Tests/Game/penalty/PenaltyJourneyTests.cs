@@ -1,5 +1,6 @@
 using Strivo.Engine;
 using Strivo.Engine.Input;
+using Strivo.Engine.Ui;
 using Strivo.Game.Foundation.Setup;
 using Strivo.Game.Frontend;
 using Strivo.Game.Frontend.Profile;
@@ -45,8 +46,16 @@ public sealed class PenaltyJourneyTests
         int goals = w.Manager.team1Score, saves = w.Manager.team2Penalties.Count(g => !g);
         var stored = Zelt_PlayerStatsManager.LoadStats();
         Assert.Equal((goals, saves), (stored.goalsOnPenalties, stored.goalsSavedOnPenalties));
-        // The shared multiplier wheel spins over the result; taking the plain coins pays what the grade gave.
-        var rewards = w.Screens._results!.RewardsPanel!;
+        // The final score stands alone first; continue opens the shared multiplier wheel over it, and taking the
+        // plain coins pays what the grade gave.
+        var results = w.Screens._results!;
+        var rewards = results.RewardsPanel!;
+        Assert.False(rewards.Wheel.Modal.IsOpen || rewards.Modal.IsOpen);
+        Assert.Contains(results.Score1.ToString(System.Globalization.CultureInfo.InvariantCulture), w.Journey.VisibleTexts);
+        Assert.Null(UiProbe.FindTopmost("ResultsHome"));
+        Assert.Equal(w.Manager.team1Penalties, results.kickRows[0].Icons.Select(i => i.GetComponent<PenaltyObjectUI>()!.Scored));
+        Assert.Equal(w.Manager.team2Penalties, results.kickRows[1].Icons.Select(i => i.GetComponent<PenaltyObjectUI>()!.Scored));
+        w.Journey.Frames(2).Tap(Key.Enter).Frames(2);
         Assert.True(rewards.Wheel.Modal.IsOpen);
         int before = CurrencyManager.instance!.GetCoins();
         Assert.True(w.Journey.Until(() => rewards.Wheel.Wheel.SkipShown, 5), "the take button shows after its delay");
@@ -75,6 +84,11 @@ public sealed class PenaltyJourneyTests
         Assert.True(w.Journey.Until(() => w.Manager.ResultsShown, 10));
         Assert.True(w.Manager.team1Score < w.Manager.team2Score);
         Assert.Contains("BETTER LUCK NEXT TIME", w.Journey.VisibleTexts);
+        // Left alone, the result stands for its moment and the reward box then opens by itself.
+        var rewards = w.Screens._results!.RewardsPanel!;
+        double shown = World.Time.RealNow;
+        Assert.True(w.Journey.Until(() => rewards.Wheel.Modal.IsOpen, 6));
+        Assert.InRange(World.Time.RealNow - shown, 3.3, 3.7);
         w.Journey.AssertNoErrors();
     }
 }

@@ -87,6 +87,12 @@ public sealed class PenaltyKickTests
         Assert.Equal(0, World.Time.Scale);
         Assert.True(w.Journey.Until(() => adBreak.LoadingPercAge.Text == "70%", 6));
         Assert.InRange(World.Time.RealNow - start, 3.4, 3.6);
+        // The shoot-out's own curtain is what is seen: the next kick's side, the score and the same bar.
+        w.Journey.Frames(1);
+        var texts = w.Journey.VisibleTexts;
+        Assert.Contains("YOU ARE IN GOAL", texts);
+        Assert.Contains("70%", texts);
+        Assert.Contains(texts, t => t.Contains("1 - 0", StringComparison.Ordinal));
         Assert.True(w.Journey.Until(() => !adBreak.Object.ActiveSelf, 6));
         Assert.InRange(World.Time.RealNow - start, 4.9, 5.1);
         Assert.Equal(1.2f, World.Time.Scale);

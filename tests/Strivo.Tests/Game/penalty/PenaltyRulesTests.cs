@@ -59,6 +59,25 @@ public sealed class PenaltyRulesTests
     }
 
     [Fact]
+    public void A_drawn_tournament_match_won_4_3_on_penalties_shows_5_4_and_grades_75_after_the_score()
+    {
+        using var w = new PenaltyWorld(mode: 1, afterMatch: true, setUp: () =>
+        {
+            (Zelt_GameManager.homeScore, Zelt_GameManager.awayScore) = (1, 1);
+            Zelt_GameManager.currentTournamentgStage = TournamentStage.Groups;
+        });
+        Pairs("GG", "GG", "GG", "GM", "MM");
+        Assert.True(w.Journey.Until(() => w.Manager.ResultsShown, 5));
+        var results = w.Screens._results!;
+        Assert.Equal((5, 4, 75), (results.Score1, results.Score2, results.Rating));
+        var rewards = results.RewardsPanel!;
+        Assert.False(results.Graded || rewards.Modal.IsOpen, "the reward box covered the score at once");
+        Assert.True(w.Journey.Until(() => results.Graded, 5));
+        Assert.Equal((125, 95), (rewards.Rewards.LastCoins, rewards.Rewards.LastXp));
+        w.Journey.AssertNoErrors();
+    }
+
+    [Fact]
     public void Five_saves_meet_a_save_target_of_five()
     {
         var challenge = new ChallengesData { _type = ChallengeType._penaltySave, id = 3, _target = 5, reward = 300 };

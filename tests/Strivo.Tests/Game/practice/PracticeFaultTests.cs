@@ -35,6 +35,55 @@ public sealed class PracticeFaultTests
         Assert.InRange(Speed(true), 5.32f, 5.42f);
     }
 
+    [Theory]
+    [InlineData(0.1f)]
+    [InlineData(0.6f)]
+    public void The_passing_level_is_won_by_passes_from_a_tap_to_full_power(float hold)
+    {
+        using var run = new PracticeRun();
+        var pm = run.Open(1);
+        run.ToPlay();
+        for (int pass = 0; pass < 3 && !pm.OutcomeDecided; pass++)
+        {
+            run.Hold(Key.J, hold);
+            Assert.True(run.J.Until(() => pm.Level!.Passes == pass + 2, 6), $"pass {pass + 1} held {hold} s never arrived");
+            run.J.Seconds(1.2f);
+        }
+        Assert.True(pm.FinishReached, "four receptions did not win");
+        run.J.AssertNoErrors();
+    }
+
+    [Fact]
+    public void In_arabic_the_practice_screens_mirror_but_the_keycaps_keep_their_order()
+    {
+        using var run = new PracticeRun();
+        // As the language chooser stores it.
+        World.Preferences.SetInt(Strivo.Game.Frontend.Language.LocaleSelector.Key, 1);
+        World.Localization.Select("ar");
+        run.Open(1);
+        run.ToPlay();
+        run.J.Frames(2);
+        float middle = Strivo.Engine.Ui.Canvas.ReferenceSize.X / 2;
+        float X(string name) => Strivo.Engine.Ui.UiProbe.FindVisible(name)!.Center.X;
+        Assert.True(X("Ring") > middle && X("Fire1Button") < middle, "the stick and the pass button changed thumbs");
+        var caps = Strivo.Engine.Ui.UiProbe.FindVisible("MoveCaps")!.Object;
+        float W = caps.FindChild("Cap0")!.GetComponent<Strivo.Engine.Ui.UiRect>()!.Center.X;
+        float D = caps.FindChild("Cap3")!.GetComponent<Strivo.Engine.Ui.UiRect>()!.Center.X;
+        Assert.True(W < D, "W A S D read backwards");
+        run.J.AssertNoErrors();
+    }
+
+    [Fact]
+    public void The_scoreboard_badges_wear_each_practice_teams_own_colour()
+    {
+        using var run = new PracticeRun();
+        run.Open(0);
+        var ui = UiManager.Current!;
+        var teams = AllTeamsData.Current;
+        foreach (var (badge, team) in new[] { (ui.t1logo!, teams[AppController.t1]), (ui.t2logo!, teams[AppController.t2]) })
+            Assert.Equal(team._teamLogo.TrimStart('#').ToUpperInvariant() + "FF", badge.Style!.Fill.ToString("X8", System.Globalization.CultureInfo.InvariantCulture));
+    }
+
     [Fact]
     public void A_win_pays_100_coins_and_20_xp_shows_its_panel_8_s_later_and_a_replay_pays_no_xp()
     {

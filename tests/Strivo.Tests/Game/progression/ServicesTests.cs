@@ -2,10 +2,14 @@ using System.Net;
 using System.Net.Sockets;
 using System.Text;
 using Strivo.Engine;
+using Strivo.Engine.Input;
 using Strivo.Engine.Scenes;
 using Strivo.Engine.Services;
 using Strivo.Game.Progression.Ads;
+using Strivo.Game.Progression.Rewards;
 using Strivo.Game.Progression.Services;
+using Strivo.Game.Progression.Shop;
+using Strivo.Game.Progression.Wallet;
 using Strivo.Tests.Game.Foundation;
 
 namespace Strivo.Tests.Game.Progression;
@@ -178,5 +182,25 @@ public sealed class ServicesTests : IDisposable
         Assert.Null(_run.Services.HouseAds.Showing);
         Assert.False(rewarded);
         Assert.DoesNotContain("A message from Strivo", _run.Journey.VisibleTexts);
+    }
+
+    [Fact]
+    public void A_watched_ad_keeps_the_keys_over_the_reward_box_beneath_it_and_the_paid_coins_outlive_a_kill()
+    {
+        var offer = new SceneObject("FreeCoins").AddComponent<Zelt_FreeCoinsMultipleTier>();
+        _run.Journey.Frames(2);
+        int coins = CurrencyManager.instance!.GetCoins();
+        offer.ShowRewardedAd();
+        Assert.True(_run.Journey.Until(() => _run.Journey.VisibleTexts.Contains("Reward earned"), 10));
+        // The box opened beneath the ad at the reward: the first Enter is the ad's close, not the unseen box's.
+        _run.Journey.Frames(2).Tap(Key.Enter).Frames(3);
+        Assert.Null(_run.Services.HouseAds.Showing);
+        Assert.Equal(RewardBoxState.Box, _run.Services.RewardBox.State);
+        Assert.Contains("You have recieved", _run.Journey.VisibleTexts);
+        Assert.Equal("Continue", World.Ui.Events.Selected?.Name);
+
+        _run.Kill();
+        Assert.Equal(coins + 100, CurrencyManager.instance!.GetCoins());
+        Assert.Equal(2, World.Preferences.GetInt(Zelt_FreeCoinsMultipleTier.TierKey));
     }
 }

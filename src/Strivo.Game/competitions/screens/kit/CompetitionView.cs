@@ -25,6 +25,9 @@ public abstract class CompetitionView : Component
         frame.BackPressed += OnBack;
     }
 
+    /// <summary>The view's primary action: play the user's next match.</summary>
+    protected void SetPlay(Action play) => Frame.SetPrimary(CompetitionTexts.Of("PLAY_MATCH"), play, "play_arrow");
+
     protected override void OnEnabled()
     {
         Refresh();

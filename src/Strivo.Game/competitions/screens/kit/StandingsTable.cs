@@ -14,6 +14,10 @@ namespace Strivo.Game.Competitions.Screens.Kit;
 public static class StandingsTable
 {
     const float Column = 64, PointsColumn = 64, MarkSize = 12;
+    /// <summary>The haze at a tenth: a blue-grey shade on either card colour, under the black points.</summary>
+    /// <summary>Column offsets name the column's centre, so its boxes hang from their centres.</summary>
+    static readonly Vector2 Centre = new(0.5f, 0.5f);
+    const uint PointsShade = (Theme.Haze & 0xFFFFFF00) | 0x1A;
     static readonly string[] Heads = ["COL_P", "COL_W", "COL_L", "COL_GF", "COL_GA", "COL_GD"];
 
     /// <summary>Builds the header and an empty column for the rows; <see cref="Fill"/> puts the teams in.</summary>
@@ -65,11 +69,15 @@ public static class StandingsTable
         {
             var t = Parts.Text(rect, Heads[i], Caption.Literal(CompetitionTexts.Number(stats[i])), line.Own ? Theme.Control with { Face = Theme.CondensedExtraBold } : Theme.Control,
                 Theme.Ink, TextAlign.Center, TextOverflow.None);
-            t.Rect.Place(new Vector2(1, 0.5f), new Vector2(-PointsColumn - (stats.Length - i - 0.5f) * Column, 0), new Vector2(Column, Theme.RowHeight));
+            t.Rect.Place(new Vector2(1, 0.5f), new Vector2(-PointsColumn - (stats.Length - i - 0.5f) * Column, 0), new Vector2(Column, Theme.RowHeight), Centre);
             skin.Content.Add(t);
         }
         var points = row.Object.FindChild("Points")!.GetComponent<UiText>()!;
-        points.Rect.Place(new Vector2(1, 0.5f), new Vector2(-PointsColumn / 2, 0), new Vector2(PointsColumn, Theme.RowHeight));
+        // The points, what the table is ordered by, stand on a column of their own shade under the row's card.
+        var shade = Parts.Shape(rect, "PointsShade", new ShapeStyle { Fill = PointsShade });
+        shade.Rect.Place(new Vector2(1, 0.5f), new Vector2(-PointsColumn / 2, 0), new Vector2(PointsColumn, Theme.RowHeight), Centre);
+        shade.Object.Transform.SetSiblingIndex(points.Object.Transform.SiblingIndex);
+        points.Rect.Place(new Vector2(1, 0.5f), new Vector2(-PointsColumn / 2, 0), new Vector2(PointsColumn, Theme.RowHeight), Centre);
         points.Align = TextAlign.Center;
         if (!history) return;
         for (int k = 0; k < line.History.Length && k < 3; k++)
@@ -94,6 +102,6 @@ public static class StandingsTable
     static void Label(UiRect head, string name, Caption caption, Vector2 anchor, float x, float width, TextAlign align = TextAlign.Center)
     {
         var t = ScreenBody.InColumn(Parts.Text(head, name, caption, Theme.Label, Theme.Muted, align, TextOverflow.Shrink));
-        t.Rect.Place(anchor, new Vector2(x, 0), new Vector2(width, 32), align == TextAlign.Start ? new Vector2(0, 0.5f) : null);
+        t.Rect.Place(anchor, new Vector2(x, 0), new Vector2(width, 32), align == TextAlign.Start ? new Vector2(0, 0.5f) : Centre);
     }
 }

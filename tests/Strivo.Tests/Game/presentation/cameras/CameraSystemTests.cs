@@ -23,6 +23,7 @@ public sealed class CameraSystemTests : IDisposable
         var ball = new SceneObject("Ball");
         ball.Transform.Position = ballAt;
         CameraSystem.CurrentBall = () => ball.Transform;
+        CameraSystem.CurrentFieldWidth = () => 60;
         var o = new SceneObject("Main Camera") { Tag = Camera.MainTag };
         var camera = o.AddComponent<Camera>();
         var system = o.AddComponent<CameraSystem>();
@@ -75,6 +76,30 @@ public sealed class CameraSystemTests : IDisposable
         // At 8 m/s the ball crosses a wide shot in seconds: a frame's move on screen stays a small fraction of it.
         Assert.True(worstJump < 0.02f, $"{kind}: the ball jumped {worstJump:0.000} of the picture in one frame");
         Assert.Equal(14, camera.Transform.Position.Y, 2);
+    }
+
+    [Fact]
+    public void TheZoomFollowsTheFocusAcrossTheMatchsPitchAndHoldsWithoutAMatch()
+    {
+        var (system, camera, ball) = Rig(new Vector3(42.5f, 0.11f, 0));
+        system.SwitchCamera("Broadcast");
+        World.Step(2);
+        var broadcast = (TeleCamera)system.CurrentCamera!;
+        float Settled(float z, float width)
+        {
+            CameraSystem.CurrentFieldWidth = () => width;
+            ball.Transform.Position = new Vector3(42.5f, 0.11f, z);
+            system.FocusToBall();
+            World.Step(240);
+            return camera.FieldOfView;
+        }
+        // In a match: the near touchline takes zoomNear, the far one zoomFar.
+        Assert.Equal(broadcast.Zoom / (system.zoomNear + 1), Settled(0, 60), 2);
+        Assert.Equal(broadcast.Zoom / (system.zoomFar + 1), Settled(60, 60), 2);
+        // No match (or a pitch without width): the fixed multiplier, wherever the focus is.
+        Assert.Equal(broadcast.Zoom / (system.ZoomMultiplier + 1), Settled(0, 0), 2);
+        Assert.Equal(broadcast.Zoom / (system.ZoomMultiplier + 1), Settled(60, 0), 2);
+        Assert.Equal(system.desiredViewportYFar, system._desiredViewportYCurrent, 3);
     }
 
     [Fact]

@@ -38,4 +38,40 @@ public sealed class PausePanelTests
         Assert.Equal(GameTime.NormalScale, World.Time.Scale);
         w.Journey.AssertNoErrors();
     }
+
+    sealed class CameraLog : IMatchPresentation
+    {
+        public readonly List<string> Switched = new();
+
+        public Task SwitchCamera(string name)
+        {
+            Switched.Add(name);
+            return Task.CompletedTask;
+        }
+    }
+
+    /// <summary>With nothing stored the stadium camera is on; the selector walks the four kinds round, names each in the reader's language and keeps the last.</summary>
+    [Theory]
+    [InlineData("en", "Stadium")]
+    [InlineData("ar", "الملعب")]
+    public void The_camera_starts_at_stadium_cycles_the_four_kinds_and_is_kept(string locale, string stadium)
+    {
+        using var w = new MatchWorld();
+        World.Localization.Select(locale);
+        var cameras = new CameraLog();
+        MatchPresentationHooks.Presentation = cameras;
+        var panel = PauseScreen.Build(Canvas.CreateRoot("Test"));
+        w.Journey.Frames(2);
+        Assert.Equal(["Stadium"], cameras.Switched);
+        Assert.Equal(stadium, panel.cameraText!.Resolved);
+        for (int i = 0; i < 4; i++) panel.matchCameraSelector.Next();
+        w.Journey.Frames(2);
+        Assert.Equal(["Stadium", "Tele", "StadiumHigh", "Broadcast", "Stadium"], cameras.Switched);
+        Assert.Equal(1, World.Preferences.GetInt(MatchPausePanel.SETTING_CAMERA, -1));
+        panel.matchCameraSelector.Back();
+        w.Journey.Frames(2);
+        Assert.Equal(0, World.Preferences.GetInt(MatchPausePanel.SETTING_CAMERA, -1));
+        Assert.DoesNotContain("CAMERA_", panel.cameraText.Resolved, StringComparison.Ordinal);
+        w.Journey.AssertNoErrors();
+    }
 }

@@ -2,6 +2,7 @@ using System.Numerics;
 using Strivo.Engine;
 using Strivo.Engine.Physics;
 using Strivo.Engine.Rendering;
+using Strivo.Game.Foundation.Database;
 using Strivo.Game.Foundation.Setup;
 using Strivo.Game.Presentation.Stadium;
 
@@ -89,14 +90,31 @@ public class StadiumBuildTests : StadiumWorld
     }
 
     [Fact]
-    public void Flags_take_the_teams_textures_and_the_shoot_out_after_a_match_keeps_its_grass()
+    public void Flags_wave_the_set_up_teams_and_the_shoot_out_after_a_match_keeps_its_grass()
     {
         BroadcastCamera();
+        var teams = DatabaseService.LoadTeams();
+        (Zelt_GameManager.homeTeam, Zelt_GameManager.awayTeam) = (2, 1);
         var view = StadiumBuilder.Build(new StadiumBuildOptions(Variant: 0, Grass: 2));
-        var crest = new Texture(4, 4, name: "crest");
-        view.SetTeamFlags(crest, null);
-        Assert.All(view.Team1Flags.GetComponentsInChildren<MeshRenderer>(), r => Assert.Same(crest, r.SharedMaterial!.GetTexture("_MainTex")));
-        Assert.All(view.Team2Flags.GetComponentsInChildren<MeshRenderer>(), r => Assert.NotSame(crest, r.SharedMaterial!.GetTexture("_MainTex")));
+        var home = StadiumArt.TeamFlag(teams[2]).Texture;
+        var away = StadiumArt.TeamFlag(teams[1]).Texture;
+        Assert.NotSame(home, away);
+        Assert.All(view.Team1Flags.GetComponentsInChildren<MeshRenderer>(), r => Assert.Same(home, r.SharedMaterial!.GetTexture("_MainTex")));
+        Assert.All(view.Team2Flags.GetComponentsInChildren<MeshRenderer>(), r => Assert.Same(away, r.SharedMaterial!.GetTexture("_MainTex")));
+
+        // One side anew; a number past the database is an error that leaves the flags as they were.
+        var flags = view.Object.GetComponent<MatchCrowdFlagsManager>()!;
+        flags.SetAwayTeamAndApply(0);
+        Assert.Same(StadiumArt.TeamFlag(teams[0]).Texture, view.Team2FlagMaterial.MainTexture);
+        Assert.Same(home, view.Team1FlagMaterial.MainTexture);
+        var lines = new List<string>();
+        void Hear(Strivo.Engine.Diagnostics.LogEntry e) => lines.Add(e.Message);
+        Strivo.Engine.Diagnostics.Log.Written += Hear;
+        flags.SetHomeTeamAndApply(teams.Length);
+        Strivo.Engine.Diagnostics.Log.Written -= Hear;
+        Assert.Contains($"[FlagMaterialTeamSetter] Invalid teamId: {teams.Length}", lines);
+        Assert.Same(home, view.Team1FlagMaterial.MainTexture);
+        Zelt_GameManager.homeTeam = Zelt_GameManager.awayTeam = 0;
         Assert.Equal(2, Zelt_GrassChanger.lastid);
         Assert.Single(view.Grass._grass, g => g.ActiveSelf);
 
@@ -108,6 +126,30 @@ public class StadiumBuildTests : StadiumWorld
         Zelt_GameManager.penaltiesAfterMatch = true;
         shootOut.SetActive(true);
         Assert.Equal(2, changer.Shown);
+    }
+
+    [Theory]
+    [InlineData(0, 0, 64, 32, false)]   // a logo fills its texture
+    [InlineData(16, 8, 16, 8, true)]    // a national flag cut from an atlas
+    public void A_flag_cut_from_an_atlas_takes_the_flag_correction_and_a_logo_the_logo_one(float x, float y, float w, float h, bool atlas)
+    {
+        var o = new Strivo.Engine.Scenes.SceneObject("Flag");
+        var r = o.AddComponent<MeshRenderer>();
+        var shared = new Material("cloth");
+        r.SharedMaterial = shared;
+        var setter = o.AddComponent<FlagMaterialTeamSetter>();
+        (setter.flagYOffsetCorrection, setter.flagYScaleCorrection, setter.logoYOffsetCorrection, setter.logoYScaleCorrection) = (0.1f, 0.2f, 0.01f, 0.02f);
+        var texture = new Texture(64, 32, name: "sheet");
+        setter.SetFlagBySprite(new FlagSprite(texture, new Vector4(x, y, w, h)));
+
+        var m = setter.runtimeMaterial!;
+        // The renderer's own copy takes the flag; the material it shared keeps its picture.
+        Assert.Same(m, r.SharedMaterials[0]);
+        Assert.Null(shared.MainTexture);
+        Assert.Same(texture, m.MainTexture);
+        var (offset, scale) = atlas ? (0.1f, 0.2f) : (0.01f, 0.02f);
+        Assert.Equal(new Vector2(w / 64, h / 32 + scale), m.MainTextureScale);
+        Assert.Equal(new Vector2(x / 64, y / 32 + offset), m.MainTextureOffset);
         Run.AssertNoErrors();
     }
 }

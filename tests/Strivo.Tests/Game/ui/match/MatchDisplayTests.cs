@@ -1,6 +1,7 @@
 using Strivo.Engine;
 using Strivo.Game.Foundation.Events;
 using Strivo.Game.Foundation.Setup;
+using Strivo.Game.MatchEngine;
 using Strivo.Game.Ui;
 using Strivo.Game.Ui.Events;
 using Strivo.Game.Ui.MatchThemes;
@@ -55,10 +56,19 @@ public class MatchDisplayTests
         Assert.Empty(w.Errors);
     }
 
+    /// <summary>What the boards hand the kick-off overlay: each side's last count.</summary>
+    sealed class OverlayScore : IMatchPresentation
+    {
+        public readonly int[] Goals = new int[2];
+        public void KickOffScore(bool away, int goals) => Goals[away ? 1 : 0] = goals;
+    }
+
     [Fact]
     public void Scorers_appear_200_ms_apart_per_side_and_a_51st_goal_counts_without_a_line()
     {
         using var w = new UiWorld();
+        var overlay = new OverlayScore();
+        MatchPresentationHooks.Presentation = overlay;
         var record = w.OpenMatch();
         var big = World.FindObjectOfType<BigScorePanel>()!;
         var home = record.details.homeTeam.Players;
@@ -68,6 +78,9 @@ public class MatchDisplayTests
         int[] minutes = [9, 23, 61];
         for (int i = 0; i < 3; i++) EventManager.Trigger(new GoalScoredEvent(false, home[10 - i], minutes[i]));
         EventManager.Trigger(new GoalScoredEvent(true, record.details.awayTeam.Players[9], 48));
+
+        // The overlay of the next kick-off shows the score, not the 0-0 it started with.
+        Assert.Equal([3, 1], overlay.Goals);
 
         EventManager.Trigger(new InfoboardEvent());
         var shownAt = new Dictionary<ScoreboardScorerMember, int>();
