@@ -3,6 +3,7 @@ using Strivo.Engine;
 using Strivo.Engine.Maths;
 using Strivo.Engine.Rendering;
 using Strivo.Engine.Scenes;
+using Strivo.Game.Footballers;
 using Strivo.Game.Foundation.Database;
 using Strivo.Game.Foundation.Events;
 using Strivo.Game.Foundation.Setup;
@@ -13,6 +14,7 @@ using Strivo.Game.Presentation.Widgets;
 using Strivo.Game.Progression.Rewards;
 using Strivo.Game.Ui;
 using Strivo.Game.Ui.Events;
+using Strivo.Game.Ui.MatchThemes;
 using Strivo.Tests.Game.MatchEngine;
 
 namespace Strivo.Tests.Journeys;
@@ -139,10 +141,62 @@ public sealed class MatchBroadcastJourneyTests
             var at = Camera.Main.WorldToScreen(figure.Transform.Position + new Vector3(0, 1, 0));
             Assert.True(at.Z > 0 && at.X > 0 && at.X < 1280 && at.Y > 0 && at.Y < 720, $"{figure.Name} is out of the picture at {at}.");
         }
+        // The captain holds the cup up, in the middle of the picture.
+        var cupAt = champions.celeberationsObj.FindChild("Trophy")!.Transform.Position;
+        Assert.True(cupAt.Y > 1.9f, $"The cup is not held up: {cupAt}.");
+        var cupOnScreen = Camera.Main.WorldToScreen(cupAt);
+        Assert.InRange(cupOnScreen.X, 1280 * 0.3f, 1280 * 0.7f);
         j.Seconds(4);
         Assert.False(full.IsActive, "The full-time panel did not wait for the skip.");
         j.Tap(Strivo.Engine.Input.Key.Enter, holdFrames: 3);
         Assert.True(j.Until(() => full.IsActive, 5), "No full-time panel after the skip.");
+        j.AssertNoErrors();
+    }
+
+    /// <summary>A slide foul's card: the referee and the offender share the picture, and nothing marks the user's footballer or names anyone meanwhile.</summary>
+    [Fact]
+    public void The_card_cut_scene_frames_the_referee_and_the_offender_without_marks_or_labels()
+    {
+        using var w = new MatchWorld(seed: 12);
+        MatchDressing.Install();
+        var root = new SceneObject("Lasting", null, World.Scenes.Lasting);
+        var loader = root.AddComponent<MatchEngineLoader>();
+        root.AddComponent<FinalWhistlePanel>();
+        var eye = new SceneObject("Main Camera", root.Transform) { Tag = Camera.MainTag };
+        eye.AddComponent<Camera>();
+        Zelt_GameManager._matchLength = MatchLength._3Min;
+        Zelt_GameManager.gameMode = 0;
+        var j = w.Journey;
+        var teams = DatabaseService.LoadTeams();
+        var build = loader.StartMatchEngine(new UpcomingMatchEvent(new MatchCreateRequest(teams[2], teams[3]) { userTeam = MatchCreateRequest.UserTeam.Home }), true, false);
+        Assert.True(j.Until(() => MatchManager.Current != null, 5));
+        var m = MatchManager.Current!;
+        m.skipNow = true;
+        Assert.True(j.Until(() => build.IsCompleted && m.MatchFlags == MatchStatus.WaitingForKickOff, 8), "No kick-off.");
+        Strivo.Game.Foundation.Startup.GameInput.SwitchToMatchEngine();
+        j.Tap(Strivo.Engine.Input.Key.J, holdFrames: 3);
+        Assert.True(j.Until(() => m.MatchFlags == MatchStatus.Playing, 10), "Nobody kicked off.");
+        j.Seconds(2);
+        var offender = m.GameTeam1.inputListeners[0]!.ActivePlayer!;
+        var victim = m.GameTeam2.GamePlayers.Where(p => !p.IsGK).MinBy(p => Vector3.Distance(p.Position, offender.Position))!;
+        // He slides in from a metre away, as a real contact would have him.
+        offender.PlayerController.SetInstantPosition(victim.Position + new Vector3(-1, 0, 0));
+        j.Frames(1);
+        ((CodeBasedController)offender.PlayerController).SlideInto((CodeBasedController)victim.PlayerController);
+        FakeRefereeYellowCard? referee = null;
+        Assert.True(j.Until(() => (referee ??= World.FindObjectOfType<FakeRefereeYellowCard>(true))?.YellowCard is { ActiveSelf: true }, 15), "No card.");
+        // The card stays up 1.2 s and the shot 2 s more: by then the cut to the referee's camera has blended in.
+        j.Seconds(1.5f);
+        Assert.Equal(0, World.FindObjectOfType<NamePlates>()!.ShownCount);
+        Assert.False(World.FindObjectOfType<ControlledTag>()!.Root.Object.ActiveSelf, "The tag shows in the cut scene.");
+        Assert.False(Zelt_PlayerMarker.instance!._PlayerMarker!.ActiveSelf, "The ring shows in the cut scene.");
+        Assert.False(ControlsWhilePlaying.Live, "The radar and the match buttons stay over the cut scene.");
+        var cam = Camera.Main!;
+        foreach (var (who, at) in new[] { ("referee", referee!.Transform.Position), ("offender", offender.Position) })
+        {
+            var p = cam.WorldToScreen(at + new Vector3(0, 1, 0));
+            Assert.True(p.Z > 0 && p.Z < 8 && p.X > 1280 * 0.1f && p.X < 1280 * 0.9f && p.Y > 0 && p.Y < 720, $"The {who} is not in the picture: {p}.");
+        }
         j.AssertNoErrors();
     }
 }

@@ -29,12 +29,16 @@ public sealed class MatchDisplayLayoutTests
 
     /// <summary>Every piece of the playing display that can show at once, shown together: none covers another.</summary>
     [Theory]
-    [InlineData("en")]
-    [InlineData("ar")]
-    public void The_plates_bars_pop_up_radar_and_buttons_of_the_playing_display_never_cover_each_other(string locale)
+    [InlineData("en", 1280, 720)]
+    [InlineData("ar", 1280, 720)]
+    [InlineData("en", 1024, 768)]
+    [InlineData("en", 2560, 1080)]
+    [InlineData("ar", 1440, 900)]
+    public void The_plates_bars_pop_up_radar_and_buttons_of_the_playing_display_never_cover_each_other(string locale, float width, float height)
     {
         using var w = new MatchWorld(seed: 4);
         World.Localization.Select(locale);
+        World.Input.Devices.WindowSize = new Vector2(width, height);
         MatchDressing.Install();
         var root = new SceneObject("Lasting", null, World.Scenes.Lasting);
         MatchScreens.Build(root.Transform);

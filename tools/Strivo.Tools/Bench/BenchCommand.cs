@@ -14,7 +14,7 @@ namespace Strivo.Tools.Bench;
 /// played by the computer) in the real window at 1280 x 720 and prints one JSON line per quality level: median
 /// logic milliseconds (every visible figure posed each frame) and frame milliseconds, the 99th percentile
 /// frame, draw calls, triangles and peak memory, measured once the ball is in play. Each level runs in a process of its own, so one level's memory never counts for the next.
-/// `bench --shot name --out folder` saves look shots of the staged figures instead (front, threequarter, back,
+/// `bench --shot name --out folder` saves look shots of the staged figures instead (front, threequarter, back, face,
 /// strip, broadcast, tele).
 /// </summary>
 public static class BenchCommand

@@ -28,7 +28,7 @@ public sealed class FigureLook : SerializedSingletonScriptable<FigureLook>
     public float hairSmoothness = 0.25f;
     /// <summary>Light wrapped past the shadow line on skin, hair and boots: soft faces at the close-ups.</summary>
     public float skinWrap = 0.5f;
-    /// <summary>Whether the figures take the sun's shadow map on themselves. Its texels are a hand wide, so on a
-    /// face they read as blotches; the figures still cast their shadows on the grass.</summary>
-    public bool selfShadow;
+    /// <summary>Whether the detailed model (the close-ups) takes the sun's shadow map. Its texels are a hand wide,
+    /// so on a face they read as blotches; the distant model always takes it, and both cast their shadows.</summary>
+    public bool detailSelfShadow;
 }

@@ -47,13 +47,14 @@ public sealed class FootballerFigure : Component
         animator.UseSkeleton(source.Skeleton, source.Clips);
         if (!string.IsNullOrEmpty(controller)) animator.Controller = World.Assets.Load<AnimatorController>(controller);
         figure._look = FigureLook.Current ?? new FigureLook();
-        figure._near = figure.MakeLevel("Detailed", FootballerModels.Near, NumberPatches.Near);
-        figure._far = figure.MakeLevel("Distant", FootballerModels.Far, NumberPatches.Far);
+        figure._near = figure.MakeLevel("Detailed", FootballerModels.Near, NumberPatches.Near, figure._look.detailSelfShadow);
+        // Seen from the match camera a figure must darken in a stand's shadow like the grass round him.
+        figure._far = figure.MakeLevel("Distant", FootballerModels.Far, NumberPatches.Far, receiveShadows: true);
         figure.ShowLevel(true, force: true);
         return figure;
     }
 
-    Level MakeLevel(string name, FigureParts parts, Mesh numberPatch)
+    Level MakeLevel(string name, FigureParts parts, Mesh numberPatch, bool receiveShadows)
     {
         var root = new SceneObject(name, Transform) { Layer = Object.Layer };
         SkinnedMeshRenderer Part(string part, ModelMesh mesh, Skin skin, bool shadows = true)
@@ -65,7 +66,7 @@ public sealed class FootballerFigure : Component
             r.Animator = Animator;
             r.SharedMaterials.AddRange(mesh.Materials);
             r.CastShadows = shadows;
-            r.ReceiveShadows = _look.selfShadow;
+            r.ReceiveShadows = receiveShadows;
             return r;
         }
         var level = new Level

@@ -22,15 +22,20 @@ public static class MatchDressing
     public const string RefereeController = "animators/card_referee.json";
     public const string ChampionsController = "animators/champions.json";
 
-    static readonly Vector3 RefereeCameraOffset = new(2.2f, 1.8f, -3.8f);
-    // He runs in from behind the broadcast camera: the look leads him toward the offender.
-    static readonly Vector3 RefereeCameraLook = new(0, 1.3f, 0.9f);
-    const float RefereeCameraFieldOfView = 36;
+    /// <summary>Metres from the centre spot toward the near touchline where the champions stand.</summary>
+    const float ChampionsBeforeCentre = 8;
+
+    // In the referee's own axes, to his right and a little behind as he faces the offender: the two of them
+    // stand side by side in the picture, whichever way he ran in.
+    static readonly Vector3 RefereeCameraOffset = new(2.6f, 1.7f, -1.2f);
+    static readonly Vector3 RefereeCameraLook = new(0, 1.3f, 0);
+    const float RefereeCameraFieldOfView = 40;
 
     public static void Install()
     {
         MatchPresentationHooks.Presentation = new BroadcastPresentation();
         MatchTemplate.Dress = Dress;
+        Ui.MatchThemes.ControlsWhilePlaying.CutSceneOnAir = () => FakeRefereeYellowCard.OnAir;
     }
 
     public static void Dress(SceneObject match)
@@ -56,12 +61,13 @@ public static class MatchDressing
             card.YellowCard = Part(figure.Object, "YellowCard", Primitives.Box(new Vector3(0.06f, 0.09f, 0.005f)), new Vector4(1, 0.85f, 0.1f, 1), new Vector3(0.25f, 1.9f, 0.2f));
             return figure.Object;
         });
-        // Beside and behind the referee as he runs in: he and the offender he books fill the picture.
+        // Beside the referee as he runs in: he and the offender he books fill the picture.
         m.refereeCamTemplate = new ObjectTemplate("RefereeCamera", p =>
         {
             var o = new SceneObject("RefereeCamera", p);
             var v = o.AddComponent<VirtualCamera>();
             v.FollowOffset = RefereeCameraOffset;
+            v.OffsetInTargetSpace = true;
             v.LookAtOffset = RefereeCameraLook;
             v.FieldOfView = RefereeCameraFieldOfView;
             return o;
@@ -97,9 +103,11 @@ public static class MatchDressing
         var holder = new SceneObject("Champions", match.Transform);
         var scene = holder.AddComponent<TournamentWinningCeleberationScene>();
         var set = new SceneObject("ChampionSet", holder.Transform);
-        set.Transform.Position = new Vector3(-60, 0, -60);
+        // On the emptied pitch, facing the near touchline: their camera has the far stand behind them.
+        var m = match.GetComponent<MatchManager>()!;
+        set.Transform.Position = new Vector3(m.fieldEndX / 2f, 0, m.fieldEndY / 2f - ChampionsBeforeCentre);
+        set.Transform.Rotation = Engine.Maths.MathX.LookRotation(new Vector3(0, 0, -1));
         var trophy = Trophy.Build(set.Transform);
-        trophy.Transform.LocalPosition = new Vector3(0, 2.1f, 0.2f);
         for (int i = 0; i < 11; i++)
         {
             float a = (i - 5) * 0.22f;
@@ -112,10 +120,12 @@ public static class MatchDressing
             anim.AnimNum = i % 4;
         }
         scene.randomAnims = [.. scene._playerTeamm.Select(p => p.GetComponent<RandomAnim>()!)];
+        var lift = set.AddComponent<CupLift>();
+        (lift.Captain, lift.Cup) = (scene._playerTeamm[5].Animator, trophy.Transform);
         var look = new SceneObject("Look", set.Transform);
         look.Transform.LocalPosition = new Vector3(0, 1.5f, 0);
         // Live whenever the set shows (the set itself is off until then): nothing else turns it on.
-        Shot(set, "ChampionCamera", new Vector3(0, 1.9f, 6.5f), look.Transform, 38).SetActive(true);
+        Shot(set, "ChampionCamera", new Vector3(0, 1.9f, 6.5f), look.Transform, 42).SetActive(true);
         scene.celeberationsObj = set;
         set.SetActive(false);
     }

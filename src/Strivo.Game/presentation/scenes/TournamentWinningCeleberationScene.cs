@@ -46,6 +46,8 @@ public sealed class TournamentWinningCeleberationScene : Component
     {
         yield return Wait.Seconds(ShowAfterSeconds);
         foreach (var p in MatchManager.AllPlayers) p.PlayerController.SetInstantPosition(Away);
+        // The champions stand on the emptied pitch: the referee leaves it too.
+        foreach (var r in MatchManager.Current?.Referees ?? []) r.PlayerController.SetInstantPosition(Away);
         MatchManager.Current?.ActivateActionCam(null, -1);
         celeberationsObj?.SetActive(true);
         foreach (var r in randomAnims) r.PlayAnim();

@@ -10,6 +10,9 @@ namespace Strivo.Game.Presentation.Scenes;
 /// </summary>
 public static class Trophy
 {
+    /// <summary>Where a hand holds a handle: out from the middle, and up from the foot.</summary>
+    public const float HandleReach = 0.225f, HandleHeight = 0.44f;
+
     public static SceneObject Build(Transform? parent)
     {
         var root = new SceneObject("Trophy", parent);
@@ -24,7 +27,7 @@ public static class Trophy
         foreach (float side in new[] { -1f, 1f })
         {
             Part(root, "HandleUpper", Primitives.Box(new Vector3(0.1f, 0.025f, 0.025f)), gold, new Vector3(side * 0.18f, 0.5f, 0));
-            Part(root, "HandleOuter", Primitives.Box(new Vector3(0.025f, 0.14f, 0.025f)), gold, new Vector3(side * 0.225f, 0.44f, 0));
+            Part(root, "HandleOuter", Primitives.Box(new Vector3(0.025f, 0.14f, 0.025f)), gold, new Vector3(side * HandleReach, HandleHeight, 0));
             Part(root, "HandleLower", Primitives.Box(new Vector3(0.08f, 0.025f, 0.025f)), gold, new Vector3(side * 0.19f, 0.38f, 0));
         }
         return root;

@@ -43,7 +43,7 @@ public sealed class ControlledTag : Component
     {
         var target = Zelt_PlayerMarker.instance?.Target;
         var cam = Camera.Main;
-        if (target is not { } t || cam == null) return null;
+        if (target is not { } t || cam == null || FakeRefereeYellowCard.OnAir) return null;
         var screen = cam.WorldToScreen(t + new Vector3(0, HeadHeight, 0));
         if (screen.Z <= 0) return null;
         return (new Vector2(screen.X / canvasScale - Size.X / 2, screen.Y / canvasScale), Size);

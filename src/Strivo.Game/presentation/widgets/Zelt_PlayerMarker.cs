@@ -59,7 +59,8 @@ public sealed class Zelt_PlayerMarker : Component
     {
         if (_PlayerMarker == null) return;
         // Team input runs in the match's step of this frame or the one before.
-        bool placed = World.Time.Frame - _placedFrame <= 1;
+        // The card's cut scene is the referee's: the user's footballer is not marked in it.
+        bool placed = World.Time.Frame - _placedFrame <= 1 && !FakeRefereeYellowCard.OnAir;
         if (!placed) Target = null;
         if (_PlayerMarker.ActiveSelf != placed) _PlayerMarker.SetActive(placed);
     }

@@ -104,7 +104,9 @@ public sealed class Zelt_EnergySystem : SceneObjectSingleton<Zelt_EnergySystem>
     {
         if (Energy >= maxEnergy) SetTimer();
         bool spent = Wallet?.SubtractEnergy(amount) ?? false;
-        if (!spent) ShowNoEnergyPanel();
+        // Written at once, as the clock is: a game killed during the set-up must not hand the energy back.
+        if (spent) World.Preferences.Flush();
+        else ShowNoEnergyPanel();
         return spent;
     }
 

@@ -17,6 +17,8 @@ public sealed class HouseAdScreen : Component
 {
     public required HouseAdProvider Provider;
 
+    static readonly Vector2 PictureSize = new(320, 180);
+
     UiRect? _layer;
     UiText? _countdown;
     HouseAd? _shown;
@@ -79,8 +81,16 @@ public sealed class HouseAdScreen : Component
         label.Rect.PlaceTopLeft(Theme.PanelPadding, Theme.PanelPadding, size.X - 2 * Theme.PanelPadding, 28);
         var title = Parts.Text(card.Rect, "Title", Caption.Key(ad.Card.table, ad.Card.titleKey), Theme.Title with { Size = 44 }, Theme.Text);
         title.Rect.PlaceTopLeft(Theme.PanelPadding, Theme.PanelPadding + 40, size.X - 2 * Theme.PanelPadding, 56);
+        // The card's picture of its mode sits beside the text; a card without one gives the text the width.
+        float textWidth = size.X - 2 * Theme.PanelPadding;
+        if (Art.Texture(ad.Card.image) != null)
+        {
+            var picture = Art.Picture(card.Rect, "Picture", ad.Card.image, PictureSize);
+            picture.Rect.PlaceTopLeft(size.X - Theme.PanelPadding - PictureSize.X, Theme.PanelPadding + 110, PictureSize.X, PictureSize.Y);
+            textWidth -= PictureSize.X + Theme.Gutter;
+        }
         var body = Parts.Text(card.Rect, "Body", Caption.Key(ad.Card.table, ad.Card.bodyKey), Theme.BodyText, Theme.Muted, TextAlign.Start, TextOverflow.Wrap);
-        body.Rect.PlaceTopLeft(Theme.PanelPadding, Theme.PanelPadding + 110, size.X - 2 * Theme.PanelPadding, 160);
+        body.Rect.PlaceTopLeft(Theme.PanelPadding, Theme.PanelPadding + 110, textWidth, 160);
         _countdown = Parts.Text(card.Rect, "Countdown", Caption.Literal(""), Theme.BodyText, Theme.Text);
         _countdown.Rect.Place(new Vector2(0, 0), new Vector2(Theme.PanelPadding, Theme.PanelPadding), new Vector2(360, Theme.ButtonHeight), new Vector2(0, 0));
         var close = Buttons.Primary(card.Rect, "Close", Caption.Key("HouseAds", "close"), ad.Close, "close", 200);

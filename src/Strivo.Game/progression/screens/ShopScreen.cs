@@ -6,6 +6,7 @@ using Strivo.Engine.Text;
 using Strivo.Engine.Ui;
 using Strivo.Game.Foundation.Input;
 using Strivo.Game.Progression.Booster;
+using Strivo.Game.Progression.Services;
 using Strivo.Game.Progression.Shop;
 using Strivo.Game.Ui.Navigation;
 using Strivo.Game.Ui.Widgets;
@@ -211,7 +212,12 @@ public sealed class ShopScreen : Component
         ui._manager = Manager;
         ui._btn = tile.Object.FindChild("Price");
         ui._purchased = owned.Object;
-        tile.Clicked += () => ui.OnPurchaseBtn();
+        tile.Clicked += () =>
+        {
+            // A pack at a full tank is refused without charge; say why, or the press seems lost.
+            if (!ui.OnPurchaseBtn() && item.type == ShopItemType.Energy && !ShopManager.WouldGrant(item))
+                GameToasts.Show("", World.Localization.Get("Shop", "energy_full_note"), 3f);
+        };
         tile.Object.SetActive(true);
         return ui;
     }

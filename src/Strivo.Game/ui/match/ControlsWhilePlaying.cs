@@ -16,7 +16,12 @@ public sealed class ControlsWhilePlaying : Component
     public const float FadeSeconds = 0.25f;
     public CanvasGroup Group = null!;
 
-    public static bool Live => GameInput.ActiveMap == GameInputMaps.MatchEngine;
+    /// <summary>The broadcast's word that a cut scene is on air which keeps the match's controls (the card's).</summary>
+    public static Func<bool>? CutSceneOnAir { get; set; }
+
+    static ControlsWhilePlaying() => World.RegisterReset(() => CutSceneOnAir = null);
+
+    public static bool Live => GameInput.ActiveMap == GameInputMaps.MatchEngine && CutSceneOnAir?.Invoke() != true;
 
     protected override void OnUpdate()
     {

@@ -2,6 +2,7 @@ using System.Text.Json;
 using Strivo.Engine.Assets;
 using Strivo.Engine.Services;
 using Strivo.Engine.Storage;
+using Strivo.Game.Frontend;
 using Strivo.Game.Progression.Achievements;
 using Strivo.Game.Progression.Booster;
 using Strivo.Game.Progression.Challenges;
@@ -100,8 +101,14 @@ public sealed class ProgressionContentTests
             .Concat(calendar.Where(r => r.rewardType == Zelt_DailyReward.RewardType.FootballSkin).Select(r => r.amount_or_id)).ToHashSet();
         var avatars = shop.items.Where(e => e.item.type == ShopItemType.AvatarSkin).Select(e => e.item.rewardAmountorId)
             .Concat(achievements.Where(a => a.RewardType == AchievementRewardType.AvatarUnlock).Select(a => a.RewardAmountorID)).ToHashSet();
-        Assert.Equal(Enumerable.Range(3, skins.Max() - 2).ToHashSet(), skins);
-        Assert.Equal(Enumerable.Range(2, avatars.Max() - 1).ToHashSet(), avatars);
+        // Exactly the skins and avatars beyond the free ones that the ball step and the profile offer, so nothing
+        // won or bought is missing from them, and each pictured as the ball the match will use.
+        var front = Load<FrontendTuning>("frontend/frontend.json");
+        Assert.Equal(Enumerable.Range(3, front.ballSkins.Count - 3).ToHashSet(), skins);
+        Assert.Equal(Enumerable.Range(2, front.avatars.Count - 2).ToHashSet(), avatars);
+        Assert.All(shop.items.Where(e => e.item.type == ShopItemType.FootballSkin), e => Assert.Equal("progression/icons/ball" + e.item.rewardAmountorId, e.item.itemSprite));
+        Assert.All(calendar.Where(r => r.rewardType == Zelt_DailyReward.RewardType.FootballSkin), r => Assert.Equal("progression/icons/ball" + r.amount_or_id, r.sp));
+        Assert.All(Enumerable.Range(0, front.ballSkins.Count), i => Assert.True(File.Exists(Path.Combine(Root, $"progression/icons/ball{i}.png"))));
         Assert.All(shop.items.Where(e => e.item.type == ShopItemType.Energy), e => Assert.InRange(e.item.rewardAmountorId, 1, CurrencyManager.EnergyCap));
         Assert.DoesNotContain(shop.items, e => e.item.type is ShopItemType.Coins or ShopItemType.Booster or ShopItemType.Special);
         foreach (var locale in new[] { "en", "ar" })
@@ -120,6 +127,8 @@ public sealed class ProgressionContentTests
         Assert.Equal("", settings.storeBaseAddress);
         Assert.InRange(new TimeSpan(settings.countdownHours, settings.countdownMinutes, settings.countdownSeconds), TimeSpan.FromHours(1), TimeSpan.FromHours(24) - TimeSpan.FromSeconds(1));
         Assert.Equal("Strivo", Load<PromoCatalog>("Singletons/PromoCatalog.json").ads.Single().gameName);
-        Assert.True(Directory.GetFiles(Path.Combine(Root, "progression/ads"), "*.json").Length >= 3);
+        var cards = Directory.GetFiles(Path.Combine(Root, "progression/ads"), "*.json").Select(f => Json.Deserialize<HouseAdCard>(File.ReadAllText(f))!).ToList();
+        Assert.True(cards.Count >= 3);
+        Assert.All(cards, c => Assert.True(File.Exists(Path.Combine(Root, c.image + ".png")), $"house card {c.id} has no picture {c.image}"));
     }
 }

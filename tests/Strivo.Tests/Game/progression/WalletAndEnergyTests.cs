@@ -71,6 +71,9 @@ public sealed class WalletAndEnergyTests : IDisposable
         Assert.Equal(20, Wallet.GetEnergy());
         Assert.StartsWith("Energy Refill in: 02:58:", energy.timerText.Text);
 
+        // A spend is written at once: killing the game before its match does not give the energy back.
+        _run.Kill();
+        Assert.Equal(20, Wallet.GetEnergy());
         _run.Restart(TimeSpan.FromHours(3));
         Assert.Equal(30, Wallet.GetEnergy());
         Assert.False(Zelt_EnergySystem.Current!.timerText.Shown);

@@ -74,6 +74,28 @@ public sealed class EconomyScreensTests : IDisposable
     }
 
     [Fact]
+    public void An_energy_pack_at_a_full_tank_is_refused_with_a_word_and_one_that_tops_it_up_outlives_a_kill()
+    {
+        var j = _run.Run.Journey;
+        _run.Screens.DailyRewards.Modal.Close();
+        var pack = ShopCatalog.Current!.items.First(e => e.item.type == ShopItemType.Energy && e.item.rewardAmountorId == 10);
+        int coins = Wallet.GetCoins();
+        _run.Screens.Shop.Open(0);
+        j.Frames(30);
+        j.Click("Item" + pack.shopItemID).Frames(10);
+        Assert.Equal(coins, Wallet.GetCoins());
+        Assert.Contains("Your energy is already full.", j.VisibleTexts);
+        Assert.Null(UiProbe.FindVisible("RewardBox"));
+
+        Assert.True(Wallet.SubtractEnergy(5));
+        j.Click("Item" + pack.shopItemID).Frames(10);
+        Assert.Contains("You have purchased", j.VisibleTexts);
+        _run.Kill();
+        Assert.Equal(30, Wallet.GetEnergy());
+        Assert.Equal(coins - (int)pack.item.itemPrice, Wallet.GetCoins());
+    }
+
+    [Fact]
     public void The_shop_tabs_step_with_q_and_e_and_the_shoulders_and_wrap()
     {
         var j = _run.Run.Journey;

@@ -37,6 +37,13 @@ public sealed class ScreenRun : IDisposable
         Build();
     }
 
+    /// <summary>Ends the game as a kill would, with nothing more written, and starts it again.</summary>
+    public void Kill()
+    {
+        Run.Kill();
+        Build();
+    }
+
     /// <summary>Where the economy's pictures go.</summary>
     public const string Area = "strivo-progression";
 
