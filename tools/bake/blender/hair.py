@@ -3,10 +3,12 @@ import math
 import bmesh
 from mathutils import Vector
 
+import body_shapes
 import mesh_util
 
-CRANIUM_C = Vector((0.0, 0.012, 1.714))
-CRANIUM_R = Vector((0.082, 0.099, 0.107))
+CRANIUM_C = Vector(body_shapes.CRANIUM_C)
+# The scalp the shells sit over: the cranium with the crown's fullness added on top.
+CRANIUM_R = Vector(body_shapes.CRANIUM_R) + Vector((0.0, 0.0, 0.004))
 
 # Order matters: style n of the player database is HairN.
 STYLES = ["crop", "side_part", "afro", "mohawk", "long_tied", "buzz"]
