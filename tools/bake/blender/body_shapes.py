@@ -65,7 +65,8 @@ def body_elements(sk):
     # The crown's fullness: without it the dome narrows to a point where cranium and brow fields fade together.
     ellip((0.0, 0.02, 1.772), (0.06, 0.078, 0.038))
     ellip((0.0, -0.024, 1.652), (0.068, 0.066, 0.072))                   # face and jaw
-    ellip((0.0, -0.072, 1.607), (0.026, 0.018, 0.018))                  # chin
+    ellip((0.0, -0.072, 1.61), (0.026, 0.018, 0.019))                   # chin
+    ellip((0.0, -0.036, 1.624), (0.056, 0.045, 0.03))                    # jaw: a man's, not a narrow chin on a neck
     both(ball, (-0.044, -0.068, 1.675), 0.021)                           # cheekbones
     capsule((0.0, -0.094, 1.702), (0.0, -0.106, 1.668), 0.0115, s=4.0)  # nose bridge
     ball((0.0, -0.107, 1.662), 0.0145, s=3.0)                            # nose tip

@@ -8,7 +8,7 @@ namespace Strivo.Tests.Game.Presentation.Players;
 /// <summary>
 /// The baked head as the close-ups see it (the walk-in, the scorer, the card, the menu stage): a bald crown that is
 /// round rather than egg-pointed, and an upper lip that faces the camera rather than the ground, where the sun's
-/// shade turned it into a moustache on every face.
+/// shade turned it into a moustache on every face; and hair that covers that crown.
 /// </summary>
 [Collection(WorldCollection.Name)]
 public sealed class FootballerHeadTests : IDisposable
@@ -25,11 +25,11 @@ public sealed class FootballerHeadTests : IDisposable
     {
         var head = Body("models/footballer.glb").Positions.Where(p => p.Y > 1.55f).ToArray();
         float top = head.Max(p => p.Y);
-        // Widths across the head: a cm below the top, and at the eyes (the widest of the cranium).
-        float crown = Width(head, p => p.Y > top - 0.012f);
+        // Widths across the head: its uppermost 1.5 cm, and at the eyes (the widest of the cranium).
+        float crown = Width(head, p => p.Y > top - 0.015f);
         float eyes = Width(head, p => MathF.Abs(p.Y - 1.71f) < 0.004f);
-        // An ellipse as wide as it is tall above the eyes gives about 0.55; the egg the reviewer saw gave 0.36.
-        Assert.True(crown / eyes > 0.45f, $"crown {crown:0.000} m across against {eyes:0.000} m at the eyes");
+        // The baked dome gives 0.52; the egg the reviewer saw gave 0.42.
+        Assert.True(crown / eyes > 0.48f, $"crown {crown:0.000} m across against {eyes:0.000} m at the eyes");
     }
 
     [Theory]
@@ -45,6 +45,31 @@ public sealed class FootballerHeadTests : IDisposable
         var mean = lip.Aggregate(Vector3.Zero, (a, n) => a + n) / lip.Length;
         // The figure faces +z: forward is +z, down is -y.
         Assert.True(mean.Z > -mean.Y, $"{key}: upper lip's mean normal {mean}");
+    }
+
+    [Fact]
+    public void EveryHairStyleCoversTheCrownOfTheDetailedHead()
+    {
+        var model = World.Assets.Load<Model>("models/footballer.glb");
+        var body = model.Nodes.First(n => n.Name == "Body").Mesh!.Mesh.Positions;
+        float top = body.Max(p => p.Y);
+        // The uppermost 3 cm of the scalp, which every style covers; seen from the cranium's centre, each point
+        // must have hair beyond it. Thin shells (the buzz, the mohawk's shaved sides) once sank into the skull.
+        var centre = new Vector3(0, 1.716f, -0.014f);
+        var crown = body.Where(p => p.Y > top - 0.03f).ToArray();
+        float cone = MathF.Cos(8 * MathF.PI / 180);
+        for (int style = 1; style <= 6; style++)
+        {
+            var hair = model.Nodes.First(n => n.Name == $"Hair{style}").Mesh!.Mesh.Positions;
+            int bare = crown.Count(p =>
+            {
+                var dir = Vector3.Normalize(p - centre);
+                float reach = hair.Where(h => Vector3.Dot(Vector3.Normalize(h - centre), dir) > cone)
+                    .Select(h => (h - centre).Length()).DefaultIfEmpty(0).Max();
+                return reach <= (p - centre).Length();
+            });
+            Assert.True(bare == 0, $"Hair{style}: {bare} of {crown.Length} crown points show through");
+        }
     }
 
     static float Width(IEnumerable<Vector3> points, Func<Vector3, bool> where)
