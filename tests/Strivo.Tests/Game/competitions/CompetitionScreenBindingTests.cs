@@ -104,9 +104,13 @@ public sealed class CompetitionScreenBindingTests : IDisposable
         UiProbe.Click("Competition3");
         UiProbe.Click("UnlockWithCoins");
         World.Step(15);
+        // The shop's own not-enough-coins offer shows over the entry screen.
+        Assert.NotNull(UiProbe.FindVisible("NoCashPanel"));
         Assert.Contains("Not enough coins", World.Ui.VisibleTexts.Select(t => t.Value));
         Assert.Equal(499, wallet.GetCoins());
-        UiProbe.Click("Cancel");
+        UiProbe.Click("Close");
+        World.Step(15);
+        Assert.Null(UiProbe.FindVisible("NoCashPanel"));
         wallet.AddCoins(1);
         UiProbe.Click("UnlockWithCoins");
         Assert.Equal(0, wallet.GetCoins());
