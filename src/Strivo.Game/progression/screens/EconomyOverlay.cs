@@ -111,7 +111,7 @@ public sealed class EconomyOverlay : Component
         m.Title(Caption.Key("Shop", "not_enough_coins"));
         var coin = Art.Picture(m.Card, "Coin", Art.Coins, new Vector2(56, 56));
         coin.Rect.PlaceTopLeft(232, 70, 56, 56);
-        m.Line("Offer", Caption.Key("Shop", "get_1000"), 136, 28);
+        m.Line("Offer", Caption.Key("Shop", "get_coins", TextArg.Named("coins", offer.reward)), 136, 28);
         m.Back = box.Close;
         m.ButtonRow(("Watch", Caption.Key("Shop", "watch"), offer.OnAdBtnClicked, true), ("Close", Caption.Key(Table, "close"), box.Close, false));
         return m;

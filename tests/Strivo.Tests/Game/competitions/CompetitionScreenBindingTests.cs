@@ -8,6 +8,7 @@ using Strivo.Game.Competitions.Screens;
 using Strivo.Game.Foundation.Setup;
 using Strivo.Game.Progression;
 using Strivo.Game.Progression.Ads;
+using Strivo.Game.Progression.Shop;
 using Strivo.Game.Progression.Wallet;
 using Strivo.Game.Ui.Widgets;
 using Strivo.Tests.Game.Foundation;
@@ -107,6 +108,8 @@ public sealed class CompetitionScreenBindingTests : IDisposable
         // The shop's own not-enough-coins offer shows over the entry screen.
         Assert.NotNull(UiProbe.FindVisible("NoCashPanel"));
         Assert.Contains("Not enough coins", World.Ui.VisibleTexts.Select(t => t.Value));
+        // The offer names the coins it really pays.
+        Assert.Contains($"Watch an ad for {ShopCatalog.Current!.notEnoughCoinsReward} coins", World.Ui.VisibleTexts.Select(t => t.Value));
         Assert.Equal(499, wallet.GetCoins());
         UiProbe.Click("Close");
         World.Step(15);
