@@ -48,7 +48,7 @@ public static class GeneralInterface
         CompetitionScreens(canvas, menu, root);
         EconomyScreens(canvas, menu);
         MainMenuScreen.Build(Screens.Layer(canvas, "Menu", 10), menu, profile);
-        var names = Zelt_TeamPlayerNameChangeUIPanel.Build(Screens.Layer(canvas, "Names", 65));
+        var names = Zelt_TeamPlayerNameChangeUIPanel.Build(Screens.Layer(canvas, "Names", Zelt_TeamPlayerNameChangeUIPanel.LayerOrder));
         menu._teamSelectionPanel = TeamSelectionScreen.Build(Screens.Layer(canvas, "TeamSelection", 20), single: false, names).Object;
         menu._singleSelectionPanel = TeamSelectionScreen.Build(Screens.Layer(canvas, "SingleSelection", 21), single: true, names, menu._liveMatch).Object;
         // The practice levels lead on to the single-team step (above them) and come back to them from it.

@@ -64,13 +64,30 @@ public sealed class LocaleSelector : Component
         var body = Screens.Body(frame);
         Screens.Backdrop(frame);
         var locales = World.Localization.Locales;
+        // One card holds the list, each language by its own name with its English name beside it.
+        const float rowHeight = 64, rowGap = 12, cardWidth = 560;
+        float cardHeight = 96 + locales.Count * (rowHeight + rowGap) + 8;
+        var card = Panels.Panel(body, "Card", new Vector2(cardWidth, cardHeight));
+        card.Rect.PlaceTopLeft((1184 - cardWidth) / 2, 24, cardWidth, cardHeight);
+        var icon = Parts.Icon(card.Rect, "Globe", "language", 32, Theme.Accent);
+        icon.Rect.PlaceTopLeft(24, 24, 32, 32);
+        var hint = Parts.Text(card.Rect, "Hint", Caption.Common("LANGUAGE HINT"), Theme.BodyText, Theme.Muted, TextAlign.Start, TextOverflow.Wrap);
+        hint.Rect.PlaceTopLeft(72, 18, cardWidth - 96, 48);
         for (int k = 0; k < locales.Count; k++)
         {
             int id = k;
-            var row = Buttons.Secondary(body, "Language" + k, Caption.Literal(locales[k].nativeName), () => selector.ChangeLocales(id), null, 480, 64);
-            row.Rect!.PlaceTopLeft(352, 40 + k * 80, 480, 64);
+            var row = Buttons.Secondary(card.Rect, "Language" + k, Caption.Literal(locales[k].nativeName), () => selector.ChangeLocales(id), null, cardWidth - 48, rowHeight);
+            row.Rect!.PlaceTopLeft(24, 96 + k * (rowHeight + rowGap), cardWidth - 48, rowHeight);
+            if (locales[k].englishName != locales[k].nativeName)
+            {
+                var english = Parts.Text(row.Rect!, "EnglishName", Caption.Literal(locales[k].englishName), Theme.Label, Theme.Muted, TextAlign.Start);
+                english.Rect.Place(new Vector2(0, 0.5f), new Vector2(28, 0), new Vector2(140, 24), new Vector2(0, 0.5f));
+                row.GetComponent<WidgetSkin>()!.Content.Add(english);
+            }
             var check = Parts.Icon(row.Rect!, "Check", "check_circle", 28, Theme.Accent);
-            check.Rect.Place(new Vector2(1, 0.5f), new Vector2(-20, 0), new Vector2(28, 28), new Vector2(1, 0.5f));
+            check.Rect.Place(new Vector2(1, 0.5f), new Vector2(-24, 0), new Vector2(28, 28), new Vector2(1, 0.5f));
+            // Night on the focused row's accent, like the rest of its content.
+            row.GetComponent<WidgetSkin>()!.Content.Add(check);
             var ui = row.Object.AddComponent<LanguageUi>();
             ui.GreenCheck = check.Object;
             selector.languageUis.Add(ui);

@@ -17,6 +17,8 @@ namespace Strivo.Game.Frontend.Names;
 public sealed class Zelt_TeamPlayerNameChangeUIPanel : Component
 {
     public const int MaxNameLength = 28;
+    /// <summary>The editor's layer order in the general interface, and its rename box's just above it.</summary>
+    public const int LayerOrder = 65, RenameLayerOrder = LayerOrder + 1;
 
     public TeamEntry? _teamToEdit;
     public int teamId;
@@ -114,17 +116,21 @@ public sealed class Zelt_TeamPlayerNameChangeUIPanel : Component
             int id = p;
             var row = Rows.TableRow(column, "Row" + p, p, Caption.Literal((p + 1).ToString(CultureInfo.InvariantCulture)), Caption.Literal(""), Caption.Literal(""), false, "edit", Theme.Haze, 760);
             row.Clicked += () => ui.EditPlayerName(id);
-            var points = row.Object.FindChild("Points")!.GetComponent<UiRect>()!;
-            points.Size = new Vector2(80, Theme.RowHeight);
-            points.AnchoredPosition = new Vector2(-112, 0);
-            var weight = Parts.Text(row.Rect!, "Weight", Caption.Literal(""), Theme.Control with { Face = Theme.CondensedExtraBold }, Theme.Ink, TextAlign.End);
+            // Measures read "180 cm" and "80 Kg", as written, not in the row's capitals.
+            var measure = Theme.Control with { Face = Theme.CondensedExtraBold, Caps = false };
+            var points = row.Object.FindChild("Points")!.GetComponent<UiText>()!;
+            points.Style = measure;
+            points.Rect.Size = new Vector2(80, Theme.RowHeight);
+            points.Rect.AnchoredPosition = new Vector2(-112, 0);
+            var weight = Parts.Text(row.Rect!, "Weight", Caption.Literal(""), measure, Theme.Ink, TextAlign.End);
             weight.Rect.Place(new Vector2(1, 0.5f), new Vector2(-12, 0), new Vector2(84, Theme.RowHeight), new Vector2(1, 0.5f));
             row.GetComponent<WidgetSkin>()!.Content.Add(weight);
             var team = row.Object.FindChild("Team")!.GetComponent<UiRect>()!;
             team.Size = new Vector2(-76 - 210, 0);
             ui.nameBtns.Add(row);
         }
-        var box = Canvas.CreateLayer("RenameLayer", frame.Root, 5);
+        // Layer orders are global: the box lies just above the editor's own layer (and under the settings').
+        var box = Canvas.CreateLayer("RenameLayer", frame.Root, RenameLayerOrder);
         var dim = Parts.Shape(box, "Dim", ShapeStyle.Solid(Theme.Dim), raycast: true);
         dim.Rect.Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(4000, 4000));
         var card = Panels.Panel(box, "RenameCard", new Vector2(560, 200));

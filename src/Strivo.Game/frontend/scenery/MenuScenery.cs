@@ -180,10 +180,14 @@ public static class MenuScenery
         var gold = new Vector4(1f, 0.77f, 0.24f, 1);
         for (int i = 0; i < 3; i++)
         {
-            var spot = HomeSpot + new Vector3((i - 1) * 1.1f, 0, i == 1 ? -0.2f : 0.3f);
+            // The champions' cup of the match's celebration on each plinth, the middle one the tallest.
+            var spot = HomeSpot + new Vector3(-0.3f + (i - 1) * 1.0f, 0, i == 1 ? -0.2f : 0.3f);
             Solid(room, "Plinth" + i, Primitives.Box(new Vector3(0.7f, 0.9f, 0.7f)), spot + new Vector3(0, 0.45f, 0), new Vector4(0.09f, 0.14f, 0.3f, 1));
-            Solid(room, "Cup" + i, Primitives.Cylinder(0.16f, 0.36f), spot + new Vector3(0, 1.15f, 0), gold);
-            Solid(room, "Stem" + i, Primitives.Cylinder(0.05f, 0.2f), spot + new Vector3(0, 0.98f, 0), gold);
+            Solid(room, "Band" + i, Primitives.Box(new Vector3(0.72f, 0.05f, 0.72f)), spot + new Vector3(0, 0.84f, 0), gold, shadows: false);
+            var cup = Presentation.Scenes.Trophy.Build(room.Transform);
+            cup.Name = "Cup" + i;
+            cup.Transform.LocalPosition = spot + new Vector3(0, 0.9f, 0);
+            cup.Transform.LocalScale = Vector3.One * (i == 1 ? 1.7f : 1.35f);
         }
         return room;
     }

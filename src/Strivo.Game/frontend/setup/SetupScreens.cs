@@ -133,6 +133,8 @@ public static class SetupScreens
         var frame = Frame(layer, "BallSelection", "BALL");
         var body = Screens.Body(frame);
         var ui = frame.Object.AddComponent<Zelt_BallSkinUiManager>();
+        // As the menu's ball chooser the step names no mode.
+        frame.Object.GetComponent<MatchTitleKicker>()!.OnTheRoad = () => Screens.IsShown(Zelt_MainMenu.current?._WeatherSelectionPanel);
         var skins = FrontendTuning.Current.ballSkins;
         float w = 212;
         float x0 = (1184 - (skins.Count * w + (skins.Count - 1) * Theme.Gutter)) / 2;

@@ -14,9 +14,17 @@ public sealed class MatchTitleKicker : Component
     public UiText Kicker = null!;
     /// <summary>The team step: a competition is being created, so no round is chosen yet.</summary>
     public bool TeamStep;
+    /// <summary>Whether the screen is on a match's road now; the ball step opened from the menu is not.</summary>
+    public Func<bool>? OnTheRoad;
 
     protected override void OnEnabled()
     {
+        if (OnTheRoad?.Invoke() == false)
+        {
+            Kicker.Localized = null;
+            Kicker.Literal = "";
+            return;
+        }
         string? entry = Zelt_GameManager.gameMode switch
         {
             0 => "FRIENDLY MATCH",

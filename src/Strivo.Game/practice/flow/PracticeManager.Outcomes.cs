@@ -96,6 +96,7 @@ public sealed partial class PracticeManager
         _IsLevelStarted = false;
         UiManager.forceOn = false;
         GameInput.SwitchToUI();
+        World.Ui.Events.KeyNavigation = true;
     }
 
     /// <summary>Judges one shot of the goal-turn level.</summary>

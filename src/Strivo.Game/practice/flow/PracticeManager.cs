@@ -93,6 +93,7 @@ public sealed partial class PracticeManager : Component
     {
         _scene.Cancel();
         if (Instance == this) Instance = null;
+        if (World.IsStarted) World.Ui.Events.KeyNavigation = true;
     }
 
     protected override void OnStart()
@@ -160,7 +161,15 @@ public sealed partial class PracticeManager : Component
         SoundsManager.instance?.PlayStartWistle();
         Level?.UpdateObjTxt(0);
         if (Zelt_GameManager.CrntPracticeLevel is 2 or 4 && Spawner != null) Spawner.StartSpawn();
+        InPlayKeys();
+    }
+
+    // In play the pad's south passes and its stick runs: neither may also walk the interface's focus onto the
+    // pause button and press it. Panels that open (pause, outcomes) hand the keys back.
+    static void InPlayKeys()
+    {
         World.Ui.Events.SetSelected(null);
+        World.Ui.Events.KeyNavigation = false;
         GameInput.SwitchToMatchEngine();
     }
 
@@ -215,6 +224,7 @@ public sealed partial class PracticeManager : Component
         World.Time.Scale = 0;
         PausePanel?.SetActive(true);
         GameInput.SwitchToUI();
+        World.Ui.Events.KeyNavigation = true;
         Focus(PauseFocus);
     }
 
@@ -223,12 +233,13 @@ public sealed partial class PracticeManager : Component
         _pausedFrame = World.Time.Frame;
         World.Time.Scale = GameTime.NormalScale;
         PausePanel?.SetActive(false);
-        World.Ui.Events.SetSelected(null);
-        if (_IsLevelStarted) GameInput.SwitchToMatchEngine();
+        if (_IsLevelStarted) InPlayKeys();
+        else World.Ui.Events.SetSelected(null);
     }
 
     static void Focus(UiButton? b)
     {
+        World.Ui.Events.KeyNavigation = true;
         if (b != null && Exists(b)) World.Ui.Events.SetSelected(b.Object);
     }
 
@@ -266,6 +277,7 @@ public sealed partial class PracticeManager : Component
         World.Time.Scale = GameTime.NormalScale;
         PausePanel?.SetActive(false);
         GameInput.SwitchToUI();
+        World.Ui.Events.KeyNavigation = true;
         if (loading != null) loading.LoadNewBuildScene(index);
         else World.Scenes.LoadAsync(index);
     }

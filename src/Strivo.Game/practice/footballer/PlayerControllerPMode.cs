@@ -48,8 +48,36 @@ public sealed partial class PlayerControllerPMode : Component
 
     bool _wasControlled;
     readonly bool[] _held = new bool[3];
+    // Presses and releases seen between two frames: a quick click (or a slow frame) can press and let go of
+    // an on-screen button before the frame looks at it, and that tap still passes or shoots.
+    readonly bool[] _pressedSince = new bool[3], _releasedSince = new bool[3];
+    readonly Action[] _onPressed = new Action[3], _onReleased = new Action[3];
 
     static readonly string[] Fire = [PracticeControls.Fire1, PracticeControls.Fire2, PracticeControls.Fire3];
+
+    protected override void OnEnabled()
+    {
+        for (int i = 0; i < 3; i++)
+        {
+            int k = i;
+            _onPressed[k] ??= () => _pressedSince[k] = true;
+            _onReleased[k] ??= () => _releasedSince[k] = true;
+            var b = World.Input.Button(Fire[k]);
+            b.Pressed += _onPressed[k];
+            b.Released += _onReleased[k];
+        }
+    }
+
+    protected override void OnDisabled()
+    {
+        if (!World.IsStarted) return;
+        for (int i = 0; i < 3; i++)
+        {
+            var b = World.Input.Button(Fire[i]);
+            b.Pressed -= _onPressed[i];
+            b.Released -= _onReleased[i];
+        }
+    }
 
     protected override void OnStart()
     {
@@ -165,14 +193,23 @@ public sealed partial class PlayerControllerPMode : Component
     {
         bool controlled = underplayercontroll;
         if (controlled && !_wasControlled)
-            for (int i = 0; i < 3; i++) _held[i] = PracticeControls.Held(Fire[i]);
+            for (int i = 0; i < 3; i++)
+            {
+                // A button already down when control arrives is not a press of this figure's.
+                _held[i] = PracticeControls.Held(Fire[i]);
+                _pressedSince[i] = _releasedSince[i] = false;
+            }
         _wasControlled = controlled;
         if (controlled && CanMove()) DoPlayerActions();
-        for (int i = 0; i < 3; i++) _held[i] = PracticeControls.Held(Fire[i]);
+        for (int i = 0; i < 3; i++)
+        {
+            _held[i] = PracticeControls.Held(Fire[i]);
+            _pressedSince[i] = _releasedSince[i] = false;
+        }
     }
 
-    bool Down(int i) => PracticeControls.Held(Fire[i]) && !_held[i];
-    bool Up(int i) => !PracticeControls.Held(Fire[i]) && _held[i];
+    bool Down(int i) => !_held[i] && (_pressedSince[i] || PracticeControls.Held(Fire[i]));
+    bool Up(int i) => !PracticeControls.Held(Fire[i]) && (_held[i] || _pressedSince[i]);
 
     static float SceneTime => (float)World.Time.Now;
 

@@ -35,10 +35,21 @@ public static class PracticeMenuScreen
             int id = i;
             var tile = Tiles.Tile(frame.Content, "Level" + i, Caption.Key(T, titles[i]), Icon(i), null, w, h);
             tile.Rect!.PlaceTopLeft(i * (w + gap), 60, w, h);
+            // What the level teaches, under a large picture of it, and what its first win pays: the tile says what
+            // it is before it is opened, locked or not.
+            var picture = Parts.Icon(tile.Rect, "Picture", Icon(i), 88, Theme.Line);
+            picture.Rect.PlaceTopLeft((w - 88) / 2, 56, 88, 88);
+            var skills = Parts.Text(tile.Rect, "Skills", Caption.Key(T, "L" + i.ToString(System.Globalization.CultureInfo.InvariantCulture) + "_SKILLS"), Theme.Label, Theme.Accent);
+            skills.Rect.PlaceTopLeft(16, h - 112, w - 32, 20);
+            var level = PracticeTuning.Current.levels[i];
+            var pay = Parts.Text(tile.Rect, "Reward", Caption.Key(T, "LEVEL_REWARD", Strivo.Engine.Text.TextArg.Named("coins", level.reward), Strivo.Engine.Text.TextArg.Named("xp", PracticeTuning.Current.firstWinXp)), Theme.Label, Theme.Gold, TextAlign.Center);
+            pay.Rect.PlaceTopLeft(16, 152, w - 32, 18);
             var number = Parts.Text(tile.Rect, "Number", Caption.Key(T, "LEVEL", Strivo.Engine.Text.TextArg.Named("n", i + 1)), Theme.Label, Theme.Muted);
             number.Rect.PlaceTopLeft(16, h - 84, w - 32, 20);
             // Recoloured with the tile: muted cyan on the focused accent could not be read.
             tile.GetComponent<WidgetSkin>()?.Content.Add(number);
+            tile.GetComponent<WidgetSkin>()?.Content.Add(skills);
+            tile.GetComponent<WidgetSkin>()?.Accents.Add(pay);
             var done = Parts.Icon(tile.Rect, "Done", "check_circle", 36, 0x33E676FF);
             done.Rect.PlaceTopLeft(w - 54, 14, 36, 36);
             done.Object.SetActive(false);

@@ -63,9 +63,13 @@ public sealed class FrontEndPicturesTests
     {
         using var run = Booted();
         var menu = Zelt_MainMenu.current!;
+        menu.OpenFrriendlyMatch();
+        menu.OpenMainMenu(menu._teamSelectionPanel);
         menu.OnOpenFootballSelection();
         run.J.Seconds(0.4f);
-        World.FindObjectOfType<Zelt_BallSkinUiManager>()!.OnButtonClick(2);
+        var chooser = World.FindObjectOfType<Zelt_BallSkinUiManager>()!;
+        Assert.Equal("", chooser.GetComponent<Strivo.Game.Ui.Widgets.ScreenFrame>()!.Kicker.Resolved);   // the chooser names no mode
+        chooser.OnButtonClick(2);
         run.J.Seconds(0.4f);
         Assert.True(Screens.IsShown(menu._menuPanel), "picking an owned ball in the chooser goes back to the menu");
         var stageBall = Zelt_BallSkin.Current!;

@@ -76,4 +76,32 @@ public sealed class FrontEndRoadTests
         Assert.Equal(0, World.Preferences.GetInt(Zelt_BallSkinUiManager.SelectedKey));
         Assert.True(Screens.IsShown(step.Object), "a locked ball keeps the chooser open");
     }
+
+    [Fact]
+    public void A_player_is_renamed_by_mouse_in_a_box_that_lies_over_the_list()
+    {
+        using var run = Booted();
+        Zelt_MainMenu.current!.CloseLangPanel();
+        Zelt_MainMenu.current.OpenFrriendlyMatch();
+        run.J.Seconds(0.6f);
+        var selector = World.FindObjectsOfType<Zelt_TeamSelector>().First();
+        selector.OnEditNameBtn();
+        run.J.Seconds(0.6f);
+        var editor = World.FindObjectOfType<Strivo.Game.Frontend.Names.Zelt_TeamPlayerNameChangeUIPanel>()!;
+        var row = editor.nameBtns[2];
+        Assert.Matches(@"^\d+ cm$", row.Object.FindChild("Points")!.GetComponent<Strivo.Engine.Ui.UiText>()!.Resolved);
+        Assert.Matches(@"^\d+ Kg$", row.Object.FindChild("Weight")!.GetComponent<Strivo.Engine.Ui.UiText>()!.Resolved);
+        run.Click("Row2");
+        run.J.Seconds(0.3f);
+        // The box is what the pointer meets over its field, not the list under it.
+        var field = editor.playerNameInputField;
+        var hit = World.Ui.Events.Raycast(Strivo.Engine.Ui.UiProbe.WindowCenter(field.Rect!));
+        Assert.True(hit != null && (hit.Object == field.Object || hit.Transform.Parent?.Object == field.Object), $"the pointer meets {hit?.Object.Name}");
+        field.Text = "Zeynep Kaya";
+        run.Click("SaveRename");
+        run.J.Seconds(0.3f);
+        Assert.False(editor.editPlayerNamePanel.ActiveSelf);
+        Assert.Equal("Zeynep Kaya", Strivo.Game.Frontend.Names.Zelt_TeamNamesLoader.Current!.NameOf(selector.SelectedTeam!.id, 2));
+        run.J.AssertNoErrors();
+    }
 }

@@ -91,4 +91,53 @@ public sealed class PenaltyJourneyTests
         Assert.InRange(World.Time.RealNow - shown, 3.3, 3.7);
         w.Journey.AssertNoErrors();
     }
+
+    [Fact]
+    public void A_whole_shoot_out_by_gamepad_alone_from_the_first_kick_to_the_menu()
+    {
+        using var w = new PenaltyWorld(seed: 21);
+        var j = w.Journey;
+        for (int kick = 0; kick < 40 && !w.Manager.Decided; kick++)
+        {
+            if (w.Shooter.underPlayerControl)
+            {
+                // The left stick toward the right-hand post and up a little, then south held to charge.
+                j.Stick(new System.Numerics.Vector2(0.55f, 0.25f)).Frames(10);
+                j.Devices.FeedPadButton(PadButton.South, true);
+                j.Frames(50);
+                j.Devices.FeedPadButton(PadButton.South, false);
+                j.Frames(2).Stick(System.Numerics.Vector2.Zero);
+                Assert.True(w.Shooter.shotTaken, "south did not shoot");
+            }
+            else
+            {
+                Assert.True(j.Until(() => w.Shooter.shooting || w.Shooter.shotTaken, 10));
+                j.Tap(kick % 4 < 2 ? PadButton.RightShoulder : PadButton.LeftShoulder);
+                Assert.True(w.Keeper.jumping, "the shoulder did not dive");
+            }
+            Assert.True(j.Until(() => w.Ball.triggered, 10));
+            if (w.Manager.Decided) break;
+            Assert.True(j.Until(() => w.Screens._tapToContPanel!.ActiveSelf, 20));
+            j.Frames(2).Tap(PadButton.South);
+            Assert.True(j.Until(() => World.Time.Scale > 0 && w.Screens._tapToContPanel!.ActiveSelf == false && !w.Manager.Decided && ProgressionIdle(), 10));
+        }
+        Assert.True(j.Until(() => w.Manager.ResultsShown, 10));
+        // South goes on to the reward box, takes the plain coins, closes the box and goes home.
+        var results = w.Screens._results!;
+        j.Frames(2).Tap(PadButton.South).Frames(2);
+        Assert.True(results.Graded);
+        var rewards = results.RewardsPanel!;
+        Assert.True(j.Until(() => rewards.Wheel.Wheel.SkipShown, 5));
+        j.Frames(2).Tap(PadButton.DPadLeft).Frames(2).Tap(PadButton.South).Frames(2);
+        Assert.False(rewards.Wheel.Modal.IsOpen);
+        j.Frames(2).Tap(PadButton.South).Frames(2);
+        Assert.False(rewards.Modal.IsOpen);
+        var screens = w.Screens;
+        j.Frames(2).Tap(PadButton.South);
+        Assert.True(j.Until(() => screens.Quitting, 5), "south on home did not leave");
+        Assert.True(j.Until(() => LastingRoot.Current!.GeneralUILoader.Instance != null, 5), "the menu came back");
+        j.AssertNoErrors();
+    }
+
+    static bool ProgressionIdle() => Strivo.Game.Progression.ProgressionServices.Instance?.AdBreak.Object.ActiveSelf != true;
 }

@@ -36,6 +36,7 @@ public sealed class PracticeFaultTests
     }
 
     [Theory]
+    [InlineData(0f)]
     [InlineData(0.1f)]
     [InlineData(0.6f)]
     public void The_passing_level_is_won_by_passes_from_a_tap_to_full_power(float hold)
@@ -45,7 +46,14 @@ public sealed class PracticeFaultTests
         run.ToPlay();
         for (int pass = 0; pass < 3 && !pm.OutcomeDecided; pass++)
         {
-            run.Hold(Key.J, hold);
+            if (hold > 0) run.Hold(Key.J, hold);
+            else
+            {
+                // A click on the pass button quicker than a frame: down and up before the frame looks.
+                var button = World.Input.Button(PracticeControls.Fire1);
+                button.Press(this);
+                button.Release(this);
+            }
             Assert.True(run.J.Until(() => pm.Level!.Passes == pass + 2, 6), $"pass {pass + 1} held {hold} s never arrived");
             run.J.Seconds(1.2f);
         }

@@ -95,4 +95,52 @@ public sealed class PracticeJourneyTests
         run.Hold(Key.K, 0.5f);
         Assert.True(j.Until(() => pm.GoalCheckedCalled, 8), "the shot was never judged");
     }
+
+    [Fact]
+    public void The_race_and_the_passing_drill_are_won_by_gamepad_alone()
+    {
+        using var run = new PracticeRun();
+        var j = run.J;
+        var pm = run.Open(0);
+        foreach (int level in new[] { 0, 1 })
+        {
+            if (level == 1)
+            {
+                // South on the win panel's focused button went on to the next level.
+                Assert.True(j.Until(() => PracticeRun.PM is { } next && next != pm && next.Level != null && next.currentState == GameState.intro, 8), "next level never opened");
+                pm = PracticeRun.PM!;
+                Assert.Equal(1, Strivo.Game.Foundation.Setup.Zelt_GameManager.CrntPracticeLevel);
+            }
+            Assert.True(j.Until(() => pm.BigObjPanel is { ActiveSelf: true }, 6), "no big objective");
+            j.Frames(2).Tap(PadButton.South);
+            for (int i = 0; i < 6 && !pm._IsLevelStarted; i++)
+            {
+                Assert.True(j.Until(() => pm.TapToContinuePanel is { ActiveSelf: true }, 2), "no descriptions");
+                j.Frames(2).Tap(PadButton.South).Frames(2);
+            }
+            Assert.True(pm._IsLevelStarted, "south never started play");
+            if (level == 0)
+            {
+                // The left stick runs, the right trigger sprints.
+                j.Devices.FeedPadAxis(PadAxis.RightTrigger, 1);
+                j.Stick(new System.Numerics.Vector2(1, 0));
+                j.Until(() => pm.OutcomeDecided, 14);
+                j.Stick(System.Numerics.Vector2.Zero);
+                j.Devices.FeedPadAxis(PadAxis.RightTrigger, 0);
+            }
+            else
+                // South passes every time: it must not also walk the interface's focus to the pause button.
+                for (int pass = 0; pass < 3 && !pm.OutcomeDecided; pass++)
+                {
+                    j.Tap(PadButton.South, 12);
+                    Assert.True(j.Until(() => pm.OutcomeDecided || pm.Level!.Passes == pass + 2, 6), $"pass {pass} never arrived: passes {pm.Level!.Passes}, holder {FootBall.owner?.Object.Name}, passing {FootBall.owner?.passing}, paused {pm.IsPaused}");
+                    j.Seconds(1.2f);
+                }
+            Assert.True(pm.FinishReached, $"level {level} was not won by the pad");
+            Assert.True(j.Until(() => pm.WinPanel is { ActiveSelf: true }, 12));
+            j.Frames(2);
+            if (level == 0) j.Tap(PadButton.South);   // next level, the focused button
+        }
+        j.AssertNoErrors();
+    }
 }

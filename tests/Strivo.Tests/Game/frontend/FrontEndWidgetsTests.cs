@@ -1,0 +1,69 @@
+using System.Numerics;
+using Strivo.Engine;
+using Strivo.Engine.Diagnostics;
+using Strivo.Engine.Scenes;
+using Strivo.Engine.Testing;
+using Strivo.Engine.Ui;
+using Strivo.Game.Frontend.Widgets;
+
+namespace Strivo.Tests.Game.Frontend;
+
+/// <summary>The front end's small widgets: the press-to-grow button, the three-second hint and the picture pulse.</summary>
+[Collection("World")]
+public sealed class FrontEndWidgetsTests
+{
+    [Fact]
+    public void A_pressed_button_grows_and_comes_back_to_its_resting_size_not_its_size_before()
+    {
+        using var j = new Journey(seed: 1);
+        var o = new SceneObject("Button");
+        o.Transform.LocalScale = new Vector3(0.5f, 0.5f, 0.5f);
+        var scaler = o.AddComponent<Zelt_ButtonScaler>();
+        scaler.OnPointerDown(default!);
+        j.Seconds(0.3f);
+        Assert.Equal(1.1f, o.Transform.LocalScale.X, 3);
+        scaler.OnPointerUp(default!);
+        j.Seconds(0.3f);
+        Assert.Equal(Vector3.One, o.Transform.LocalScale);
+    }
+
+    [Fact]
+    public void Two_taps_on_a_hint_within_three_seconds_show_it_once()
+    {
+        using var j = new Journey(seed: 1);
+        var marker = new SceneObject("Hint");
+        marker.SetActive(false);
+        var tips = new SceneObject("Tips").AddComponent<UnlockTipManager>();
+        tips.HintMarker = marker;
+        tips.ShowUnlockTip();
+        j.Seconds(2f);
+        tips.ShowUnlockTip();
+        Assert.True(marker.ActiveSelf);
+        j.Seconds(1.6f);
+        Assert.False(marker.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_pulse_without_a_picture_says_so_and_one_with_a_picture_swings_its_colour()
+    {
+        using var j = new Journey(seed: 1);
+        var errors = new List<string>();
+        void Note(LogEntry e) { if (e.Level == LogLevel.Error) errors.Add(e.Message); }
+        Log.Written += Note;
+        new SceneObject("Bare").AddComponent<ColorTransitionUI>();
+        j.Frames(2);
+        Log.Written -= Note;
+        Assert.Contains("Target Image is not assigned!", errors);
+
+        var canvas = Canvas.CreateRoot("Canvas", 1);
+        var rect = UiRect.Create("Picture", canvas);
+        var image = rect.Object.AddComponent<UiImage>();
+        var pulse = rect.Object.AddComponent<ColorTransitionUI>();
+        pulse.targetImage = image;
+        j.Frames(2);
+        var first = image.Color;
+        j.Seconds(0.5f);
+        Assert.NotEqual(first, image.Color);
+        Assert.InRange(rect.Transform.LocalScale.X, 0.9f, 1.1f);
+    }
+}
