@@ -23,13 +23,9 @@ public sealed class NextMatchCard : Component
 
     public static NextMatchCard Create(UiRect parent, string name, Func<NextMatchInfo> read, Action open)
     {
-        var root = UiRect.Create(name, parent);
-        root.Size = new Vector2(Width, Height);
-        var bg = root.Object.AddComponent<UiImage>();
-        var button = root.Object.AddComponent<UiButton>();
+        var (root, button, skin) = SkinnedControl.Create<UiButton>(parent, name, new Vector2(Width, Height), WidgetKind.Row, Theme.FieldRadius);
         button.Clicked += open;
-        var skin = root.Object.AddComponent<WidgetSkin>();
-        (skin.Kind, skin.Background, skin.Radius, skin.SlantDegrees, skin.RestFill) = (WidgetKind.Row, bg, Theme.FieldRadius, 0, Theme.Card);
+        skin.RestFill = Theme.Card;
         var card = root.Object.AddComponent<NextMatchCard>();
         card._read = read;
         card._competition = Text(root, skin, "Competition", Theme.Label, TextAlign.Start, 16, 8, 220);
