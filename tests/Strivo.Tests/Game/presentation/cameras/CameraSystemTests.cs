@@ -111,6 +111,26 @@ public sealed class CameraSystemTests : IDisposable
         Assert.True(wide > 0.45f && high > 0.35f, $"({x}, {z}): the area fills only {wide:0.00} x {high:0.00} of the picture");
     }
 
+    /// <summary>A cut scene's camera (the referee's, low beside him) handing back: the broadcast stands at its
+    /// own pose at once, not gliding up from the grass for a second or more.</summary>
+    [Fact]
+    public void ACutScenesCameraHandsBackWithACut()
+    {
+        var (system, camera, ball) = Rig(new Vector3(42.5f, 0.11f, 30));
+        World.Step(120);
+        var broadcast = camera.Transform.Position;
+        var shot = new SceneObject("RefereeCamera");
+        shot.Transform.Position = new Vector3(40, 1.7f, 28);
+        var v = shot.AddComponent<VirtualCamera>();
+        v.BlendIn = CameraBlend.Cut;
+        World.Step(30);
+        Assert.Equal(1.7f, camera.Transform.Position.Y, 2);
+        shot.SetActive(false);
+        World.Step(2);
+        Assert.True(Vector3.Distance(broadcast, camera.Transform.Position) < 0.3f, $"back at {camera.Transform.Position}, the broadcast stood at {broadcast}");
+        _ = (system, ball);
+    }
+
     [Fact]
     public void TheZoomFollowsTheFocusAcrossTheMatchsPitchAndHoldsWithoutAMatch()
     {
