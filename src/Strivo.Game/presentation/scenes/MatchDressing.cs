@@ -138,6 +138,9 @@ public static class MatchDressing
         o.Transform.LocalPosition = at;
         var v = o.AddComponent<VirtualCamera>();
         v.Priority = 40;
+        // A cut to the celebrating figure: a blend from wherever the broadcast looks (after a later goal, still
+        // the ball in the net) flies across empty grass on its way down to him.
+        v.BlendIn = CameraBlend.Cut;
         v.LookAt = lookAt;
         v.FieldOfView = fov;
         v.FollowOffset = Vector3.Zero;
