@@ -23,6 +23,12 @@ public sealed class Canvas : Component
     /// </summary>
     public bool MirrorsRightToLeft;
 
+    /// <summary>
+    /// A canvas of side controls, not a dialog (a card in a corner of a screen): its controls join the focus
+    /// scope of the canvas below, so the arrows still reach that screen while it shows.
+    /// </summary>
+    public bool JoinsFocusBelow;
+
     internal int _registration;
     static int _nextRegistration;
 

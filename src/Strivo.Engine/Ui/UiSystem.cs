@@ -289,10 +289,12 @@ public sealed class UiSystem
 
     /// <summary>
     /// The controls the focus may move among: those of the topmost canvas that has any, in drawing order
-    /// (so an open dialog keeps the focus to itself).
+    /// (so an open dialog keeps the focus to itself), joined by those of any canvas above it that
+    /// <see cref="Canvas.JoinsFocusBelow"/>.
     /// </summary>
     public List<UiSelectable> FocusScope()
     {
+        var joining = new List<UiSelectable>();
         for (int c = _canvases.Count - 1; c >= 0; c--)
         {
             var list = new List<UiSelectable>();
@@ -302,8 +304,15 @@ public sealed class UiSystem
                 foreach (var comp in n.Object.Components)
                     if (comp is UiSelectable { CanFocus: true } s) list.Add(s);
             }
-            if (list.Count > 0) return list;
+            if (list.Count == 0) continue;
+            if (_canvases[c].JoinsFocusBelow)
+            {
+                joining.InsertRange(0, list);
+                continue;
+            }
+            list.AddRange(joining);
+            return list;
         }
-        return new List<UiSelectable>();
+        return joining;
     }
 }

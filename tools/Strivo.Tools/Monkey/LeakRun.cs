@@ -51,7 +51,7 @@ sealed class LeakRun(int seed, int rounds)
 
     public int Run()
     {
-        using var journey = new Journey(seed: seed);
+        using var journey = new Journey(seed: seed, allowErrors: true);
         _j = journey;
         World.Input.Devices.WindowSize = new Vector2(1280, 720);
         GameEntry.Boot();

@@ -141,4 +141,28 @@ public class PointerTests
         Assert.Equal("Left", World.Ui.Events.Selected?.Name);
         Assert.Equal(SelectableState.Normal, buttons[2].State);
     }
+
+    [Theory]
+    // A dialog above keeps the focus to itself; a corner card above joins the screen's controls.
+    [InlineData(false, "Corner", "Corner")]
+    [InlineData(true, "Left", "Right")]
+    public void A_canvas_that_joins_the_one_below_leaves_the_screen_under_it_reachable(bool joins, string first, string afterRight)
+    {
+        var screen = UiWorld.Start();
+        var over = Canvas.CreateRoot("Over", sortOrder: 10);
+        over.Object.GetComponent<Canvas>()!.JoinsFocusBelow = joins;
+        foreach (var (parent, name, x) in new[] { (screen, "Left", -200f), (screen, "Right", 200f), (over, "Corner", 500f) })
+            UiWorld.Box(parent, name, new Vector2(0.5f), new Vector2(x, -250), new Vector2(150, 48)).Object.AddComponent<UiButton>();
+        World.Step();
+        var d = World.Input.Devices;
+        void Tap(Key k) { d.FeedKey(k, true); World.Step(); d.FeedKey(k, false); World.Step(); }
+
+        Tap(Key.Down);                  // nothing focused: the first control of the scope takes it
+        Assert.Equal(first, World.Ui.Events.Selected?.Name);
+        Tap(Key.Right);
+        Assert.Equal(afterRight, World.Ui.Events.Selected?.Name);
+        if (!joins) return;
+        Tap(Key.Right);                 // and on to the card beside the screen's controls
+        Assert.Equal("Corner", World.Ui.Events.Selected?.Name);
+    }
 }
