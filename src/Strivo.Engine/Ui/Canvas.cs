@@ -23,6 +23,12 @@ public sealed class Canvas : Component
     /// </summary>
     public bool MirrorsRightToLeft;
 
+    /// <summary>
+    /// A layer that sits beside the controls below it (a corner card), not over them like a dialog: its controls
+    /// join the focus of the next canvas down, so the arrows move into it and out again instead of being kept in.
+    /// </summary>
+    public bool SharesFocus;
+
     internal int _registration;
     static int _nextRegistration;
 

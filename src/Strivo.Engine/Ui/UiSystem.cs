@@ -289,10 +289,12 @@ public sealed class UiSystem
 
     /// <summary>
     /// The controls the focus may move among: those of the topmost canvas that has any, in drawing order
-    /// (so an open dialog keeps the focus to itself).
+    /// (so an open dialog keeps the focus to itself), after them those of any canvas above it that shares
+    /// its focus (<see cref="Canvas.SharesFocus"/>).
     /// </summary>
     public List<UiSelectable> FocusScope()
     {
+        var shared = new List<UiSelectable>();
         for (int c = _canvases.Count - 1; c >= 0; c--)
         {
             var list = new List<UiSelectable>();
@@ -302,8 +304,17 @@ public sealed class UiSystem
                 foreach (var comp in n.Object.Components)
                     if (comp is UiSelectable { CanFocus: true } s) list.Add(s);
             }
-            if (list.Count > 0) return list;
+            if (_canvases[c].SharesFocus)
+            {
+                shared.InsertRange(0, list);
+                continue;
+            }
+            if (list.Count > 0)
+            {
+                list.AddRange(shared);
+                return list;
+            }
         }
-        return new List<UiSelectable>();
+        return shared;
     }
 }

@@ -141,4 +141,35 @@ public class PointerTests
         Assert.Equal("Left", World.Ui.Events.Selected?.Name);
         Assert.Equal(SelectableState.Normal, buttons[2].State);
     }
+
+    [Fact]
+    public void A_dialog_keeps_the_focus_but_a_card_that_shares_it_is_reached_and_left_by_the_arrows()
+    {
+        var canvas = UiWorld.Start();
+        UiButton Button(UiRect parent, string name, float x)
+        {
+            var b = UiWorld.Box(parent, name, new Vector2(0.5f), new Vector2(x, 0), new Vector2(150, 48)).Object.AddComponent<UiButton>();
+            return b;
+        }
+        Button(canvas, "Tile", -200);
+        var card = Canvas.CreateLayer("Card", canvas, 11);
+        Button(card, "CardButton", 200);
+        World.Step();
+        var d = World.Input.Devices;
+        void Tap(Key k) { d.FeedKey(k, true); World.Step(); d.FeedKey(k, false); World.Step(); }
+
+        Tap(Key.Right);                 // an ordinary layer above keeps the focus to itself
+        Assert.Equal("CardButton", World.Ui.Events.Selected?.Name);
+        Tap(Key.Left);
+        Assert.Equal("CardButton", World.Ui.Events.Selected?.Name);
+
+        card.GetComponent<Canvas>()!.SharesFocus = true;
+        World.Ui.Events.SetSelected(null);
+        Tap(Key.Right);                 // the controls below come first, then the arrows move into the card and out
+        Assert.Equal("Tile", World.Ui.Events.Selected?.Name);
+        Tap(Key.Right);
+        Assert.Equal("CardButton", World.Ui.Events.Selected?.Name);
+        Tap(Key.Left);
+        Assert.Equal("Tile", World.Ui.Events.Selected?.Name);
+    }
 }
