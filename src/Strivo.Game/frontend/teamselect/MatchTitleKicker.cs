@@ -1,5 +1,6 @@
 using Strivo.Engine.Scenes;
 using Strivo.Engine.Ui;
+using Strivo.Game.Competitions.Screens.Kit;
 using Strivo.Game.Foundation.Setup;
 
 namespace Strivo.Game.Frontend.TeamSelect;
@@ -35,11 +36,7 @@ public sealed class MatchTitleKicker : Component
             _ => null,
         };
         if (entry != null) Kicker.SetLocalized("MainMenu", entry);
-        else
-        {
-            // A caption left from a mode with a fixed name would win over the literal.
-            Kicker.Localized = null;
-            Kicker.Literal = Zelt_GameManager.matchTitle;
-        }
+        // A competition's round or stage ("ROUND 3") reads in the player's language too; other names as written.
+        else CompetitionTexts.Say(Zelt_GameManager.matchTitle).ApplyTo(Kicker);
     }
 }
