@@ -71,8 +71,10 @@ public sealed class FrontEndWidgetsTests
     [InlineData("en", 4, "ROUND 3", "ROUND 3")]
     [InlineData("ar", 4, "ROUND 3", "الجولة 3")]
     [InlineData("ar", 4, "FINISHED", "انتهى")]
-    [InlineData("ar", 2, "Cup of the Coast", "Cup of the Coast")]
-    public void The_kicker_names_a_competitions_round_in_the_players_language_and_other_titles_as_written(string locale, int mode, string title, string shown)
+    [InlineData("ar", 2, "Challenge 4", "التحدي 4")]
+    [InlineData("ar", 5, "FEATURED MATCH", "المباراة المميزة")]
+    [InlineData("ar", 1, "Cup of the Coast", "Cup of the Coast")]
+    public void The_kicker_names_a_round_or_a_challenge_in_the_players_language_and_other_titles_as_written(string locale, int mode, string title, string shown)
     {
         using var j = new Journey(seed: 1);
         World.Localization.Select(locale);
