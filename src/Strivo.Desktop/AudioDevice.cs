@@ -18,6 +18,7 @@ internal sealed unsafe class AudioDevice : IDisposable
 
     public AudioDevice()
     {
+        Native.AlsaQuiet.Install();
         Raylib.InitAudioDevice();
         Ready = Raylib.IsAudioDeviceReady();
         if (!Ready) Log.Warning("[AudioDevice] No sound device: playing on in silence.");

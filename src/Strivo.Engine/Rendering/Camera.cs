@@ -173,4 +173,5 @@ public sealed class Camera : Component
 
     protected internal override void OnEnabled() => World.Graphics.AddCamera(this);
     protected internal override void OnDisabled() => World.Graphics.RemoveCamera(this);
+    protected internal override void OnDestroyed() => World.Graphics.ForgetDrawOnce(this);
 }

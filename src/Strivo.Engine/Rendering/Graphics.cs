@@ -87,6 +87,10 @@ public sealed class Graphics
         if (!_drawOnce.Contains(camera)) _drawOnce.Add(camera);
     }
 
+    /// <summary>A camera that goes is not drawn: a run without a window never hands the list over, and the
+    /// request would hold the camera and its render target for the rest of the run.</summary>
+    internal void ForgetDrawOnce(Camera camera) => _drawOnce.Remove(camera);
+
     /// <summary>Cameras asked for with <see cref="DrawOnce"/> and not yet drawn.</summary>
     public IReadOnlyList<Camera> PendingDraws => _drawOnce;
 

@@ -6,17 +6,22 @@ namespace Strivo.Engine.Testing;
 
 /// <summary>
 /// Drives a whole run headless: a fresh world with a seed, a calendar clock and a temporary data folder, frames
-/// stepped by hand, keys and pad buttons pressed as a player would. Any logged error fails it. A tool that shows
-/// the run in a window passes <c>headless: false</c>, so sounds are decoded for the device.
+/// stepped by hand, keys and pad buttons pressed as a player would. Any logged error fails it: the frame that
+/// logs one throws <see cref="JourneyErrorException"/>, and so does <see cref="Dispose"/> for an error logged
+/// outside a frame. A test that provokes errors on purpose passes <c>allowErrors: true</c> (or sets
+/// <see cref="AllowErrors"/>) and reads <see cref="Errors"/>. A tool that shows the run in a window passes
+/// <c>headless: false</c>, so sounds are decoded for the device.
 /// </summary>
 public sealed class Journey : IDisposable
 {
     readonly List<string> _errors = new();
     readonly bool _ownsFolder;
+    int _reported;
 
-    public Journey(int seed = 1, DateTimeOffset? now = null, string? dataFolder = null, string? contentRoot = null, bool headless = true)
+    public Journey(int seed = 1, DateTimeOffset? now = null, string? dataFolder = null, string? contentRoot = null, bool headless = true, bool allowErrors = false)
     {
         _ownsFolder = dataFolder == null;
+        AllowErrors = allowErrors;
         DataFolder = dataFolder ?? Path.Combine(Path.GetTempPath(), "strivo-journey-" + Guid.NewGuid().ToString("N"));
         Clock = new ManualClock(now ?? new DateTimeOffset(2026, 6, 1, 12, 0, 0, TimeSpan.Zero));
         Log.Written += OnLog;
@@ -28,15 +33,31 @@ public sealed class Journey : IDisposable
     public IReadOnlyList<string> Errors => _errors;
     public DeviceState Devices => World.Input.Devices;
 
+    /// <summary>True for a run that provokes errors on purpose: they are collected in <see cref="Errors"/> only.</summary>
+    public bool AllowErrors { get; set; }
+
     void OnLog(LogEntry e)
     {
-        if (e.Level == LogLevel.Error) _errors.Add(e.Message);
+        if (e.Level != LogLevel.Error) return;
+        _errors.Add(e.Message);
+        // An error logged while errors are expected stays expected when the run goes back to failing on them.
+        if (AllowErrors) _reported = _errors.Count;
     }
 
     /// <summary>Throws if anything logged an error so far.</summary>
     public void AssertNoErrors()
     {
-        if (_errors.Count > 0) throw new InvalidOperationException("Logged errors:\n" + string.Join("\n", _errors));
+        if (_errors.Count > 0) throw new JourneyErrorException(_errors);
+    }
+
+    /// <summary>Fails on errors logged since the last check, unless this run allows them.</summary>
+    void FailOnNewErrors()
+    {
+        if (AllowErrors || _errors.Count == _reported) return;
+        // Each error fails the run once; a test that catches the failure and goes on is not failed again for it.
+        var fresh = _errors.Skip(_reported).ToList();
+        _reported = _errors.Count;
+        throw new JourneyErrorException(fresh);
     }
 
     /// <summary>Steps frames; the calendar clock moves with real time.</summary>
@@ -46,6 +67,7 @@ public sealed class Journey : IDisposable
         {
             World.Step();
             Clock.Advance(TimeSpan.FromSeconds(Timing.GameTime.LogicFrame));
+            FailOnNewErrors();
         }
         return this;
     }
@@ -99,6 +121,7 @@ public sealed class Journey : IDisposable
     {
         Ui.UiProbe.Click(name);
         Clock.Advance(TimeSpan.FromSeconds(3 * Timing.GameTime.LogicFrame));
+        FailOnNewErrors();
         return this;
     }
 
@@ -120,6 +143,13 @@ public sealed class Journey : IDisposable
     {
         Log.Written -= OnLog;
         World.Shutdown(flush: true);
+        DeleteOwnFolder();
+        // Last, so the world is shut down and the folder gone even when this fails the test.
+        FailOnNewErrors();
+    }
+
+    void DeleteOwnFolder()
+    {
         if (_ownsFolder)
         {
             try

@@ -9,6 +9,8 @@ public sealed class LocaleInfo
     public bool rightToLeft;
     /// <summary>Show digits as Eastern Arabic digits.</summary>
     public bool easternDigits;
+    /// <summary>Keep the Arabic vowel marks written in the tables; false drops them from every localised text.</summary>
+    public bool vowelMarks = true;
 
     public override string ToString() => code;
 }

@@ -90,6 +90,7 @@ public sealed class Localization
             return entry;
         }
         var text = Format(pattern, args);
+        if (!Selected.vowelMarks) text = VowelMarks.Strip(text);
         return Selected.easternDigits ? Digits.ToEasternArabic(text) : text;
     }
 

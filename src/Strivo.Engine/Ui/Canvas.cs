@@ -24,10 +24,10 @@ public sealed class Canvas : Component
     public bool MirrorsRightToLeft;
 
     /// <summary>
-    /// A layer that sits beside the controls below it (a corner card), not over them like a dialog: its controls
-    /// join the focus of the next canvas down, so the arrows move into it and out again instead of being kept in.
+    /// A canvas of side controls, not a dialog (a card in a corner of a screen): its controls join the focus
+    /// scope of the canvas below, so the arrows still reach that screen while it shows.
     /// </summary>
-    public bool SharesFocus;
+    public bool JoinsFocusBelow;
 
     internal int _registration;
     static int _nextRegistration;

@@ -289,12 +289,12 @@ public sealed class UiSystem
 
     /// <summary>
     /// The controls the focus may move among: those of the topmost canvas that has any, in drawing order
-    /// (so an open dialog keeps the focus to itself), after them those of any canvas above it that shares
-    /// its focus (<see cref="Canvas.SharesFocus"/>).
+    /// (so an open dialog keeps the focus to itself), joined by those of any canvas above it that
+    /// <see cref="Canvas.JoinsFocusBelow"/>.
     /// </summary>
     public List<UiSelectable> FocusScope()
     {
-        var shared = new List<UiSelectable>();
+        var joining = new List<UiSelectable>();
         for (int c = _canvases.Count - 1; c >= 0; c--)
         {
             var list = new List<UiSelectable>();
@@ -304,17 +304,15 @@ public sealed class UiSystem
                 foreach (var comp in n.Object.Components)
                     if (comp is UiSelectable { CanFocus: true } s) list.Add(s);
             }
-            if (_canvases[c].SharesFocus)
+            if (list.Count == 0) continue;
+            if (_canvases[c].JoinsFocusBelow)
             {
-                shared.InsertRange(0, list);
+                joining.InsertRange(0, list);
                 continue;
             }
-            if (list.Count > 0)
-            {
-                list.AddRange(shared);
-                return list;
-            }
+            list.AddRange(joining);
+            return list;
         }
-        return shared;
+        return joining;
     }
 }

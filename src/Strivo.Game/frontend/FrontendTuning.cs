@@ -10,7 +10,9 @@ public sealed class FrontendTuning
 
     static FrontendTuning() => World.RegisterReset(() => _current = null);
 
-    public static FrontendTuning Current => _current ??= World.Assets.Exists(Path) ? World.Assets.LoadJson<FrontendTuning>(Path) : new FrontendTuning();
+    // Required: without its stadium, ball and avatar lists the set-up screens cannot be built, so a missing file
+    // stops the start with its name rather than with an empty list further on.
+    public static FrontendTuning Current => _current ??= World.Assets.LoadJson<FrontendTuning>(Path);
 
     /// <summary>Seconds the splash shows before the menu scene loads.</summary>
     public float splashWait = 1;

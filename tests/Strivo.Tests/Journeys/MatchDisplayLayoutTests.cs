@@ -43,9 +43,11 @@ public sealed class MatchDisplayLayoutTests
         var root = new SceneObject("Lasting", null, World.Scenes.Lasting);
         MatchScreens.Build(root.Transform);
         var match = new SceneObject("Match", root.Transform);
-        match.AddComponent<MatchManager>();
+        var manager = match.AddComponent<MatchManager>();
         new SceneObject("Intro", match.Transform);
         MatchDressing.Dress(match);
+        // A bare manager with no teams has no match to run: only the display's layout is under test.
+        manager.Enabled = false;
         string[] pieces = ["ScorerPlate", "Booking", "HomeTactic", "AwayTactic", "Radar", "MatchButtons"];
         var rects = pieces.Select(n => World.FindObjectsOfType<UiRect>(true).First(r => r.Object.Name == n)).ToList();
         rects.Add(World.FindObjectOfType<LiveStatistics>(true)!.canvasGroup!.Object.FindChild("Plate")!.GetComponent<UiRect>()!);

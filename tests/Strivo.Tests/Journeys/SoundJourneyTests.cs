@@ -59,12 +59,14 @@ public sealed class SoundJourneyTests
         Assert.True(passes > 0, "No pass in 20 s.");
         Assert.InRange(probe.CountSince("PlayerPass", playFrom), 1, passes);
 
-        // A ball dropped from high in midfield thuds as it lands.
+        // A ball dropped from high in midfield thuds as it lands: dropped in open play, so no restart or keeper
+        // in the middle of a hold takes it back before it comes down.
+        Assert.True(j.Until(() => w.InOpenPlay, 60), "No open play to drop the ball into.");
         int dropFrom = probe.Mark;
         w.Kick(new Vector3(42, 0.5f, 30), new Vector3(0, 9, 0));
         j.Seconds(2.5f / GameTimeScale);
         var thuds = probe.Started.Skip(dropFrom).Where(s => s.bucket == MatchAudio.Bounce).Select(s => probe.GainAtStart[s.sound.Id]).ToList();
-        Assert.NotEmpty(thuds);
+        Assert.True(thuds.Count > 0, $"No thud; the match {m.MatchFlags}, the ball at {w.Ball.Transform.Position}, held by {w.Ball.HolderPlayer?.ToString() ?? "nobody"}.");
         Assert.True(thuds[0] > 0.2f, $"The landing is heard at a gain of {thuds[0]:0.00}.");
 
         ScoreAndMeasureTheMix(w, probe);

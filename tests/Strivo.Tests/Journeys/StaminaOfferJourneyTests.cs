@@ -27,8 +27,9 @@ public sealed class StaminaOfferJourneyTests
         Assert.True(StaminaWithAd.instance!.Interactable && !StaminaWithAd.instance.ActivatedShown);
 
         // Without the offer the sprint drains the bar.
-        Sprint(j, 3);
-        Assert.True(TeamInputListener.StaminaBar.fillAmount < 0.95f, $"the sprint did not tire: {TeamInputListener.StaminaBar.fillAmount}");
+        // The bar follows whoever is controlled, and control moves with the ball, so it is watched through the run.
+        float lowest = Sprint(j, 3);
+        Assert.True(lowest < 0.95f, $"the sprint did not tire: {lowest}");
 
         // U opens the panel over a paused match; an ad closed early pays nothing and the panel stays.
         j.Tap(Key.U).Frames(5);
@@ -72,11 +73,19 @@ public sealed class StaminaOfferJourneyTests
         j.AssertNoErrors();
     }
 
-    static void Sprint(Strivo.Engine.Testing.Journey j, float seconds)
+    /// <summary>Runs with the sprint held; the lowest the stamina bar showed meanwhile.</summary>
+    static float Sprint(Strivo.Engine.Testing.Journey j, float seconds)
     {
         var toward = MatchManager.Current!.SidesSwapped ? Key.Left : Key.Right;
-        j.Hold(toward, true).Hold(Key.LeftShift, true).Seconds(seconds);
+        j.Hold(toward, true).Hold(Key.LeftShift, true);
+        float lowest = 1;
+        for (int frame = 0; frame < (int)MathF.Ceiling(seconds * 60f); frame++)
+        {
+            j.Frames(1);
+            lowest = MathF.Min(lowest, TeamInputListener.StaminaBar.fillAmount);
+        }
         j.Hold(toward, false).Hold(Key.LeftShift, false).Frames(2);
+        return lowest;
     }
 
     /// <summary>A first run straight into a friendly that is in open play.</summary>

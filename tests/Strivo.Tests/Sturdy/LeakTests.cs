@@ -41,9 +41,17 @@ public sealed class LeakTests
         World.Step(3);
         Assert.Same(home.MainTexture, again.MainTexture);
         Assert.Equal(before + 1, World.Assets.LoadedCount);
+        // A kit whose material nobody keeps by the time the set goes (dropped, or collected) is released too.
+        RequestAndDrop(kits, "textures/kits/004-away.png");
+        World.Step(3);
+        EngineCounts.Take();
+        Assert.Equal(before + 2, World.Assets.LoadedCount);
         kits.ReleaseAll();
         Assert.Equal(before, World.Assets.LoadedCount);
     }
+
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    static void RequestAndDrop(InGameKitMaterial kits, string key) => kits.GetMaterial(key);
 
     [Fact]
     public void A_destroyed_screen_set_is_not_kept_by_the_interface_or_the_menu_screens()

@@ -4,7 +4,6 @@ using Strivo.Engine.Animation;
 using Strivo.Engine.Maths;
 using Strivo.Engine.Rendering;
 using Strivo.Engine.Scenes;
-using Strivo.Engine.Timing;
 using Strivo.Game.Foundation.Database;
 using Strivo.Game.Presentation.Cameras;
 using Strivo.Game.Presentation.Graphics;
@@ -88,25 +87,5 @@ static class BenchScene
         // The kick contact reaches the animator's object; relay it to the driver.
         model.AddComponent<KickRelay>().Driver = driver;
         return driver;
-    }
-}
-
-/// <summary>Passes the model's contact event up to the bench footballer.</summary>
-sealed class KickRelay : Component, IAnimationEventReceiver
-{
-    public BenchFootballer? Driver;
-
-    public void OnAnimationEvent(in AnimationEvent e) => Driver?.OnAnimationEvent(e);
-}
-
-/// <summary>Switches the match camera on the first update, after the camera system has taken its start camera.</summary>
-sealed class BenchCameraChoice : Component
-{
-    public string Camera = "Stadium";
-
-    protected override void OnUpdate()
-    {
-        Object.GetComponent<CameraSystem>()!.SwitchCamera(Camera).Forget("[Bench] camera");
-        Enabled = false;
     }
 }

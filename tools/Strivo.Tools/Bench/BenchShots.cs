@@ -1,8 +1,6 @@
 using System.Numerics;
-using Strivo.Engine;
 using Strivo.Engine.Maths;
 using Strivo.Engine.Rendering;
-using Strivo.Engine.Scenes;
 using Strivo.Game.Presentation.Cameras;
 
 namespace Strivo.Tools.Bench;
@@ -81,19 +79,5 @@ static class BenchShots
     {
         cam.Transform.Position = at;
         cam.Transform.Rotation = MathX.LookRotation(look - at);
-    }
-}
-
-/// <summary>Keeps a runner square in a side view, for strips of his gait.</summary>
-sealed class SideFollow : Component
-{
-    public Transform? Target;
-
-    protected override void OnLateUpdate()
-    {
-        if (Target == null) return;
-        var t = Target.Position + new Vector3(0, 0.95f, 0);
-        Transform.Position = t + new Vector3(0, 0.3f, -6.5f);
-        Transform.Rotation = MathX.LookRotation(t - Transform.Position);
     }
 }

@@ -40,7 +40,7 @@ sealed class LeakRun(int seed, int rounds)
 
     public int Run()
     {
-        using var journey = new Journey(seed: seed);
+        using var journey = new Journey(seed: seed, allowErrors: true);
         _j = journey;
         World.Input.Devices.WindowSize = new Vector2(1280, 720);
         GameEntry.Boot();
@@ -72,6 +72,9 @@ sealed class LeakRun(int seed, int rounds)
             // What comes over the menu after a match (rewards, a new rank) comes a moment later.
             _j.Seconds(3);
             if (!Home()) return Fail($"round {round}: no way past the screens after the match");
+            // The interface keeps a shape's picture for five seconds after it was last drawn: let the match's go
+            // before counting, so the count is of what the menu holds and not of what was on screen a moment ago.
+            _j.Seconds(7);
 
             last = EngineCounts.Take();
             if (round == 2)
@@ -87,7 +90,7 @@ sealed class LeakRun(int seed, int rounds)
             ? $"{{\"leaks\":0,\"rounds\":{rounds},\"errors\":{_j.Errors.Count}}}"
             : $"{{\"leaks\":{grown.Count},\"grown\":{Json.Serialize(grown)},\"errors\":{_j.Errors.Count}}}");
         foreach (var e in _j.Errors.Take(10)) Console.Error.WriteLine("[Monkey] Logged error: " + e.Split('\n')[0]);
-        foreach (var (name, n) in TextureNames().Where(p => p.Value > _texturesAtBaseline.GetValueOrDefault(p.Key)).Take(20))
+        foreach (var (name, n) in TextureNames().Where(p => p.Value > _texturesAtBaseline.GetValueOrDefault(p.Key)).OrderBy(p => p.Key, StringComparer.Ordinal).Take(80))
             Console.Error.WriteLine($"[Monkey] textures named {name}: {_texturesAtBaseline.GetValueOrDefault(name)} -> {n}");
         return grown.Count == 0 && _j.Errors.Count == 0 ? 0 : 1;
     }

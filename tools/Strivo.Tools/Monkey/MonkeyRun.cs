@@ -29,7 +29,7 @@ sealed class MonkeyRun(int seed, long frames, int homeEvery, int homeBoundFrames
     public MonkeyReport Run()
     {
         var watch = Stopwatch.StartNew();
-        using var journey = new Journey(seed: seed);
+        using var journey = new Journey(seed: seed, allowErrors: true);
         _j = journey;
         World.Input.Devices.WindowSize = new Vector2(1280, 720);
         int matches = 0;

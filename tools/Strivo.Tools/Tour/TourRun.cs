@@ -30,7 +30,7 @@ sealed class TourRun(string outDir, int width, int height, string language)
             return 1;
         }
         Directory.CreateDirectory(outDir);
-        using var journey = new Journey(seed: 1, contentRoot: AssetStore.FindContentRoot(), headless: false);
+        using var journey = new Journey(seed: 1, contentRoot: AssetStore.FindContentRoot(), headless: false, allowErrors: true);
         _j = journey;
         var script = new TourScript(journey, language);
         GameHost.Boot = GameEntry.Boot;

@@ -97,9 +97,12 @@ def region_of(c):
     return _torso_region(c)
 
 
+COLLAR_HALF_WIDTH = 0.095
+
+
 def _torso_region(c):
     # The collar rings the neck only; the tops of the shoulders stay shirt.
-    near_neck = abs(c.x) < 0.095
+    near_neck = abs(c.x) < COLLAR_HALF_WIDTH
     if near_neck and above(c, kr.COLLAR):
         return SKIN
     co, no = kr.COLLAR
@@ -137,6 +140,10 @@ def make_cuts(bm):
     cut(bm, co, no, near(["Neck", "Chest", "Head", "Shoulder"]))
     n = Vector(no).normalized()
     cut(bm, Vector(co) - n * kr.COLLAR_BAND, no, near(["Neck", "Chest", "Shoulder"]))
+    # The collar's ends, so they are straight where it meets the shoulders rather than following the triangles.
+    for sx in (-1.0, 1.0):
+        cut(bm, (sx * COLLAR_HALF_WIDTH, 0.0, 0.0), (1.0, 0.0, 0.0),
+            lambda c, f: c.z > 1.4 and (c - Vector(co)).dot(n) > -kr.COLLAR_BAND - 0.02 and near(["Neck", "Chest", "Shoulder"])(c, f))
     cut(bm, (0, 0, kr.WAIST_Z), (0, 0, 1), near(["Hips", "Spine", "UpperLeg"]))
     for side in ("Left", "Right"):
         sx = -1.0 if side == "Left" else 1.0
@@ -275,13 +282,17 @@ def build(name, tris, voxel=0.007):
     s.factor = 0.5
     s.iterations = 2
     mesh_util.apply_modifier(obj, s)
+    # The dense surface, kept to take the reduced mesh's normals from.
+    dense = mesh_util.copy_object(obj, name + "_dense")
     count = mesh_util.tri_count(obj)
-    # The face is seen closest (menus, celebrations) and hands need their shape: they keep more triangles.
+    # The face is seen closest (menus, celebrations) and hands need their shape: they keep more triangles. The
+    # crown keeps some too: reduced like the body, a bald head came to a point.
     g = obj.vertex_groups.new(name="reduce")
     for v in obj.data.vertices:
         face = v.co.z > 1.56 and v.co.y < 0.0
+        crown = v.co.z > 1.6
         hand = abs(v.co.x) > 0.5
-        g.add([v.index], 0.15 if face else (0.4 if hand else 1.0), "REPLACE")
+        g.add([v.index], 0.15 if face else (0.35 if crown else (0.4 if hand else 1.0)), "REPLACE")
     d = obj.modifiers.new("decimate", "DECIMATE")
     d.vertex_group = "reduce"
     d.vertex_group_factor = 1.0
@@ -305,4 +316,8 @@ def build(name, tris, voxel=0.007):
     bm.to_mesh(obj.data)
     bm.free()
     mesh_util.shade_smooth(obj)
+    # Shaded by its own few triangles the shirt showed every facet close to; the dense surface's normals, taken
+    # across, shade it as the round body it stands for.
+    mesh_util.transfer_normals(obj, dense)
+    bpy.data.objects.remove(dense)
     return obj

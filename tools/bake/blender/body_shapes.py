@@ -7,6 +7,11 @@ import math
 
 THRESHOLD = 0.6
 
+# The cranium, shared with the hair shells that sit over it. Wide and tall about alike (a skull seen from the
+# front is nearly round above the ears): a narrower, taller one read as an egg on the bald heads.
+CRANIUM_C = (0.0, 0.014, 1.716)
+CRANIUM_R = (0.084, 0.102, 0.105)
+
 
 def surface_factor(stiffness):
     # The element's field is s * (1 - d^2/r^2)^3; alone it crosses the threshold at this fraction of r.
@@ -56,9 +61,12 @@ def body_elements(sk):
     both(capsule, (-0.05, 0.025, 1.495), (-0.15, 0.02, 1.462), 0.04)    # trapezius
     # Neck and head.
     capsule((0.0, 0.012, 1.45), (0.0, 0.004, 1.63), 0.06)
-    ellip((0.0, 0.012, 1.714), (0.082, 0.099, 0.107))                    # cranium
-    ellip((0.0, -0.02, 1.655), (0.066, 0.066, 0.07))                   # face and jaw
-    ball((0.0, -0.074, 1.608), 0.022)                                    # chin
+    ellip(CRANIUM_C, CRANIUM_R)                                           # cranium
+    # The crown's fullness: without it the dome narrows to a point where cranium and brow fields fade together.
+    ellip((0.0, 0.02, 1.772), (0.06, 0.078, 0.038))
+    ellip((0.0, -0.024, 1.652), (0.068, 0.066, 0.072))                   # face and jaw
+    ellip((0.0, -0.072, 1.61), (0.026, 0.018, 0.019))                   # chin
+    ellip((0.0, -0.036, 1.624), (0.056, 0.045, 0.03))                    # jaw: a man's, not a narrow chin on a neck
     both(ball, (-0.044, -0.068, 1.675), 0.021)                           # cheekbones
     capsule((0.0, -0.094, 1.702), (0.0, -0.106, 1.668), 0.0115, s=4.0)  # nose bridge
     ball((0.0, -0.107, 1.662), 0.0145, s=3.0)                            # nose tip
@@ -67,6 +75,9 @@ def body_elements(sk):
     both(ellip, (-0.032, -0.079, 1.693), (0.017, 0.012, 0.011), s=3.0)    # eyes under the lids
     both(ellip, (-0.079, 0.005, 1.683), (0.011, 0.024, 0.032), s=3.0)    # ears
     ellip((0.0, -0.083, 1.636), (0.019, 0.008, 0.006), s=3.0)            # lips
+    # The upper lip, filling the step from the nose's base to the mouth. Without it that step faced the ground,
+    # fell into shade under any sun and read as a moustache on every face.
+    ellip((0.0, -0.09, 1.649), (0.024, 0.014, 0.013), s=2.5)
     # Arms.
     for side in ("Left", "Right"):
         sgn = -1.0 if side == "Left" else 1.0

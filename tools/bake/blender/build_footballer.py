@@ -70,14 +70,14 @@ def main():
     os.makedirs(os.path.join(tex, "kits"), exist_ok=True)
     if not a.skip_lod:
         clear()
-        arm, body, gloves, hairs, _ = figure.build(1, tex, kit_image(), 1700, LOD1_HAIR_TRIS)
+        arm, body, gloves, hairs, _ = figure.build(1, tex, kit_image(), 1660, LOD1_HAIR_TRIS)
         report["lod1"] = {o.name: mesh_util.tri_count(o) for o in [body, gloves] + hairs}
         export(os.path.join(models, "footballer_lod1.glb"), [arm, body, gloves] + hairs + list(arm.children), False)
         glb_tidy.tidy(os.path.join(models, "footballer_lod1.glb"), keep_animations=set())
         glb_mirror.mirror(os.path.join(models, "footballer_lod1.glb"))
 
     clear()
-    arm, body, gloves, hairs, _ = figure.build(0, tex, kit_image(), 6300, HAIR_TRIS)
+    arm, body, gloves, hairs, _ = figure.build(0, tex, kit_image(), 6230, HAIR_TRIS)
     report["lod0"] = {o.name: mesh_util.tri_count(o) for o in [body, gloves] + hairs}
     for b in arm.pose.bones:
         b.rotation_mode = "QUATERNION"

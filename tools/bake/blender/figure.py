@@ -3,6 +3,7 @@ import os
 import bpy
 import bmesh
 from mathutils import Vector
+from mathutils.bvhtree import BVHTree
 
 import skeleton as sk
 import body_build as bb
@@ -128,11 +129,15 @@ def build(lod, tex_dir, kit_image, tris_body, tris_hair):
     gloves = gloves_from(body, mats)
     skin_to(body, arm)
     skin_to(gloves, arm)
+    scalp_bm = bmesh.new()
+    scalp_bm.from_mesh(body.data)
+    scalp = BVHTree.FromBMesh(scalp_bm)
     hairs = []
     for i, style in enumerate(hair.STYLES):
-        h = hair.build("Hair%d" % (i + 1), style, tris_hair[style])
+        h = hair.build("Hair%d" % (i + 1), style, tris_hair[style], scalp)
         h.data.materials.append(mats["hair"])
         rigid_to(h, arm, "Head")
         hairs.append(h)
+    scalp_bm.free()
     anchors(arm)
     return arm, body, gloves, hairs, mats

@@ -3,10 +3,12 @@ import math
 import bmesh
 from mathutils import Vector
 
+import body_shapes
 import mesh_util
 
-CRANIUM_C = Vector((0.0, 0.012, 1.714))
-CRANIUM_R = Vector((0.082, 0.099, 0.107))
+CRANIUM_C = Vector(body_shapes.CRANIUM_C)
+# The scalp the shells sit over: the cranium with the crown's fullness added on top.
+CRANIUM_R = Vector(body_shapes.CRANIUM_R) + Vector((0.0, 0.0, 0.004))
 
 # Order matters: style n of the player database is HairN.
 STYLES = ["crop", "side_part", "afro", "mohawk", "long_tied", "buzz"]
@@ -74,11 +76,32 @@ def hairline_z(p, style):
     return h
 
 
-def build(obj_name, style, tris):
+# The least the shell stands off the scalp above the hairline. The shells are drawn round an ellipsoid, and the
+# head's own surface (the crown's fullness, the brow) swells past it: a thin shell (the buzz, the mohawk's shaved
+# sides) sank into the skull and showed as patches.
+SCALP_GAP = 0.0025
+
+
+def _clear_scalp(bm, style, scalp):
+    for v in bm.verts:
+        if v.co.z - hairline_z(v.co, style) < 0.012:
+            continue
+        hit, normal, _, _ = scalp.find_nearest(v.co)
+        if hit is None:
+            continue
+        out = (v.co - hit).dot(normal)
+        if out < SCALP_GAP:
+            v.co = v.co + normal * (SCALP_GAP - out)
+
+
+def build(obj_name, style, tris, scalp=None):
+    """scalp: a BVH tree of the body, which the shell is kept clear of above the hairline."""
     obj = mesh_util.metaball_mesh(obj_name, elements(style), 0.005)
     mesh_util.remesh_and_reduce(obj, 0.006, tris * 1.5, smooth_iters=2)
     bm = bmesh.new()
     bm.from_mesh(obj.data)
+    if scalp is not None:
+        _clear_scalp(bm, style, scalp)
     # Below the hairline the shell sinks into the head, so the hairline is where hair and skin surfaces meet:
     # a clean curve however coarse the mesh.
     for v in bm.verts:

@@ -33,9 +33,16 @@ def px(x, y):
     return (x / KIT, 1.0 - y / KIT)
 
 
+# Samples stay this many pixels inside their rectangle: on its edge the texture's filtering (and its smaller
+# mipmaps) mixed in the neighbouring rectangle, and the sleeve's top, where v runs out, showed the trim's colour
+# as ragged patches on the shoulders.
+RECT_INSET = 2.0
+
+
 def rect_uv(rect, u, v):
     x, y, w, h = rect
-    return px(x + min(max(u, 0.0), 1.0) * w, y + min(max(v, 0.0), 1.0) * h)
+    lu, lv = RECT_INSET / w, RECT_INSET / h
+    return px(x + min(max(u, lu), 1.0 - lu) * w, y + min(max(v, lv), 1.0 - lv) * h)
 
 
 def V(t):

@@ -97,3 +97,22 @@ def bisect(bm, co, no):
 def shade_smooth(obj):
     for p in obj.data.polygons:
         p.use_smooth = True
+
+
+def copy_object(obj, name):
+    out = bpy.data.objects.new(name, obj.data.copy())
+    bpy.context.scene.collection.objects.link(out)
+    return out
+
+
+def transfer_normals(obj, source):
+    """Gives obj custom normals interpolated from the nearest faces of source (a denser version of it)."""
+    obj.data.use_auto_smooth = True
+    obj.data.auto_smooth_angle = math.pi
+    shade_smooth(source)
+    m = obj.modifiers.new("normals", "DATA_TRANSFER")
+    m.object = source
+    m.use_loop_data = True
+    m.data_types_loops = {"CUSTOM_NORMAL"}
+    m.loop_mapping = "POLYINTERP_NEAREST"
+    apply_modifier(obj, m)

@@ -83,11 +83,15 @@ def face_texture(size=1024):
     lu, lv = _uv_of((0.0, -0.09, 1.636))
     _blend(img, _ellipse(u, v, lu, lv + 0.004, 0.032, 0.011, soft=6), (0.8, 0.6, 0.58), 0.6)
     _blend(img, _ellipse(u, v, lu, lv - 0.014, 0.027, 0.014, soft=6), (0.83, 0.63, 0.6), 0.6)
-    _blend(img, _ellipse(u, v, lu, lv - 0.004, 0.031, 0.0022, soft=1.5), (0.42, 0.3, 0.3), 1.0)
-    # nostrils
+    _blend(img, _ellipse(u, v, lu, lv - 0.004, 0.029, 0.0018, soft=1.5), (0.55, 0.4, 0.4), 1.0)
+    # The upper lip a shade lighter than the skin round it: it faces down a little, and the sun's shade there must
+    # not read as a moustache.
+    pu, pv = _uv_of((0.0, -0.095, 1.648))
+    _blend(img, 0.8 * _ellipse(u, v, pu, pv, 0.03, 0.022, soft=30), (1.0, 0.99, 0.98), 1.0)
+    # nostrils: small and soft, seen from below only
     for sx in (-1, 1):
         nu, nv = _uv_of((sx * 0.011, -0.104, 1.656))
-        _blend(img, _ellipse(u, v, nu, nv, 0.0045, 0.006, soft=3), (0.5, 0.4, 0.38), 1.0)
+        _blend(img, 0.7 * _ellipse(u, v, nu, nv, 0.0035, 0.0045, soft=4), (0.62, 0.52, 0.5), 1.0)
     return img
 
 

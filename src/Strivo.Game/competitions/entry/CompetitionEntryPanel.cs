@@ -3,7 +3,6 @@ using Strivo.Engine;
 using Strivo.Engine.Diagnostics;
 using Strivo.Engine.Scenes;
 using Strivo.Game.Competitions.Shared;
-using Strivo.Game.Competitions.Tournament;
 using Strivo.Game.Foundation.Setup;
 using Strivo.Game.Progression.Ads;
 using Strivo.Game.Progression.Rewards;
@@ -152,28 +151,4 @@ public abstract class CompetitionEntryPanel : Component
     {
         foreach (var btn in _btns) btn.Initialize();
     }
-}
-
-/// <summary>The league entry panel: six leagues.</summary>
-public sealed class LeagueUiCreateNewLeaguePanel() : CompetitionEntryPanel(CompetitionEntryKind.League);
-
-/// <summary>The tournament entry panel: five tournaments.</summary>
-public sealed class TournamentUICreateNewTournamentPanel() : CompetitionEntryPanel(CompetitionEntryKind.Tournament);
-
-/// <summary>The tournament type that starting a tournament records; the shape itself comes from its description.</summary>
-public static class TournamentEntryTypes
-{
-    /// <summary>The type recorded by the last tournament started; nothing decides on it.</summary>
-    public static TournamentType tournammentType;
-
-    static TournamentEntryTypes() => World.RegisterReset(() => tournammentType = TournamentType._32TeamsGroupsAndKnockout);
-
-    public static TournamentType? Of(int tournamentNumber) => tournamentNumber switch
-    {
-        0 or 4 => TournamentType._32TeamsGroupsAndKnockout,
-        1 => TournamentType._16TeamsGroupsAndKnockout,
-        2 => TournamentType._16TeamsKnockout,
-        3 => TournamentType._8TeamsKnockout,
-        _ => null,
-    };
 }

@@ -3,7 +3,7 @@ using Strivo.Engine.Scenes;
 using Strivo.Engine.Text;
 using Strivo.Engine.Ui;
 using Strivo.Game.Competitions.Screens.Kit;
-using Strivo.Game.Progression.Shop;
+using Strivo.Game.Progression;
 using Strivo.Game.Ui.Widgets;
 
 namespace Strivo.Game.Competitions.Entry;
@@ -39,7 +39,8 @@ public sealed class CompetitionEntryScreen : Component
         var offer = Panels.Panel(body, "Offer", new Vector2(OfferWidth, 472));
         offer.Rect.Place(new Vector2(1, 1), Vector2.Zero, new Vector2(OfferWidth, 472), new Vector2(1, 1));
         screen.BuildOffer(offer.Rect);
-        panel.NotEnoughCOinsPanel = NotEnoughCoins(frame.Root);
+        // Short of coins, the entry shows the shop's own not-enough-coins offer (one panel for the whole game).
+        panel.NotEnoughCOinsPanel = ProgressionServices.Ensure().Overlay.NoCash.Object;
         // Starting and going back both leave this screen for the menu's next one.
         frame.SetPrimary(CompetitionTexts.Of("START"), () =>
         {
@@ -92,16 +93,6 @@ public sealed class CompetitionEntryScreen : Component
         _ads = Buttons.Secondary(locked, "WatchAds", Caption.Literal(""), Panel.OnRewardedBtnClick, "play_arrow", OfferWidth - 60);
         _ads.Rect!.PlaceTopLeft(30, 92, OfferWidth - 60, Theme.ButtonHeight);
         Panel._lockedPanel = locked.Object;
-    }
-
-    /// <summary>The coins-short question: watch an ad for free coins, or not.</summary>
-    static SceneObject NotEnoughCoins(UiRect screen)
-    {
-        var holder = new SceneObject("NotEnoughCoins", screen.Object.Transform);
-        holder.SetActive(false);
-        holder.AddComponent<NotEnoughCoinsPanelManager>();
-        holder.AddComponent<NotEnoughCoinsQuestion>().Screen = screen;
-        return holder;
     }
 
     protected override void OnEnabled()

@@ -6,6 +6,7 @@ using Strivo.Game.Competitions.Screens.Kit;
 using Strivo.Game.Competitions.Shared;
 using Strivo.Game.Competitions.Tournament;
 using Strivo.Game.Foundation.Setup;
+using Strivo.Game.Ui.Navigation;
 using Strivo.Game.Ui.Widgets;
 
 namespace Strivo.Game.Competitions.Screens;
@@ -18,7 +19,7 @@ public sealed class TournamentUIStandingsPanel : CompetitionView
 {
     public UiRect Rows = null!;
     public UiRect Next = null!;
-    public TabStrip Tabs = null!;
+    public NavigationManager Tabs = null!;
     public List<UiButton> _groupTeams = new();
     public int id;
 
@@ -44,8 +45,9 @@ public sealed class TournamentUIStandingsPanel : CompetitionView
         id = 0;
         if (Manager?.tournament is not { } t) return;
         TournamentTitles.Apply(Frame, Manager);
-        for (int i = 0; i < Tabs.Tabs.Count; i++) Tabs.Tabs[i].Object.SetActive(i < t.Groups.Count);
-        Tabs.Select(0, notify: false);
+        // The first tab is made current before the others hide: a tab hidden while current would stay marked.
+        Tabs.SetIndexSilent(0);
+        for (int i = 0; i < Tabs.Length; i++) Tabs.Members[i].Object.SetActive(i < t.Groups.Count);
         OnUpdateUI(0);
         ShowNextMatch(t);
     }
@@ -83,7 +85,7 @@ public sealed class TournamentUIStandingsPanel : CompetitionView
     void Step(int by)
     {
         int groups = Math.Max(1, Manager?.tournament?.Groups.Count ?? 1);
-        Tabs.Select(((id + by) % groups + groups) % groups);
+        Tabs.SetIndex(((id + by) % groups + groups) % groups);
         Click();
     }
 

@@ -30,9 +30,16 @@ public sealed class PenaltyKitDresser : Component
         WornKit = key;
         if (figure == null || _player == null || InGameKitMaterial.Current is not { } kits) return;
         // One kit material per club and kit, so a new kick does not load the same picture again.
-        if (key != _kitKey || _kit == null) (_kit, _kitKey) = (kits.GetMaterial(key), key);
+        if (key != _kitKey || _kit == null)
+        {
+            kits.Release(_kit);
+            (_kit, _kitKey) = (kits.GetMaterial(key), key);
+        }
         figure.Dress(FigureDress.Of(_player, _kit, playerIndex + 1, isGk));
     }
+
+    /// <summary>The shoot-out's kits go with it (a shoot-out from the menu has no match whose end lets them go).</summary>
+    protected override void OnDestroyed() => InGameKitMaterial.Current?.Release(_kit);
 
     Engine.Rendering.Material? _kit;
     string? _kitKey;

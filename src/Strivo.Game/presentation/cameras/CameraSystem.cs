@@ -86,6 +86,25 @@ public sealed class CameraSystem : SceneObjectSingleton<CameraSystem>
 
     protected override void OnStart() => SwitchCamera(_startCamera).Forget("[CameraSystem] start");
 
+    protected override void OnEnabled()
+    {
+        base.OnEnabled();
+        World.Graphics.Rig.LiveChanged += OnCutSceneCamera;
+    }
+
+    protected override void OnDisabled()
+    {
+        World.Graphics.Rig.LiveChanged -= OnCutSceneCamera;
+        base.OnDisabled();
+    }
+
+    // A cut scene's camera (the referee's, the intro's) handing the picture back: the broadcast cuts to its own
+    // pose rather than gliding up from the cut scene's, which would show seconds of grass.
+    void OnCutSceneCamera(VirtualCamera? old, VirtualCamera? next)
+    {
+        if (old != null && next == null) _snapNext = true;
+    }
+
     public async Task SwitchCamera(string cameraType)
     {
         Log.Info("[CameraSystem] Switch Camera: " + cameraType);

@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using System.Text.Json.Serialization;
 using Strivo.Engine;
 using Strivo.Engine.Assets;
@@ -12,7 +11,7 @@ namespace Strivo.Game.Presentation.Graphics;
 /// <summary>
 /// Kit materials of one kind (the match's, the interface's): each request copies the template material and
 /// starts loading the kit's mask texture into that copy, returning the copy at once. Every material keeps its
-/// own load for as long as it is in use, so a match that asks for four kits in a row (and the cards that ask for
+/// own load until it is released, so a match that asks for four kits in a row (and the cards that ask for
 /// two) never sees an earlier kit lose its texture; <see cref="Release"/> lets one go when its owner is done.
 /// </summary>
 public abstract class KitMaterial<T> : SerializedSingletonScriptable<T> where T : KitMaterial<T>, new()
@@ -25,7 +24,9 @@ public abstract class KitMaterial<T> : SerializedSingletonScriptable<T> where T 
     public MaterialSpec template = new() { name = "kit", smoothness = 0.12f };
 
     Material? _material;
-    readonly ConditionalWeakTable<Material, AssetHandle<Texture>> _loads = new();
+    // Held strongly: a figure often keeps only a copy or nothing of the material it was handed, and a load tied
+    // to a collected material could no longer be released, so every club's kits played stayed loaded.
+    readonly Dictionary<Material, AssetHandle<Texture>> _loads = new(ReferenceEqualityComparer.Instance);
 
     /// <summary>The template every kit material is copied from.</summary>
     [JsonIgnore] public Material Material => _material ??= template.Build();
@@ -44,7 +45,7 @@ public abstract class KitMaterial<T> : SerializedSingletonScriptable<T> where T 
         TextureAssets.EnsureLoader();
         var handle = World.Assets.LoadAsync<Texture>(maskTexture);
         currentTextureHandle = handle;
-        _loads.AddOrUpdate(material, handle);
+        _loads[material] = handle;
         Apply(material, handle).Forget("[KitMaterial] " + maskTexture);
         return material;
     }
@@ -63,19 +64,14 @@ public abstract class KitMaterial<T> : SerializedSingletonScriptable<T> where T 
     /// <summary>Lets go of every material's texture load (the match that dressed its figures has gone).</summary>
     public void ReleaseAll()
     {
-        var loads = new List<KeyValuePair<Material, AssetHandle<Texture>>>(_loads);
-        foreach (var (material, handle) in loads)
-        {
-            _loads.Remove(material);
-            World.Assets.Release(handle);
-        }
+        foreach (var handle in _loads.Values) World.Assets.Release(handle);
+        _loads.Clear();
     }
 
     /// <summary>Lets go of a material's texture load (its owner is done with it); others keep theirs.</summary>
     public void Release(Material? material)
     {
-        if (material == null || !_loads.TryGetValue(material, out var handle)) return;
-        _loads.Remove(material);
+        if (material == null || !_loads.Remove(material, out var handle)) return;
         World.Assets.Release(handle);
     }
 }

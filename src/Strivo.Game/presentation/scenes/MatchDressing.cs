@@ -61,11 +61,13 @@ public static class MatchDressing
             card.YellowCard = Part(figure.Object, "YellowCard", Primitives.Box(new Vector3(0.06f, 0.09f, 0.005f)), new Vector4(1, 0.85f, 0.1f, 1), new Vector3(0.25f, 1.9f, 0.2f));
             return figure.Object;
         });
-        // Beside the referee as he runs in: he and the offender he books fill the picture.
+        // Beside the referee as he runs in: he and the offender he books fill the picture. It cuts in under the
+        // cinematic's cover; a blend would still be flying down from the broadcast view as the cover lifts.
         m.refereeCamTemplate = new ObjectTemplate("RefereeCamera", p =>
         {
             var o = new SceneObject("RefereeCamera", p);
             var v = o.AddComponent<VirtualCamera>();
+            v.BlendIn = CameraBlend.Cut;
             v.FollowOffset = RefereeCameraOffset;
             v.OffsetInTargetSpace = true;
             v.LookAtOffset = RefereeCameraLook;
@@ -136,6 +138,9 @@ public static class MatchDressing
         o.Transform.LocalPosition = at;
         var v = o.AddComponent<VirtualCamera>();
         v.Priority = 40;
+        // A cut to the celebrating figure: a blend from wherever the broadcast looks (after a later goal, still
+        // the ball in the net) flies across empty grass on its way down to him.
+        v.BlendIn = CameraBlend.Cut;
         v.LookAt = lookAt;
         v.FieldOfView = fov;
         v.FollowOffset = Vector3.Zero;

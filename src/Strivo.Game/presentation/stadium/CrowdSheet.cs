@@ -1,8 +1,6 @@
-using System.Numerics;
 using SkiaSharp;
 using Strivo.Engine.Maths;
 using Strivo.Engine.Rendering;
-using Strivo.Game.Presentation.Graphics;
 
 namespace Strivo.Game.Presentation.Stadium;
 
@@ -134,13 +132,5 @@ public static class CrowdSheet
         c.DrawCircle(x, y - 38, 8.5f, paint);
         paint.Color = p.Hair;
         c.DrawArc(new SKRect(x - 8.8f, y - 47, x + 8.8f, y - 30), 180, 180, true, paint);
-    }
-
-    /// <summary>The shirt colour seen from afar (the average of the palette), for the distant blocks.</summary>
-    public static Vector4 AverageShirt(StadiumVariant v)
-    {
-        var sum = Vector4.Zero;
-        foreach (var h in v.CrowdColors) sum += ColorHex.Parse(h, Vector4.One);
-        return v.CrowdColors.Length == 0 ? Vector4.One : sum / v.CrowdColors.Length;
     }
 }

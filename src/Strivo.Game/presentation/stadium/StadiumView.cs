@@ -45,13 +45,6 @@ public sealed class StadiumView : SceneObjectSingleton<StadiumView>
     /// <summary>0 clear, 1 rain, 2 snow: particles, sky, fog and the grass's sheen.</summary>
     public void SetWeather(int weather) => Weather.Apply(weather);
 
-    /// <summary>Starts or stops the crowd's animation (the match starts it when the intro ends).</summary>
-    public void SetCrowdAnimated(bool on)
-    {
-        foreach (var c in Crowd)
-            if (Exists(c)) c.animateCrowd = on;
-    }
-
     internal void OnWeatherLook(WeatherLook? look)
     {
         var tint = look == null ? Vector4.One : ColorHex.Parse(look.GrassTint, Vector4.One);

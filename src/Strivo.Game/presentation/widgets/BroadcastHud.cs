@@ -52,10 +52,15 @@ public static class BroadcastHud
         CameraTransitionSettings.Load().ApplyTo(t);
     }
 
+    /// <summary>The kick-off crests' height: under the live board, with a clear band above the big board that
+    /// shows with them at every kick-off.</summary>
+    public const float KickOffOverlayHeight = 76;
+
     static void KickOff(UiRect canvas, MatchHudLayout l)
     {
+        const float h = KickOffOverlayHeight, crest = 56, score = 56;
         var root = UiRect.Create("KickOffOverlay", canvas);
-        root.Place(new Vector2(0.5f, 1), new Vector2(0, -l.kickOffOverlayTop), new Vector2(360, 96), new Vector2(0.5f, 1));
+        root.Place(new Vector2(0.5f, 1), new Vector2(0, -l.kickOffOverlayTop), new Vector2(360, h), new Vector2(0.5f, 1));
         // Its slots stand for the two halves of the pitch as the camera sees them, in every reading direction.
         root.KeepsOrderWhenMirrored = true;
         var cg = root.Object.AddComponent<CanvasGroup>();
@@ -64,15 +69,15 @@ public static class BroadcastHud
         k.CanvasGroup = cg;
         var plate = HudParts.Plate(root, "Plate", Theme.NavyPlate, radius: 6);
         plate.Rect.Stretch();
-        k._team1flag = HudParts.Crest(root, "LeftCrest", 72);
-        k._team1flag.Rect.PlaceTopLeft(20, 12, 72, 72);
-        k._team2flag = HudParts.Crest(root, "RightCrest", 72);
-        k._team2flag.Rect.PlaceTopLeft(268, 12, 72, 72);
-        k.hometeamScore = HudParts.Text(root, "LeftScore", Theme.Score with { Size = 64 }, Theme.Text, TextAlign.End);
-        k.hometeamScore.Rect.PlaceTopLeft(100, 0, 62, 96);
-        Parts.Text(root, "Dash", Caption.Literal("-"), Theme.Score with { Size = 64 }, Theme.Accent, TextAlign.Center).Rect.PlaceTopLeft(162, 0, 36, 96);
-        k.awayteamScore = HudParts.Text(root, "RightScore", Theme.Score with { Size = 64 }, Theme.Text, TextAlign.Start);
-        k.awayteamScore.Rect.PlaceTopLeft(198, 0, 62, 96);
+        k._team1flag = HudParts.Crest(root, "LeftCrest", crest);
+        k._team1flag.Rect.PlaceTopLeft(20, (h - crest) / 2, crest, crest);
+        k._team2flag = HudParts.Crest(root, "RightCrest", crest);
+        k._team2flag.Rect.PlaceTopLeft(360 - 20 - crest, (h - crest) / 2, crest, crest);
+        k.hometeamScore = HudParts.Text(root, "LeftScore", Theme.Score with { Size = score }, Theme.Text, TextAlign.End);
+        k.hometeamScore.Rect.PlaceTopLeft(100, 0, 62, h);
+        Parts.Text(root, "Dash", Caption.Literal("-"), Theme.Score with { Size = score }, Theme.Accent, TextAlign.Center).Rect.PlaceTopLeft(162, 0, 36, h);
+        k.awayteamScore = HudParts.Text(root, "RightScore", Theme.Score with { Size = score }, Theme.Text, TextAlign.Start);
+        k.awayteamScore.Rect.PlaceTopLeft(198, 0, 62, h);
     }
 
     static void Goal(UiRect canvas)

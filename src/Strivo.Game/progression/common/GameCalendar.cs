@@ -45,9 +45,6 @@ public static class GameCalendar
         return true;
     }
 
-    /// <summary>The culture-free day key "yyyy-MM-dd" of a local date.</summary>
-    public static string DayKey(DateTime local) => local.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture);
-
     /// <summary>Round-trip text of a moment with its offset; reads back the same in every locale.</summary>
     public static string ToRoundTrip(DateTimeOffset moment) => moment.ToString("O", CultureInfo.InvariantCulture);
 

@@ -4,7 +4,6 @@ using Strivo.Engine;
 using Strivo.Engine.Scenes;
 using Strivo.Engine.Text;
 using Strivo.Engine.Ui;
-using Strivo.Game.Progression.Common;
 using Strivo.Game.Progression.Rewards;
 using Strivo.Game.Progression.Services;
 using Strivo.Game.Progression.Shop;
@@ -112,7 +111,7 @@ public sealed class EconomyOverlay : Component
         m.Title(Caption.Key("Shop", "not_enough_coins"));
         var coin = Art.Picture(m.Card, "Coin", Art.Coins, new Vector2(56, 56));
         coin.Rect.PlaceTopLeft(232, 70, 56, 56);
-        m.Line("Offer", Caption.Key("Shop", "get_1000"), 136, 28);
+        m.Line("Offer", Caption.Key("Shop", "get_coins", TextArg.Named("coins", offer.reward)), 136, 28);
         m.Back = box.Close;
         m.ButtonRow(("Watch", Caption.Key("Shop", "watch"), offer.OnAdBtnClicked, true), ("Close", Caption.Key(Table, "close"), box.Close, false));
         return m;
@@ -121,36 +120,29 @@ public sealed class EconomyOverlay : Component
     void BuildEnergyPanels(ProgressionServices s)
     {
         var energy = s.Energy;
-        NotEnoughEnergy = Modal.Create(Root, "NotEnoughEnergyPanel", new Vector2(520, 280));
-        var m = NotEnoughEnergy;
-        m.Title(Caption.Key(Table, "not_enough_energy"));
+        NotEnoughEnergy = EnergyPanel(energy, "NotEnoughEnergyPanel", 280, "not_enough_energy", ("GetEnergy", "get_more_energy"), energy.CloseNoEnergyPanel);
+        NotEnoughEnergy.Line("Body", Caption.Key(Table, "energy_costs", TextArg.Named("cost", EnergyCost())), 166, 24);
+        energy._notEnoughEnergyPanel = NotEnoughEnergy.Object;
+        GetMoreEnergy = EnergyPanel(energy, "GetMoreEnergyPanel", 260, "get_more_energy", ("Shop", "energy_shop"), energy.CloseGetMoreEnergyPanel);
+        energy._GetMoreEnergyPanel = GetMoreEnergy.Object;
+    }
+
+    /// <summary>An energy panel: the bolt, the refill clock, and a way to the shop's energy section or out.</summary>
+    Modal EnergyPanel(Energy.Zelt_EnergySystem energy, string name, float height, string title, (string Name, string Key) toShop, Action close)
+    {
+        var m = Modal.Create(Root, name, new Vector2(520, height));
+        m.Title(Caption.Key(Table, title));
         var bolt = Art.Picture(m.Card, "Bolt", Art.Energy, new Vector2(56, 56));
         bolt.Rect.PlaceTopLeft(232, 70, 56, 56);
         var timer = m.Line("Timer", Caption.Literal(""), 136, 28, Theme.Control, Theme.Text);
         SlotView.Bind(energy.timerText, timer, _ => EnergyClock(energy));
-        m.Line("Body", Caption.Key(Table, "energy_costs", TextArg.Named("cost", EnergyCost())), 166, 24);
-        m.Back = energy.CloseNoEnergyPanel;
-        m.ButtonRow(("GetEnergy", Caption.Key(Table, "get_more_energy"), () =>
+        m.Back = close;
+        m.ButtonRow((toShop.Name, Caption.Key(Table, toShop.Key), () =>
         {
-            energy.CloseNoEnergyPanel();
+            close();
             ShopScreen.OpenSection(ShopScreen.EnergySection);
-        }, true), ("Close", Caption.Key(Table, "close"), energy.CloseNoEnergyPanel, false));
-        energy._notEnoughEnergyPanel = m.Object;
-
-        GetMoreEnergy = Modal.Create(Root, "GetMoreEnergyPanel", new Vector2(520, 260));
-        var g = GetMoreEnergy;
-        g.Title(Caption.Key(Table, "get_more_energy"));
-        var bolt2 = Art.Picture(g.Card, "Bolt", Art.Energy, new Vector2(56, 56));
-        bolt2.Rect.PlaceTopLeft(232, 70, 56, 56);
-        var timer2 = g.Line("Timer", Caption.Literal(""), 136, 28, Theme.Control, Theme.Text);
-        SlotView.Bind(energy.timerText, timer2, _ => EnergyClock(energy));
-        g.Back = energy.CloseGetMoreEnergyPanel;
-        g.ButtonRow(("Shop", Caption.Key(Table, "energy_shop"), () =>
-        {
-            energy.CloseGetMoreEnergyPanel();
-            ShopScreen.OpenSection(ShopScreen.EnergySection);
-        }, true), ("Close", Caption.Key(Table, "close"), energy.CloseGetMoreEnergyPanel, false));
-        energy._GetMoreEnergyPanel = g.Object;
+        }, true), ("Close", Caption.Key(Table, "close"), close, false));
+        return m;
     }
 
     static int EnergyCost() => Wallet.EconomySettings.Current?.matchEnergyCost ?? 5;
@@ -179,30 +171,5 @@ public sealed class EconomyOverlay : Component
         // The panel freezes the game; only retry (or back) lets it go on.
         m.Back = Connectivity.Retry;
         m.ButtonRow(("Retry", Caption.Key("Services", "retry"), Connectivity.Retry, true));
-    }
-}
-
-/// <summary>Keeps a picture on whatever content key the logic holds now.</summary>
-public sealed class PictureFollower : Component
-{
-    UiImage _image = null!;
-    Func<string> _key = () => "";
-    string? _shown;
-
-    public void Set(UiImage image, Func<string> key)
-    {
-        _image = image;
-        _key = key;
-    }
-
-    protected override void OnEnabled() => OnLateUpdate();
-
-    protected override void OnLateUpdate()
-    {
-        if (_image == null) return;
-        var k = _key();
-        if (k == _shown) return;
-        _shown = k;
-        Art.Show(_image, k);
     }
 }

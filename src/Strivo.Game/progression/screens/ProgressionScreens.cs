@@ -23,8 +23,8 @@ public sealed class ProgressionScreens
     {
         ProgressionServices.Ensure();
         var promoLayer = Canvas.CreateLayer("PromoLayer", canvas, 11);
-        // The card sits beside the menu's tiles: the arrows reach it from them and leave it again.
-        promoLayer.GetComponent<Canvas>()!.SharesFocus = true;
+        // The card sits beside the menu's tiles: the arrows must still reach them (and it) while it shows.
+        promoLayer.Object.GetComponent<Canvas>()!.JoinsFocusBelow = true;
         var screens = new ProgressionScreens
         {
             Achievements = AchievementsScreen.Build(Canvas.CreateLayer("AchievementsLayer", canvas, 30)),

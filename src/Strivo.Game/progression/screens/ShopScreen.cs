@@ -30,7 +30,7 @@ public sealed class ShopScreen : Component
     public ScreenFrame Frame { get; private set; } = null!;
     public ShopManager Manager { get; private set; } = null!;
     public Zelt_ScrolManager Scroll { get; private set; } = null!;
-    public TabStrip Tabs { get; private set; } = null!;
+    public NavigationManager Tabs { get; private set; } = null!;
     public Zelt_FreeCoinsMultipleTier FreeCoins { get; private set; } = null!;
     public Zelt_2xBoosterShopBtn BoosterOffer { get; private set; } = null!;
     public List<Zelt_ShopItemUi> Items { get; } = new();
@@ -63,7 +63,7 @@ public sealed class ShopScreen : Component
         if (!report.IsPressed) return false;
         Tabs.Step(by);
         // The focus goes along to the section's first item, else a pad's focus would pull the view back to it.
-        if (_firstOfSection.TryGetValue(Tabs.Index, out var first)) World.Ui.Events.SetSelected(first);
+        if (_firstOfSection.TryGetValue(Tabs.CurrentIndex, out var first)) World.Ui.Events.SetSelected(first);
         return true;
     }
 
@@ -96,7 +96,7 @@ public sealed class ShopScreen : Component
     {
         Frame.Show();
         Manager.OnOpenShop(section);
-        Tabs.Select(section, notify: false);
+        Tabs.SetIndexSilent(section);
     }
 
     public void Close()
@@ -231,7 +231,7 @@ public sealed class ShopScreen : Component
             if (_wasDragging) Scroll.OnBeginDrag();
             else Scroll.OnEndDrag();
         }
-        if (Tabs.Index != Scroll.HighlightedTab) Tabs.Select(Scroll.HighlightedTab, notify: false);
+        if (Tabs.CurrentIndex != Scroll.HighlightedTab) Tabs.SetIndexSilent(Scroll.HighlightedTab);
         for (int i = 0; i < _tierChips.Count; i++)
         {
             bool lit = FreeCoins._highlight[i];

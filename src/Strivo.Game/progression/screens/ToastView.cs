@@ -64,11 +64,3 @@ public sealed class ToastView : Component
         return rect;
     }
 }
-
-/// <summary>A click on a toast runs its action once and closes it.</summary>
-public sealed class ToastClick : Component, IPointerClickHandler
-{
-    public Toast Toast = null!;
-
-    public void OnPointerClick(PointerEvent e) => GameToasts.Click(Toast);
-}

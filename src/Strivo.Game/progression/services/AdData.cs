@@ -1,6 +1,3 @@
-using Strivo.Engine.Assets;
-using Strivo.Game.Foundation.Singletons;
-
 namespace Strivo.Game.Progression.Services;
 
 /// <summary>One promoted app: name, pictures and its store identifier.</summary>
@@ -11,15 +8,4 @@ public sealed class AdData
     public string gameIconImage = "";
     /// <summary>The app's identifier in the store; empty means this game's own.</summary>
     public string adURL = "";
-}
-
-/// <summary>The cross-promotion list. It promotes this game only.</summary>
-public sealed class PromoCatalog : SerializedSingletonScriptable<PromoCatalog>
-{
-    public List<AdData> ads = new();
-
-    protected override void OnLoaded()
-    {
-        if (ads.Count == 0) throw new ContentException($"[PromoCatalog] {ContentPath}: the list needs an entry.");
-    }
 }

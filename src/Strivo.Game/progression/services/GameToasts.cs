@@ -2,18 +2,6 @@ using Strivo.Engine;
 
 namespace Strivo.Game.Progression.Services;
 
-/// <summary>A short message over the game's window: a reminder, or a notice that something is not available.</summary>
-public sealed class Toast
-{
-    public string Title = "";
-    public string Text = "";
-    public string Icon = "";
-    /// <summary>Real time (seconds of the loop) at which it leaves the screen.</summary>
-    public double ExpiresAt;
-    /// <summary>What a click on it does; null for a plain notice.</summary>
-    public Action? OnClick;
-}
-
 /// <summary>The toasts on screen, oldest first. The toast view draws them; a click goes through <see cref="Click"/>.</summary>
 public static class GameToasts
 {
@@ -48,6 +36,4 @@ public static class GameToasts
         toast.OnClick = null;
         action?.Invoke();
     }
-
-    public static void Dismiss(Toast toast) => Items.Remove(toast);
 }

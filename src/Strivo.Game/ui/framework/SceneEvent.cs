@@ -14,8 +14,6 @@ public sealed class SceneEvent
 
     public void RemoveListener(Action listener) => _listeners.Remove(listener);
 
-    public void RemoveAllListeners() => _listeners.Clear();
-
     public void Invoke()
     {
         foreach (var l in _listeners.ToArray()) l();

@@ -50,6 +50,7 @@ public sealed class UpcomingMatchPanel : EventPanel<UpcomingMatchEvent>
         await teams[1].SetTeam(d.awayTeam, d.awayTeam.Formation, d.awayTeam.Players);
         kits[0] = Zelt_GameManager.homeTeamKit;
         kits[1] = Zelt_GameManager.awayTeamKit;
+        AvoidKitClash(d);
         UpdateKits();
         Appear();
         if (startButton != null) Engine.World.Ui.Events.SetSelected(startButton);
@@ -78,6 +79,20 @@ public sealed class UpcomingMatchPanel : EventPanel<UpcomingMatchEvent>
         teams[0].KitSolver.SetKit(kits[0] ? d.homeTeam.homeKitRefereence : d.homeTeam.awayKitRefereence);
         teams[1].KitSolver.SetKit(kits[1] ? d.awayTeam.homeKitRefereence : d.awayTeam.awayKitRefereence);
         KitsUpdated?.Invoke();
+    }
+
+    /// <summary>
+    /// When the chosen shirts look alike, the away side starts in its other kit (if that one does not clash
+    /// too); the kit buttons still let the user put it back.
+    /// </summary>
+    void AvoidKitClash(MatchCreateRequest d)
+    {
+        float distance = Ui.Screens.MatchHudLayout.Load().kitClashDistance;
+        string? Home() => kits[0] ? d.homeTeam.homeKitRefereence : d.homeTeam.awayKitRefereence;
+        string? Away(bool flag) => flag ? d.awayTeam.homeKitRefereence : d.awayTeam.awayKitRefereence;
+        if (!KitClash.Clashes(Home(), Away(kits[1]), distance) || KitClash.Clashes(Home(), Away(!kits[1]), distance)) return;
+        kits[1] = !kits[1];
+        Log.Info("[UpcomingMatchPanel] Kits clash: the away side changes kit");
     }
 
     public void SwitchKit(int index)

@@ -4,7 +4,10 @@ using Strivo.Game.Ui.GamepadInput;
 
 namespace Strivo.Game.Ui.Navigation;
 
-/// <summary>A strip of tabs of which at most one is current (-1 for none).</summary>
+/// <summary>
+/// A strip of tabs of which at most one is current (-1 for none): the one tab system of the interface.
+/// <see cref="Ui.Widgets.Tabs.Strip"/> builds the game's look of it; a click on the current tab does nothing.
+/// </summary>
 public sealed class NavigationManager : Component
 {
     public NavigationMember[] members = [];
@@ -20,10 +23,13 @@ public sealed class NavigationManager : Component
     public int CurrentIndex { get; private set; } = -1;
     public IReadOnlyList<NavigationMember> Members => members;
 
-    // Builders add the tabs after the manager, so the members are gathered when it starts.
+    readonly HashSet<NavigationMember> _hooked = new();
+
+    // Builders add the tabs after the manager, so the members are gathered when it starts, unless the builder
+    // gathered them already (a strip that later hides some of its tabs keeps them all).
     protected override void OnStart()
     {
-        RefreshMembers();
+        if (members.Length == 0) RefreshMembers();
         if (selectOnAwake != -1) OnInteraction(selectOnAwake);
     }
 
@@ -36,6 +42,8 @@ public sealed class NavigationManager : Component
         {
             int index = i;
             members[i].OnNavigationMemberClick = () => OnInteraction(index);
+            // A second gathering must not report a hover twice.
+            if (!_hooked.Add(members[i])) continue;
             members[i].onHover.AddListener(() => OnHover(index));
             members[i].onUnHover.AddListener(() => OnHover(-1));
         }
@@ -70,6 +78,12 @@ public sealed class NavigationManager : Component
         InterfaceSound.Play(onSelectSoundId);
         CurrentIndex = Clamp(index);
         IndexUpdate(false, false).Forget("[NavigationManager] Index update");
+    }
+
+    /// <summary>The next or previous tab, wrapping (shoulder buttons, Q and E).</summary>
+    public void Step(int by)
+    {
+        if (Length > 0) SetIndex(((CurrentIndex + by) % Length + Length) % Length);
     }
 
     public void OnHover(int index) => OnNavigationHover?.Invoke(index);

@@ -29,6 +29,8 @@ public sealed class MatchHudLayout
     /// <summary>The kick-off crests sit under the live board, clear of the big board below them.</summary>
     public float kickOffOverlayTop = 104;
     public float bigBoardWidth = 880;
+    /// <summary>Shirts closer than this (RGB, 0..1 a channel) clash: the away side opens the line-ups in its other kit.</summary>
+    public float kitClashDistance = 0.25f;
 
     public static MatchHudLayout Load() => World.Assets.Exists(ContentPath) ? World.Assets.LoadJson<MatchHudLayout>(ContentPath) : new MatchHudLayout();
 }

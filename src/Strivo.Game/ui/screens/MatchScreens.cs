@@ -1,6 +1,7 @@
 using Strivo.Engine;
 using Strivo.Engine.Scenes;
 using Strivo.Engine.Ui;
+using Strivo.Game.Ui.MatchThemes;
 
 namespace Strivo.Game.Ui.Screens;
 
@@ -26,6 +27,10 @@ public static class MatchScreens
         ScoreboardScreens.Big(canvas, layout);
         UpcomingMatchScreen.Build(canvas, layout);
         canvas.Object.AddComponent<FinalWhistlePanel>();
+        // A cut scene (the referee's card) has the picture to itself: the board and pop-up wait behind it.
+        var clear = canvas.Object.AddComponent<ControlsWhilePlaying>();
+        clear.Group = canvas.Object.AddComponent<CanvasGroup>();
+        clear.CutScenesOnly = true;
         _ = live;
         return canvas.Object;
     }

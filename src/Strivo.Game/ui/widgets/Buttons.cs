@@ -20,15 +20,8 @@ public static class Buttons
 
     static UiButton Make(UiRect parent, string name, Caption caption, WidgetKind kind, Action? onClick, string? leading, string? trailing, float width, float height, Engine.Text.TextStyle style)
     {
-        var root = UiRect.Create(name, parent);
-        root.Size = new Vector2(width, height);
-        var bg = root.Object.AddComponent<UiImage>();
-        var button = root.Object.AddComponent<UiButton>();
+        var (root, button, skin) = SkinnedControl.Create<UiButton>(parent, name, new Vector2(width, height), kind, Theme.ButtonRadius, Theme.Slant);
         if (onClick != null) button.Clicked += onClick;
-        var skin = root.Object.AddComponent<WidgetSkin>();
-        skin.Kind = kind;
-        skin.Background = bg;
-        skin.Radius = Theme.ButtonRadius;
         float lean = height * MathF.Tan(Theme.Slant * MathF.PI / 180);
         bool compact = height < 40;
         var row = Parts.CenteredRow(root, "Content", compact ? 4 : 10, lean + (compact ? 2 : 8));
@@ -53,16 +46,8 @@ public static class Buttons
     /// <summary>A square icon button (settings, edit, pause).</summary>
     public static UiButton Icon(UiRect parent, string name, string icon, Action? onClick = null, float size = Theme.ButtonHeight)
     {
-        var root = UiRect.Create(name, parent);
-        root.Size = new Vector2(size, size);
-        var bg = root.Object.AddComponent<UiImage>();
-        var button = root.Object.AddComponent<UiButton>();
+        var (root, button, skin) = SkinnedControl.Create<UiButton>(parent, name, new Vector2(size, size), WidgetKind.Icon, Theme.FieldRadius);
         if (onClick != null) button.Clicked += onClick;
-        var skin = root.Object.AddComponent<WidgetSkin>();
-        skin.Kind = WidgetKind.Icon;
-        skin.Background = bg;
-        skin.SlantDegrees = 0;
-        skin.Radius = Theme.FieldRadius;
         var glyph = Parts.Icon(root, "Icon", icon, size * 0.5f, Theme.Text);
         glyph.Rect.Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(size * 0.5f, size * 0.5f));
         skin.Content.Add(glyph);

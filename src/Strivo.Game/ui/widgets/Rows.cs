@@ -13,15 +13,7 @@ public static class Rows
     /// <summary>A table row: position, crest, name and points; focusable so a table can be read by pad.</summary>
     public static UiButton TableRow(UiRect parent, string name, int index, Caption position, Caption team, Caption points, bool own, string crestIcon = "shield", uint crestColor = Theme.Haze, float width = 420)
     {
-        var root = UiRect.Create(name, parent);
-        root.Size = new Vector2(width, Theme.RowHeight);
-        var bg = root.Object.AddComponent<UiImage>();
-        var button = root.Object.AddComponent<UiButton>();
-        var skin = root.Object.AddComponent<WidgetSkin>();
-        skin.Kind = WidgetKind.Row;
-        skin.Background = bg;
-        skin.Radius = 2;
-        skin.SlantDegrees = 0;
+        var (root, button, skin) = SkinnedControl.Create<UiButton>(parent, name, new Vector2(width, Theme.RowHeight), WidgetKind.Row, 2);
         skin.RestFill = CardFor(index, own);
         if (own)
         {

@@ -9,16 +9,7 @@ public static class Selectors
 {
     public static SelectorControl Selector(UiRect parent, string name, IEnumerable<Caption> options, float width = 280, Action<int>? onChange = null, string? leadingIcon = null)
     {
-        var root = UiRect.Create(name, parent);
-        root.Size = new Vector2(width, Theme.SelectorHeight);
-        var bg = root.Object.AddComponent<UiImage>();
-        var control = root.Object.AddComponent<SelectorControl>();
-        control.Options.AddRange(options);
-        var skin = root.Object.AddComponent<WidgetSkin>();
-        skin.Kind = WidgetKind.Field;
-        skin.Background = bg;
-        skin.Radius = 6;
-        skin.SlantDegrees = 0;
+        var (root, control, skin) = SkinnedControl.Field<SelectorControl>(parent, name, width, c => c.Options.AddRange(options));
 
         var left = Arrow(root, "Previous", "chevron_left", 0, control.Previous);
         var right = Arrow(root, "Next", "chevron_right", 1, control.Next);

@@ -9,19 +9,11 @@ public static class Sliders
 {
     public static UiSlider Slider(UiRect parent, string name, float min, float max, float value, bool wholeNumbers = true, Action<float>? onChange = null, float width = 140)
     {
-        var root = UiRect.Create(name, parent);
-        root.Size = new Vector2(width, Theme.SelectorHeight);
-        var bg = root.Object.AddComponent<UiImage>();
-        var slider = root.Object.AddComponent<UiSlider>();
-        slider.Min = min;
-        slider.Max = max;
-        slider.WholeNumbers = wholeNumbers;
-        slider.SetWithoutNotify(value);
-        var skin = root.Object.AddComponent<WidgetSkin>();
-        skin.Kind = WidgetKind.Field;
-        skin.Background = bg;
-        skin.Radius = 6;
-        skin.SlantDegrees = 0;
+        var (root, slider, skin) = SkinnedControl.Field<UiSlider>(parent, name, width, s =>
+        {
+            (s.Min, s.Max, s.WholeNumbers) = (min, max, wholeNumbers);
+            s.SetWithoutNotify(value);
+        });
 
         var track = Parts.Shape(root, "Track", new ShapeStyle { Fill = Theme.Line, Radius = 3 });
         track.Rect.AnchorMin = new Vector2(0, 0.5f);

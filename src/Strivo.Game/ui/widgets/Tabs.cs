@@ -1,24 +1,25 @@
 using System.Numerics;
 using Strivo.Engine.Text;
 using Strivo.Engine.Ui;
+using Strivo.Game.Ui.Navigation;
 
 namespace Strivo.Game.Ui.Widgets;
 
 /// <summary>Builds tab strips: small slanted buttons side by side, the current one underlined in the accent.</summary>
 public static class Tabs
 {
-    public static TabStrip Strip(UiRect parent, string name, IReadOnlyList<Caption> tabs, Action<int>? onChange = null, float tabWidth = 72, float height = Theme.CompactHeight)
+    public static NavigationManager Strip(UiRect parent, string name, IReadOnlyList<Caption> tabs, Action<int>? onChange = null, float tabWidth = 72, float height = Theme.CompactHeight)
     {
         var root = UiRect.Create(name, parent);
         root.Size = new Vector2(tabs.Count * tabWidth + (tabs.Count - 1) * Theme.Grid, height);
         var layout = root.Object.AddComponent<LinearLayout>();
         layout.Spacing = Theme.Grid;
         layout.Alignment = new Vector2(0, 0.5f);
-        var strip = root.Object.AddComponent<TabStrip>();
+        var strip = root.Object.AddComponent<NavigationManager>();
         for (int i = 0; i < tabs.Count; i++)
         {
-            int index = i;
-            var tab = Buttons.Secondary(root, "Tab" + i, tabs[i], () => strip.Select(index), null, tabWidth, height);
+            var tab = Buttons.Secondary(root, "Tab" + i, tabs[i], null, null, tabWidth, height);
+            var member = tab.Object.AddComponent<NavigationMember>();
             var label = tab.Object.FindChild("Label")!.GetComponent<UiText>()!;
             label.Style = Theme.Compact;
             var underline = Parts.Shape(tab.Rect!, "Underline", new ShapeStyle { Fill = Theme.Accent, Slant = 0 });
@@ -28,11 +29,12 @@ public static class Tabs
             underline.Rect.Size = new Vector2(-height * 0.2126f - 2, 3);
             underline.Rect.AnchoredPosition = new Vector2(0, -1);
             underline.Object.SetActive(false);
-            strip.Tabs.Add(tab);
-            strip.Underlines.Add(underline);
+            member.onActive.AddListener(() => underline.Object.SetActive(true));
+            member.onDeactive.AddListener(() => underline.Object.SetActive(false));
         }
-        strip.Select(0, notify: false);
-        if (onChange != null) strip.Changed += onChange;
+        strip.RefreshMembers();
+        strip.SetIndexSilent(0);
+        if (onChange != null) strip.OnNavigationUpdate += onChange;
         return strip;
     }
 }

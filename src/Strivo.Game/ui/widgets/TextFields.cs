@@ -1,5 +1,4 @@
 using System.Numerics;
-using Strivo.Engine.Text;
 using Strivo.Engine.Ui;
 
 namespace Strivo.Game.Ui.Widgets;
@@ -9,16 +8,7 @@ public static class TextFields
 {
     public static UiInputField Field(UiRect parent, string name, string text, Caption placeholder, int maxLength = 20, float width = 280)
     {
-        var root = UiRect.Create(name, parent);
-        root.Size = new Vector2(width, Theme.SelectorHeight);
-        var bg = root.Object.AddComponent<UiImage>();
-        var field = root.Object.AddComponent<UiInputField>();
-        field.MaxLength = maxLength;
-        var skin = root.Object.AddComponent<WidgetSkin>();
-        skin.Kind = WidgetKind.Field;
-        skin.Background = bg;
-        skin.Radius = 6;
-        skin.SlantDegrees = 0;
+        var (root, field, skin) = SkinnedControl.Field<UiInputField>(parent, name, width, f => f.MaxLength = maxLength);
 
         var value = Parts.Text(root, "Text", Caption.Literal(text), Theme.BodyText, Theme.Text);
         value.Rect.Stretch(12, 0, 12, 0);

@@ -9,16 +9,8 @@ public static class Tiles
 {
     public static UiButton Tile(UiRect parent, string name, Caption title, string icon, Action? onClick = null, float width = 236, float height = 144, long? price = null)
     {
-        var root = UiRect.Create(name, parent);
-        root.Size = new Vector2(width, height);
-        var bg = root.Object.AddComponent<UiImage>();
-        var button = root.Object.AddComponent<UiButton>();
+        var (root, button, skin) = SkinnedControl.Create<UiButton>(parent, name, new Vector2(width, height), WidgetKind.Tile, Theme.PanelRadius);
         if (onClick != null) button.Clicked += onClick;
-        var skin = root.Object.AddComponent<WidgetSkin>();
-        skin.Kind = WidgetKind.Tile;
-        skin.Background = bg;
-        skin.Radius = Theme.PanelRadius;
-        skin.SlantDegrees = 0;
 
         float iconSize = MathF.Min(40, height * 0.3f);
         float top = MathF.Min(16, height * 0.1f);

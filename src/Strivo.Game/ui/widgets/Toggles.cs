@@ -1,5 +1,4 @@
 using System.Numerics;
-using Strivo.Engine.Text;
 using Strivo.Engine.Ui;
 
 namespace Strivo.Game.Ui.Widgets;
@@ -9,16 +8,7 @@ public static class Toggles
 {
     public static UiToggle Toggle(UiRect parent, string name, bool on, Action<bool>? onChange = null, float width = 140)
     {
-        var root = UiRect.Create(name, parent);
-        root.Size = new Vector2(width, Theme.SelectorHeight);
-        var bg = root.Object.AddComponent<UiImage>();
-        var toggle = root.Object.AddComponent<UiToggle>();
-        toggle.SetWithoutNotify(on);
-        var skin = root.Object.AddComponent<WidgetSkin>();
-        skin.Kind = WidgetKind.Field;
-        skin.Background = bg;
-        skin.Radius = 6;
-        skin.SlantDegrees = 0;
+        var (root, toggle, skin) = SkinnedControl.Field<UiToggle>(parent, name, width, t => t.SetWithoutNotify(on));
 
         var word = Parts.Text(root, "Word", Caption.Common(on ? "ON" : "OFF"), Theme.Control, Theme.Text);
         word.Rect.AnchorMin = new Vector2(0, 0);

@@ -52,6 +52,12 @@ public sealed class LifecycleTests : WorldTest
         parent.SetActive(true);
         Run.Frames(1);
         Assert.Equal(new[] { "c.disabled", "p.disabled", "p.enabled", "c.enabled" }, Calls);
+
+        // Showing what already shows calls nothing.
+        Calls.Clear();
+        parent.SetActive(true);
+        child.SetActive(true);
+        Assert.Empty(Calls);
     }
 
     [Fact]
@@ -83,6 +89,7 @@ public sealed class LifecycleTests : WorldTest
     [Fact]
     public void A_failing_hook_is_logged_and_the_frame_goes_on()
     {
+        Run.AllowErrors = true;
         new SceneObject("bad").AddComponent<Thrower>();
         var good = new SceneObject("good").AddComponent(new Probe { Tag = "g" });
         Run.Frames(3);

@@ -77,5 +77,10 @@ public class LocalizationTests
         Assert.Equal("12 عملة", label.Value);
         l.Selected.easternDigits = true;
         Assert.Equal("١٢ عملة", label.Value);
+        // Vowel marks go when the locale drops them; the hamza on its seat is a letter and stays.
+        label.SetArguments(TextArg.Named("count", "مُؤَجَّلٌ"));
+        Assert.Equal("مُؤَجَّلٌ عملة", label.Value);
+        l.Selected.vowelMarks = false;
+        Assert.Equal("مؤجل عملة", label.Value);
     }
 }

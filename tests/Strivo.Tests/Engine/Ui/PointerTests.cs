@@ -142,34 +142,27 @@ public class PointerTests
         Assert.Equal(SelectableState.Normal, buttons[2].State);
     }
 
-    [Fact]
-    public void A_dialog_keeps_the_focus_but_a_card_that_shares_it_is_reached_and_left_by_the_arrows()
+    [Theory]
+    // A dialog above keeps the focus to itself; a corner card above joins the screen's controls.
+    [InlineData(false, "Corner", "Corner")]
+    [InlineData(true, "Left", "Right")]
+    public void A_canvas_that_joins_the_one_below_leaves_the_screen_under_it_reachable(bool joins, string first, string afterRight)
     {
-        var canvas = UiWorld.Start();
-        UiButton Button(UiRect parent, string name, float x)
-        {
-            var b = UiWorld.Box(parent, name, new Vector2(0.5f), new Vector2(x, 0), new Vector2(150, 48)).Object.AddComponent<UiButton>();
-            return b;
-        }
-        Button(canvas, "Tile", -200);
-        var card = Canvas.CreateLayer("Card", canvas, 11);
-        Button(card, "CardButton", 200);
+        var screen = UiWorld.Start();
+        var over = Canvas.CreateRoot("Over", sortOrder: 10);
+        over.Object.GetComponent<Canvas>()!.JoinsFocusBelow = joins;
+        foreach (var (parent, name, x) in new[] { (screen, "Left", -200f), (screen, "Right", 200f), (over, "Corner", 500f) })
+            UiWorld.Box(parent, name, new Vector2(0.5f), new Vector2(x, -250), new Vector2(150, 48)).Object.AddComponent<UiButton>();
         World.Step();
         var d = World.Input.Devices;
         void Tap(Key k) { d.FeedKey(k, true); World.Step(); d.FeedKey(k, false); World.Step(); }
 
-        Tap(Key.Right);                 // an ordinary layer above keeps the focus to itself
-        Assert.Equal("CardButton", World.Ui.Events.Selected?.Name);
-        Tap(Key.Left);
-        Assert.Equal("CardButton", World.Ui.Events.Selected?.Name);
-
-        card.GetComponent<Canvas>()!.SharesFocus = true;
-        World.Ui.Events.SetSelected(null);
-        Tap(Key.Right);                 // the controls below come first, then the arrows move into the card and out
-        Assert.Equal("Tile", World.Ui.Events.Selected?.Name);
+        Tap(Key.Down);                  // nothing focused: the first control of the scope takes it
+        Assert.Equal(first, World.Ui.Events.Selected?.Name);
         Tap(Key.Right);
-        Assert.Equal("CardButton", World.Ui.Events.Selected?.Name);
-        Tap(Key.Left);
-        Assert.Equal("Tile", World.Ui.Events.Selected?.Name);
+        Assert.Equal(afterRight, World.Ui.Events.Selected?.Name);
+        if (!joins) return;
+        Tap(Key.Right);                 // and on to the card beside the screen's controls
+        Assert.Equal("Corner", World.Ui.Events.Selected?.Name);
     }
 }

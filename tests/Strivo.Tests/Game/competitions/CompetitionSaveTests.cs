@@ -33,6 +33,7 @@ public sealed class CompetitionSaveTests : IDisposable
     [Fact]
     public void A_save_the_disk_refuses_is_still_what_the_next_load_sees()
     {
+        _w.Journey.AllowErrors = true;
         LeagueSeasonTests.NewLeague(_w, 0, 34);
         // The save's temporary file cannot be made while a folder holds its name.
         Directory.CreateDirectory(LeagueFile + ".tmp");

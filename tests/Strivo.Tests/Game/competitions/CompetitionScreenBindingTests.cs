@@ -8,6 +8,7 @@ using Strivo.Game.Competitions.Screens;
 using Strivo.Game.Foundation.Setup;
 using Strivo.Game.Progression;
 using Strivo.Game.Progression.Ads;
+using Strivo.Game.Progression.Shop;
 using Strivo.Game.Progression.Wallet;
 using Strivo.Game.Ui.Widgets;
 using Strivo.Tests.Game.Foundation;
@@ -104,9 +105,15 @@ public sealed class CompetitionScreenBindingTests : IDisposable
         UiProbe.Click("Competition3");
         UiProbe.Click("UnlockWithCoins");
         World.Step(15);
+        // The shop's own not-enough-coins offer shows over the entry screen.
+        Assert.NotNull(UiProbe.FindVisible("NoCashPanel"));
         Assert.Contains("Not enough coins", World.Ui.VisibleTexts.Select(t => t.Value));
+        // The offer names the coins it really pays.
+        Assert.Contains($"Watch an ad for {ShopCatalog.Current!.notEnoughCoinsReward} coins", World.Ui.VisibleTexts.Select(t => t.Value));
         Assert.Equal(499, wallet.GetCoins());
-        UiProbe.Click("Cancel");
+        UiProbe.Click("Close");
+        World.Step(15);
+        Assert.Null(UiProbe.FindVisible("NoCashPanel"));
         wallet.AddCoins(1);
         UiProbe.Click("UnlockWithCoins");
         Assert.Equal(0, wallet.GetCoins());

@@ -273,4 +273,26 @@ public sealed class MendedFaultTests : IDisposable
             SprintButtonUi.isSprinting = false;
         }
     }
+
+    [Fact]
+    public void A_keeper_whose_walk_out_is_blocked_kicks_from_where_he_stands()
+    {
+        InPlay();
+        var keeper = Keeper(Home);
+        Ball.Hold(keeper);
+        keeper.IsGKUntouchable = true;
+        var held = keeper.Position;
+        bool walking = true;
+        double end = World.Time.Now + 3;
+        while (walking && World.Time.Now < end)
+        {
+            // Something stands in his way: whatever he asks of his body, he stays where he is.
+            keeper.PlayerController.SetInstantPosition(held);
+            walking = Ready<GKGoToPenaltyPoint>(keeper, false).Behave(true);
+            World.Step();
+        }
+
+        Assert.False(walking, "The keeper kept walking into the body in his way.");
+        Assert.False(Ready<GKGoToPenaltyPoint>(keeper, false).Behave(false));
+    }
 }

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Strivo.Engine;
-using Strivo.Engine.Diagnostics;
 using Strivo.Engine.Scenes;
 using Strivo.Engine.Testing;
 using Strivo.Engine.Ui;
@@ -46,14 +45,11 @@ public sealed class FrontEndWidgetsTests
     [Fact]
     public void A_pulse_without_a_picture_says_so_and_one_with_a_picture_swings_its_colour()
     {
-        using var j = new Journey(seed: 1);
-        var errors = new List<string>();
-        void Note(LogEntry e) { if (e.Level == LogLevel.Error) errors.Add(e.Message); }
-        Log.Written += Note;
+        using var j = new Journey(seed: 1, allowErrors: true);
         new SceneObject("Bare").AddComponent<ColorTransitionUI>();
         j.Frames(2);
-        Log.Written -= Note;
-        Assert.Contains("Target Image is not assigned!", errors);
+        Assert.Contains("Target Image is not assigned!", j.Errors);
+        j.AllowErrors = false;
 
         var canvas = Canvas.CreateRoot("Canvas", 1);
         var rect = UiRect.Create("Picture", canvas);

@@ -64,6 +64,7 @@ public sealed class LoaderTests
     public void A_failed_build_gives_the_menu_back_and_a_later_start_works()
     {
         using var w = new MatchWorld();
+        w.Journey.AllowErrors = true;
         var presentation = new Recorder { FailStadium = true };
         MatchPresentationHooks.Presentation = presentation;
         var (loader, request) = Lasting();

@@ -67,6 +67,9 @@ public sealed class MatchWorld : IDisposable
 
     /// <summary>Lets the ball fly from a point with a velocity, in open play.</summary>
     /// <remarks>The footballers are taken off the ball's way (bodies off) so that only the ball's rules decide.</remarks>
+    /// <summary>The ball is live and nobody is about to take it back: no restart under way, no keeper holding it.</summary>
+    public bool InOpenPlay => Match.MatchFlags == MatchStatus.Playing && Ball.HolderPlayer is not { IsGK: true };
+
     public void Kick(Vector3 from, Vector3 velocity)
     {
         foreach (var p in MatchManager.AllPlayers) p.PlayerController.IsPhysicsEnabled = false;

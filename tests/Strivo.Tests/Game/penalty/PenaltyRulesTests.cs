@@ -1,4 +1,6 @@
 using Strivo.Engine;
+using Strivo.Engine.Diagnostics;
+using Strivo.Engine.Rendering;
 using Strivo.Engine.Services;
 using Strivo.Game.Foundation.Events;
 using Strivo.Game.Foundation.Setup;
@@ -149,4 +151,20 @@ public sealed class PenaltyRulesTests
         Assert.Equal(awayKit, w.Manager._strikerPlayer!.homekit);
         Assert.Equal(w.Manager.HomeTeam.gkKitRefereence, w.Manager._gkPlayer!.WornKit);
     }
+
+    [Fact]
+    public void The_kits_of_a_shoot_out_are_let_go_when_it_goes()
+    {
+        using var w = new PenaltyWorld();
+        Kick(true);
+        Assert.True(w.NextKick());
+        Assert.NotEmpty(KitTextures());
+        World.Scenes.Unload(World.Scenes.Find(PenaltyScene.SceneName)!);
+        w.Journey.Frames(2);
+        EngineCounts.Take();
+        Assert.Empty(KitTextures());
+    }
+
+    static List<string> KitTextures() =>
+        [.. Texture.Live.Alive().Cast<Texture>().Select(t => t.Name).Where(n => n.StartsWith("textures/kits/", StringComparison.Ordinal))];
 }

@@ -7,13 +7,15 @@ namespace Strivo.Game.Competitions.Screens.Kit;
 /// <summary>The wallet's coins in a screen's header, kept up to date while the screen shows.</summary>
 public sealed class CoinsReadout : Component
 {
-    public Counter Counter = null!;
+    public Counter? Counter;
 
     public static CoinsReadout Add(ScreenFrame frame)
     {
         var counter = Counters.Coins(frame.HeaderRight, "Coins", 0);
         var readout = counter.Object.AddComponent<CoinsReadout>();
         readout.Counter = counter;
+        // Enabling ran inside AddComponent, before the counter was known.
+        readout.Show();
         return readout;
     }
 
@@ -30,5 +32,5 @@ public sealed class CoinsReadout : Component
         if (type == CurencyType.coins) Show();
     }
 
-    void Show() => Counter.Set(CurrencyManager.instance?.GetCoins() ?? 0);
+    void Show() => Counter?.Set(CurrencyManager.instance?.GetCoins() ?? 0);
 }

@@ -17,19 +17,15 @@ public readonly record struct NextMatchInfo(Caption Competition, Caption Stage, 
 public sealed class NextMatchCard : Component
 {
     public const float Width = 400, Height = 72;
-    Func<NextMatchInfo> _read = null!;
+    Func<NextMatchInfo>? _read;
     UiText _competition = null!, _stage = null!, _nameA = null!, _nameB = null!;
     UiImage _crestA = null!, _crestB = null!;
 
     public static NextMatchCard Create(UiRect parent, string name, Func<NextMatchInfo> read, Action open)
     {
-        var root = UiRect.Create(name, parent);
-        root.Size = new Vector2(Width, Height);
-        var bg = root.Object.AddComponent<UiImage>();
-        var button = root.Object.AddComponent<UiButton>();
+        var (root, button, skin) = SkinnedControl.Create<UiButton>(parent, name, new Vector2(Width, Height), WidgetKind.Row, Theme.FieldRadius);
         button.Clicked += open;
-        var skin = root.Object.AddComponent<WidgetSkin>();
-        (skin.Kind, skin.Background, skin.Radius, skin.SlantDegrees, skin.RestFill) = (WidgetKind.Row, bg, Theme.FieldRadius, 0, Theme.Card);
+        skin.RestFill = Theme.Card;
         var card = root.Object.AddComponent<NextMatchCard>();
         card._read = read;
         card._competition = Text(root, skin, "Competition", Theme.Label, TextAlign.Start, 16, 8, 220);
@@ -43,6 +39,8 @@ public sealed class NextMatchCard : Component
         card._nameA = Text(root, skin, "TeamA", Theme.Compact, TextAlign.Start, 50, 34, nameWidth);
         card._nameB = Text(root, skin, "TeamB", Theme.Compact, TextAlign.End, Width - 50 - nameWidth, 34, nameWidth);
         Text(root, skin, "Versus", Theme.Control with { Face = Theme.CondensedItalic }, TextAlign.Center, Width / 2 - versusWidth / 2, 34, versusWidth).Localized = new LocalizedString(CompetitionTexts.Table, "VS");
+        // Enabling ran inside AddComponent, before the card had its parts.
+        card.Refresh();
         return card;
     }
 
@@ -50,6 +48,7 @@ public sealed class NextMatchCard : Component
 
     public void Refresh()
     {
+        if (_read == null) return;
         var info = _read();
         info.Competition.ApplyTo(_competition);
         info.Stage.ApplyTo(_stage);

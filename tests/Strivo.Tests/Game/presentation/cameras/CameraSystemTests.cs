@@ -1,5 +1,6 @@
 using System.Numerics;
 using Strivo.Engine;
+using Strivo.Engine.Maths;
 using Strivo.Engine.Rendering;
 using Strivo.Engine.Scenes;
 using Strivo.Game.Presentation.Cameras;
@@ -76,6 +77,58 @@ public sealed class CameraSystemTests : IDisposable
         // At 8 m/s the ball crosses a wide shot in seconds: a frame's move on screen stays a small fraction of it.
         Assert.True(worstJump < 0.02f, $"{kind}: the ball jumped {worstJump:0.000} of the picture in one frame");
         Assert.Equal(14, camera.Transform.Position.Y, 2);
+    }
+
+    /// <summary>
+    /// At each of the four corners the "Corner" kind shows the taker and the whole penalty area he aims at, the
+    /// area filling much of the picture rather than a strip at its bottom under the stands.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(0, 60)]
+    [InlineData(85, 0)]
+    [InlineData(85, 60)]
+    public void TheCornerKindFramesTheTakerAndThePenaltyArea(float x, float z)
+    {
+        var spot = new Vector3(x == 0 ? 0.4f : x - 0.4f, 0.11f, z == 0 ? 0.4f : z - 0.4f);
+        var (system, camera, _) = Rig(spot);
+        system.SwitchCamera("Corner");
+        World.Step(2);
+        World.Step(90);
+        Vector2 View(Vector3 p)
+        {
+            var s = camera.WorldToScreen(p);
+            Assert.True(s.Z > 1, $"{p} behind the camera");
+            return camera.ScreenToViewport(new Vector2(s.X, s.Y));
+        }
+        float goalLine = x == 0 ? 0 : 85, edge = x == 0 ? 16.5f : 85 - 16.5f;
+        var area = new[] { new Vector3(goalLine, 0, 9.84f), new Vector3(goalLine, 0, 50.16f), new Vector3(edge, 0, 9.84f), new Vector3(edge, 0, 50.16f) }.Select(View).ToArray();
+        var taker = View(spot + new Vector3(0, 1.8f, 0));
+        var ball = View(spot);
+        foreach (var v in area.Append(taker).Append(ball))
+            Assert.True(v.X is > 0.02f and < 0.98f && v.Y is > 0.02f and < 0.98f, $"({x}, {z}): {v} out of the picture; all {string.Join(" ", area)} taker {taker} fov {camera.FieldOfView} at {camera.Transform.Position} rot {camera.Transform.Rotation.EulerAngles()}");
+        float wide = area.Max(v => v.X) - area.Min(v => v.X), high = area.Max(v => v.Y) - area.Min(v => v.Y);
+        Assert.True(wide > 0.45f && high > 0.35f, $"({x}, {z}): the area fills only {wide:0.00} x {high:0.00} of the picture");
+    }
+
+    /// <summary>A cut scene's camera (the referee's, low beside him) handing back: the broadcast stands at its
+    /// own pose at once, not gliding up from the grass for a second or more.</summary>
+    [Fact]
+    public void ACutScenesCameraHandsBackWithACut()
+    {
+        var (system, camera, ball) = Rig(new Vector3(42.5f, 0.11f, 30));
+        World.Step(120);
+        var broadcast = camera.Transform.Position;
+        var shot = new SceneObject("RefereeCamera");
+        shot.Transform.Position = new Vector3(40, 1.7f, 28);
+        var v = shot.AddComponent<VirtualCamera>();
+        v.BlendIn = CameraBlend.Cut;
+        World.Step(30);
+        Assert.Equal(1.7f, camera.Transform.Position.Y, 2);
+        shot.SetActive(false);
+        World.Step(2);
+        Assert.True(Vector3.Distance(broadcast, camera.Transform.Position) < 0.3f, $"back at {camera.Transform.Position}, the broadcast stood at {broadcast}");
+        _ = (system, ball);
     }
 
     [Fact]

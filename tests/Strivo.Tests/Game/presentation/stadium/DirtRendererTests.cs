@@ -48,4 +48,19 @@ public sealed class DirtRendererTests : IDisposable
         Assert.Equal(3, dirt.holder.Children.Count);
         Assert.Empty(_world.Errors);
     }
+
+    [Fact]
+    public void A_stadium_that_goes_before_the_next_picture_is_not_held_by_its_last_mark()
+    {
+        // Without a window no picture is drawn, so only the camera's going can take back its request.
+        var stadium = new SceneObject("Stadium");
+        var dirt = DirtRenderer.Build(new PitchLayout(), stadium);
+        World.Step();
+        dirt.SetPosition(0, new Vector3(10, 0, 20), Quaternion.Identity);
+        Assert.Equal([dirt.camera], World.Graphics.PendingDraws);
+        stadium.Destroy();
+        World.Step();
+        Assert.Empty(World.Graphics.PendingDraws);
+        Assert.Empty(_world.Errors);
+    }
 }

@@ -105,7 +105,7 @@ public sealed class EconomyScreensTests : IDisposable
         var shop = _run.Screens.Shop;
         shop.Open(0);
         j.Frames(10);
-        int sections = shop.Tabs.Tabs.Count;
+        int sections = shop.Tabs.Length;
         foreach (var (step, expected) in new (Action, int)[]
         {
             (() => j.Tap(Strivo.Engine.Input.Key.E), 1),
@@ -117,15 +117,15 @@ public sealed class EconomyScreensTests : IDisposable
         {
             step();
             j.Frames(30);
-            Assert.Equal(expected, shop.Tabs.Index);
+            Assert.Equal(expected, shop.Tabs.CurrentIndex);
             Assert.Equal(expected, shop.Scroll.HighlightedTab);
         }
         // Closed, the keys are the menu's again.
         shop.Close();
         j.Frames(30);
-        int closedAt = shop.Tabs.Index;
+        int closedAt = shop.Tabs.CurrentIndex;
         j.Tap(Strivo.Engine.Input.Key.E).Frames(5);
-        Assert.Equal(closedAt, shop.Tabs.Index);
+        Assert.Equal(closedAt, shop.Tabs.CurrentIndex);
         j.AssertNoErrors();
     }
 

@@ -30,4 +30,27 @@ public sealed class ControlsWhilePlayingTests
         Assert.Equal(1, group.Alpha);
         Assert.Empty(w.Errors);
     }
+
+    /// <summary>The card's cut scene clears the whole match display, board and pop-up included; a celebration
+    /// (the controls taken, no cut scene) leaves the board up to show the new score.</summary>
+    [Fact]
+    public void The_board_and_pop_up_wait_behind_a_cut_scene_only()
+    {
+        using var w = new UiWorld();
+        var match = MatchScreens.Build(null);
+        var group = match.GetComponent<CanvasGroup>()!;
+        bool onAir = false;
+        ControlsWhilePlaying.CutSceneOnAir = () => onAir;
+        GameInput.SwitchToUI();
+        World.Step(30);
+        Assert.Equal(1, group.Alpha);
+        GameInput.SwitchToMatchEngine();
+        onAir = true;
+        World.Step(30);
+        Assert.Equal(0, group.Alpha);
+        onAir = false;
+        World.Step(30);
+        Assert.Equal(1, group.Alpha);
+        Assert.Empty(w.Errors);
+    }
 }

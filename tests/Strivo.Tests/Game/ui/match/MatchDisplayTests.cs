@@ -56,6 +56,24 @@ public class MatchDisplayTests
         Assert.Empty(w.Errors);
     }
 
+    [Theory]
+    // Austria and Norway both play at home in red and white: Norway opens in its white away shirt.
+    [InlineData(28, 25, true, false)]
+    // Red against yellow: each keeps the kit chosen.
+    [InlineData(28, 0, true, true)]
+    [InlineData(28, 25, false, false)]
+    public void Shirts_that_look_alike_put_the_away_side_in_its_other_kit(int home, int away, bool awayHomeKit, bool shownHomeKit)
+    {
+        using var w = new UiWorld();
+        Zelt_GameManager.homeTeamKit = true;
+        Zelt_GameManager.awayTeamKit = awayHomeKit;
+        var record = w.OpenMatch(home, away);
+        var panel = World.FindObjectOfType<UpcomingMatchPanel>()!;
+        var shown = shownHomeKit ? record.details.awayTeam.homeKitRefereence : record.details.awayTeam.awayKitRefereence;
+        Assert.Equal(shown, panel.teams[1].KitSolver.CurrentKit);
+        Assert.Empty(w.Errors);
+    }
+
     /// <summary>What the boards hand the kick-off overlay: each side's last count.</summary>
     sealed class OverlayScore : IMatchPresentation
     {

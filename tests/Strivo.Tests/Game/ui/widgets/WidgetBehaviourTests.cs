@@ -84,15 +84,17 @@ public class WidgetBehaviourTests
         var canvas = Canvas.CreateRoot("Menus");
         var strip = Tabs.Strip(canvas, "Tabs", new[] { Caption.Literal("A"), Caption.Literal("B"), Caption.Literal("C") });
         var heard = new List<int>();
-        strip.Changed += heard.Add;
+        strip.OnNavigationUpdate += heard.Add;
         var toasts = Toasts.Create(canvas);
         toasts.Show(ToastKind.Coins, Caption.Common("COINS_GAINED", Strivo.Engine.Text.TextArg.Named("count", 250)));
         World.Time.Scale = 0;
         World.Step(2);
         UiProbe.Click("Tab2");
         strip.Step(1);
+        // A click on the tab that is current already changes nothing.
+        UiProbe.Click("Tab0");
         Assert.Equal(new[] { 2, 0 }, heard);
-        Assert.True(strip.Underlines[0].Object.ActiveSelf);
+        Assert.Equal([true, false, false], strip.Members.Select(m => m.Object.FindChild("Underline")!.ActiveSelf));
         Assert.Contains("+250 coins", UiProbe.VisibleTexts());
         World.Step((int)((Theme.ToastIn + Theme.ToastHold + Theme.ToastOut) * 60) + 4);
         Assert.DoesNotContain("+250 coins", UiProbe.VisibleTexts());

@@ -66,12 +66,13 @@ static class WidgetGallery
         Row(left, "TAB STRIP", ref y, 36, (p, n, s) =>
         {
             var strip = Tabs.Strip(p, n, new[] { Caption.Literal("TAB 1"), Caption.Literal("TAB 2") }, null, 66, 34);
-            for (int i = 0; i < strip.Tabs.Count; i++)
+            for (int i = 0; i < strip.Length; i++)
             {
-                var skin = strip.Tabs[i].GetComponent<WidgetSkin>()!;
+                var tab = strip.Members[i].Control!;
+                var skin = tab.GetComponent<WidgetSkin>()!;
                 skin.Preview = i == 1 && s is 1 or 2 ? (s == 1 ? SelectableState.Selected : SelectableState.Pressed)
                     : s == 3 && i == 1 ? SelectableState.Disabled : SelectableState.Normal;
-                if (s == 4 && i == 1) strip.Tabs[i].Locked = true;
+                if (s == 4 && i == 1) tab.Locked = true;
             }
             return strip.GetComponent<UiRect>();
         });

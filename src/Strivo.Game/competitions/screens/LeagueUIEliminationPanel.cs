@@ -2,19 +2,6 @@ using Strivo.Game.Competitions.League;
 
 namespace Strivo.Game.Competitions.Screens;
 
-/// <summary>"LEAGUE WINNER!" with the champion.</summary>
-public sealed class LeagueUIChampionPanel : CompetitionResultPanel
-{
-    public void Show(int winnerTeamId)
-    {
-        Open(league: true);
-        (LeagueTrophy, TournamentTrophy) = (true, false);
-        messageText = "LEAGUE WINNER!";
-        SetWinner(winnerTeamId, "");
-        Announce();
-    }
-}
-
 /// <summary>The league's elimination: the reason, the final result's champion, and the user's team.</summary>
 public sealed class LeagueUIEliminationPanel : CompetitionResultPanel
 {

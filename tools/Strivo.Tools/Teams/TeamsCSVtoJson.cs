@@ -3,18 +3,6 @@ using Strivo.Engine.Storage;
 
 namespace Strivo.Tools.Teams;
 
-/// <summary>One team's player names, in the shape of the player-names data.</summary>
-public sealed class Team
-{
-    public List<string> teamplayers = [];
-}
-
-/// <summary>The player-names data: one entry per team id.</summary>
-public sealed class TeamsContainer
-{
-    public List<Team> teams = [];
-}
-
 /// <summary>
 /// Turns a text list of names, one team a line and names separated by commas, into the player-names JSON.
 /// </summary>
