@@ -50,6 +50,7 @@ public abstract class Collider : Component
 
     protected internal override void OnEnabled() => PhysicsBridge.ColliderEnabled(this);
     protected internal override void OnDisabled() => PhysicsBridge.ColliderDisabled(this);
+    protected internal override void OnDestroyed() => PhysicsBridge.ColliderDestroyed(this);
 }
 
 public sealed class SphereCollider : Collider

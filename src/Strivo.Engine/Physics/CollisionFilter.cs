@@ -46,6 +46,9 @@ internal sealed class CollisionFilter : IBroadPhaseFilter
         }
     }
 
+    /// <summary>A destroyed collider's ignore pairs go with it, or they would hold it and its scene for the run.</summary>
+    public void Forget(Collider c) => _ignored.RemoveWhere(p => p.Item1 == c || p.Item2 == c);
+
     public bool Ignored(Collider a, Collider b) => _ignored.Count > 0 && _ignored.Contains((a, b));
 
     /// <summary>Whether two colliders may touch or overlap: layers, ignore pairs, and (for solids) a body that detects collisions.</summary>

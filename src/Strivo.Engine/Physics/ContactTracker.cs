@@ -128,6 +128,8 @@ internal sealed class ContactTracker
         var p = _pairs[i];
         _byKey.Remove((long)p.A.Id << 32 | (uint)p.B.Id);
         _pairs.RemoveAt(i);
+        // A spare pair must not keep the colliders it last held (and through them their whole scene).
+        p.A = p.B = null!;
         _spare.Push(p);
     }
 

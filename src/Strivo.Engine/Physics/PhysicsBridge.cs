@@ -11,6 +11,10 @@ internal static class PhysicsBridge
     public static void BodyDisabled(Rigidbody b) => W.OnBodyDisabled(b);
     public static void ColliderEnabled(Collider c) => W.OnColliderEnabled(c);
     public static void ColliderDisabled(Collider c) => W.OnColliderDisabled(c);
+    public static void ColliderDestroyed(Collider c)
+    {
+        if (World.IsStarted) W.ForgetIgnoredPairs(c);
+    }
     public static void ShapeChanged(Collider c)
     {
         if (World.IsStarted) W.OnShapeChanged(c);

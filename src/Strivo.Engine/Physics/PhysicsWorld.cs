@@ -90,6 +90,8 @@ public sealed partial class PhysicsWorld
 
     public bool IsIgnoringCollision(Collider a, Collider b) => _filter.Ignored(a, b);
 
+    internal void ForgetIgnoredPairs(Collider c) => _filter.Forget(c);
+
     internal void Step(float dt)
     {
         if (dt <= 0) return;

@@ -44,4 +44,41 @@ public sealed class MenuEconomyJourneyTests
         Assert.True(run.MenuShown);
         j.AssertNoErrors();
     }
+
+    [Fact]
+    public void In_arabic_the_pad_enters_the_promotion_card_and_leaves_it_and_its_words_and_the_rank_stay_inside_their_outlines()
+    {
+        using var run = new FrontEndRun();
+        var j = run.J;
+        Assert.True(j.Until(() => run.MenuShown, 5));
+        run.Click("Language1");
+        run.Click("Primary");
+        Assert.True(j.Until(() => run.CalendarShown, 3));
+        j.Seconds(0.3f).Tap(Key.Escape);
+        Assert.True(j.Until(() => run.Visible("PromoCard"), 3), "the promotion card did not come");
+        j.Seconds(0.5f);
+
+        // The mirrored menu has the card at its bottom left, beside the Balls tile.
+        var get = UiProbe.FindVisible("PromoGet")!.Object;
+        World.Ui.Events.SetSelected(UiProbe.FindVisible("Balls")!.Object);
+        j.Tap(PadButton.DPadLeft);
+        Assert.Equal(get, World.Ui.Events.Selected);
+        j.Tap(PadButton.DPadRight);
+        Assert.True(World.Ui.Events.Selected is { } back && back != get && back.Name != "PromoClose", "the pad could not leave the card");
+
+        // Each word inside its slanted outline, with the lean of the slant and a little air clear at both ends.
+        static void Inside(UiRect words, UiRect outline)
+        {
+            var o = outline.DrawnRect;
+            float clear = o.Height * MathF.Tan(12 * MathF.PI / 180) + 4;
+            var w = words.DrawnRect;
+            Assert.True(w.Left >= o.Left + clear - 0.5f && w.Right <= o.Right - clear + 0.5f, $"{words.Name} {w} crowds {outline.Name} {o}");
+        }
+        var button = UiProbe.FindVisible("PromoGet")!;
+        foreach (var part in new[] { "Label", "TrailingIcon" })
+            Inside(button.Object.FindChild("Content")!.FindChild(part)!.GetComponent<UiRect>()!, button);
+        var rank = UiProbe.FindVisible("ProfileRank")!;
+        Inside(rank.Object.FindChild("Level")!.GetComponent<UiRect>()!, rank);
+        j.AssertNoErrors();
+    }
 }

@@ -90,4 +90,20 @@ public sealed class HomeTripTests
         Assert.False(shop.Manager.PanelShown);
         j.AssertNoErrors();
     }
+
+    [Fact]
+    public void The_profile_opened_over_the_settings_comes_home_without_leaving_them_over_the_menu()
+    {
+        using var run = new FrontEndRun();
+        var j = run.J;
+        Assert.True(j.Until(() => run.MenuShown, 6), "no menu after the splash");
+        j.Seconds(1);
+        var menu = Zelt_MainMenu.current!;
+        menu.OnOpenSettings();
+        menu.GetComponent<Strivo.Game.Frontend.Profile.Zelt_ProfileManager>()!.OpenAvatarChangePanel();
+        j.Seconds(0.5f).Tap(Key.Escape);
+        j.Seconds(0.5f);
+        Assert.False(Screens.IsShown(menu._SettingsPanel), "the settings lie over the main menu, which now answers Escape");
+        j.AssertNoErrors();
+    }
 }

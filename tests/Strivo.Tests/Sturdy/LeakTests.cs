@@ -54,6 +54,37 @@ public sealed class LeakTests
     static void RequestAndDrop(InGameKitMaterial kits, string key) => kits.GetMaterial(key);
 
     [Fact]
+    public void A_destroyed_body_is_not_kept_by_the_physics_ignore_pairs_or_its_spare_contacts()
+    {
+        // As a match's ball goes: resting on the grass (a contact pair), told to ignore a body that stays.
+        World.Start(new WorldOptions { Seed = 1 });
+        var gone = RestIgnoreAndDestroy();
+        World.Step(3);
+        EngineCounts.Take();
+        Assert.False(gone.TryGetTarget(out _), "the physics kept a destroyed body and its scene");
+    }
+
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    static WeakReference<Strivo.Engine.Scenes.SceneObject> RestIgnoreAndDestroy()
+    {
+        var floor = new Strivo.Engine.Scenes.SceneObject("Floor");
+        floor.Transform.Position = new System.Numerics.Vector3(0, -0.5f, 0);
+        floor.AddComponent<Strivo.Engine.Physics.BoxCollider>().Size = new System.Numerics.Vector3(20, 1, 20);
+        var stays = new Strivo.Engine.Scenes.SceneObject("Stays");
+        stays.Transform.Position = new System.Numerics.Vector3(5, 1, 0);
+        var other = stays.AddComponent<Strivo.Engine.Physics.SphereCollider>();
+        var ball = new Strivo.Engine.Scenes.SceneObject("Ball");
+        ball.Transform.Position = new System.Numerics.Vector3(0, 0.2f, 0);
+        ball.AddComponent<Strivo.Engine.Physics.Rigidbody>();
+        var collider = ball.AddComponent<Strivo.Engine.Physics.SphereCollider>();
+        collider.Radius = 0.11f;
+        World.Physics.IgnoreCollision(collider, other);
+        World.Step(30);
+        ball.Destroy();
+        return new(ball);
+    }
+
+    [Fact]
     public void A_destroyed_screen_set_is_not_kept_by_the_interface_or_the_menu_screens()
     {
         World.Start(new WorldOptions { Seed = 1 });

@@ -34,9 +34,20 @@ sealed class LeakRun(int seed, int rounds)
 
     Journey _j = null!;
     Dictionary<string, int> _texturesAtBaseline = new();
+    Dictionary<string, int> _meshesAtBaseline = new();
 
     static Dictionary<string, int> TextureNames() =>
         Strivo.Engine.Rendering.Texture.Live.Alive().Cast<Strivo.Engine.Rendering.Texture>().GroupBy(t => t.Name).ToDictionary(g => g.Key, g => g.Count());
+
+    static Dictionary<string, int> MeshNames() =>
+        Strivo.Engine.Rendering.Mesh.Live.Alive().Cast<Strivo.Engine.Rendering.Mesh>().GroupBy(m => m.Name).ToDictionary(g => g.Key, g => g.Count());
+
+    /// <summary>Names whose count grew since the baseline, so a failed run says what it kept.</summary>
+    static void PrintGrown(string what, Dictionary<string, int> now, Dictionary<string, int> then)
+    {
+        foreach (var (name, n) in now.Where(p => p.Value > then.GetValueOrDefault(p.Key)).OrderBy(p => p.Key, StringComparer.Ordinal).Take(80))
+            Console.Error.WriteLine($"[Monkey] {what} named {name}: {then.GetValueOrDefault(name)} -> {n}");
+    }
 
     public int Run()
     {
@@ -81,6 +92,7 @@ sealed class LeakRun(int seed, int rounds)
             {
                 baseline = last;
                 _texturesAtBaseline = TextureNames();
+                _meshesAtBaseline = MeshNames();
             }
             Console.Out.WriteLine(Json.Serialize(new Line { round = round, matchesBegun = begun, counts = last }));
         }
@@ -90,8 +102,8 @@ sealed class LeakRun(int seed, int rounds)
             ? $"{{\"leaks\":0,\"rounds\":{rounds},\"errors\":{_j.Errors.Count}}}"
             : $"{{\"leaks\":{grown.Count},\"grown\":{Json.Serialize(grown)},\"errors\":{_j.Errors.Count}}}");
         foreach (var e in _j.Errors.Take(10)) Console.Error.WriteLine("[Monkey] Logged error: " + e.Split('\n')[0]);
-        foreach (var (name, n) in TextureNames().Where(p => p.Value > _texturesAtBaseline.GetValueOrDefault(p.Key)).OrderBy(p => p.Key, StringComparer.Ordinal).Take(80))
-            Console.Error.WriteLine($"[Monkey] textures named {name}: {_texturesAtBaseline.GetValueOrDefault(name)} -> {n}");
+        PrintGrown("textures", TextureNames(), _texturesAtBaseline);
+        PrintGrown("meshes", MeshNames(), _meshesAtBaseline);
         return grown.Count == 0 && _j.Errors.Count == 0 ? 0 : 1;
     }
 

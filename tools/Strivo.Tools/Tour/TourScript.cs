@@ -1,6 +1,7 @@
 using System.Numerics;
 using Strivo.Engine;
 using Strivo.Engine.Input;
+using Strivo.Engine.Scenes;
 using Strivo.Engine.Testing;
 using Strivo.Engine.Ui;
 using Strivo.Game.Footballers;
@@ -49,10 +50,28 @@ sealed partial class TourScript(Journey j, string language)
         foreach (var step in Shootout()) yield return step;
     }
 
-    /// <summary>The arrow toward a screen's start and toward its end: a right-to-left screen is laid out as the
-    /// mirror image, and the focus follows what is on screen.</summary>
-    Key Back => language == "ar" ? Key.Right : Key.Left;
-    Key Forward => language == "ar" ? Key.Left : Key.Right;
+    /// <summary>
+    /// Moves the focus by the arrow keys, as a player would, until it stands on the control that
+    /// <paramref name="wanted"/> names, then presses Enter. The way is found from the focus itself, not from
+    /// positions known beforehand, so a screen laid out as its mirror image (right to left) is crossed the same way.
+    /// </summary>
+    void SteerAndPress(string what, Func<SceneObject, bool> wanted)
+    {
+        bool At() => World.Ui.Events.Selected is { } s && wanted(s);
+        foreach (var key in new[] { Key.Left, Key.Right, Key.Down, Key.Up, Key.Left, Key.Right })
+            for (int i = 0; i < 4 && !At(); i++) j.Tap(key).Seconds(0.25f);
+        if (!At()) throw new InvalidOperationException($"The focus never reached {what}.");
+        j.Tap(Key.Enter);
+    }
+
+    static bool Under(SceneObject o, string ancestor)
+    {
+        for (var t = o.Transform; t != null; t = t.Parent)
+            if (t.Object.Name == ancestor) return true;
+        return false;
+    }
+
+    static UpcomingMatchPanel? LineUps => World.FindObjectOfType<UpcomingMatchPanel>();
 
     void ChooseLanguage()
     {
@@ -74,13 +93,13 @@ sealed partial class TourScript(Journey j, string language)
             Zelt_GameManager._matchLength = MatchLength._3Min;
             Click("Primary");
         }, () => World.FindObjectOfType<UpcomingMatchPanel>() is { IsActive: true, canvasGroup.Alpha: > 0.99f }, Settle: 4, Required: true);
-        yield return new("line-ups-away-kit", () => j.Tap(Back).Seconds(0.5f).Tap(Back).Seconds(0.5f).Tap(Key.Enter),
+        yield return new("line-ups-away-kit", () => SteerAndPress("the home side's kit button", o => o.Name == "KitButton" && Under(o, "HomeCard")),
             () => World.FindObjectOfType<UpcomingMatchPanel>() is { } u && !u.kits[0], Settle: 0.8f);
     }
 
     IEnumerable<TourStep> Friendly()
     {
-        yield return new("intro-walk-in", () => j.Tap(Forward).Seconds(0.5f).Tap(Forward).Seconds(0.5f).Tap(Key.Enter),
+        yield return new("intro-walk-in", () => SteerAndPress("the start button", o => o == LineUps?.startButton),
             () => World.FindObjectOfType<Zelt_StartAnimation>() != null && Match != null, MaxSeconds: 15, Settle: 4, Required: true);
         yield return new("intro-walk-side", () => { }, () => true, Settle: 4);
         yield return new("intro-camera-tour", () => { }, () => true, Settle: 4.5f);
@@ -152,9 +171,9 @@ sealed partial class TourScript(Journey j, string language)
             yield break;
         }
         yield return new($"{prefix}reward-wheel", () => j.Tap(Key.Enter), () => Box?.Wheel.Wheel.SkipShown == true, MaxSeconds: 10, Settle: 0.6f);
-        yield return new($"{prefix}reward-box", () => j.Tap(Back).Frames(4).Tap(Key.Enter), () => FullTime?.RewardsSettled == true && Box?.Modal.IsOpen == true, MaxSeconds: 5, Settle: 0.8f);
+        yield return new($"{prefix}reward-box", () => SteerAndPress("the wheel's take", o => o == Box?.Wheel.Wheel.skipbtn), () => FullTime?.RewardsSettled == true && Box?.Modal.IsOpen == true, MaxSeconds: 5, Settle: 0.8f);
         yield return new($"{prefix}result-page", () => j.Tap(Key.Enter), () => Gate?.WayOutShown == true, MaxSeconds: 5, Settle: 0.8f);
-        yield return new($"{prefix}back-to-menu", () => j.Tap(Back).Frames(4).Tap(Key.Enter), () => Match == null && MenuShown, MaxSeconds: 20, Settle: 2, Required: true);
+        yield return new($"{prefix}back-to-menu", () => SteerAndPress("Home", o => o == Gate?.Home), () => Match == null && MenuShown, MaxSeconds: 20, Settle: 2, Required: true);
     }
 
     static FakeRefereeYellowCard? Referee => World.FindObjectOfType<FakeRefereeYellowCard>(true);

@@ -3,8 +3,8 @@ using Strivo.Game.MatchEngine;
 
 namespace Strivo.Game.Footballers;
 
-/// <summary>Full backs: the role's priority list behind the common one; the body moves before he decides.</summary>
-public abstract class Back(GameTeam? gameTeam, MatchPlayer matchPlayer, Material? kitMaterial) : PlayerBase(gameTeam, matchPlayer, kitMaterial)
+/// <summary>Full backs: the role's priority list behind the common one.</summary>
+public abstract class Back(GameTeam? gameTeam, MatchPlayer matchPlayer, Material? kitMaterial) : FieldPlayer(gameTeam, matchPlayer, kitMaterial)
 {
     protected override BaseBehaviour[] PrivateBehaviours =>
     [
@@ -27,11 +27,4 @@ public abstract class Back(GameTeam? gameTeam, MatchPlayer matchPlayer, Material
         new MarkTheLastGuy(),
         new DefensiveTacticalPositioningBehaviour(),
     ];
-
-    public sealed override void Behave(bool isInputControlled, float time, float deltaTime, int fieldEndX, int fieldEndY, MatchStatus matchStatus,
-        TeamBehaviour tactics, float offsideLine, Ball ball, GoalNet goalNet, GoalNet targetGoalNet, PlayerBase[] teammates, PlayerBase[] opponents)
-    {
-        ProcessMovement(time, deltaTime);
-        base.Behave(isInputControlled, time, deltaTime, fieldEndX, fieldEndY, matchStatus, tactics, offsideLine, ball, goalNet, targetGoalNet, teammates, opponents);
-    }
 }

@@ -3,8 +3,8 @@ using Strivo.Game.MatchEngine;
 
 namespace Strivo.Game.Footballers;
 
-/// <summary>Defensive midfielders: the role's priority list behind the common one; the body moves before he decides.</summary>
-public abstract class DefensiveMidfielder(GameTeam? gameTeam, MatchPlayer matchPlayer, Material? kitMaterial) : PlayerBase(gameTeam, matchPlayer, kitMaterial)
+/// <summary>Defensive midfielders: the role's priority list behind the common one.</summary>
+public abstract class DefensiveMidfielder(GameTeam? gameTeam, MatchPlayer matchPlayer, Material? kitMaterial) : FieldPlayer(gameTeam, matchPlayer, kitMaterial)
 {
     protected override BaseBehaviour[] PrivateBehaviours =>
     [
@@ -28,11 +28,4 @@ public abstract class DefensiveMidfielder(GameTeam? gameTeam, MatchPlayer matchP
         new MarkTheLastGuy(),
         new TacticalPositioningBehaviour(),
     ];
-
-    public sealed override void Behave(bool isInputControlled, float time, float deltaTime, int fieldEndX, int fieldEndY, MatchStatus matchStatus,
-        TeamBehaviour tactics, float offsideLine, Ball ball, GoalNet goalNet, GoalNet targetGoalNet, PlayerBase[] teammates, PlayerBase[] opponents)
-    {
-        ProcessMovement(time, deltaTime);
-        base.Behave(isInputControlled, time, deltaTime, fieldEndX, fieldEndY, matchStatus, tactics, offsideLine, ball, goalNet, targetGoalNet, teammates, opponents);
-    }
 }

@@ -148,7 +148,7 @@ public sealed partial class Zelt_MainMenu : Component, ICompetitionMenu
     }
 
     /// <summary>
-    /// Home is home: a step of the match road, a competition's screen or the shop left up would lie over the
+    /// Home is home: a step of the match road, a competition's screen, the shop or the settings left up would lie over the
     /// menu, and Escape, which answers the screen shown last, would no longer reach it (the profile's Back comes
     /// home over a shop it was opened above).
     /// </summary>
@@ -159,6 +159,9 @@ public sealed partial class Zelt_MainMenu : Component, ICompetitionMenu
         _league?.HideScreens();
         _tournament?.HideScreens();
         if (_progression?.Shop is { } shop && Screens.IsShown(shop.Frame.Object)) shop.PutAway();
+        // The settings (and the language list opened from them) too: the profile's Back comes home over them.
+        if (Screens.IsShown(LanguagePanel)) Screens.Hide(LanguagePanel);
+        if (Screens.IsShown(_SettingsPanel)) Screens.Hide(_SettingsPanel);
     }
 
     /// <summary>True while a running league's or tournament's next-match card shows on the menu.</summary>

@@ -11,8 +11,8 @@ namespace Strivo.Game.Progression.Screens;
 /// <summary>
 /// The cross-promotion card at the menu's bottom right, beside the tiles and clear of the footballer: the
 /// promoted game's banner and icon, its name, "Get it" to its store page and a close mark. It shows itself when
-/// the menu first starts in a run and stays away for the run once closed or followed; it never takes the focus
-/// or the back key, so the menu plays on around it.
+/// the menu first starts in a run and stays away for the run once closed or followed; it never keeps the focus
+/// to itself or takes the back key, so the menu plays on around it.
 /// </summary>
 public sealed class PromoCard : Component
 {

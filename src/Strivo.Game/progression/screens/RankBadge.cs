@@ -27,7 +27,9 @@ public sealed class RankBadge : Component
         var xpIcon = Art.Picture(root, "XpIcon", Art.Xp, new Vector2(32, 32));
         xpIcon.Rect.Place(new Vector2(0, 0.5f), new Vector2(14, 0), new Vector2(32, 32), new Vector2(0, 0.5f));
         var level = Parts.Text(root, "Level", Caption.Literal("1"), Theme.Coins, Theme.Text, TextAlign.Start, TextOverflow.Shrink);
-        level.Rect.PlaceTopLeft(52, 2, width - 64, 24);
+        // The level ends where the bar ends, clear of the plate's slanted far edge (the near one in a mirrored
+        // header), so a longer word for "level" shrinks rather than crowding the outline.
+        level.Rect.PlaceTopLeft(52, 2, width - 76, 24);
         var xp = Parts.Text(root, "Xp", Caption.Literal(""), Theme.Label with { Caps = false, Tracking = 0 }, Theme.Muted, TextAlign.End, TextOverflow.Shrink);
         xp.Rect.PlaceTopLeft(52, 4, width - 72, 20);
         // A narrow badge (the menu's header) has no room for the numbers beside the level: the bar tells it.

@@ -6,9 +6,10 @@ namespace Strivo.Game.Ui.Widgets;
 /// <summary>Primary and secondary buttons: slanted 12 degrees, their content upright.</summary>
 public static class Buttons
 {
-    /// <summary>The screen's main action: accent outline at rest, a trailing arrow icon.</summary>
+    /// <summary>The screen's main action: accent outline at rest, a trailing arrow icon. A compact one (a card's
+    /// action) takes the control text, as a compact secondary does, so its words stay inside the outline.</summary>
     public static UiButton Primary(UiRect parent, string name, Caption caption, Action? onClick = null, string trailingIcon = "play_arrow", float width = 240, float height = Theme.ButtonHeight)
-        => Make(parent, name, caption, WidgetKind.Primary, onClick, null, trailingIcon, width, height, Theme.ButtonText);
+        => Make(parent, name, caption, WidgetKind.Primary, onClick, null, trailingIcon, width, height, height < Theme.ButtonHeight ? Theme.Control : Theme.ButtonText);
 
     /// <summary>Everything else, Back included (a leading chevron).</summary>
     public static UiButton Secondary(UiRect parent, string name, Caption caption, Action? onClick = null, string? leadingIcon = null, float width = 160, float height = Theme.ButtonHeight)

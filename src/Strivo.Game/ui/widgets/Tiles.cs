@@ -39,6 +39,7 @@ public static class Tiles
             counter.Rect!.Place(new Vector2(1, 1), new Vector2(-8, -top + 4), new Vector2(110, iconSize + 8));
             var priceRoot = counter.Rect!.Object;
             priceRoot.SetActive(true);
+            skin.Golds.AddRange(priceRoot.GetComponentsInChildren<UiText>(true));
         }
         return button;
     }

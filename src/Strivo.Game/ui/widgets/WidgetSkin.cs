@@ -27,6 +27,8 @@ public sealed class WidgetSkin : Component
     public List<UiText> Content { get; } = new();
     /// <summary>Texts and icons in the accent at rest (chevrons, primary labels), night on the accent.</summary>
     public List<UiText> Accents { get; } = new();
+    /// <summary>Texts and icons in gold at rest (a price), night on the accent, where gold would not read.</summary>
+    public List<UiText> Golds { get; } = new();
     /// <summary>Shapes in the accent at rest (slider fill, toggle track), night on the accent.</summary>
     public List<UiImage> AccentShapes { get; } = new();
     /// <summary>Shown only while locked (the padlock).</summary>
@@ -99,6 +101,7 @@ public sealed class WidgetSkin : Component
             : Theme.Accent;
         foreach (var t in Content) t.Color = UiImage.Unpack(content);
         foreach (var t in Accents) t.Color = UiImage.Unpack(accent);
+        foreach (var t in Golds) t.Color = UiImage.Unpack(onAccent ? Theme.Night : state == SelectableState.Disabled ? Theme.Disabled : Theme.Gold);
         foreach (var s in AccentShapes) s.Style = (s.Style ?? new ShapeStyle()) with { Fill = accent };
         LockMark?.SetActive(locked);
         foreach (var o in HiddenWhenLocked) o.SetActive(!locked);

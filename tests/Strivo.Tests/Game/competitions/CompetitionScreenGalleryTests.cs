@@ -107,6 +107,11 @@ public sealed class CompetitionScreenGalleryTests : IDisposable
         LeagueScreens.Card(menu, LeagueScreens.Build(canvas, host)).GetComponent<UiRect>()!.PlaceTopLeft(832, 480, NextMatchCard.Width, NextMatchCard.Height);
         TournamentScreens.Card(menu, TournamentScreens.Build(canvas, host)).GetComponent<UiRect>()!.PlaceTopLeft(832, 568, NextMatchCard.Width, NextMatchCard.Height);
         Take("menu-cards");
+        foreach (var card in World.FindObjectsOfType<NextMatchCard>())
+        {
+            var words = new[] { "TeamA", "Versus", "TeamB" }.Select(n => card.Object.FindChild(n)!.GetComponent<UiRect>()!.DrawnRect).ToArray();
+            Assert.False(words[0].IntersectsWith(words[1]) || words[1].IntersectsWith(words[2]), $"a team's name runs into VS on {card.Name}");
+        }
     }
 
     static void Take(string name)

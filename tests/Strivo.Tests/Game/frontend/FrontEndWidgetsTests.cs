@@ -62,4 +62,27 @@ public sealed class FrontEndWidgetsTests
         Assert.NotEqual(first, image.Color);
         Assert.InRange(rect.Transform.LocalScale.X, 0.9f, 1.1f);
     }
+
+    [Theory]
+    [InlineData("en", 4, "ROUND 3", "ROUND 3")]
+    [InlineData("ar", 4, "ROUND 3", "الجولة 3")]
+    [InlineData("ar", 4, "FINISHED", "انتهى")]
+    [InlineData("ar", 2, "Challenge 4", "التحدي 4")]
+    [InlineData("ar", 5, "FEATURED MATCH", "المباراة المميزة")]
+    [InlineData("ar", 1, "Cup of the Coast", "Cup of the Coast")]
+    public void The_kicker_names_a_round_or_a_challenge_in_the_players_language_and_other_titles_as_written(string locale, int mode, string title, string shown)
+    {
+        using var j = new Journey(seed: 1);
+        World.Localization.Select(locale);
+        Strivo.Game.Foundation.Setup.Zelt_GameManager.gameMode = mode;
+        Strivo.Game.Foundation.Setup.Zelt_GameManager.matchTitle = title;
+        var canvas = Canvas.CreateRoot("Formation");
+        var host = UiRect.Create("Kicker", canvas);
+        var text = host.Object.AddComponent<UiText>();
+        host.Object.SetActive(false);
+        host.Object.AddComponent<Strivo.Game.Frontend.TeamSelect.MatchTitleKicker>().Kicker = text;
+        host.Object.SetActive(true);
+        j.Frames(1);
+        Assert.Equal(shown, text.Resolved);
+    }
 }

@@ -34,9 +34,11 @@ public sealed class NextMatchCard : Component
         card._crestA.Rect.PlaceTopLeft(16, 34, 28, 28);
         card._crestB = CrestSlot.Picture(root, "CrestB", null, 28);
         card._crestB.Rect.PlaceTopLeft(Width - 44, 34, 28, 28);
-        card._nameA = Text(root, skin, "TeamA", Theme.Compact, TextAlign.Start, 50, 34, 140);
-        card._nameB = Text(root, skin, "TeamB", Theme.Compact, TextAlign.End, Width - 50 - 140, 34, 140);
-        Text(root, skin, "Versus", Theme.Control with { Face = Theme.CondensedItalic }, TextAlign.Center, Width / 2 - 20, 34, 40).Localized = new LocalizedString(CompetitionTexts.Table, "VS");
+        // The names stop short of "VS" (a wider word in some languages), so a long one shrinks instead of running into it.
+        const float versusWidth = 40, nameWidth = Width / 2 - versusWidth / 2 - 4 - 50;
+        card._nameA = Text(root, skin, "TeamA", Theme.Compact, TextAlign.Start, 50, 34, nameWidth);
+        card._nameB = Text(root, skin, "TeamB", Theme.Compact, TextAlign.End, Width - 50 - nameWidth, 34, nameWidth);
+        Text(root, skin, "Versus", Theme.Control with { Face = Theme.CondensedItalic }, TextAlign.Center, Width / 2 - versusWidth / 2, 34, versusWidth).Localized = new LocalizedString(CompetitionTexts.Table, "VS");
         // Enabling ran inside AddComponent, before the card had its parts.
         card.Refresh();
         return card;

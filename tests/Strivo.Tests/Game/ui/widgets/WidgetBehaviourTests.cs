@@ -138,4 +138,23 @@ public class WidgetBehaviourTests
         Assert.True(frame.Group.BlocksPointer);
         Assert.Equal(1f, frame.Group.Alpha, 3);
     }
+
+    [Fact]
+    public void A_priced_tile_shows_its_price_in_gold_at_rest_and_in_night_on_its_focused_accent()
+    {
+        World.Start(new WorldOptions { Seed = 1 });
+        var canvas = Canvas.CreateRoot("Shop");
+        var tile = Tiles.Tile(canvas, "Energy", Caption.Literal("ENERGY X10"), "bolt", price: 100);
+        World.Step();
+        var price = tile.Object.FindChild("Price")!.GetComponentsInChildren<UiText>();
+        Assert.NotEmpty(price);
+        Assert.All(price, t => Assert.Equal(UiImage.Unpack(Theme.Gold), t.Color));
+
+        World.Ui.Events.SetSelected(tile.Object);
+        World.Step(2);
+        Assert.All(price, t => Assert.Equal(UiImage.Unpack(Theme.Night), t.Color));
+        World.Ui.Events.SetSelected(null);
+        World.Step(2);
+        Assert.All(price, t => Assert.Equal(UiImage.Unpack(Theme.Gold), t.Color));
+    }
 }
