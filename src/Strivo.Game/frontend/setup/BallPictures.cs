@@ -91,8 +91,8 @@ public static class BallPictures
         float diffuse = MathF.Max(0, Vector3.Dot(n, ToLight));
         float fill = 0.28f + 0.12f * MathF.Max(0, n.Y);
         float rim = 1 - 0.35f * (1 - n.Z) * (1 - n.Z);
-        float spec = MathF.Pow(MathF.Max(0, Vector3.Dot(n, Half)), 40) * 0.45f;
-        var c = albedo * (fill + 0.78f * diffuse) * rim + new Vector3(spec);
+        float specular = MathF.Pow(MathF.Max(0, Vector3.Dot(n, Half)), 40) * 0.45f;
+        var c = albedo * (fill + 0.78f * diffuse) * rim + new Vector3(specular);
         return new Vector4(Vector3.Min(c, Vector3.One), 1);
     }
 
