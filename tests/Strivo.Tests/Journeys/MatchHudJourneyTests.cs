@@ -112,4 +112,40 @@ public sealed class MatchHudJourneyTests
         Assert.False(MatchPause.IsPaused);
         j.AssertNoErrors();
     }
+    /// <summary>A restart of the user's side waits for his pass: a prompt says so, with the cap of the device used
+    /// last, it goes behind the pause menu, and a click on it takes the restart as the key does.</summary>
+    [Fact]
+    public void A_restart_the_user_takes_is_prompted_with_the_device_s_key_and_a_click_on_the_prompt_takes_it()
+    {
+        using var j = new Journey(seed: 5, contentRoot: MatchWorld.ContentRoot);
+        var m = KickOff(j);
+        var prompt = World.FindObjectOfType<RestartPrompt>()!;
+        Assert.True(j.Until(() => prompt.Shown, 5), "The kick-off waits with no prompt.");
+        j.Frames(2);
+        Assert.Equal("Kick-off", prompt.Title.Resolved);
+        string Cap() => prompt.Root.Object.GetComponentInChildren<MatchButton>()!.KeycapHolder!.Object.GetComponentInChildren<Strivo.Engine.Ui.UiText>()!.Resolved;
+        Assert.Equal("J", Cap());
+        j.Tap(PadButton.DPadUp).Frames(2);
+        Assert.Equal("A", Cap());
+        j.Tap(Key.Escape, holdFrames: 3).Frames(5);
+        Assert.True(MatchPause.IsPaused);
+        Assert.False(prompt.Shown, "The prompt shows over the pause menu.");
+        j.Tap(Key.Escape, holdFrames: 3).Seconds(1.5f);
+        Assert.True(prompt.Shown);
+        j.Click("RestartPrompt");
+        Assert.True(j.Until(() => m.MatchFlags == MatchStatus.Playing, 5), "A click on the prompt did not kick off.");
+        Assert.False(prompt.Shown);
+
+        // A throw-in to the user's side, halfway along the near touchline.
+        m.Foul(FoulType.ThrowIn, new Vector3(m.fieldEndX / 2f, 0, 0), m.UserTeam!, Strivo.Game.Foundation.Database.Positions.GK, null, null);
+        Assert.True(j.Until(() => prompt.Shown, 8), "The throw-in waits with no prompt.");
+        Assert.Equal("Throw-in", prompt.Title.Resolved);
+        var box = RestartPrompt.Box!.Value;
+        var canvas = World.Input.Devices.WindowSize / Strivo.Engine.Ui.Canvas.ScaleFor(World.Input.Devices.WindowSize);
+        Assert.True(box.At.X >= 0 && box.At.Y >= 0 && box.At.X + box.Size.X <= canvas.X && box.At.Y + box.Size.Y <= canvas.Y, $"The prompt at {box.At} leaves the screen.");
+        j.Tap(Key.J, holdFrames: 3);
+        Assert.True(j.Until(() => m.MatchFlags == MatchStatus.Playing, 5), "J did not take the throw-in.");
+        Assert.False(prompt.Shown);
+        j.AssertNoErrors();
+    }
 }

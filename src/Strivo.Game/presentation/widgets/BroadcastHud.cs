@@ -29,6 +29,7 @@ public static class BroadcastHud
         plates.Transform.SetParent(canvas.Transform.Parent);
         plates.Object.AddComponent<NamePlates>().Layer = plates;
         ControlledTag.Build(plates, NamePlatesSortOrder);
+        RestartPrompt.Build(plates, NamePlatesSortOrder);
         KickOff(canvas, MatchHudLayout.Load());
         Goal(canvas);
         SetPiece(canvas);
