@@ -123,6 +123,24 @@ public sealed class MatchHudJourneyTests
         Assert.True(j.Until(() => prompt.Shown, 5), "The kick-off waits with no prompt.");
         j.Frames(2);
         Assert.Equal("Kick-off", prompt.Title.Resolved);
+        // What shows with it keeps off the ball and off the prompt: the big board lifted above the centre
+        // circle, the pop-up where neither is.
+        var popup = World.FindObjectOfType<LiveStatistics>(true)!.canvasGroup!.Object.FindChild("Plate")!.GetComponent<Strivo.Engine.Ui.UiRect>()!;
+        var big = World.FindObjectOfType<BigScorePanel>()!;
+        Assert.True(j.Until(() => popup.Object.ActiveInHierarchy, 3), "No player to watch at the kick-off.");
+        j.Frames(2);
+        float scale = Strivo.Engine.Ui.Canvas.ScaleFor(World.Input.Devices.WindowSize);
+        var onScreen = Strivo.Engine.Rendering.Camera.Main!.WorldToScreen(m.ball.Position);
+        var ball = new System.Drawing.RectangleF(onScreen.X / scale - 12, onScreen.Y / scale - 12, 24, 24);
+        var (promptAt, promptSize) = RestartPrompt.Box!.Value;
+        var promptRect = new System.Drawing.RectangleF(promptAt.X, promptAt.Y, promptSize.X, promptSize.Y);
+        Assert.True(big.FramedForKickOff && big.canvasGroup!.Object.ActiveInHierarchy);
+        foreach (var (name, rect) in new[] { ("big board", big.Card!.DrawnRect), ("pop-up", popup.DrawnRect) })
+            Assert.False(rect.IntersectsWith(ball) || rect.IntersectsWith(promptRect), $"The {name} {rect} covers the ball {ball} or the prompt {promptRect}.");
+        Assert.False(big.Card!.DrawnRect.IntersectsWith(popup.DrawnRect), "The pop-up hides under the big board.");
+        // Clear of the taker too: the board's lower edge over his head, not across him.
+        float head = Strivo.Engine.Rendering.Camera.Main!.WorldToScreen(m.ball.Position + new Vector3(0, ControlledTag.HeadHeight, 0)).Y / scale;
+        Assert.True(big.Card.DrawnRect.Y > head, $"The big board reaches down to {big.Card.DrawnRect.Y}, across the taker's head at {head}.");
         string Cap() => prompt.Root.Object.GetComponentInChildren<MatchButton>()!.KeycapHolder!.Object.GetComponentInChildren<Strivo.Engine.Ui.UiText>()!.Resolved;
         Assert.Equal("J", Cap());
         j.Tap(PadButton.DPadUp).Frames(2);

@@ -77,6 +77,7 @@ public sealed class NamePlates : Component
         _keepClear.Clear();
         if (tag is { } box) _keepClear.Add(box);
         if (BoardBox() is { } board) _keepClear.Add(board);
+        if (RestartPrompt.Box is { } prompt) _keepClear.Add(prompt);
         Spread();
         foreach (var gone in _plates.Keys.Where(k => !_seen.Contains(k)).ToList())
         {

@@ -15,16 +15,17 @@ namespace Strivo.Game.Presentation.Widgets;
 
 /// <summary>
 /// Every restart the user's side takes waits for his pass: without a word on screen a newcomer stands at the
-/// centre spot not knowing the game is waiting for him. While it waits, a plate under the taker's feet names the
-/// restart and shows the pass key (or pad button) of the device used last; the plate itself is the mouse's pass
-/// button, so a click takes the restart.
+/// centre spot not knowing the game is waiting for him. While it waits, a plate beside the ball names the restart
+/// and shows the pass key (or pad button) of the device used last; the plate itself is the mouse's pass button,
+/// so a click takes the restart. It is drawn over the match's boards and pop-up, which keep clear of it, and
+/// under the broadcast's panels (it is down whenever they are up).
 /// </summary>
 public sealed class RestartPrompt : Component
 {
     public const string Table = "Broadcast";
     public static readonly Vector2 Size = new(252, 40);
-    /// <summary>Canvas pixels from the ball's point on the screen down to the plate's top: clear of the taker's boots.</summary>
-    public const float BelowBall = 28;
+    /// <summary>Canvas pixels from the ball's point on the screen to the plate's near end: clear of the taker.</summary>
+    public const float BesideBall = 36;
     /// <summary>How close to the canvas edge the plate may come.</summary>
     public const float EdgeMargin = 12;
 
@@ -44,9 +45,13 @@ public sealed class RestartPrompt : Component
 
     static RestartPrompt() => World.RegisterReset(() => Box = null);
 
-    public static RestartPrompt Build(UiRect plates, int platesOrder)
+    /// <summary>Over the match screens, under the broadcast's own canvas.</summary>
+    public const int SortOrder = Scenes.MatchDressing.SortOrder - 1;
+
+    public static RestartPrompt Build(Transform? parent)
     {
-        var layer = Canvas.CreateLayer("RestartPromptLayer", plates, platesOrder + 2);
+        var layer = Canvas.CreateRoot("RestartPromptUI", SortOrder);
+        layer.Transform.SetParent(parent);
         var root = UiRect.Create("RestartPrompt", layer);
         root.Place(Vector2.Zero, Vector2.Zero, Size, Vector2.Zero);
         var back = Parts.Shape(root, "Back", new ShapeStyle { Fill = Theme.NavyPlate, Radius = Theme.FieldRadius, Slant = Theme.Slant, OutlineWidth = 2, OutlineColor = Theme.Accent }, raycast: true);
@@ -112,7 +117,8 @@ public sealed class RestartPrompt : Component
         if (Title.Localized?.Entry != entry) Title.SetLocalized(Table, entry);
     }
 
-    /// <summary>Where the plate goes for a ball at <paramref name="ball"/>: centred under it, kept on the canvas.</summary>
+    /// <summary>Where the plate goes for a ball at <paramref name="ball"/>: level with it on its right, or on its
+    /// left where the right has no room, kept on the canvas.</summary>
     static Vector2? Place(Vector3 ball)
     {
         var cam = Camera.Main;
@@ -121,7 +127,14 @@ public sealed class RestartPrompt : Component
         if (screen.Z <= 0) return null;
         var window = World.Input.Devices.WindowSize;
         float s = Canvas.ScaleFor(window);
-        return Clamp(new Vector2(screen.X / s - Size.X / 2, screen.Y / s - BelowBall - Size.Y), Size, window / s, EdgeMargin);
+        return Beside(new Vector2(screen.X / s, screen.Y / s), window / s);
+    }
+
+    /// <summary>The plate's corner for a ball at canvas point <paramref name="ball"/> (y up).</summary>
+    public static Vector2 Beside(Vector2 ball, Vector2 canvas)
+    {
+        float x = ball.X + BesideBall + Size.X <= canvas.X - EdgeMargin ? ball.X + BesideBall : ball.X - BesideBall - Size.X;
+        return Clamp(new Vector2(x, ball.Y - Size.Y / 2), Size, canvas, EdgeMargin);
     }
 
     /// <summary>A box's bottom-left corner moved the least way that keeps the whole box <paramref name="margin"/>
