@@ -141,6 +141,12 @@ public sealed class MatchHudJourneyTests
         // Clear of the taker too: the board's lower edge over his head, not across him.
         float head = Strivo.Engine.Rendering.Camera.Main!.WorldToScreen(m.ball.Position + new Vector3(0, ControlledTag.HeadHeight, 0)).Y / scale;
         Assert.True(big.Card.DrawnRect.Y > head, $"The big board reaches down to {big.Card.DrawnRect.Y}, across the taker's head at {head}.");
+        // The name plates, drawn under both, give way to them rather than hide behind them.
+        var plates = World.FindObjectOfType<NamePlates>()!.Layer.Transform.Children.Select(c => c.Object.GetComponent<Strivo.Engine.Ui.UiRect>()!)
+            .Where(r => r.Object.Name == "Plate" && r.Object.ActiveInHierarchy).ToList();
+        Assert.NotEmpty(plates);
+        foreach (var plate in plates)
+            Assert.False(plate.DrawnRect.IntersectsWith(popup.DrawnRect) || plate.DrawnRect.IntersectsWith(promptRect), $"A name plate at {plate.DrawnRect} hides under the pop-up or the prompt.");
         string Cap() => prompt.Root.Object.GetComponentInChildren<MatchButton>()!.KeycapHolder!.Object.GetComponentInChildren<Strivo.Engine.Ui.UiText>()!.Resolved;
         Assert.Equal("J", Cap());
         j.Tap(PadButton.DPadUp).Frames(2);

@@ -78,6 +78,7 @@ public sealed class NamePlates : Component
         if (tag is { } box) _keepClear.Add(box);
         if (BoardBox() is { } board) _keepClear.Add(board);
         if (RestartPrompt.Box is { } prompt) _keepClear.Add(prompt);
+        if (PopupPlacement.Box is { } popup) _keepClear.Add(popup);
         Spread();
         foreach (var gone in _plates.Keys.Where(k => !_seen.Contains(k)).ToList())
         {
