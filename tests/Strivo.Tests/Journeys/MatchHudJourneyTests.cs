@@ -170,6 +170,33 @@ public sealed class MatchHudJourneyTests
         j.Tap(Key.J, holdFrames: 3);
         Assert.True(j.Until(() => m.MatchFlags == MatchStatus.Playing, 5), "J did not take the throw-in.");
         Assert.False(prompt.Shown);
+
+        // The mouse's stick: hidden for the keys, shown once the mouse moves, and a drag to its right runs the
+        // controlled footballer to the right of the picture.
+        var stick = World.FindObjectsOfType<Strivo.Engine.Ui.UiRect>().First(r => r.Object.Name == "MatchStick");
+        var group = stick.Object.GetComponent<Strivo.Engine.Ui.CanvasGroup>()!;
+        Assert.Equal(0, group.Alpha);
+        var centre = stick.Center;
+        Vector2 Window(Vector2 reference) => new(reference.X * scale, (canvas.Y - reference.Y) * scale);
+        var devices = World.Input.Devices;
+        devices.FeedMouseMove(Window(centre));
+        j.Frames(2);
+        Assert.Equal(1, group.Alpha);
+        var runner = m.UserTeam!.inputListeners[0]!.ActivePlayer!;
+        float ScreenX(Strivo.Game.Footballers.PlayerBase p) => Strivo.Engine.Rendering.Camera.Main!.WorldToScreen(p.Position).X;
+        float before = ScreenX(runner);
+        devices.FeedMouseButton(MouseButton.Left, true);
+        j.Frames(2);
+        devices.FeedMouseMove(Window(centre + new Vector2(stick.DrawnRect.Width, 0)));
+        j.Frames(3);
+        Assert.InRange(World.Input.Joystick(Strivo.Game.Foundation.Input.GameInputMaps.MovementJoystick).Value.X, 0.9f, 1f);
+        var held = m.UserTeam!.inputListeners[0]!.ActivePlayer!;
+        before = held == runner ? before : ScreenX(held);
+        j.Seconds(1);
+        Assert.True(ScreenX(held) - before > 20 * scale, $"A drag to the right moved the footballer from {before} to {ScreenX(held)} across the screen.");
+        devices.FeedMouseButton(MouseButton.Left, false);
+        j.Frames(2);
+        Assert.Equal(Vector2.Zero, World.Input.Joystick(Strivo.Game.Foundation.Input.GameInputMaps.MovementJoystick).Value);
         j.AssertNoErrors();
     }
 }
