@@ -151,6 +151,9 @@ public sealed class MatchHudJourneyTests
         Assert.Equal("J", Cap());
         j.Tap(PadButton.DPadUp).Frames(2);
         Assert.Equal("A", Cap());
+        World.Input.Devices.FeedMouseMove(new Vector2(5, 5));
+        j.Frames(2);
+        Assert.Equal(World.Ui.Fonts.Icon("mouse"), Cap());
         j.Tap(Key.Escape, holdFrames: 3).Frames(5);
         Assert.True(MatchPause.IsPaused);
         Assert.False(prompt.Shown, "The prompt shows over the pause menu.");

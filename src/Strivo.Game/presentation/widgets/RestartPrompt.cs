@@ -64,7 +64,7 @@ public sealed class RestartPrompt : Component
         action.Rect.PlaceTopLeft(180, 0, Size.X - 180 - 12, Size.Y);
         var (name, _, _, key, pad) = MatchHudScreen.Buttons[0];
         var button = back.Object.AddComponent<MatchButton>();
-        (button.ButtonName, button.Key, button.Pad, button.KeycapHolder) = (name, key, pad, caps);
+        (button.ButtonName, button.Key, button.Pad, button.KeycapHolder, button.PointerIcon) = (name, key, pad, caps, "mouse");
         var prompt = layer.Object.AddComponent<RestartPrompt>();
         (prompt.Root, prompt.Title) = (root, title);
         root.Object.SetActive(false);
