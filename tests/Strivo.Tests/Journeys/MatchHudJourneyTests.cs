@@ -134,7 +134,7 @@ public sealed class MatchHudJourneyTests
         var ball = new System.Drawing.RectangleF(onScreen.X / scale - 12, onScreen.Y / scale - 12, 24, 24);
         var (promptAt, promptSize) = RestartPrompt.Box!.Value;
         var promptRect = new System.Drawing.RectangleF(promptAt.X, promptAt.Y, promptSize.X, promptSize.Y);
-        Assert.True(big.FramedForKickOff && big.canvasGroup!.Object.ActiveInHierarchy);
+        Assert.True(big.Lifted && big.canvasGroup!.Object.ActiveInHierarchy);
         foreach (var (name, rect) in new[] { ("big board", big.Card!.DrawnRect), ("pop-up", popup.DrawnRect) })
             Assert.False(rect.IntersectsWith(ball) || rect.IntersectsWith(promptRect), $"The {name} {rect} covers the ball {ball} or the prompt {promptRect}.");
         Assert.False(big.Card!.DrawnRect.IntersectsWith(popup.DrawnRect), "The pop-up hides under the big board.");
