@@ -200,6 +200,16 @@ public sealed class MatchHudJourneyTests
         devices.FeedMouseButton(MouseButton.Left, false);
         j.Frames(2);
         Assert.Equal(Vector2.Zero, World.Input.Joystick(Strivo.Game.Foundation.Input.GameInputMaps.MovementJoystick).Value);
+
+        // An offside flag with no name shows the flag alone, on no empty plate.
+        var flagged = m.UserTeam!.GamePlayers.First(p => !p.IsGK).PlayerController.UI;
+        flagged.SetBool(nameof(flagged.ShowName), false);
+        flagged.SetBool(nameof(flagged.ShowOffside), true);
+        j.Frames(2);
+        var flags = World.FindObjectOfType<NamePlates>()!.Layer.Transform.Children.Select(c => c.Object)
+            .Where(o => o.ActiveInHierarchy && o.FindChild("Offside") is { ActiveSelf: true }).ToList();
+        Assert.NotEmpty(flags);
+        Assert.All(flags, o => Assert.False(o.FindChild("Back")!.ActiveSelf, "An offside flag stands on an empty plate."));
         j.AssertNoErrors();
     }
 }
