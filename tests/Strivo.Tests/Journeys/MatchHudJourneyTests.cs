@@ -201,6 +201,13 @@ public sealed class MatchHudJourneyTests
         j.Frames(2);
         Assert.Equal(Vector2.Zero, World.Input.Joystick(Strivo.Game.Foundation.Input.GameInputMaps.MovementJoystick).Value);
 
+        // A free kick after the throw-in (no banner is raised for it) is named for what it is, not for the throw-in.
+        m.Foul(FoulType.Foul, new Vector3(m.fieldEndX * 0.3f, 0, m.fieldEndY * 0.4f), m.UserTeam!, Strivo.Game.Foundation.Database.Positions.GK, null, null);
+        Assert.True(j.Until(() => prompt.Shown, 8), "The free kick waits with no prompt.");
+        Assert.Equal("Free kick", prompt.Title.Resolved);
+        j.Tap(Key.J, holdFrames: 3);
+        Assert.True(j.Until(() => m.MatchFlags == MatchStatus.Playing, 5), "J did not take the free kick.");
+
         // An offside flag with no name shows the flag alone, on no empty plate.
         var flagged = m.UserTeam!.GamePlayers.First(p => !p.IsGK).PlayerController.UI;
         flagged.SetBool(nameof(flagged.ShowName), false);
