@@ -61,14 +61,14 @@ public sealed class LocaleSelector : Component
         var frame = ScreenFrame.Create(layer, "Language", Caption.Common("LANGUAGE"));
         // Built inactive: enable hooks run when the screen opens, with every field wired.
         frame.Object.SetActive(false);
-        var body = Screens.Body(frame);
-        Screens.Backdrop(frame);
+        var body = frame.Body();
+        frame.AddBackdrop();
         var locales = World.Localization.Locales;
         // One card holds the list, each language by its own name with its English name beside it.
         const float rowHeight = 64, rowGap = 12, cardWidth = 560;
         float cardHeight = 96 + locales.Count * (rowHeight + rowGap) + 8;
         var card = Panels.Panel(body, "Card", new Vector2(cardWidth, cardHeight));
-        card.Rect.PlaceTopLeft((1184 - cardWidth) / 2, 24, cardWidth, cardHeight);
+        card.Rect.PlaceTopLeft((ScreenFrame.BodyWidth - cardWidth) / 2, (ScreenFrame.BodyHeight - cardHeight) / 2, cardWidth, cardHeight);
         var icon = Parts.Icon(card.Rect, "Globe", "language", 32, Theme.Accent);
         icon.Rect.PlaceTopLeft(24, 24, 32, 32);
         var hint = Parts.Text(card.Rect, "Hint", Caption.Common("LANGUAGE HINT"), Theme.BodyText, Theme.Muted, TextAlign.Start, TextOverflow.Wrap);

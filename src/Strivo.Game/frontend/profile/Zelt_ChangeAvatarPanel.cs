@@ -101,15 +101,15 @@ public sealed class Zelt_ChangeAvatarPanel : Component
         var frame = ScreenFrame.Create(layer, "Profile", Caption.Key("Profile", "PROFILE"));
         // Built inactive: enable hooks run when the screen opens, with every field wired.
         frame.Object.SetActive(false);
-        var body = Screens.Body(frame);
-        Screens.Backdrop(frame);
+        var body = frame.Body();
+        frame.AddBackdrop();
         var ui = frame.Object.AddComponent<Zelt_ChangeAvatarPanel>();
         ui._manager = manager;
         var avatars = FrontendTuning.Current.avatars;
         float row = avatars.Count * AvatarButton + (avatars.Count - 1) * Theme.Gutter;
         float width = MathF.Max(760, row + 80);
         var card = Panels.Panel(body, "Card", new Vector2(width, 400));
-        card.Rect.PlaceTopLeft((1184 - width) / 2, 8, width, 400);
+        card.Rect.PlaceTopLeft((ScreenFrame.BodyWidth - width) / 2, (ScreenFrame.BodyHeight - 400) / 2, width, 400);
         var c = card.Rect;
         ui.preview = Picture(c, "Preview");
         ui.preview.Rect.PlaceTopLeft(40, 32, 176, 176);
