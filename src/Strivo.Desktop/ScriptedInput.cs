@@ -11,7 +11,8 @@ namespace Strivo.Desktop;
 /// lines and lines from <c>#</c> are skipped:
 /// <c>wait MS</c> (real milliseconds), <c>until STAGE</c> (a start-up or match mark, e.g. "menu drawn"),
 /// <c>pad BUTTON</c> (a tap: down, then up two pictures later), <c>pad BUTTON down|up</c>, <c>axis AXIS VALUE</c>,
-/// <c>key KEY</c> / <c>key KEY down|up</c>, <c>mouse X Y</c> (window pixels), <c>click X Y</c>,
+/// <c>key KEY</c> / <c>key KEY down|up</c>, <c>mouse X Y</c> (window pixels), <c>click X Y</c> /
+/// <c>click X Y down|up</c> (the left button held there, for on-screen controls that charge while held),
 /// <c>shot PATH</c> (saves the picture), <c>quit</c>. Button, axis and key names are the engine's (South, DPadDown,
 /// LeftX, Enter). A script's pad counts as connected from its first line.
 /// </summary>
@@ -56,6 +57,7 @@ internal sealed class ScriptedInput
         "pad" when w.Length is 2 or 3 && Enum.TryParse<PadButton>(w[1], true, out _) && (w.Length == 2 || w[2] is "down" or "up") => null,
         "key" when w.Length is 2 or 3 && Enum.TryParse<Key>(w[1], true, out _) && (w.Length == 2 || w[2] is "down" or "up") => null,
         "axis" when w.Length == 3 && Enum.TryParse<PadAxis>(w[1], true, out _) && float.TryParse(w[2], NumberStyles.Float, CultureInfo.InvariantCulture, out _) => null,
+        "click" when w.Length == 4 && w[3] is "down" or "up" && float.TryParse(w[1], NumberStyles.Float, CultureInfo.InvariantCulture, out _) && float.TryParse(w[2], NumberStyles.Float, CultureInfo.InvariantCulture, out _) => null,
         "mouse" or "click" when w.Length == 3 && float.TryParse(w[1], NumberStyles.Float, CultureInfo.InvariantCulture, out _) && float.TryParse(w[2], NumberStyles.Float, CultureInfo.InvariantCulture, out _) => null,
         _ => $"cannot read \"{string.Join(' ', w)}\"",
     };
@@ -118,6 +120,12 @@ internal sealed class ScriptedInput
                 case "click":
                     var at = new Vector2((float)Number(w[1]), (float)Number(w[2]));
                     d.FeedMouseMove(at);
+                    if (w.Length == 4)
+                    {
+                        d.FeedMouseButton(MouseButton.Left, w[3] == "down");
+                        if (w[3] == "down") return null;
+                        break;
+                    }
                     Tap(d, x => x.FeedMouseButton(MouseButton.Left, true), x => x.FeedMouseButton(MouseButton.Left, false));
                     return null;
             }

@@ -60,8 +60,29 @@ public sealed class ScriptedInputTests
         Assert.False(script.Done);
     }
 
+    [Fact]
+    public void A_held_click_keeps_the_button_down_at_its_place_until_its_up_line()
+    {
+        var script = Script("click 100 200 down", "wait 0", "click 110 200 up");
+        var d = new DeviceState();
+        script.Feed(d);
+        d.BeginFrame();
+        Assert.True(d.WasPressed(MouseButton.Left));
+        Assert.Equal(new System.Numerics.Vector2(100, 200), d.MousePosition);
+        for (int i = 0; i < 3 && !script.Done; i++)
+        {
+            Assert.True(d.IsDown(MouseButton.Left));
+            script.Feed(d);
+            d.BeginFrame();
+        }
+        Assert.True(script.Done);
+        Assert.False(d.IsDown(MouseButton.Left));
+        Assert.Equal(110, d.MousePosition.X);
+    }
+
     [Theory]
     [InlineData("pad Jump")]
+    [InlineData("click 10 20 sideways")]
     [InlineData("key Enter sideways")]
     [InlineData("wait soon")]
     [InlineData("click 10")]
