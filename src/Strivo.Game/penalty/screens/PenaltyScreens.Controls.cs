@@ -39,7 +39,7 @@ public static partial class PenaltyScreens
 
         var shoot = HudButton(panel, "Shoot", PenaltyInput.Shoot, "sports_soccer", 96, 88, Key.X, PadButton.South);
         shoot.Place(new Vector2(1, 0), new Vector2(-Theme.SideMargin, 48), new Vector2(96, 88), new Vector2(1, 0));
-        var hold = DeviceHint(panel, "ShootHint", "HOLD_TO_SHOOT", TextAlign.End);
+        var hold = DeviceHint(panel, "ShootHint", "HOLD_TO_SHOOT", TextAlign.End, pointerWords: true);
         hold.Rect.Place(new Vector2(1, 0), new Vector2(-Theme.SideMargin, 24), new Vector2(300, 20), new Vector2(1, 0));
     }
 
@@ -64,7 +64,7 @@ public static partial class PenaltyScreens
             var b = HudButton(panel, "Dive" + i, PenaltyInput.Dives[i], icons[i], 72, 56, PenaltyInput.DiveKeys[i], pad, padName);
             b.Place(new Vector2(1, 0), new Vector2(-Theme.SideMargin - (leftSide ? 88 : 0), 48 + (2 - row) * 64), new Vector2(72, 56), new Vector2(1, 0));
         }
-        var hint = DeviceHint(panel, "DiveHint", "DIVE_HINT", TextAlign.End);
+        var hint = DeviceHint(panel, "DiveHint", "DIVE_HINT", TextAlign.End, pointerWords: true);
         hint.Rect.Place(new Vector2(1, 0), new Vector2(-Theme.SideMargin, 24), new Vector2(400, 20), new Vector2(1, 0));
         panel.Object.SetActive(false);
     }

@@ -117,10 +117,11 @@ public static partial class PenaltyScreens
     }
 
     /// <summary>A hint line in the words of the device used last (its entry, or the entry with "_PAD").</summary>
-    static UiText DeviceHint(UiRect parent, string name, string entry, TextAlign align = TextAlign.Start)
+    static UiText DeviceHint(UiRect parent, string name, string entry, TextAlign align = TextAlign.Start, bool pointerWords = false)
     {
         var text = Parts.Text(parent, name, Caption.Key(Table, entry), Theme.Label, Theme.Muted, align);
-        DeviceCaption.On(text, Caption.Key(Table, entry), Caption.Key(Table, entry + "_PAD"));
+        // The shoot and dive hints name keys; a mouse player presses the buttons on the screen instead.
+        DeviceCaption.On(text, Caption.Key(Table, entry), Caption.Key(Table, entry + "_PAD"), pointerWords ? Caption.Key(Table, entry + "_MOUSE") : null);
         return text;
     }
 }

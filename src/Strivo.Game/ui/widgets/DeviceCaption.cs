@@ -7,18 +7,20 @@ namespace Strivo.Game.Ui.Widgets;
 
 /// <summary>
 /// A hint that names the controls of the device used last: its keyboard words, or its pad words once the pad
-/// was used (the mouse counts as the keyboard, as the key-hint footer has it).
+/// was used. The mouse counts as the keyboard, as the key-hint footer has it, unless the hint has words of its own
+/// for a pointer (on-screen controls a key hint would misname).
 /// </summary>
 public sealed class DeviceCaption : Component
 {
     public UiText Text = null!;
     public Caption Keyboard, Pad;
+    public Caption? Pointer;
     DeviceKind? _shownFor;
 
-    public static DeviceCaption On(UiText text, Caption keyboard, Caption pad)
+    public static DeviceCaption On(UiText text, Caption keyboard, Caption pad, Caption? pointer = null)
     {
         var c = text.Object.AddComponent<DeviceCaption>();
-        (c.Text, c.Keyboard, c.Pad) = (text, keyboard, pad);
+        (c.Text, c.Keyboard, c.Pad, c.Pointer) = (text, keyboard, pad, pointer);
         c.Show();
         return c;
     }
@@ -28,9 +30,14 @@ public sealed class DeviceCaption : Component
     void Show()
     {
         if (Text == null) return;
-        var device = World.Input.LastDevice == DeviceKind.Gamepad ? DeviceKind.Gamepad : DeviceKind.Keyboard;
+        var device = World.Input.LastDevice switch
+        {
+            DeviceKind.Gamepad => DeviceKind.Gamepad,
+            DeviceKind.Mouse or DeviceKind.Touch when Pointer != null => DeviceKind.Mouse,
+            _ => DeviceKind.Keyboard,
+        };
         if (device == _shownFor) return;
         _shownFor = device;
-        (device == DeviceKind.Gamepad ? Pad : Keyboard).ApplyTo(Text);
+        (device switch { DeviceKind.Gamepad => Pad, DeviceKind.Mouse => Pointer!.Value, _ => Keyboard }).ApplyTo(Text);
     }
 }

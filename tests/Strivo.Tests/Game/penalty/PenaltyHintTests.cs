@@ -26,6 +26,12 @@ public sealed class PenaltyHintTests
         Assert.Equal(["A"], Caps("Shoot"));
         j.Tap(Key.Left).Frames(2);
         Assert.Equal(["X"], Caps("Shoot"));
+        // A click somewhere on the pitch: the shoot hint names the button on the screen, the aim hint keeps its drag.
+        j.ClickAt(new System.Numerics.Vector2(20, 300)).Frames(2);
+        Assert.Contains("HOLD THE BALL BUTTON TO CHARGE, RELEASE TO SHOOT", UiProbe.VisibleTexts());
+        Assert.Contains("AIM: ARROWS / WASD / DRAG", UiProbe.VisibleTexts());
+        j.Tap(Key.Left).Frames(2);
+        Assert.Contains("HOLD X TO CHARGE, RELEASE TO SHOOT", UiProbe.VisibleTexts());
 
         w.KickWithKeys(1.5f);
         Assert.True(j.Until(() => w.Screens._tapToContPanel!.ActiveSelf, 20));
@@ -42,6 +48,8 @@ public sealed class PenaltyHintTests
         Assert.Equal(["RB", "B", "RT"], new[] { 0, 1, 2 }.Select(i => Caps("Dive" + i).Single()));
         j.Tap(Key.Left).Frames(2);
         Assert.Equal(["I", "K", "M"], new[] { 0, 1, 2 }.Select(i => Caps("Dive" + i).Single()));
+        j.ClickAt(new System.Numerics.Vector2(20, 300)).Frames(2);
+        Assert.Contains("CLICK THE ARROWS TO MOVE AND DIVE", UiProbe.VisibleTexts());
         j.AssertNoErrors();
     }
 
