@@ -136,6 +136,3 @@ public sealed class Graphics
     readonly List<ParticleSystem> _steppingParticles = new();
     readonly List<TrailRenderer> _steppingTrails = new();
 }
-
-/// <summary>Counts from the last picture.</summary>
-public readonly record struct RenderStats(int DrawCalls, int Triangles, float FrameMs);
