@@ -16,6 +16,4 @@ public sealed class Mixer
         return db <= -79.9f ? 0 : MathF.Pow(10, db / 20f);
     }
 
-    /// <summary>Converts a 0..1 slider to dB the usual way: 20·log10, 0 giving silence.</summary>
-    public static float LinearToDb(float linear) => linear <= 0.0001f ? -80f : 20f * MathF.Log10(linear);
 }

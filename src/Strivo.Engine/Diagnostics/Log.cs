@@ -63,12 +63,6 @@ public static class Log
 
     public static string? FilePath => _filePath;
 
-    public static void ResetCounters()
-    {
-        ErrorCount = 0;
-        WarningCount = 0;
-    }
-
     /// <summary>Writes out what the file holds back; a disk that refuses it stops the file, never the caller.</summary>
     public static void Flush()
     {

@@ -40,7 +40,6 @@ public sealed class DeviceState
     public bool WasPressed(PadButton b) => _padPressed[(int)b];
     public bool WasReleased(PadButton b) => _padReleased[(int)b];
     public float Axis(PadAxis a) => _padAxes[(int)a];
-    public IEnumerable<Key> KeysPressed => _keysPressed;
 
     // Feeding, from the window or a test. Takes effect at the next frame.
 

@@ -31,5 +31,4 @@ public sealed class VirtualJoystick
     /// <summary>The pointer's drag from the stick's centre as a share of its radius; null when released.</summary>
     public void SetDrag(Vector2? drag) => _drag = drag;
 
-    public bool IsDragged => _drag != null;
 }

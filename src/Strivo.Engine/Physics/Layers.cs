@@ -18,8 +18,6 @@ public static class Layers
 
     public static int NameToLayer(string name) => Array.IndexOf(Names, name);
 
-    public static string LayerToName(int layer) => Names[layer] ?? "";
-
     public static int Mask(params string[] names)
     {
         int m = 0;

@@ -63,8 +63,6 @@ public sealed class Graphics
     public float GetGlobalFloat(string name) => _globalFloats.TryGetValue(name, out var v) ? v : 0;
     public void SetGlobalVector(string name, Vector4 value) => _globalVectors[name] = value;
     public Vector4 GetGlobalVector(string name) => _globalVectors.TryGetValue(name, out var v) ? v : default;
-    public IReadOnlyDictionary<string, float> GlobalFloats => _globalFloats;
-    public IReadOnlyDictionary<string, Vector4> GlobalVectors => _globalVectors;
 
     /// <summary>Enabled cameras in the order they were enabled.</summary>
     public IReadOnlyList<Camera> Cameras => _cameras;

@@ -12,10 +12,4 @@ public sealed class SkySettings
     /// <summary>Strength of the glow around the sun, 0 for none (night, overcast).</summary>
     public float SunGlow { get; set; } = 0.6f;
 
-    /// <summary>The sky colour seen along a direction (the same formula as the sky shader, for tests and tools).</summary>
-    public Vector3 ColorAlong(Vector3 direction)
-    {
-        float y = Vector3.Normalize(direction).Y;
-        return y >= 0 ? Vector3.Lerp(Horizon, Zenith, MathF.Pow(y, 0.6f)) : Vector3.Lerp(Horizon, Ground, MathF.Min(1, -y * 4));
-    }
 }

@@ -94,11 +94,6 @@ public sealed class NavigationManager : Component
 
     public void OnHover(int index) => OnNavigationHover?.Invoke(index);
 
-    public void SetInteraction(bool value)
-    {
-        foreach (var m in members) m.IsInteractable = value;
-    }
-
     public NavigationMember? GetActiveMember() => CurrentIndex >= 0 && CurrentIndex < members.Length ? members[CurrentIndex] : null;
 
     internal async Task IndexUpdate(bool isSilent, bool ignoreSnap)
