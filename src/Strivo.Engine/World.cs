@@ -165,8 +165,11 @@ public static class World
         var s = S;
         if (SynchronizationContext.Current != s.MainThread) SynchronizationContext.SetSynchronizationContext(s.MainThread);
         s.Time.BeginFrame(realDelta);
+        var profile = FrameProfiler.Current;
+        profile?.BeginFrame();
 
         s.Input.BeginFrame();
+        profile?.Mark("input");
 
         while (s.Time.TakeFixedStep())
         {
@@ -175,32 +178,42 @@ public static class World
             {
                 s.Components.RunStarts();
                 s.Components.FixedStep();
+                profile?.Mark("fixed step");
                 s.Physics.Step(s.Time.FixedStep);
+                profile?.Mark("physics");
             }
             finally
             {
                 s.Time.InFixedStep = false;
             }
             s.Routines.Step(RoutinePhase.AfterFixedStep);
+            profile?.Mark("routines");
         }
 
         s.Components.RunStarts();
         s.Components.Update();
+        profile?.Mark("update");
 
         s.Delays.Step(s.Time);
         s.Assets.Step();
         s.MainThread.Drain();
         s.Routines.Step(RoutinePhase.Update);
         s.MainThread.Drain();
+        profile?.Mark("routines");
 
         s.Animation.Step(s.Time.FrameDelta, s.Time.UnscaledDelta);
+        profile?.Mark("animation");
 
         s.Components.LateUpdate();
+        profile?.Mark("late update");
 
         s.Ui.Step(s.Time.UnscaledDelta);
+        profile?.Mark("interface");
         s.Graphics.Step(s.Time.FrameDelta, s.Time.UnscaledDelta);
+        profile?.Mark("graphics");
         s.Audio.Step(s.Time.UnscaledDelta);
         s.Scenes.Step();
+        profile?.Mark("audio and scenes");
     }
 
     /// <summary>The end-of-frame point, after drawing.</summary>

@@ -120,6 +120,8 @@ internal sealed class ComponentRegistry
             {
                 var c = _items[i];
                 if (c == null || !c.IsActiveAndEnabled || !c._started) continue;
+                var profile = Diagnostics.FrameProfiler.Current;
+                long start = profile == null ? 0 : System.Diagnostics.Stopwatch.GetTimestamp();
                 try
                 {
                     hook(c);
@@ -128,6 +130,7 @@ internal sealed class ComponentRegistry
                 {
                     Diagnostics.Log.Error(e, $"[{c.GetType().Name}] {name} on {SafeName(c)}");
                 }
+                profile?.Component(c.GetType(), name, System.Diagnostics.Stopwatch.GetTimestamp() - start);
             }
             _running = false;
             if (_holes > 0) Compact();

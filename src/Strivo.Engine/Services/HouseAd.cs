@@ -11,7 +11,7 @@ public sealed class HouseAd : IRewardedAd
     readonly HouseAdProvider _provider;
     Action<AdReward>? _onReward;
     CancellationTokenSource? _countdown;
-    double _endsAt;
+    RealStopwatch _shown;
 
     internal HouseAd(HouseAdProvider provider, HouseAdCard card, string unitId)
     {
@@ -27,7 +27,7 @@ public sealed class HouseAd : IRewardedAd
     public bool Earned { get; private set; }
     public bool IsDestroyed { get; private set; }
     /// <summary>Real seconds left on the countdown while showing; 0 once the reward is earned.</summary>
-    public float RemainingSeconds => IsShowing && !Earned ? (float)Math.Max(0, _endsAt - World.Time.RealNow) : 0;
+    public float RemainingSeconds => IsShowing && !Earned ? (float)Math.Max(0, _provider.CountdownSeconds - _shown.ElapsedSeconds) : 0;
 
     public string ResponseInfo => $"house ad \"{Card.id}\" for unit \"{UnitId}\"";
 
@@ -56,7 +56,7 @@ public sealed class HouseAd : IRewardedAd
         WasShown = true;
         IsShowing = true;
         _provider.Showing = this;
-        _endsAt = World.Time.RealNow + _provider.CountdownSeconds;
+        _shown = RealStopwatch.StartNew();
         _countdown = new CancellationTokenSource();
         FullScreenOpened?.Invoke();
         ImpressionRecorded?.Invoke();
@@ -65,7 +65,7 @@ public sealed class HouseAd : IRewardedAd
 
     async Task RunCountdown(CancellationToken token)
     {
-        await World.Delay((int)MathF.Ceiling(_provider.CountdownSeconds * 1000), token);
+        await _shown.WaitUntil(_provider.CountdownSeconds, token);
         if (!IsShowing || Earned) return;
         Earned = true;
         var reward = _onReward;

@@ -17,6 +17,14 @@ public sealed class FontFace
     public IReadOnlyList<FontFile> Chain { get; }
     public FontFile Primary => Chain[0];
 
+    /// <summary>True when some file of the chain has a glyph for the character.</summary>
+    public bool Covers(int codepoint)
+    {
+        foreach (var file in Chain)
+            if (file.Covers(codepoint)) return true;
+        return false;
+    }
+
     /// <summary>The first file of the chain that has a glyph for the character; the first file when none has.</summary>
     public int FileFor(int codepoint, int preferred)
     {

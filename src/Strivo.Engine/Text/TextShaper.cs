@@ -67,6 +67,14 @@ public sealed class TextShaper
         {
             int cp = char.IsHighSurrogate(text[i]) && i + 1 < run.End ? char.ConvertToUtf32(text[i], text[i + 1]) : text[i];
             bool neutral = char.IsWhiteSpace(text[i]) || CharUnicodeInfo.GetUnicodeCategory(text[i]) is UnicodeCategory.NonSpacingMark;
+            if (!neutral && !face.Covers(cp))
+            {
+                // A character no file of the face has (an emoji in a reminder) is left out, not drawn as an empty box.
+                if (i > start) pieces.Add((start, i - start, Math.Max(current, 0)));
+                if (cp > 0xFFFF) i++;
+                start = i + 1;
+                continue;
+            }
             int file = neutral && current >= 0 ? current : face.FileFor(cp, current);
             if (current >= 0 && file != current)
             {

@@ -41,6 +41,7 @@ public sealed class UiRect : Component
     internal RectangleF? _clip;
     internal Canvas? _canvas;
     internal RectangleF? _driven;
+    internal long _laidOutFrame = -1;
     internal bool _mirrored;
 
     /// <summary>Laid out mirrored for a right-to-left reader (see <see cref="Canvas.MirrorsRightToLeft"/>):
@@ -52,6 +53,8 @@ public sealed class UiRect : Component
     public bool EffectiveInteractable => _interactable;
     public bool BlocksPointer => _blocks;
     public Canvas? Canvas => _canvas;
+    /// <summary>Laid out in the last interface step (active under a canvas).</summary>
+    public bool IsLaidOut => _canvas != null && _laidOutFrame == World.Ui.Frame;
 
     public RectangleF Transformed(RectangleF r) =>
         new(r.X * _scale + _offset.X, r.Y * _scale + _offset.Y, r.Width * _scale, r.Height * _scale);

@@ -222,6 +222,7 @@ public sealed class UiSystem
         r._interactable = inter;
         r._clip = pClip;
         r._canvas = canvas;
+        r._laidOutFrame = Frame;
         if (!_nodes.TryGetValue(canvas, out var list)) _nodes[canvas] = list = Rent();
         list.Add(r);
 

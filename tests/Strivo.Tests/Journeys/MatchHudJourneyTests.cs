@@ -112,4 +112,58 @@ public sealed class MatchHudJourneyTests
         Assert.False(MatchPause.IsPaused);
         j.AssertNoErrors();
     }
+    /// <summary>A restart of the user's side waits for his pass: a prompt says so, with the cap of the device used
+    /// last, it goes behind the pause menu, and a click on it takes the restart as the key does.</summary>
+    [Fact]
+    public void A_restart_the_user_takes_is_prompted_with_the_device_s_key_and_a_click_on_the_prompt_takes_it()
+    {
+        using var j = new Journey(seed: 5, contentRoot: MatchWorld.ContentRoot);
+        var m = KickOff(j);
+        var prompt = World.FindObjectOfType<RestartPrompt>()!;
+        Assert.True(j.Until(() => prompt.Shown, 5), "The kick-off waits with no prompt.");
+        j.Frames(2);
+        Assert.Equal("Kick-off", prompt.Title.Resolved);
+        // What shows with it keeps off the ball and off the prompt: the big board lifted above the centre
+        // circle, the pop-up where neither is.
+        var popup = World.FindObjectOfType<LiveStatistics>(true)!.canvasGroup!.Object.FindChild("Plate")!.GetComponent<Strivo.Engine.Ui.UiRect>()!;
+        var big = World.FindObjectOfType<BigScorePanel>()!;
+        Assert.True(j.Until(() => popup.Object.ActiveInHierarchy, 3), "No player to watch at the kick-off.");
+        j.Frames(2);
+        float scale = Strivo.Engine.Ui.Canvas.ScaleFor(World.Input.Devices.WindowSize);
+        var onScreen = Strivo.Engine.Rendering.Camera.Main!.WorldToScreen(m.ball.Position);
+        var ball = new System.Drawing.RectangleF(onScreen.X / scale - 12, onScreen.Y / scale - 12, 24, 24);
+        var (promptAt, promptSize) = RestartPrompt.Box!.Value;
+        var promptRect = new System.Drawing.RectangleF(promptAt.X, promptAt.Y, promptSize.X, promptSize.Y);
+        Assert.True(big.FramedForKickOff && big.canvasGroup!.Object.ActiveInHierarchy);
+        foreach (var (name, rect) in new[] { ("big board", big.Card!.DrawnRect), ("pop-up", popup.DrawnRect) })
+            Assert.False(rect.IntersectsWith(ball) || rect.IntersectsWith(promptRect), $"The {name} {rect} covers the ball {ball} or the prompt {promptRect}.");
+        Assert.False(big.Card!.DrawnRect.IntersectsWith(popup.DrawnRect), "The pop-up hides under the big board.");
+        // Clear of the taker too: the board's lower edge over his head, not across him.
+        float head = Strivo.Engine.Rendering.Camera.Main!.WorldToScreen(m.ball.Position + new Vector3(0, ControlledTag.HeadHeight, 0)).Y / scale;
+        Assert.True(big.Card.DrawnRect.Y > head, $"The big board reaches down to {big.Card.DrawnRect.Y}, across the taker's head at {head}.");
+        string Cap() => prompt.Root.Object.GetComponentInChildren<MatchButton>()!.KeycapHolder!.Object.GetComponentInChildren<Strivo.Engine.Ui.UiText>()!.Resolved;
+        Assert.Equal("J", Cap());
+        j.Tap(PadButton.DPadUp).Frames(2);
+        Assert.Equal("A", Cap());
+        j.Tap(Key.Escape, holdFrames: 3).Frames(5);
+        Assert.True(MatchPause.IsPaused);
+        Assert.False(prompt.Shown, "The prompt shows over the pause menu.");
+        j.Tap(Key.Escape, holdFrames: 3).Seconds(1.5f);
+        Assert.True(prompt.Shown);
+        j.Click("RestartPrompt");
+        Assert.True(j.Until(() => m.MatchFlags == MatchStatus.Playing, 5), "A click on the prompt did not kick off.");
+        Assert.False(prompt.Shown);
+
+        // A throw-in to the user's side, halfway along the near touchline.
+        m.Foul(FoulType.ThrowIn, new Vector3(m.fieldEndX / 2f, 0, 0), m.UserTeam!, Strivo.Game.Foundation.Database.Positions.GK, null, null);
+        Assert.True(j.Until(() => prompt.Shown, 8), "The throw-in waits with no prompt.");
+        Assert.Equal("Throw-in", prompt.Title.Resolved);
+        var box = RestartPrompt.Box!.Value;
+        var canvas = World.Input.Devices.WindowSize / Strivo.Engine.Ui.Canvas.ScaleFor(World.Input.Devices.WindowSize);
+        Assert.True(box.At.X >= 0 && box.At.Y >= 0 && box.At.X + box.Size.X <= canvas.X && box.At.Y + box.Size.Y <= canvas.Y, $"The prompt at {box.At} leaves the screen.");
+        j.Tap(Key.J, holdFrames: 3);
+        Assert.True(j.Until(() => m.MatchFlags == MatchStatus.Playing, 5), "J did not take the throw-in.");
+        Assert.False(prompt.Shown);
+        j.AssertNoErrors();
+    }
 }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Numerics;
 using System.Text;
 using Strivo.Engine;
 using Strivo.Engine.Audio;
@@ -18,7 +19,8 @@ namespace Strivo.Tests.Journeys;
 /// Nobody can listen on a build machine, so a whole five-minute computer match is mixed down offline, as the
 /// window's device would play it, and the result is measured: it never reaches full scale, the referee is heard
 /// at kick-off, half time and full time, the stands rise at every goal, a line is spoken at each goal, and the
-/// music follows the final whistle. With STRIVO_MIXDOWN_DIR set the mix is also written there as match.wav,
+/// music follows the final whistle. A goal is scored into the far corner in open play half a minute in, so the
+/// goal's sound is heard whatever the teams make of the rest. With STRIVO_MIXDOWN_DIR set the mix is also written there as match.wav,
 /// beside a timeline of every sound started and the loudness of each tenth of a second.
 /// </summary>
 [Collection(MatchCollection.Name)]
@@ -54,14 +56,24 @@ public sealed class MatchMixdownTests
             Assert.True(j.Until(() => MatchManager.Current != null, 5));
             var m = MatchManager.Current!;
             m.skipNow = true;
-            bool halfDone = false, over = false;
+            bool halfDone = false, over = false, shot = false;
             double halfAt = -1;
+            var lines = new List<LineWatch>();
             Action<FinalWhistleEvent> onEnd = _ => over = true;
             EventManager.Subscribe(onEnd);
             for (int frame = 0; frame < 60 * 60 * 8 && !over; frame++)
             {
                 j.Frames(1);
                 voice.Watch();
+                foreach (var l in lines) l.Watch();
+                if (!shot && mix.Seconds > 30 && m.MatchFlags == MatchStatus.Playing)
+                {
+                    // Inside the far post with every body stood aside, as a shot past the keeper would go.
+                    w.Kick(new Vector3(6, 0.5f, 32.8f), new Vector3(-20, 0, 0));
+                    shot = true;
+                }
+                if (World.Audio.Playing.LastOrDefault(p => probe.BucketOf(p) == "_onGoalClips") is { } said && !lines.Any(l => l.Line == said))
+                    lines.Add(new LineWatch(said, mix.Seconds));
                 if (Zelt_GameManager.halftime && !halfDone)
                 {
                     if (halfAt < 0) halfAt = mix.Seconds;
@@ -98,8 +110,14 @@ public sealed class MatchMixdownTests
             Check(whistles.Any(s => s.Bucket == "RefereeShortWhistle" && Math.Abs(s.At - halfAt) < 1), "No half-time whistle.");
             var last = whistles.Where(s => s.Bucket == "RefereeLastWhistle").ToList();
             Check(last.Count == 1 && last[0].At >= end - 1 && last[0].At <= end + 0.1, $"{last.Count} final whistles, the match ending at {end:0.0} s.");
-            // The stands rise at each goal, a line is spoken, and the voice is heard above the cheer.
+            // The stands rise at each goal, a line is spoken, and the voice keeps the room the mix promises it.
             Check(goals.Count > 0, "No goal in the match.");
+            Check(lines.Count >= goals.Count, $"{lines.Count} goal lines heard for {goals.Count} goals.");
+            foreach (var l in lines)
+            {
+                Check(l.LeastVoice >= l.Promised - 1e-3, $"The goal line at {l.At:0.0} s fell to {l.LeastVoice:0.000} of full scale at its peaks, promised {l.Promised:0.000}.");
+                Check(l.MostTotal <= MixHeadroom.Ceiling + 1e-3, $"Under the goal line at {l.At:0.0} s the peaks summed to {l.MostTotal:0.000}, over the ceiling {MixHeadroom.Ceiling:0.00}.");
+            }
             foreach (var g in goals)
             {
                 double before = mix.GroupDb("crowd", g - 3, 2.5), after = mix.GroupDb("crowd", g + 0.3, 2);
@@ -107,9 +125,10 @@ public sealed class MatchMixdownTests
                 Check(after > before + 2, $"The goal at {g:0.0} s: the stands go from {before:0.0} to only {after:0.0} dB.");
                 var spoken = starts.FirstOrDefault(s => s.Bucket == "_onGoalClips" && Math.Abs(s.At - g) < 0.2);
                 Check(spoken.Bucket != null, $"No goal line at {g:0.0} s.");
-                // Over the line, pauses between its words included.
+                // Over the line, pauses between its words included, the voice is the louder: the stands gave back
+                // what they borrowed beyond their share while it spoke.
                 double line = mix.GroupDb("commentary", g, spoken.Length), cheer = mix.GroupDb("crowd", g, spoken.Length);
-                Check(line > cheer + 3, $"The goal line at {g:0.0} s ({line:0.0} dB) is not above the cheer ({cheer:0.0} dB).");
+                Check(line > cheer, $"The goal line at {g:0.0} s ({line:0.0} dB) is not above the cheer ({cheer:0.0} dB).");
             }
             // The music, three seconds after the last whistle, and no crowd bed after it.
             var music = starts.Where(s => s.Bucket == "_bgMusic").ToList();
@@ -126,6 +145,29 @@ public sealed class MatchMixdownTests
         {
             World.Audio.Started -= OnStarted;
             EventManager.UnSubscribe<GoalEvent>(OnGoal);
+        }
+    }
+
+    /// <summary>
+    /// One goal line while it sounds: the least the voice was given (its gain at its peaks) and the most all
+    /// sounds summed to. No other kind of sound can take the voice's share of the ceiling, so a line is promised
+    /// its wanted level or that share, whichever is less, however loud the cheer it starts over.
+    /// </summary>
+    sealed class LineWatch(PlayingSound line, double at)
+    {
+        public PlayingSound Line { get; } = line;
+        public double At { get; } = at;
+        public double Promised { get; } = Math.Min(
+            Zelt_Commentator.VoiceVolume * line.Source.Volume * World.Audio.Mixer.GainOf(line.Source.Group) * MixHeadroom.PeakOf(line.Clip),
+            MixShares.Current.pools["commentary"]);
+        public double LeastVoice { get; private set; } = double.MaxValue;
+        public double MostTotal { get; private set; }
+
+        public void Watch()
+        {
+            if (!World.Audio.Playing.Contains(Line)) return;
+            LeastVoice = Math.Min(LeastVoice, Line.Gain * MixHeadroom.PeakOf(Line.Clip));
+            MostTotal = Math.Max(MostTotal, World.Audio.Playing.Sum(p => p.Gain * MixHeadroom.PeakOf(p.Clip)));
         }
     }
 

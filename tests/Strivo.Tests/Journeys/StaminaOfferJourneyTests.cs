@@ -25,6 +25,11 @@ public sealed class StaminaOfferJourneyTests
         ToKickOff(run);
         Assert.True(run.Visible("StaminaOfferButton"), "the offer's plate is not on the HUD");
         Assert.True(StaminaWithAd.instance!.Interactable && !StaminaWithAd.instance.ActivatedShown);
+        AssertCapClear(j, "U");
+        // The pad's cap reads "View", wider than a letter: it still keeps off the icon and inside the frame.
+        j.Tap(PadButton.DPadUp).Frames(3);
+        AssertCapClear(j, "View");
+        j.Tap(Key.Right).Frames(3);
 
         // Without the offer the sprint drains the bar.
         // The bar follows whoever is controlled, and control moves with the ball, so it is watched through the run.
@@ -107,5 +112,17 @@ public sealed class StaminaOfferJourneyTests
         j.Seconds(1).Tap(Key.J, holdFrames: 3);
         Assert.True(j.Until(() => MatchManager.Current.MatchFlags == MatchStatus.Playing, 10), "nobody kicked off");
         j.Seconds(1);
+    }
+    static void AssertCapClear(Strivo.Engine.Testing.Journey j, string label)
+    {
+        var plate = World.FindObjectsOfType<UiRect>().First(r => r.Object.Name == "StaminaOfferButton");
+        var cap = plate.Object.FindChild("Keycap")!.FindChild("Cap")!.GetComponent<UiRect>()!;
+        var text = cap.Object.GetComponentInChildren<UiText>()!;
+        Assert.Equal(label, text.Resolved);
+        UiRect Own(string name) => plate.Transform.Children.First(c => c.Object.Name == name).Object.GetComponent<UiRect>()!;
+        var (icon, words) = (Own("Icon"), Own("Label"));
+        Assert.True(plate.DrawnRect.Contains(cap.DrawnRect), $"The {label} cap {cap.DrawnRect} leaves the frame {plate.DrawnRect}.");
+        Assert.False(cap.DrawnRect.IntersectsWith(icon.DrawnRect) || cap.DrawnRect.IntersectsWith(words.DrawnRect), $"The {label} cap {cap.DrawnRect} runs over the icon {icon.DrawnRect} or the words {words.DrawnRect}.");
+        Assert.True(World.Ui.Text.Measure(label, Strivo.Game.Ui.Widgets.Theme.Keycap).Width <= cap.DrawnRect.Width, $"'{label}' is wider than its cap.");
     }
 }

@@ -13,7 +13,9 @@ namespace Strivo.Tools.Bench;
 /// `bench`: draws open play of a seeded real match (the match loader with its whole presentation, both sides
 /// played by the computer) in the real window at 1280 x 720 and prints one JSON line per quality level: median
 /// logic milliseconds (every visible figure posed each frame) and frame milliseconds, the 99th percentile
-/// frame, draw calls, triangles and peak memory, measured once the ball is in play. Each level runs in a process of its own, so one level's memory never counts for the next.
+/// frame, draw calls, triangles and peak memory, measured once the ball is in play. Each level runs in a process of
+/// its own, so one level's memory never counts for the next, compiled as the game is (see <see cref="Child"/>).
+/// `--sections` adds where the logic's time goes (<see cref="BenchSections"/>).
 /// `bench --shot name --out folder` saves look shots of the staged figures instead (front, threequarter, back, face,
 /// strip, broadcast, tele).
 /// </summary>
@@ -29,29 +31,54 @@ public static class BenchCommand
         var seed = new Option<int>("--seed") { Description = "seed of the play", DefaultValueFactory = _ => 1 };
         var shot = new Option<string?>("--shot") { Description = "save a look shot: " + string.Join(", ", BenchShots.Names) };
         var output = new Option<string?>("--out") { Description = "folder for the shots" };
-        var command = new Command("bench", "measure the match picture at each quality level") { quality, seed, shot, output };
-        command.SetAction(parse => Run(parse.GetValue(quality), parse.GetValue(seed), parse.GetValue(shot), parse.GetValue(output)));
+        var sections = new Option<bool>("--sections") { Description = "also print where the logic's time goes" };
+        var child = new Option<bool>(ChildFlag) { Hidden = true };
+        var command = new Command("bench", "measure the match picture at each quality level") { quality, seed, shot, output, sections, child };
+        command.SetAction(parse =>
+        {
+            var level = parse.GetValue(quality);
+            if (parse.GetValue(shot) is { } name) return Shot(name, parse.GetValue(seed), parse.GetValue(output) ?? ".", level);
+            if (parse.GetValue(child)) return Measure(Enum.Parse<QualityLevel>(level!, true), parse.GetValue(seed), parse.GetValue(output), parse.GetValue(sections));
+            return Run(level == null ? ["low", "medium", "high"] : [level]);
+        });
         return command;
     }
 
-    static int Run(string? quality, int seed, string? shot, string? output)
+    const string ChildFlag = "--measuring-child";
+
+    /// <summary>
+    /// The tools turn tiered compilation off, which suits a headless batch of matches, but the game itself runs with
+    /// the runtime's default: quick first compiles, then hot code compiled again with what its runs showed (profile
+    /// guided). The steady match that code gives is a quarter faster than the tools' one-shot compile, so each level
+    /// is measured in a child process compiled as the game is.
+    /// </summary>
+    static ProcessStartInfo Child(string level)
     {
-        if (shot != null) return Shot(shot, seed, output ?? ".", quality);
-        if (quality != null) return Measure(Enum.Parse<QualityLevel>(quality, true), seed, output);
-        foreach (var level in new[] { "low", "medium", "high" })
+        var start = new ProcessStartInfo(Environment.ProcessPath!) { RedirectStandardOutput = true, UseShellExecute = false };
+        if (Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet") start.ArgumentList.Add(typeof(BenchCommand).Assembly.Location);
+        var args = Environment.GetCommandLineArgs().Skip(1).ToList();
+        int at = args.IndexOf("--quality");
+        if (at >= 0) args.RemoveRange(at, Math.Min(2, args.Count - at));
+        foreach (var a in args) start.ArgumentList.Add(a);
+        start.ArgumentList.Add("--quality");
+        start.ArgumentList.Add(level);
+        start.ArgumentList.Add(ChildFlag);
+        start.Environment["DOTNET_TieredCompilation"] = "1";
+        start.Environment["DOTNET_TieredPGO"] = "1";
+        return start;
+    }
+
+    static int Run(string[] levels)
+    {
+        foreach (var level in levels)
         {
-            var start = new ProcessStartInfo(Environment.ProcessPath!) { RedirectStandardOutput = true, UseShellExecute = false };
-            foreach (var a in Environment.GetCommandLineArgs().Skip(1).Where(a => a != "bench")) start.ArgumentList.Add(a);
-            start.ArgumentList.Insert(0, "bench");
-            if (Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet") start.ArgumentList.Insert(0, typeof(BenchCommand).Assembly.Location);
-            start.ArgumentList.Add("--quality");
-            start.ArgumentList.Add(level);
-            start.ArgumentList.Add("--seed");
-            start.ArgumentList.Add(seed.ToString(CultureInfo.InvariantCulture));
-            using var child = Process.Start(start)!;
+            using var child = Process.Start(Child(level))!;
             string? line, result = null;
             while ((line = child.StandardOutput.ReadLine()) != null)
+            {
                 if (line.StartsWith("{\"quality\"", StringComparison.Ordinal)) result = line;
+                else if (line.StartsWith("[Bench] ", StringComparison.Ordinal)) Console.WriteLine(line);
+            }
             child.WaitForExit();
             if (result == null || child.ExitCode != 0)
             {
@@ -78,7 +105,7 @@ public static class BenchCommand
     }
 
     /// <summary>Measures one level; with a folder, also saves the middle measured picture there, to see what was timed.</summary>
-    static int Measure(QualityLevel quality, int seed, string? folder)
+    static int Measure(QualityLevel quality, int seed, string? folder, bool withSections)
     {
         if (!StartWorld(seed)) return 1;
         var logic = new List<double>();
@@ -89,12 +116,22 @@ public static class BenchCommand
         double last = 0;
         GameHost.Boot = () => BenchMatch.Build(seed);
         // Poses are worked out only when read; read them all every frame so the logic's figure includes them.
-        GameHost.AfterFrame = PoseEveryFigure;
+        var sections = withSections ? new BenchSections() : null;
+        GameHost.AfterFrame = () =>
+        {
+            long posesStart = Stopwatch.GetTimestamp();
+            PoseEveryFigure();
+            sections?.FrameEnded(posesStart, Stopwatch.GetTimestamp());
+        };
         GameHost.PictureDrawn = () =>
         {
             double now = clock.Elapsed.TotalMilliseconds;
             if (pictures > 0 || BenchMatch.Playing) pictures++;
-            if (pictures > Warmup && logic.Count < Measured)
+            bool measured = pictures > Warmup && logic.Count < Measured;
+            sections?.Picture(measured, GameHost.LastLogicMs);
+            // The frames of the next picture count when that picture will.
+            if (sections != null) sections.Recording = pictures >= Warmup && logic.Count < Measured - 1;
+            if (measured)
             {
                 logic.Add(GameHost.LastLogicMs);
                 frame.Add(now - last);
@@ -120,6 +157,7 @@ public static class BenchCommand
             Console.Error.WriteLine($"[Bench] The match drew at {drawnAt}, not {quality}.");
             return 1;
         }
+        sections?.Print(Console.Out);
         double peak = Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024.0);
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"{{\"quality\":\"{quality}\",\"logicMs\":{Median(logic):0.000},\"frameMs\":{Median(frame):0.00},\"frameMsP99\":{Percentile(frame, 0.99):0.00},\"drawCalls\":{calls},\"triangles\":{triangles},\"peakMb\":{peak:0}}}"));

@@ -256,11 +256,33 @@ def assign_uvs(bm, reg):
                 loop[uv].uv = BODY_SKIN_UV
 
 
-def inflate(bm, reg):
+# The distant level's limbs, fuller than life: at the match camera's distance a forearm is a pixel or two across,
+# and the reduced mesh's thin limbs broke up into dotted lines at 1280 x 720.
+DISTANT_LIMB_GIRTH = 0.007
+LIMB_BONES = ("UpperArm", "LowerArm", "UpperLeg", "LowerLeg")
+
+
+def _limb_share(c):
+    """How much of the extra girth a point takes: full along the limbs, fading out toward the armpit and the
+    crotch, where fuller limbs would fold into the torso, and toward the hands."""
+    b, t = nearest_bone(c)
+    if not b.endswith(LIMB_BONES):
+        return 0.0
+    if b.endswith("UpperArm") or b.endswith("UpperLeg"):
+        return min(1.0, max(0.0, (t - 0.2) / 0.25))
+    if b.endswith("LowerArm"):
+        return min(1.0, max(0.0, (0.9 - t) / 0.2))
+    return 1.0
+
+
+def inflate(bm, reg, limb_girth=0.0):
     bm.normal_update()
     push = {}
     for f in bm.faces:
         d = INFLATE.get(reg[f.index], 0.0)
+        # Not the shorts: already full, and between the thighs fuller shorts folded into each other.
+        if limb_girth > 0.0 and reg[f.index] in (SKIN, SLEEVE, SOCKS):
+            d += limb_girth * _limb_share(f.calc_center_median())
         for v in f.verts:
             push[v] = max(push.get(v, 0.0), d)
     for v, d in push.items():
@@ -268,7 +290,7 @@ def inflate(bm, reg):
             v.co += v.normal * d
 
 
-def build(name, tris, voxel=0.007):
+def build(name, tris, distant=False, voxel=0.007):
     obj = mesh_util.metaball_mesh(name, body_shapes.body_elements(sk), 0.006)
     m = obj.modifiers.new("remesh", "REMESH")
     m.mode = "VOXEL"
@@ -286,13 +308,15 @@ def build(name, tris, voxel=0.007):
     dense = mesh_util.copy_object(obj, name + "_dense")
     count = mesh_util.tri_count(obj)
     # The face is seen closest (menus, celebrations) and hands need their shape: they keep more triangles. The
-    # crown keeps some too: reduced like the body, a bald head came to a point.
+    # crown keeps some too: reduced like the body, a bald head came to a point. The detailed level keeps nearly
+    # all of the head, whose outline showed its facets at the close-ups.
+    face_w, crown_w = (0.15, 0.35) if distant else (0.02, 0.05)
     g = obj.vertex_groups.new(name="reduce")
     for v in obj.data.vertices:
         face = v.co.z > 1.56 and v.co.y < 0.0
         crown = v.co.z > 1.6
         hand = abs(v.co.x) > 0.5
-        g.add([v.index], 0.15 if face else (0.35 if crown else (0.4 if hand else 1.0)), "REPLACE")
+        g.add([v.index], face_w if face else (crown_w if crown else (0.4 if hand else 1.0)), "REPLACE")
     d = obj.modifiers.new("decimate", "DECIMATE")
     d.vertex_group = "reduce"
     d.vertex_group_factor = 1.0
@@ -311,7 +335,7 @@ def build(name, tris, voxel=0.007):
     seam_cuts(bm, reg)
     reg = classify(bm)
     assign_uvs(bm, reg)
-    inflate(bm, reg)
+    inflate(bm, reg, DISTANT_LIMB_GIRTH if distant else 0.0)
     bmesh.ops.triangulate(bm, faces=bm.faces[:])
     bm.to_mesh(obj.data)
     bm.free()

@@ -68,12 +68,15 @@ def body_elements(sk):
     ellip((0.0, -0.072, 1.61), (0.026, 0.018, 0.019))                   # chin
     ellip((0.0, -0.036, 1.624), (0.056, 0.045, 0.03))                    # jaw: a man's, not a narrow chin on a neck
     both(ball, (-0.044, -0.068, 1.675), 0.021)                           # cheekbones
-    capsule((0.0, -0.094, 1.702), (0.0, -0.106, 1.668), 0.0115, s=4.0)  # nose bridge
-    ball((0.0, -0.107, 1.662), 0.0145, s=3.0)                            # nose tip
-    both(ball, (-0.013, -0.099, 1.66), 0.010, s=3.0)                     # nostrils
-    ellip((0.0, -0.083, 1.716), (0.052, 0.012, 0.01), s=2.0)  # brow ridge
+    # The nose and the brow are what give the face its shape under a frontal light (the menu's, the walk-in's):
+    # a smaller bridge and tip melted into the face and left it flat.
+    capsule((0.0, -0.095, 1.704), (0.0, -0.109, 1.668), 0.0125, s=4.0)  # nose bridge
+    ball((0.0, -0.109, 1.662), 0.0155, s=3.0)                            # nose tip
+    both(ball, (-0.014, -0.099, 1.66), 0.0108, s=3.0)                    # nostrils
+    ellip((0.0, -0.085, 1.717), (0.056, 0.014, 0.0105), s=2.0)          # brow ridge
     both(ellip, (-0.032, -0.079, 1.693), (0.017, 0.012, 0.011), s=3.0)    # eyes under the lids
-    both(ellip, (-0.079, 0.005, 1.683), (0.011, 0.024, 0.032), s=3.0)    # ears
+    # Ears that stand off the skull: flush with it they did not break the head's outline seen from the front.
+    both(ellip, (-0.083, 0.008, 1.685), (0.0125, 0.026, 0.034), s=3.0)   # ears
     ellip((0.0, -0.083, 1.636), (0.019, 0.008, 0.006), s=3.0)            # lips
     # The upper lip, filling the step from the nose's base to the mouth. Without it that step faced the ground,
     # fell into shade under any sun and read as a moustache on every face.

@@ -18,7 +18,7 @@ import textures
 import glb_tidy
 import glb_mirror
 
-HAIR_TRIS = {"crop": 650, "side_part": 850, "afro": 1000, "mohawk": 750, "long_tied": 1000, "buzz": 450}
+HAIR_TRIS = {"crop": 650, "side_part": 850, "afro": 1000, "mohawk": 750, "long_tied": 1000, "buzz": 600}
 LOD1_HAIR_TRIS = {k: max(200, v // 3) for k, v in HAIR_TRIS.items()}
 
 
@@ -77,12 +77,18 @@ def main():
         glb_mirror.mirror(os.path.join(models, "footballer_lod1.glb"))
 
     clear()
-    arm, body, gloves, hairs, _ = figure.build(0, tex, kit_image(), 6230, HAIR_TRIS)
+    arm, body, gloves, hairs, _ = figure.build(0, tex, kit_image(), 7600, HAIR_TRIS)
     report["lod0"] = {o.name: mesh_util.tri_count(o) for o in [body, gloves] + hairs}
     for b in arm.pose.bones:
         b.rotation_mode = "QUATERNION"
     import clips
     import clips_modes  # noqa: F401  (registers the shoot-out and practice clips)
+    import hand_room
+    hand_errors = hand_room.check(clips.CLIPS)
+    for e in hand_errors:
+        print("Error: " + e)
+    if hand_errors:
+        sys.exit(1)
     names = list(clips.CLIPS)
     if a.only:
         names = [n for n in names if n in a.only.split(",")]

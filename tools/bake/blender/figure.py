@@ -25,10 +25,10 @@ def material(name, image=None, rough=0.7, color=(1, 1, 1, 1)):
     return m
 
 
-def make_materials(tex_dir, kit_image):
+def make_materials(tex_dir, kit_image, body):
     os.makedirs(os.path.join(tex_dir, "skin"), exist_ok=True)
     os.makedirs(os.path.join(tex_dir, "hair"), exist_ok=True)
-    face_rgba = textures.face_texture()
+    face_rgba = textures.face_texture(body)
     mask = face_rgba.copy()
     mask[..., :3] = face_rgba[..., 3:4]
     mask[..., 3] = 1.0
@@ -122,8 +122,8 @@ def anchors(arm):
 
 def build(lod, tex_dir, kit_image, tris_body, tris_hair):
     arm = sk.build_armature(bpy, "Armature")
-    mats = make_materials(tex_dir, kit_image)
-    body = bb.build("Body", tris_body)
+    body = bb.build("Body", tris_body, distant=lod > 0)
+    mats = make_materials(tex_dir, kit_image, body)
     for k in ("skin", "kit", "boots"):
         body.data.materials.append(mats[k])
     gloves = gloves_from(body, mats)

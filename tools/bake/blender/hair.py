@@ -78,8 +78,9 @@ def hairline_z(p, style):
 
 # The least the shell stands off the scalp above the hairline. The shells are drawn round an ellipsoid, and the
 # head's own surface (the crown's fullness, the brow) swells past it: a thin shell (the buzz, the mohawk's shaved
-# sides) sank into the skull and showed as patches.
-SCALP_GAP = 0.0025
+# sides) sank into the skull and showed as patches. The detailed head keeps more of its crown than it did,
+# and a smaller gap let it through between the shell's vertices.
+SCALP_GAP = 0.004
 
 
 def _clear_scalp(bm, style, scalp):

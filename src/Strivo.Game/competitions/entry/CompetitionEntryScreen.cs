@@ -34,7 +34,7 @@ public sealed class CompetitionEntryScreen : Component
         root.Object.SetActive(false);
         var screen = root.Object.AddComponent<CompetitionEntryScreen>();
         (screen.Panel, screen.Frame) = (panel, frame);
-        var body = ScreenBody.Of(frame);
+        var body = frame.Body();
         screen.BuildTiles(body);
         var offer = Panels.Panel(body, "Offer", new Vector2(OfferWidth, 472));
         offer.Rect.Place(new Vector2(1, 1), Vector2.Zero, new Vector2(OfferWidth, 472), new Vector2(1, 1));

@@ -28,7 +28,7 @@ public sealed class CompetitionResultScreen : Component
         CoinsReadout.Add(frame);
         var screen = frame.Object.AddComponent<CompetitionResultScreen>();
         screen.Frame = frame;
-        screen.Body = UiRect.Create("Centre", ScreenBody.Of(frame)).Stretch();
+        screen.Body = UiRect.Create("Centre", frame.Body()).Stretch();
         (screen._reset, screen._close) = (reset, close);
         frame.SetPrimary(CompetitionTexts.Of(league ? "RESET_LEAGUE" : "RESET_TOURNAMENT"), screen.OnReset, "chevron_right", 300);
         frame.BackPressed += () => screen._close();

@@ -61,8 +61,8 @@ public sealed class LocaleSelector : Component
         var frame = ScreenFrame.Create(layer, "Language", Caption.Common("LANGUAGE"));
         // Built inactive: enable hooks run when the screen opens, with every field wired.
         frame.Object.SetActive(false);
-        var body = Screens.Body(frame);
-        Screens.Backdrop(frame);
+        var body = frame.Body();
+        frame.AddBackdrop();
         var locales = World.Localization.Locales;
         // One card holds the list, each language by its own name with its English name beside it.
         const float rowHeight = 64, rowGap = 12, cardWidth = 560;

@@ -25,7 +25,7 @@ public static class MainMenuScreen
         frame.Title.Style = Theme.Hero with { Size = 48 };
         frame.Title.Rect.PlaceTopLeft(Theme.SideMargin + 26, 22, 300, 56);
         menu._menuPanel = frame.Object;
-        var c = frame.Content;
+        var c = frame.Body(alignX: 0);
 
         var friendly = Tiles.Tile(c, "Friendly", Caption.Key("MainMenu", "FRIENDLY MATCH"), "play_arrow", menu.OpenFrriendlyMatch, 492, 200);
         friendly.Rect!.PlaceTopLeft(0, 0, 492, 200);

@@ -52,17 +52,6 @@ public static class Screens
     /// <summary>A layer for one screen; later steps get higher orders and lie over earlier ones.</summary>
     public static UiRect Layer(UiRect canvas, string name, int order) => Canvas.CreateLayer(name + "Layer", canvas, order);
 
-    /// <summary>Gives a screen an opaque night backdrop that also takes every pointer press under it.</summary>
-    public static void Backdrop(ScreenFrame frame)
-    {
-        var bg = Parts.Shape(frame.Root, "Backdrop", new ShapeStyle { Fill = 0x0C1838FF, FillBottom = Theme.Night }, raycast: true);
-        bg.Rect.Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(4000, 4000));
-        bg.Transform.SetAsFirstSibling();
-        var haze = Parts.Shape(frame.Root, "Haze", new ShapeStyle { Fill = 0x2C6BFF30, FillBottom = 0x2C6BFF00, Slant = 12 });
-        haze.Rect.Place(new Vector2(1, 1), new Vector2(-120, 0), new Vector2(520, 720), new Vector2(1, 1));
-        haze.Transform.SetSiblingIndex(1);
-    }
-
     /// <summary>
     /// Shown and not on its way out. A framed screen is a panel: it counts while the panel is active (a
     /// disappearance ends that at once, also when the screen hid itself); any other object while it is active
@@ -116,17 +105,4 @@ public static class Screens
         }
     }
 
-    /// <summary>
-    /// A centred body of the reference width inside a screen's content, so wide windows keep the layout
-    /// together; its title sits by its accent slash in either reading direction.
-    /// </summary>
-    public static UiRect Body(ScreenFrame frame)
-    {
-        var body = UiRect.Create("Body", frame.Content);
-        body.AnchorMin = new Vector2(0.5f, 0);
-        body.AnchorMax = new Vector2(0.5f, 1);
-        body.Pivot = new Vector2(0.5f, 1);
-        body.Size = new Vector2(1184, 0);
-        return body;
-    }
 }

@@ -11,7 +11,7 @@ public static class TrophiesScreen
         var frame = ScreenFrame.Create(layer, "Trophies", Caption.Key("MainMenu", "TROPHIES"));
         // Built inactive: enable hooks run when the screen opens, with every field wired.
         frame.Object.SetActive(false);
-        var body = Screens.Body(frame);
+        var body = frame.Body();
         var card = Panels.Panel(body, "Count", new System.Numerics.Vector2(400, 150));
         // At the left: the cabinet's trophies stand on the right of the picture and must not be covered.
         card.Rect.PlaceTopLeft(0, 16, 400, 150);

@@ -105,8 +105,8 @@ public sealed class Zelt_TeamPlayerNameChangeUIPanel : Component
         var frame = ScreenFrame.Create(layer, "NamesEditor", Caption.Key("Names", "PLAYER NAMES"), Caption.Literal(" "));
         // Built inactive: enable hooks run when the screen opens, with every field wired.
         frame.Object.SetActive(false);
-        var body = Screens.Body(frame);
-        Screens.Backdrop(frame);
+        var body = frame.Body();
+        frame.AddBackdrop();
         var ui = frame.Object.AddComponent<Zelt_TeamPlayerNameChangeUIPanel>();
         ui._TeamNameText = frame.Kicker;
         var column = Rows.Column(body, "Rows", 760);

@@ -101,8 +101,8 @@ public sealed class Zelt_ChangeAvatarPanel : Component
         var frame = ScreenFrame.Create(layer, "Profile", Caption.Key("Profile", "PROFILE"));
         // Built inactive: enable hooks run when the screen opens, with every field wired.
         frame.Object.SetActive(false);
-        var body = Screens.Body(frame);
-        Screens.Backdrop(frame);
+        var body = frame.Body();
+        frame.AddBackdrop();
         var ui = frame.Object.AddComponent<Zelt_ChangeAvatarPanel>();
         ui._manager = manager;
         var avatars = FrontendTuning.Current.avatars;

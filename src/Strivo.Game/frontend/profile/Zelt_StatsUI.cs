@@ -17,6 +17,13 @@ public sealed class Zelt_StatsUI : Component
         "goalsSavedOnPenalties", "tournamentsWon", "challengesCompleted",
     ];
 
+    /// <summary>The glyph in the corner of each counter's tile, in the order of <see cref="Counters"/>.</summary>
+    static readonly string[] Icons =
+    [
+        "sports_soccer", "stadium", "emoji_events", "thumb_down", "handshake", "shield", "gps_fixed",
+        "pan_tool", "military_tech", "flag",
+    ];
+
     public PlayerStats playerStats = new();
     public List<UiText> labels { get; } = new();
 
@@ -46,20 +53,25 @@ public sealed class Zelt_StatsUI : Component
         var frame = ScreenFrame.Create(layer, "Statistics", Caption.Key("Stats", "STATISTICS"));
         // Built inactive: enable hooks run when the screen opens, with every field wired.
         frame.Object.SetActive(false);
-        var body = Screens.Body(frame);
-        Screens.Backdrop(frame);
+        var body = frame.Body();
+        frame.AddBackdrop();
         var ui = frame.Object.AddComponent<Zelt_StatsUI>();
+        // Two rows of five across the body's width, in the middle of its height.
+        const float w = 224, h = 200, across = 5;
+        int rows = (Counters.Length + 4) / 5;
+        float top = (ScreenFrame.BodyHeight - rows * h - (rows - 1) * Theme.Gutter) / 2;
         for (int k = 0; k < Counters.Length; k++)
         {
-            float x = (k % 5) * 240, y = (k / 5) * 176 + 40;
-            var tile = Panels.Panel(body, "Stat" + k, new Vector2(224, 160));
-            tile.Rect.PlaceTopLeft(x, y, 224, 160);
+            float x = (k % across) * (w + Theme.Gutter), y = top + (k / 5) * (h + Theme.Gutter);
+            var tile = Panels.Panel(body, "Stat" + k, new Vector2(w, h));
+            tile.Rect.PlaceTopLeft(x, y, w, h);
+            Parts.Icon(tile.Rect, "Icon", Icons[k], 28, Theme.Accent).Rect.PlaceTopLeft(20, 20, 28, 28);
             var value = Parts.Text(tile.Rect, "Value", Caption.Literal("0"), Theme.Score with { Size = 64 }, Theme.Text, TextAlign.Start, TextOverflow.Shrink);
-            value.Rect.PlaceTopLeft(20, 16, 184, 72);
+            value.Rect.PlaceTopLeft(20, 60, w - 40, 72);
             ui.labels.Add(value);
             var label = Parts.Text(tile.Rect, "Label", Caption.Key("Stats", Counters[k]), Theme.Label, Theme.Muted, TextAlign.Start, TextOverflow.Wrap);
             label.VerticalAlign = TextVerticalAlign.Top;
-            label.Rect.PlaceTopLeft(20, 100, 184, 44);
+            label.Rect.PlaceTopLeft(20, 144, w - 40, 44);
         }
         frame.BackPressed += ui.OnBackBtn;
         frame.Object.SetActive(false);

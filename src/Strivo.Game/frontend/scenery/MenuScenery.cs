@@ -33,7 +33,7 @@ public static class MenuScenery
         loader._cam = rig;
         loader.vcams =
         [
-            Framing(rig, "MenuFraming", new Vector3(-5.3f, 1.05f, -4.5f), new Vector3(-5.3f, 0.92f, 0)),
+            Framing(rig, "MenuFraming", new Vector3(-5.15f, 0.9f, -4.2f), new Vector3(-5.15f, 0.64f, 0)),
             Framing(rig, "TwoTeamFraming", new Vector3(0, 1.1f, -7.2f), new Vector3(0, 0.95f, 0)),
             Framing(rig, "SingleFraming", new Vector3(-0.3f, 1.1f, -6.6f), new Vector3(-0.3f, 0.95f, 0)),
         ];

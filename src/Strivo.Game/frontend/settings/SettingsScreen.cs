@@ -15,8 +15,8 @@ public static class SettingsScreen
         var frame = ScreenFrame.Create(layer, "Settings", Caption.Key("Settings", "SETTINGS"));
         // Built inactive: enable hooks run when the screen opens, with every field wired.
         frame.Object.SetActive(false);
-        var body = Screens.Body(frame);
-        Screens.Backdrop(frame);
+        var body = frame.Body();
+        frame.AddBackdrop();
         var ui = frame.Object.AddComponent<Zelt_SettingsPanel>();
         var left = Panels.Panel(body, "Sound", new System.Numerics.Vector2(576, 472));
         left.Rect.PlaceTopLeft(0, 0, 576, 472);

@@ -17,14 +17,14 @@ public static class SetupScreens
         // Built inactive: enable hooks run when the screen opens, with every field wired.
         frame.Object.SetActive(false);
         frame.Object.AddComponent<MatchTitleKicker>().Kicker = frame.Kicker;
-        Screens.Backdrop(frame);
+        frame.AddBackdrop();
         return frame;
     }
 
     public static Zelt_FormationUI Formation(UiRect layer)
     {
         var frame = Frame(layer, "Formation", "FORMATION");
-        var body = Screens.Body(frame);
+        var body = frame.Body();
         var ui = frame.Object.AddComponent<Zelt_FormationUI>();
         var pitch = Parts.Shape(body, "Pitch", new ShapeStyle());
         pitch.Style = null;
@@ -87,24 +87,28 @@ public static class SetupScreens
         return ui;
     }
 
-    /// <summary>A row of big choice tiles (stadium, weather) with Next and Back.</summary>
     /// <summary>Narrow enough that neighbours of a row of the formation spots never overlap.</summary>
     public const float PlayerButtonWidth = 128, PlayerButtonHeight = 44;
+
+    // The rows of choices sit in the middle of the body; the ball row leaves room under it for the locked toast.
+    const float ChoiceHeight = 300, BallHeight = 260, BallTop = (ScreenFrame.BodyHeight - BallHeight - Toasts.Height) / 2;
+
+    /// <summary>A row of big choice tiles (stadium, weather) with Next and Back.</summary>
 
     public static StadiumSelManager Choices(UiRect layer, string name, string title, IReadOnlyList<(Caption Label, string Icon)> options, Func<int> read, Action<int> write, Func<int, Strivo.Engine.Rendering.Texture>? picture = null)
     {
         var frame = Frame(layer, name, title);
-        var body = Screens.Body(frame);
+        var body = frame.Body();
         var step = frame.Object.AddComponent<StadiumSelManager>();
         step.Read = read;
         step.Write = write;
-        float w = MathF.Min(360, (1184 - (options.Count - 1) * Theme.Gutter) / options.Count);
-        float x0 = (1184 - (options.Count * w + (options.Count - 1) * Theme.Gutter)) / 2;
+        float w = MathF.Min(360, (ScreenFrame.BodyWidth - (options.Count - 1) * Theme.Gutter) / options.Count);
+        float x0 = (ScreenFrame.BodyWidth - (options.Count * w + (options.Count - 1) * Theme.Gutter)) / 2;
         for (int k = 0; k < options.Count; k++)
         {
             int id = k;
-            var tile = Tiles.Tile(body, "Choice" + k, options[k].Label, options[k].Icon, () => step.OnSelectStadium(id), w, 300);
-            tile.Rect!.PlaceTopLeft(x0 + k * (w + Theme.Gutter), 80, w, 300);
+            var tile = Tiles.Tile(body, "Choice" + k, options[k].Label, options[k].Icon, () => step.OnSelectStadium(id), w, ChoiceHeight);
+            tile.Rect!.PlaceTopLeft(x0 + k * (w + Theme.Gutter), (ScreenFrame.BodyHeight - ChoiceHeight) / 2, w, ChoiceHeight);
             if (picture != null)
             {
                 // Between the icon row and the title: the place itself, so the choice reads at a glance.
@@ -131,18 +135,18 @@ public static class SetupScreens
     public static Zelt_BallSkinUiManager Balls(UiRect layer)
     {
         var frame = Frame(layer, "BallSelection", "BALL");
-        var body = Screens.Body(frame);
+        var body = frame.Body();
         var ui = frame.Object.AddComponent<Zelt_BallSkinUiManager>();
         // As the menu's ball chooser the step names no mode.
         frame.Object.GetComponent<MatchTitleKicker>()!.OnTheRoad = () => Screens.IsShown(Zelt_MainMenu.current?._WeatherSelectionPanel);
         var skins = FrontendTuning.Current.ballSkins;
         float w = 212;
-        float x0 = (1184 - (skins.Count * w + (skins.Count - 1) * Theme.Gutter)) / 2;
+        float x0 = (ScreenFrame.BodyWidth - (skins.Count * w + (skins.Count - 1) * Theme.Gutter)) / 2;
         for (int k = 0; k < skins.Count; k++)
         {
             int id = skins[k]._id;
-            var tile = Tiles.Tile(body, "Ball" + k, Caption.Key("FootballSel", "Ball", k + 1), "sports_soccer", () => ui.OnButtonClick(id), w, 260);
-            tile.Rect!.PlaceTopLeft(x0 + k * (w + Theme.Gutter), 80, w, 260);
+            var tile = Tiles.Tile(body, "Ball" + k, Caption.Key("FootballSel", "Ball", k + 1), "sports_soccer", () => ui.OnButtonClick(id), w, BallHeight);
+            tile.Rect!.PlaceTopLeft(x0 + k * (w + Theme.Gutter), BallTop, w, BallHeight);
             tile.LockedClicked += () => ui.OnButtonClick(id);
             // The ball itself, as the match will show it.
             var ball = UiRect.Create("Picture", tile.Rect!);
@@ -154,7 +158,7 @@ public static class SetupScreens
             ui.ballSkinButtons.Add(tile);
         }
         var warning = Toasts.Build(body, "UnlockWarning", ToastKind.Alert, Caption.Key("Setup", "BALL LOCKED"));
-        warning.Place(new Vector2(0.5f, 1), new Vector2(0, -380), new Vector2(420, Toasts.Height), new Vector2(0.5f, 1));
+        warning.Place(new Vector2(0.5f, 1), new Vector2(0, -(BallTop + BallHeight + Theme.Gutter)), new Vector2(420, Toasts.Height), new Vector2(0.5f, 1));
         ui.UnlockWarning = warning.Object;
         frame.SetPrimary(Caption.Common("PLAY"), ui.OnNextBtn, "play_arrow");
         ui.NextBtn = frame.PrimaryButton!.Object;

@@ -1,9 +1,6 @@
-using System.Globalization;
 using Strivo.Engine.Scenes;
 using Strivo.Engine.Ui;
-using Strivo.Game.Competitions.Screens.Kit;
 using Strivo.Game.Foundation.Setup;
-using Strivo.Game.Progression.Challenges;
 using Strivo.Game.Ui.Widgets;
 
 namespace Strivo.Game.Frontend.TeamSelect;
@@ -39,17 +36,6 @@ public sealed class MatchTitleKicker : Component
             _ => null,
         };
         if (entry != null) Kicker.SetLocalized("MainMenu", entry);
-        else TitleOf(Zelt_GameManager.matchTitle).ApplyTo(Kicker);
-    }
-
-    /// <summary>A challenge's number and a competition's round or stage ("ROUND 3") read in the player's language
-    /// too; other names (a tournament's own) as written.</summary>
-    static Caption TitleOf(string title)
-    {
-        const string challenge = "Challenge ";
-        if (Zelt_GameManager.gameMode == 2 && title.StartsWith(challenge, StringComparison.Ordinal)
-            && int.TryParse(title.AsSpan(challenge.Length), NumberStyles.None, CultureInfo.InvariantCulture, out int n))
-            return Caption.Key(ChallengesUIManager.TableName, "Challenge", n);
-        return CompetitionTexts.Say(title);
+        else MatchTitle.Of(Zelt_GameManager.matchTitle).ApplyTo(Kicker);
     }
 }

@@ -19,7 +19,7 @@ public static class TeamSelectionScreen
             Caption.Key("SelectTeamTable", single ? "SELECT TEAM" : "SELECT TEAMS"), Caption.Key("SelectTeamTable", "KICKER"));
         // Built inactive: enable hooks run when the screen opens, with every field wired.
         frame.Object.SetActive(false);
-        var body = Screens.Body(frame);
+        var body = frame.Body();
         var manager = frame.Object.AddComponent<Zelt_TeamSelectionManager>();
         manager.singleSelection = single;
         frame.Kicker.Localized = null;

@@ -19,7 +19,7 @@ public static class PracticeMenuScreen
     {
         var frame = ScreenFrame.Create(layer, "PracticeMenu", Caption.Key(T, "PRACTICE"), Caption.Key(T, "PRACTICE_KICKER"));
         frame.Object.SetActive(false);
-        Screens.Backdrop(frame);
+        frame.AddBackdrop();
         var loader = frame.Object.AddComponent<PracticeLevelLoader>();
         var count = Parts.Shape(frame.HeaderRight, "CompletedPlate", new ShapeStyle { Fill = Theme.NavyPlate, Radius = Theme.FieldRadius, OutlineWidth = 1, OutlineColor = Theme.Line });
         count.Rect.Size = new Vector2(200, 40);
@@ -30,11 +30,14 @@ public static class PracticeMenuScreen
         var titles = PracticeTuning.Current.levels.Select(l => l.title).ToArray();
         var buttons = new LevelUIBtn?[titles.Length];
         const float w = 220, h = 300, gap = 16;
+        // The row sits in the middle of the body, between the header and the action row, at every window shape.
+        var body = frame.Body();
+        float x0 = (ScreenFrame.BodyWidth - titles.Length * w - (titles.Length - 1) * gap) / 2, y0 = (ScreenFrame.BodyHeight - h) / 2;
         for (int i = 0; i < titles.Length; i++)
         {
             int id = i;
-            var tile = Tiles.Tile(frame.Content, "Level" + i, Caption.Key(T, titles[i]), Icon(i), null, w, h);
-            tile.Rect!.PlaceTopLeft(i * (w + gap), 60, w, h);
+            var tile = Tiles.Tile(body, "Level" + i, Caption.Key(T, titles[i]), Icon(i), null, w, h);
+            tile.Rect!.PlaceTopLeft(x0 + i * (w + gap), y0, w, h);
             // What the level teaches, under a large picture of it, and what its first win pays: the tile says what
             // it is before it is opened, locked or not.
             var picture = Parts.Icon(tile.Rect, "Picture", Icon(i), 88, Theme.Line);

@@ -5,7 +5,6 @@ using Strivo.Engine.Physics;
 using Strivo.Engine.Rendering;
 using Strivo.Engine.Scenes;
 using Strivo.Game.Foundation.Database;
-using Strivo.Game.Presentation.Graphics;
 using Strivo.Game.Presentation.Players;
 
 namespace Strivo.Game.Practice;
@@ -20,7 +19,7 @@ public static class PracticeFigure
     public const string Controller = "animators/practice.json";
     public const string LineTag = "Line";
 
-    public static PlayerControllerPMode Build(Transform parent, string name, TeamData team, int squadIndex, bool user, FigureTuning t)
+    public static PlayerControllerPMode Build(Transform parent, string name, TeamData team, int squadIndex, bool user, FigureTuning t, PracticeKits kits)
     {
         var root = new SceneObject(name, parent) { Tag = user ? TriggerChecker.PlayerTag : TriggerChecker.OpponentTag, Layer = PracticeLayers.Figure };
         var cc = root.AddComponent<CharacterController>();
@@ -38,7 +37,7 @@ public static class PracticeFigure
         c.passforce = t.passforce;
         c.kickforce = t.kickforce;
         c.underplayercontroll = false;
-        c._anim = Dress(root, team, name, squadIndex);
+        c._anim = Dress(root, team, name, squadIndex, kits);
         c._lowTrigger = Contact(root, "LowTrigger", c, new Vector3(0, t.lowTriggerHeight, 0.3f), user ? t.lowTriggerRadius : t.lowTriggerRadius + 0.15f, false, !user);
         Contact(root, "HighTrigger", c, new Vector3(0, t.highTriggerHeight, 0.25f), t.highTriggerRadius, true, false);
         var hand = new SceneObject("Hand", root.Transform);
@@ -76,7 +75,7 @@ public static class PracticeFigure
     /// The match's dressed figure on the practice clips: the team's kit with the number of the squad place it
     /// plays, and looks picked from its name so the same footballer looks the same every time.
     /// </summary>
-    static Animator? Dress(SceneObject root, TeamData team, string name, int squadIndex)
+    static Animator? Dress(SceneObject root, TeamData team, string name, int squadIndex, PracticeKits kits)
     {
         var assets = World.Assets;
         if (!assets.HasLoader<Model>() || !assets.Exists(FootballerModels.Detailed))
@@ -88,7 +87,7 @@ public static class PracticeFigure
         var animator = model.AddComponent<Animator>();
         var figure = FootballerFigure.Build(model, animator, Controller);
         var player = squadIndex >= 0 && squadIndex < team._players.Length ? team._players[squadIndex] : null;
-        var kit = InGameKitMaterial.Current?.GetMaterial(team._kit._uniformMat) ?? new Material("kit");
+        var kit = kits.Wear(team._kit._uniformMat);
         int seed = name.Sum(c => c) + squadIndex * 7;
         figure.Dress(new FigureDress(kit, (SkinColor)(seed % (int)SkinColor.ParametersCount), (HairStyles)(1 + seed % 6),
             (HairColors)(seed % 4), (BootColor)(seed % (int)BootColor.ParametersCount), player?._number ?? 0));

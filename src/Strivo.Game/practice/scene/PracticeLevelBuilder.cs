@@ -19,6 +19,7 @@ public sealed class PracticeLevelBuilder
     public required CameraFollowNoRotate SideCamera;
     public required PracticeTuning Tuning;
     public required TeamData Home, Away;
+    public required PracticeKits Kits;
 
     public LevelScript Build(Transform parent, int index, bool current)
     {
@@ -45,7 +46,7 @@ public sealed class PracticeLevelBuilder
         level.StartPos = PracticeGeometry.Spot(root, "StartPos", data.start);
         level.AdditionalSpawns = data.additionalSpawns.Select((s, i) => PracticeGeometry.Spot(root, "Spawn" + (i + 2), s)).ToArray();
 
-        var user = PracticeFigure.Build(root.Transform, "Player", Home, 0, true, Tuning.figure);
+        var user = PracticeFigure.Build(root.Transform, "Player", Home, 0, true, Tuning.figure, Kits);
         Place(user, level.StartPos);
         level.CurrentPlayer = user.Object;
         var anims = new List<Strivo.Engine.Animation.Animator>();
@@ -53,7 +54,7 @@ public sealed class PracticeLevelBuilder
         var side1 = new List<SceneObject> { user.Object };
         if (data.second is { } second)
         {
-            var mate = PracticeFigure.Build(root.Transform, "Partner", Home, 1, true, Tuning.figure);
+            var mate = PracticeFigure.Build(root.Transform, "Partner", Home, 1, true, Tuning.figure, Kits);
             level.Has2ndPlayer = true;
             level.SecondPlayer = mate.Object;
             level.SecondPlayerPos = PracticeGeometry.Spot(root, "SecondPos", second);
@@ -95,7 +96,7 @@ public sealed class PracticeLevelBuilder
 
     PlayerControllerPMode Opponent(SceneObject root, int i, Spot s, int index)
     {
-        var o = PracticeFigure.Build(root.Transform, "Opponent" + i, Away, i, false, Tuning.figure);
+        var o = PracticeFigure.Build(root.Transform, "Opponent" + i, Away, i, false, Tuning.figure, Kits);
         o.Transform.SetPositionAndRotation(s.Position, MathX.Euler(0, s.yaw, 0));
         o.AiControl = true;
         // The race opponent runs down the pitch with the user; the runners come the other way.

@@ -91,6 +91,7 @@ public static class PracticeScene
             Tuning = tuning,
             Home = teams[AppController.t1],
             Away = teams[AppController.t2],
+            Kits = root.AddComponent<PracticeKits>(),
         };
         var levels = new SceneObject("Levels", root.Transform);
         var manager = levels.AddComponent<LevelsManager>();

@@ -44,13 +44,49 @@ public static class NearSide
                 kit.Block(new Vector3(x, 0.5f, zBack + 0.15f), new Vector3(x + 0.48f, 1.05f, zBack + 0.25f), seat);
             }
         }
-        // The tunnel mouth: a canopy in club colour reaching toward the pitch, dark inside.
-        float t0 = p.CentreX - TunnelWidth / 2, t1 = p.CentreX + TunnelWidth / 2, tz = front + TunnelReach;
-        kit.Block(new Vector3(t0 - 0.25f, 0, front), new Vector3(t0, TunnelHeight, tz), trim, skip: BoxFaces.Bottom);
-        kit.Block(new Vector3(t1, 0, front), new Vector3(t1 + 0.25f, TunnelHeight, tz), trim, skip: BoxFaces.Bottom);
-        kit.Block(new Vector3(t0 - 0.25f, TunnelHeight, front), new Vector3(t1 + 0.25f, TunnelHeight + 0.3f, tz), trim);
-        var dark = new Vector4(0.03f, 0.03f, 0.04f, 1);
-        kit.Quad(new Vector3(t0, 0, front + 0.02f), new Vector3(t0, TunnelHeight, front + 0.02f), new Vector3(t1, TunnelHeight, front + 0.02f), new Vector3(t1, 0, front + 0.02f), Vector3.UnitZ, dark);
-        kit.Quad(new Vector3(t0, TunnelHeight - 0.01f, front), new Vector3(t1, TunnelHeight - 0.01f, front), new Vector3(t1, TunnelHeight - 0.01f, tz), new Vector3(t0, TunnelHeight - 0.01f, tz), -Vector3.UnitY, dark);
+        BuildTunnel(v, p, kit, front, trim);
+    }
+
+    /// <summary>
+    /// The tunnel mouth: a canopy in deepened club colour with a bright fascia in the seats' colour, lit inside, and a
+    /// warm-lit corridor running on under the stand, so the walk-in comes out of light rather than a black box.
+    /// </summary>
+    static void BuildTunnel(StadiumVariant v, PitchLayout p, MeshKit kit, float front, Vector4 trim)
+    {
+        // The fascia takes the brightest seat colour: the trim itself is often near black.
+        var band = ColorHex.Parse(v.Seats.Length > 0 ? v.Seats[^1] : v.Trim);
+        float t0 = p.CentreX - TunnelWidth / 2, t1 = p.CentreX + TunnelWidth / 2, tz = front + TunnelReach, h = TunnelHeight;
+        kit.Block(new Vector3(t0 - 0.25f, 0, front), new Vector3(t0, h, tz), trim, skip: BoxFaces.Bottom);
+        kit.Block(new Vector3(t1, 0, front), new Vector3(t1 + 0.25f, h, tz), trim, skip: BoxFaces.Bottom);
+        kit.Block(new Vector3(t0 - 0.25f, h, front), new Vector3(t1 + 0.25f, h + 0.45f, tz), trim);
+        // Fascia and edge stripes facing the pitch, in the full club colour.
+        float fz = tz + 0.01f;
+        kit.Quad(new Vector3(t0 - 0.25f, h + 0.08f, fz), new Vector3(t0 - 0.25f, h + 0.37f, fz), new Vector3(t1 + 0.25f, h + 0.37f, fz), new Vector3(t1 + 0.25f, h + 0.08f, fz), Vector3.UnitZ, band);
+        foreach (float x in new[] { t0 - 0.25f, t1 + 0.13f })
+            kit.Quad(new Vector3(x, 0, fz), new Vector3(x, h, fz), new Vector3(x + 0.12f, h, fz), new Vector3(x + 0.12f, 0, fz), Vector3.UnitZ, band);
+
+        // Inside: lining lighter at the mouth and darker toward the stand, a mat floor and ceiling light panels.
+        const int steps = 4;
+        var lining = new Vector4(0.55f, 0.56f, 0.6f, 1);
+        for (int i = 0; i < steps; i++)
+        {
+            float za = front + TunnelReach * i / steps, zb = front + TunnelReach * (i + 1) / steps;
+            var c = lining * new Vector4(new Vector3(0.45f + 0.55f * (i + 1) / steps), 1);
+            kit.Quad(new Vector3(t0 + 0.01f, 0, za), new Vector3(t0 + 0.01f, h, za), new Vector3(t0 + 0.01f, h, zb), new Vector3(t0 + 0.01f, 0, zb), Vector3.UnitX, c);
+            kit.Quad(new Vector3(t1 - 0.01f, 0, zb), new Vector3(t1 - 0.01f, h, zb), new Vector3(t1 - 0.01f, h, za), new Vector3(t1 - 0.01f, 0, za), -Vector3.UnitX, c);
+            kit.Quad(new Vector3(t0, h - 0.01f, za), new Vector3(t1, h - 0.01f, za), new Vector3(t1, h - 0.01f, zb), new Vector3(t0, h - 0.01f, zb), -Vector3.UnitY, c * new Vector4(0.7f, 0.7f, 0.7f, 1));
+        }
+        var light = new Vector4(1f, 0.97f, 0.88f, 1);
+        for (float z = front + 0.3f; z < tz - 0.3f; z += 0.75f)
+            kit.Quad(new Vector3(t0 + 0.8f, h - 0.02f, z), new Vector3(t1 - 0.8f, h - 0.02f, z), new Vector3(t1 - 0.8f, h - 0.02f, z + 0.3f), new Vector3(t0 + 0.8f, h - 0.02f, z + 0.3f), -Vector3.UnitY, light);
+        kit.Quad(new Vector3(t0, 0.01f, tz), new Vector3(t1, 0.01f, tz), new Vector3(t1, 0.01f, front), new Vector3(t0, 0.01f, front), Vector3.UnitY, new Vector4(0.16f, 0.2f, 0.18f, 1));
+
+        // The back: the corridor under the stand, a warm-lit doorway in a dark wall.
+        float bz = front + 0.02f, d0 = t0 + 0.7f, d1 = t1 - 0.7f, dh = h - 0.35f;
+        var dark = new Vector4(0.08f, 0.08f, 0.1f, 1);
+        kit.Quad(new Vector3(t0, 0, bz), new Vector3(t0, h, bz), new Vector3(d0, h, bz), new Vector3(d0, 0, bz), Vector3.UnitZ, dark);
+        kit.Quad(new Vector3(d1, 0, bz), new Vector3(d1, h, bz), new Vector3(t1, h, bz), new Vector3(t1, 0, bz), Vector3.UnitZ, dark);
+        kit.Quad(new Vector3(d0, dh, bz), new Vector3(d0, h, bz), new Vector3(d1, h, bz), new Vector3(d1, dh, bz), Vector3.UnitZ, dark);
+        kit.Quad(new Vector3(d0, 0, bz - 0.01f), new Vector3(d0, dh, bz - 0.01f), new Vector3(d1, dh, bz - 0.01f), new Vector3(d1, 0, bz - 0.01f), Vector3.UnitZ, new Vector4(1f, 0.93f, 0.8f, 1));
     }
 }

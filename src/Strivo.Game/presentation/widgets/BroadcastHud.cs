@@ -29,7 +29,10 @@ public static class BroadcastHud
         plates.Transform.SetParent(canvas.Transform.Parent);
         plates.Object.AddComponent<NamePlates>().Layer = plates;
         ControlledTag.Build(plates, NamePlatesSortOrder);
-        KickOff(canvas, MatchHudLayout.Load());
+        RestartPrompt.Build(canvas.Transform.Parent);
+        var layout = MatchHudLayout.Load();
+        PopupPlacement.Build(canvas.Object, layout);
+        KickOff(canvas, layout);
         Goal(canvas);
         SetPiece(canvas);
         Booking(canvas);

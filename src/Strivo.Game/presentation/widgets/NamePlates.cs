@@ -77,6 +77,7 @@ public sealed class NamePlates : Component
         _keepClear.Clear();
         if (tag is { } box) _keepClear.Add(box);
         if (BoardBox() is { } board) _keepClear.Add(board);
+        if (RestartPrompt.Box is { } prompt) _keepClear.Add(prompt);
         Spread();
         foreach (var gone in _plates.Keys.Where(k => !_seen.Contains(k)).ToList())
         {
@@ -111,7 +112,8 @@ public sealed class NamePlates : Component
         _wanted.SortStable((a, b) => a.Rank.CompareTo(b.Rank));
         _corners.Clear();
         foreach (var w in _wanted) _corners.Add(w.At - new Vector2(PlateSize.X / 2, 0));
-        var placed = PlateSpread.Place(_corners, PlateSize, _keepClear);
+        var window = World.Input.Devices.WindowSize;
+        var placed = PlateSpread.Place(_corners, PlateSize, _keepClear, window / Canvas.ScaleFor(window));
         for (int i = 0; i < _wanted.Count; i++)
         {
             var root = _wanted[i].Plate.Root;

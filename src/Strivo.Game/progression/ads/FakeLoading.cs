@@ -59,7 +59,7 @@ public sealed class FakeLoading : Component
 
     async Task ResumeLater()
     {
-        await World.Delay(5000);
+        await RealStopwatch.StartNew().WaitUntil(5);
         _paused = false;
     }
 
@@ -70,13 +70,17 @@ public sealed class FakeLoading : Component
     IEnumerator Fill()
     {
         float duration = totalDuration <= 0 ? 0.01f : totalDuration;
-        float elapsed = 0;
+        // Real seconds shown, not frames: on a loaded machine the frames run slow and the bar must not.
+        var watch = RealStopwatch.StartNew();
+        double elapsed = 0, last = 0;
         while (true)
         {
             yield return null;
+            double now = watch.ElapsedSeconds;
+            if (!_paused) elapsed += now - last;
+            last = now;
             if (_paused) continue;
-            elapsed += World.Time.UnscaledDelta;
-            float t = Math.Clamp(elapsed / duration, 0f, 1f);
+            float t = Math.Clamp((float)(elapsed / duration), 0f, 1f);
             if (t >= pauseAt && !_pauseInvoked)
             {
                 _pauseInvoked = true;

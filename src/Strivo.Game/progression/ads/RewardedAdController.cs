@@ -153,7 +153,7 @@ public sealed class RewardedAdController : Component
     async Task CheckSkippedAfterARealSecond()
     {
         // Real time: the stamina offer runs its ad at time scale 0, and the panel must not wait for play.
-        await World.Delay(1000);
+        await RealStopwatch.StartNew().WaitUntil(1);
         CHECKSKIPPED();
     }
 

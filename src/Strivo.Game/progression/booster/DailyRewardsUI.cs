@@ -7,7 +7,7 @@ namespace Strivo.Game.Progression.Booster;
 
 /// <summary>
 /// The daily rewards panel and its menu button: the calendar cells, the claim button and the countdowns,
-/// refreshed once a second. The panel opens by itself (through <see cref="OnOpenpanel"/>) when the menu shows
+/// refreshed four times a real second (so a shown second is never most of a second old). The panel opens by itself (through <see cref="OnOpenpanel"/>) when the menu shows
 /// and a reward waits. No key resets the calendar.
 /// </summary>
 public sealed class DailyRewardsUI : Component
@@ -26,6 +26,7 @@ public sealed class DailyRewardsUI : Component
     public string entryKey = "reward_available";
     /// <summary>The "day" variable of the reward-available line.</summary>
     public int dayVar;
+    public float refreshInterval = 0.25f;
     public float countdownTimer = 1f;
 
     bool _panelShown;
@@ -50,13 +51,14 @@ public sealed class DailyRewardsUI : Component
 
     protected override void OnUpdate()
     {
-        if (countdownTimer >= 1f)
+        if (countdownTimer >= refreshInterval)
         {
             if (PanelShown) UpdateCountdown(Manager?.CheckDailyReward() ?? TimeSpan.Zero);
             else UpdateDailyRewardBtn(false);
             countdownTimer = 0;
         }
-        countdownTimer += World.Time.Delta;
+        // Unscaled: the clock it shows goes on while the game stands still.
+        countdownTimer += World.Time.UnscaledDelta;
     }
 
     public void UpdateDailyRewardBtn(bool OpenPanel)
@@ -167,6 +169,6 @@ public sealed class DailyRewardsUI : Component
         Zelt_RewardBox.instance?.SetupDisplay(r.sp, r.rewardType.ToString(), count, true);
         SetupRewardButtons(false);
         // The countdown refreshes on the next frame: at the claim instant a full day reads as "0h 0m 0s".
-        countdownTimer = 1f;
+        countdownTimer = refreshInterval;
     }
 }

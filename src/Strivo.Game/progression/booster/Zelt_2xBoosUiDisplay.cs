@@ -14,7 +14,8 @@ public sealed class Zelt_2xBoosUiDisplay : Component
 
     protected override void OnUpdate()
     {
-        timer += World.Time.Delta;
+        // Unscaled: the clock it shows goes on while the game stands still.
+        timer += World.Time.UnscaledDelta;
         if (timer < updateInterval) return;
         UpdateBoosterTimerUI();
         timer = 0;

@@ -43,7 +43,17 @@ public sealed class Zelt_EnergySystem : SceneObjectSingleton<Zelt_EnergySystem>
     {
         lastRefillTime = ReadLastRefillTime();
         RefillEnergyOverTime();
-        InvokeRepeating(RefillEnergyOverTime, 1f, 1f);
+        StartRoutine(RefillEveryRealSecond());
+    }
+
+    // Real seconds: the refill is due by the clock, also while a panel holds the game still.
+    System.Collections.IEnumerator RefillEveryRealSecond()
+    {
+        while (true)
+        {
+            yield return Engine.Timing.Wait.RealSeconds(1f);
+            RefillEnergyOverTime();
+        }
     }
 
     /// <summary>The stored timer start; missing counts as now, and an unreadable text counts as now and is rewritten.</summary>

@@ -18,7 +18,7 @@ namespace Strivo.Game.Progression.Screens;
 /// </summary>
 public sealed class AchievementsScreen : Component
 {
-    const float RowHeight = 84, RowGap = 8, Width = ScreenBackdrop.BodyWidth, Inset = 8;
+    const float RowHeight = 84, RowGap = 8, Width = ScreenFrame.BodyWidth, Inset = 8;
 
     public ScreenFrame Frame { get; private set; } = null!;
     public List<AchievementRow> Rows { get; } = new();
@@ -30,13 +30,13 @@ public sealed class AchievementsScreen : Component
     public static AchievementsScreen Build(UiRect layer)
     {
         var frame = ScreenFrame.Create(layer, "Achievements", Caption.Key(EconomyOverlay.Table, "achievements"), Caption.Key(EconomyOverlay.Table, "achievements_kicker"));
-        ScreenBackdrop.Add(frame);
+        frame.AddBackdrop();
         var screen = frame.Object.AddComponent<AchievementsScreen>();
         screen.Frame = frame;
         screen.Rank = RankBadge.Build(frame.HeaderRight);
         screen._total = Parts.Text(frame.HeaderRight, "Total", Caption.Literal(""), Theme.Coins, Theme.Text, TextAlign.End, TextOverflow.None);
         screen._total.Rect.Size = new Vector2(160, 40);
-        var body = ScreenBackdrop.Body(frame);
+        var body = frame.Body(fillHeight: true);
         ScrollingList.Create(body, "List", out screen._content).Rect!.Stretch();
         frame.BackPressed += screen.Close;
         frame.Object.SetActive(false);

@@ -29,20 +29,20 @@ public sealed class ChallengesScreen : Component
     public static ChallengesScreen Build(UiRect layer)
     {
         var frame = ScreenFrame.Create(layer, "Challenges", Caption.Key(EconomyOverlay.Table, "challenges"), Caption.Key(EconomyOverlay.Table, "challenges_kicker"));
-        ScreenBackdrop.Add(frame);
+        frame.AddBackdrop();
         var screen = frame.Object.AddComponent<ChallengesScreen>();
         screen.Frame = frame;
         screen._completed = Parts.Text(frame.HeaderRight, "Completed", Caption.Literal(""), Theme.Coins, Theme.Text, TextAlign.End, TextOverflow.None);
         screen._completed.Rect.Size = new Vector2(120, 40);
         WalletCounters.Add(frame.HeaderRight);
-        var body = ScreenBackdrop.Body(frame);
+        var body = frame.Body(fillHeight: true);
         ScrollingList.Create(body, "Grid", out screen._content).Rect!.Stretch();
 
         // The list component is what the logic calls the screen; its enable builds the buttons' states.
         var listHost = new SceneObject("ChallengesList", frame.Transform);
         screen.List = listHost.AddComponent<ChallengesUIManager>();
         int rows = (screen.List.challengesBtn.Count + Columns - 1) / Columns;
-        screen._content.Place(new Vector2(0, 1), Vector2.Zero, new Vector2(ScreenBackdrop.BodyWidth, 2 * Inset + rows * (CardHeight + Gap)), new Vector2(0, 1));
+        screen._content.Place(new Vector2(0, 1), Vector2.Zero, new Vector2(ScreenFrame.BodyWidth, 2 * Inset + rows * (CardHeight + Gap)), new Vector2(0, 1));
         for (int i = 0; i < screen.List.challengesBtn.Count; i++) screen.Card(i);
         frame.BackPressed += screen.Close;
         frame.Object.SetActive(false);

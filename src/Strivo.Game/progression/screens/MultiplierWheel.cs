@@ -17,6 +17,7 @@ namespace Strivo.Game.Progression.Screens;
 public sealed class MultiplierWheel : Component
 {
     const float Diameter = 300;
+    public const string ShownMark = "reward wheel shown";
 
     public Modal Modal { get; private set; } = null!;
     public DoubleRewardManager Wheel { get; private set; } = null!;
@@ -29,6 +30,8 @@ public sealed class MultiplierWheel : Component
     {
         var m = Modal.Create(layer, "MultiplierWheel", new Vector2(560, 520), order);
         m.MustBeAnswered();
+        // A mark a scripted run of the real window can wait for (see the desktop's input scripts).
+        m.Opened += () => Engine.Diagnostics.BootTimeline.Mark(ShownMark);
         var view = m.Object.AddComponent<MultiplierWheel>();
         view.Modal = m;
         // Added while hidden: its first start (the skip button's delay) comes with the first opening.

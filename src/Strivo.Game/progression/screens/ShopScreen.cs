@@ -45,7 +45,7 @@ public sealed class ShopScreen : Component
     public static ShopScreen Build(UiRect layer)
     {
         var frame = ScreenFrame.Create(layer, "Shop", Caption.Key(EconomyOverlay.Table, "shop"), Caption.Key("Shop", "kicker"));
-        ScreenBackdrop.Add(frame);
+        frame.AddBackdrop();
         var screen = frame.Object.AddComponent<ShopScreen>();
         screen.Frame = frame;
         WalletCounters.Add(frame.HeaderRight);
@@ -53,7 +53,7 @@ public sealed class ShopScreen : Component
         screen.Scroll = frame.Object.AddComponent<Zelt_ScrolManager>();
         screen.Manager._ScrolManager = screen.Scroll;
         screen.Manager._nocashPanel = ProgressionServices.Ensure().Overlay.NoCash.Object;
-        var body = ScreenBackdrop.Body(frame);
+        var body = frame.Body();
         screen.BuildOffers(body);
         screen.BuildItems(body);
         frame.BackPressed += screen.Close;

@@ -74,12 +74,12 @@ public sealed class StaminaOfferView : Component, IPointerClickHandler
 
     void Build(StaminaOfferLayout s)
     {
+        _layout = s;
         _keycap = UiRect.Create("Keycap", _plate);
         _keycap.Place(new Vector2(0, 0.5f), new Vector2(10, 0), new Vector2(28, 28), new Vector2(0, 0.5f));
-        var run = Parts.Icon(_plate, "Icon", "directions_run", 26, Theme.Accent);
-        run.Rect.Place(new Vector2(0, 0.5f), new Vector2(44, 0), new Vector2(26, 26), new Vector2(0, 0.5f));
+        _run = Parts.Icon(_plate, "Icon", "directions_run", 26, Theme.Accent).Rect;
         _label = Parts.Text(_plate, "Label", Caption.Key("Shop", "unlimited_sprint"), Theme.Control, Theme.Text, TextAlign.Start, TextOverflow.Shrink);
-        _label.Rect.Place(new Vector2(0, 0.5f), new Vector2(76, 0), new Vector2(s.width - 76 - 40, s.height - 8), new Vector2(0, 0.5f));
+        LayOutAfterCap(26);
         var watch = Parts.Shape(_plate, "Watch", new ShapeStyle { Fill = Theme.Gold, Radius = 11 });
         watch.Rect.Place(new Vector2(1, 0.5f), new Vector2(-10, 0), new Vector2(22, 22), new Vector2(1, 0.5f));
         var play = Parts.Icon(watch.Rect, "Play", "play_arrow", 18, Theme.Night);
@@ -89,6 +89,18 @@ public sealed class StaminaOfferView : Component, IPointerClickHandler
         on.Rect.Place(new Vector2(1, 0.5f), new Vector2(-10, 0), new Vector2(22, 22), new Vector2(1, 0.5f));
         _activated = on.Object;
         _root = _plate;
+    }
+
+    StaminaOfferLayout _layout = null!;
+    UiRect _run = null!;
+
+    /// <summary>The icon and the words start after the cap, whose width follows its label ("U", a pad's "View"):
+    /// a wide cap would otherwise run over the icon and out of the frame.</summary>
+    void LayOutAfterCap(float capWidth)
+    {
+        float icon = 10 + capWidth + 8, label = icon + 32;
+        _run.Place(new Vector2(0, 0.5f), new Vector2(icon, 0), new Vector2(26, 26), new Vector2(0, 0.5f));
+        _label.Rect.Place(new Vector2(0, 0.5f), new Vector2(label, 0), new Vector2(_layout.width - label - 40, _layout.height - 8), new Vector2(0, 0.5f));
     }
 
     static Modal BuildPanel(UiRect canvas, UnlimitdStaminaBtn offer)
@@ -144,7 +156,8 @@ public sealed class StaminaOfferView : Component, IPointerClickHandler
             _capFor = device;
             foreach (var c in _keycap.Object.Children.ToList()) c.Destroy();
             var cap = device == DeviceKind.Gamepad ? Keycaps.Pad(_keycap, "Cap", OfferPad) : Keycaps.Key(_keycap, "Cap", Keycaps.KeyLabel(OfferKey));
-            cap.Place(new Vector2(0.5f, 0.5f), Vector2.Zero, cap.Size);
+            cap.Place(new Vector2(0, 0.5f), Vector2.Zero, cap.Size, new Vector2(0, 0.5f));
+            LayOutAfterCap(cap.Size.X);
         }
         bool active = Button.ActivatedShown;
         if (active == _shownActive) return;

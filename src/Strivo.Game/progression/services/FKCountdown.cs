@@ -73,7 +73,8 @@ public sealed class FKCountdown : Component
                 timerText.Text = "00:00:00";
                 yield break;
             }
-            yield return Wait.Seconds(updateInterval);
+            // Real time: the label reads the clock, and must keep ticking while a panel holds the game still.
+            yield return Wait.RealSeconds(updateInterval);
         }
     }
 }

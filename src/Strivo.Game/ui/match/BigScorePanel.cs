@@ -32,6 +32,14 @@ public sealed class BigScorePanel : ScoreboardPanel
     public AssetReference<ObjectTemplate> scorerElementAsset = null!;
     public UiImage? homeTeamLogo;
     public UiImage? awayTeamLogo;
+    /// <summary>The board's stage and its clock plate: for a kick-off the stage is lifted by
+    /// <see cref="kickOffLift"/> into the band under the kick-off crests and the clock (reading 00:00 or 45:00)
+    /// left out, so the board does not stand over the centre spot as the match resumes.</summary>
+    public UiRect? stage;
+    public SceneObject? clockPlate;
+    /// <summary>The board's card: what the pop-up keeps clear of while the board shows.</summary>
+    public UiRect? Card;
+    public float kickOffLift = 50;
 
     public bool IsInitialized => isInitialized;
     public IReadOnlyList<ScoreboardScorerMember> HomeLines => homeScorersPool?.Members ?? [];
@@ -96,9 +104,20 @@ public sealed class BigScorePanel : ScoreboardPanel
 
     async Task ShowForKickOff()
     {
+        Frame(kickOff: true);
         Appear();
         await World.Delay(KickOffShowMs);
         if (Exists(this)) Disappear();
+    }
+
+    /// <summary>Whether the board is framed for a kick-off (lifted, no clock) or as the information board.</summary>
+    public bool FramedForKickOff { get; private set; }
+
+    void Frame(bool kickOff)
+    {
+        FramedForKickOff = kickOff;
+        if (stage != null) stage.AnchoredPosition = new System.Numerics.Vector2(0, kickOff ? kickOffLift : 0);
+        clockPlate?.SetActive(!kickOff);
     }
 
     void OnGoalScored(GoalScoredEvent e)
@@ -120,6 +139,7 @@ public sealed class BigScorePanel : ScoreboardPanel
     {
         if (e != null)
         {
+            Frame(kickOff: false);
             if (homeScorersPool != null) StartRoutine(Reveal(homeScorersPool));
             if (awayScorersPool != null) StartRoutine(Reveal(awayScorersPool));
             Appear();

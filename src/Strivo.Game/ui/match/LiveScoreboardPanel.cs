@@ -4,6 +4,7 @@ using Strivo.Engine.Ui;
 using Strivo.Game.Foundation.Events;
 using Strivo.Game.Foundation.Setup;
 using Strivo.Game.Ui.Events;
+using Strivo.Game.Ui.Widgets;
 
 namespace Strivo.Game.Ui.MatchThemes;
 
@@ -30,8 +31,6 @@ public sealed class LiveScoreboardPanel : ScoreboardPanel
         EventManager.UnSubscribe<MatchKitsEvent>(MatchKitsUpdate);
     }
 
-    const string MenuTable = "MainMenu";
-
     void ShowScoreboard(ShowScoreboardEvent? e)
     {
         if (e == null)
@@ -40,17 +39,8 @@ public sealed class LiveScoreboardPanel : ScoreboardPanel
             return;
         }
         Appear();
-        if (_matchTitleText != null)
-        {
-            // A mode's fixed title is a menu entry and reads in the player's language; rounds and names as written.
-            var title = Zelt_GameManager.matchTitle ?? "";
-            if (title.Length > 0 && World.Localization.Has(MenuTable, title)) _matchTitleText.SetLocalized(MenuTable, title);
-            else
-            {
-                _matchTitleText.Localized = null;
-                _matchTitleText.Literal = title;
-            }
-        }
+        // The title reads in the player's language: a mode's name, a competition's round or stage, a challenge's number.
+        if (_matchTitleText != null) MatchTitle.Of(Zelt_GameManager.matchTitle).ApplyTo(_matchTitleText);
     }
 
     void MatchKitsUpdate(MatchKitsEvent e) => Log.Info("Matchkitsupdate");

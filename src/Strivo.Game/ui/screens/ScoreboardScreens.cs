@@ -68,6 +68,7 @@ public static class ScoreboardScreens
         card.Rect.PlaceTopLeft(x, 236, w, 132);
         var clock = HudParts.Plate(stage, "ClockPlate", Theme.Raised);
         clock.Rect.PlaceTopLeft(640 - 70, 210, 140, 30);
+        (panel.stage, panel.clockPlate, panel.kickOffLift, panel.Card) = (stage, clock.Object, l.bigBoardKickOffLift, card.Rect);
         panel.timeCounter = HudParts.Text(clock.Rect, "Clock", Theme.Statistic with { Size = 22 }, Theme.Accent);
         panel.timeCounter.Rect.Stretch();
 

@@ -22,15 +22,18 @@ public static class Keycaps
         return root;
     }
 
+    /// <summary>A pad button: round for a letter or an arrow, a pill as wide as its name for "View" or "Start".</summary>
     public static UiRect Pad(UiRect parent, string name, PadButton button)
     {
         var root = UiRect.Create(name, parent);
-        root.Size = new Vector2(Theme.KeycapHeight + 2, Theme.KeycapHeight + 2);
-        var bg = root.Object.AddComponent<UiImage>();
-        bg.Style = new ShapeStyle { Fill = Theme.CardAlt, Radius = 13 };
-        bg.RaycastTarget = false;
         var label = PadLabel(button);
         bool icon = label.Length == 1 && label[0] >= '\uE000';
+        float round = Theme.KeycapHeight + 2;
+        float measured = icon ? 0 : Strivo.Engine.World.Ui.Text.Measure(label, Theme.Keycap).Width;
+        root.Size = new Vector2(MathF.Max(round, MathF.Ceiling(measured) + 14), round);
+        var bg = root.Object.AddComponent<UiImage>();
+        bg.Style = new ShapeStyle { Fill = Theme.CardAlt, Radius = round / 2 };
+        bg.RaycastTarget = false;
         var t = Parts.Text(root, "Label", Caption.Literal(label), icon ? Theme.Icon(18) : Theme.Keycap, Theme.Night, TextAlign.Center, TextOverflow.None);
         t.Rect.Stretch();
         return root;

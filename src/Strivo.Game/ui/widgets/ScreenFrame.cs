@@ -93,6 +93,44 @@ public sealed class ScreenFrame : Panel
         return frame;
     }
 
+    /// <summary>The body's size: the reference canvas less the side margins, and the content's height on a
+    /// 16:9 canvas (between the header at 104 and the action row).</summary>
+    public const float BodyWidth = 1184, BodyHeight = 488;
+
+    /// <summary>
+    /// The screen's body, laid out by the look's top-left coordinates. It keeps the reference size wherever the
+    /// window is, so wide windows keep the layout together (centred, or at the start with
+    /// <paramref name="alignX"/> 0) and tall ones (16:10, 4:3) centre it between the header and the action row
+    /// instead of leaving the lower third empty. A list that scrolls passes <paramref name="fillHeight"/>: it
+    /// takes the whole height and shows more rows. Titles keep by their slash in either reading direction.
+    /// </summary>
+    public UiRect Body(bool fillHeight = false, float alignX = 0.5f)
+    {
+        Title.Direction = TextDirection.LeftToRight;
+        Kicker.Direction = TextDirection.LeftToRight;
+        var body = UiRect.Create("Body", Content);
+        if (fillHeight)
+        {
+            body.AnchorMin = new Vector2(alignX, 0);
+            body.AnchorMax = new Vector2(alignX, 1);
+            body.Pivot = new Vector2(alignX, 1);
+            body.Size = new Vector2(BodyWidth, 0);
+        }
+        else body.Place(new Vector2(alignX, 0.5f), Vector2.Zero, new Vector2(BodyWidth, BodyHeight), new Vector2(alignX, 0.5f));
+        return body;
+    }
+
+    /// <summary>An opaque night backdrop with the haze beam, taking every pointer press under the screen.</summary>
+    public void AddBackdrop()
+    {
+        var bg = Parts.Shape(Root, "Backdrop", new ShapeStyle { Fill = 0x0C1838FF, FillBottom = Theme.Night }, raycast: true);
+        bg.Rect.Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(4000, 4000));
+        bg.Transform.SetAsFirstSibling();
+        var haze = Parts.Shape(Root, "Haze", new ShapeStyle { Fill = 0x2C6BFF30, FillBottom = 0x2C6BFF00, Slant = 12 });
+        haze.Rect.Place(new Vector2(1, 1), new Vector2(-120, 0), new Vector2(520, 720), new Vector2(1, 1));
+        haze.Transform.SetSiblingIndex(1);
+    }
+
     /// <summary>Adds the primary action at the right of the action row.</summary>
     public UiButton SetPrimary(Caption caption, Action onClick, string icon = "chevron_right", float width = 250)
     {

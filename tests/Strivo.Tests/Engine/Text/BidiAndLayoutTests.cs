@@ -40,6 +40,19 @@ public class BidiAndLayoutTests
         Assert.DoesNotContain(isolated, line.Runs[^1].Glyphs);
     }
 
+    [Theory]
+    [InlineData("Your rank is slipping! \U0001F4C9 Fight back", "Your rank is slipping!  Fight back")]
+    [InlineData("\u26BD Kick-off", " Kick-off")]
+    [InlineData("Rewards \u23F1\uFE0F live", "Rewards \uFE0F live")]
+    public void A_character_no_font_of_the_face_has_is_left_out_rather_than_drawn_as_a_box(string text, string without)
+    {
+        World.Start(new WorldOptions { Seed = 1 });
+        var face = World.Ui.Text.Fonts.Face("body-medium");
+        var line = World.Ui.Text.Shaper.Shape(text, face, 20);
+        Assert.DoesNotContain(line.Runs, r => r.Glyphs.Contains((ushort)0));
+        Assert.Equal(World.Ui.Text.Shaper.Shape(without, face, 20).Width, line.Width, 0.01f);
+    }
+
     [Fact]
     public void Long_names_are_cut_with_an_ellipsis_or_shrunk_and_never_overflow()
     {

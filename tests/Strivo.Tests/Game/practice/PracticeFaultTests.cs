@@ -1,7 +1,10 @@
 using System.Numerics;
 using Strivo.Engine;
+using Strivo.Engine.Diagnostics;
 using Strivo.Engine.Input;
+using Strivo.Engine.Rendering;
 using Strivo.Engine.Timing;
+using Strivo.Game.Frontend;
 using Strivo.Game.Frontend.Menu;
 using Strivo.Game.Practice;
 
@@ -259,6 +262,31 @@ public sealed class PracticeFaultTests
             if (Directory.Exists(data)) Directory.Delete(data, true);
         }
     }
+
+    [Fact]
+    public void The_kits_of_a_practice_level_are_let_go_when_it_ends_or_restarts()
+    {
+        using var run = new PracticeRun();
+        EngineCounts.Take();
+        var atMenu = KitTextures();
+        var pm = run.Open(4);
+        run.J.Seconds(1);
+        int worn = KitTextures().Count;
+        Assert.True(worn > atMenu.Count, "the level's figures wore no kit");
+        pm.RestartBtn();
+        Assert.True(run.J.Until(() => PracticeManager.Instance is { } next && next != pm && next.currentState == GameState.intro, 8));
+        run.J.Seconds(1);
+        EngineCounts.Take();
+        Assert.Equal(worn, KitTextures().Count);
+        PracticeManager.Instance!.OnHome();
+        Assert.True(run.J.Until(() => PracticeManager.Instance == null && Zelt_MainMenu.current != null && Screens.IsShown(Zelt_MainMenu.current._menuPanel), 8));
+        run.J.Frames(2);
+        EngineCounts.Take();
+        Assert.Equal(atMenu, KitTextures());
+    }
+
+    static List<string> KitTextures() =>
+        [.. Texture.Live.Alive().Cast<Texture>().Select(t => t.Name).Where(n => n.StartsWith("textures/kits/", StringComparison.Ordinal)).Order(StringComparer.Ordinal)];
 
     /// <summary>The practice level menu as the main menu shows it.</summary>
     static PracticeLevelLoader MenuCount()

@@ -12,27 +12,16 @@ namespace Strivo.Game.Competitions.Screens.Kit;
 /// </summary>
 public static class CompetitionTexts
 {
-    public const string Table = "Competitions";
+    public const string Table = MatchTitle.CompetitionTable;
 
     public static Caption Of(string entry, params object?[] args) => Caption.Key(Table, entry, args);
 
     /// <summary>A text of the game's own, in the player's language when the table knows it, else as it stands.</summary>
-    public static Caption Say(string text)
-    {
-        if (string.IsNullOrEmpty(text)) return Caption.Literal("");
-        if (Knows(text)) return Caption.Key(Table, text);
-        int digits = text.Length;
-        while (digits > 0 && char.IsAsciiDigit(text[digits - 1])) digits--;
-        if (digits < text.Length && Knows(text[..digits] + "#"))
-            return Caption.Key(Table, text[..digits] + "#", int.Parse(text[digits..], CultureInfo.InvariantCulture));
-        return Caption.Literal(text);
-    }
+    public static Caption Say(string text) => MatchTitle.InTable(Table, text);
 
     /// <summary>A league's or tournament's display name through its panel's table.</summary>
     public static Caption CompetitionName(CompetitionEntryKind kind, string name) =>
         Caption.Key(kind.Table, kind.KeyMap.TryGetValue(name, out var entry) ? entry : kind.FallbackEntry);
-
-    static bool Knows(string entry) => World.Localization.Has(Table, entry);
 
     public static string Number(int n) => n.ToString(CultureInfo.InvariantCulture);
 }

@@ -51,7 +51,7 @@ public abstract class CompetitionView : Component
         frame.Object.SetActive(false);
         var view = frame.Object.AddComponent<T>();
         view.Wire(frame);
-        view.Body = ScreenBody.Of(frame);
+        view.Body = frame.Body();
         return view;
     }
 }

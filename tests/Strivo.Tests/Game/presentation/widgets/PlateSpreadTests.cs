@@ -39,4 +39,25 @@ public sealed class PlateSpreadTests
                 Assert.False(shown[i].X < Tag.X + Tag.Z && Tag.X < shown[i].X + Size.X && shown[i].Y < Tag.Y + Tag.W && Tag.Y < shown[i].Y + Size.Y, $"{shown[i]} covers the tag");
         }
     }
+    static readonly Vector2 Screen = new(1280, 720);
+
+    public static TheoryData<Vector2[], Vector2?[]> AtTheEdges => new()
+    {
+        // Past the right edge and the left: slid in whole, 4 px from the edge.
+        { [new(1200, 300), new(-60, 300)], [new Vector2(1126, 300), new Vector2(4, 300)] },
+        // Above the top and under the bottom: brought down, and up.
+        { [new(500, 712), new(800, -20)], [new Vector2(500, 690), new Vector2(800, 4)] },
+        // Two together at the top: the second cannot be lifted off the screen, so it is left out.
+        { [new(500, 700), new(520, 700)], [new Vector2(500, 690), null] },
+    };
+
+    [Theory]
+    [MemberData(nameof(AtTheEdges))]
+    public void A_plate_by_the_edge_of_the_picture_is_kept_whole_on_it(Vector2[] wanted, Vector2?[] expected)
+    {
+        var placed = PlateSpread.Place(wanted, Size, null, Screen);
+        Assert.Equal(expected, placed);
+        foreach (var at in placed.OfType<Vector2>())
+            Assert.True(at.X >= 0 && at.Y >= 0 && at.X + Size.X <= Screen.X && at.Y + Size.Y <= Screen.Y, $"A plate at {at} leaves the screen.");
+    }
 }

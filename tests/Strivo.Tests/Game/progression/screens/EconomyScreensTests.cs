@@ -32,7 +32,8 @@ public sealed class EconomyScreensTests : IDisposable
         Assert.Contains("You have recieved", j.VisibleTexts);
         Assert.Equal(coins + 50, Wallet.GetCoins());
         j.Click("Continue").Frames(70);
-        Assert.Contains("Next reward in 23h 59m 59s", j.VisibleTexts);
+        // A second or two after the claim.
+        Assert.Contains(j.VisibleTexts, t => t.StartsWith("Next reward in 23h 59m 5", StringComparison.Ordinal));
         Assert.Null(UiProbe.FindVisible("Claim"));
         j.AssertNoErrors();
     }

@@ -135,4 +135,24 @@ public class MatchDisplayTests
         for (frame = 1; frame <= 300 && statisticsAt < 0; frame++) World.Step();
         Assert.InRange(statisticsAt * 1000f / 60, 4000, 4050);
     }
+
+    [Theory]
+    [InlineData("en", "ROUND 3", "ROUND 3")]
+    [InlineData("ar", "ROUND 3", "الجولة 3")]
+    [InlineData("ar", "GROUPS", "المجموعات")]
+    [InlineData("ar", "QuarterFinal 2", "ربع النهائي 2")]
+    [InlineData("ar", "Challenge 4", "التحدي 4")]
+    [InlineData("ar", "FRIENDLY MATCH", "مباراة ودية")]
+    [InlineData("ar", "Cup of the Coast", "Cup of the Coast")]
+    public void The_live_board_names_the_round_stage_or_challenge_in_the_players_language(string locale, string title, string shown)
+    {
+        using var w = new UiWorld();
+        World.Localization.Select(locale);
+        w.OpenMatch();
+        Zelt_GameManager.matchTitle = title;
+        var live = World.FindObjectOfType<LiveScoreboardPanel>()!;
+        EventManager.Trigger(new ShowScoreboardEvent());
+        World.Step(2);
+        Assert.Equal(shown, live._matchTitleText!.Resolved);
+    }
 }
