@@ -11,6 +11,7 @@ public sealed partial class Animator
     {
         public required int[] Joints;
         public required Matrix4x4[] Matrices;
+        public Matrix4x4 RendererWorld;
         public long PoseSerial = -1;
         public int RendererVersion = -1;
         public int RootVersion = -1;
@@ -32,6 +33,9 @@ public sealed partial class Animator
     Quaternion[] _modelRotation = Array.Empty<Quaternion>();
     bool[][] _masks = Array.Empty<bool[]>();
     readonly Dictionary<SkinnedMeshRenderer, SkinCache> _skins = new();
+    // The last matrices worked out for each skin: a figure's parts (body, boots, number) share one skin and stand
+    // where the figure stands, so the first part's matrices serve the others.
+    readonly Dictionary<Skin, SkinCache> _lastOfSkin = new();
     long _poseVersion = -1;
     int _poseRootVersion = -1;
     long _poseSerial;
@@ -46,6 +50,7 @@ public sealed partial class Animator
     {
         _stateVersion++;
         _skins.Clear();
+        _lastOfSkin.Clear();
         var sk = Skeleton;
         if (sk == null) return;
         int n = sk.Count;
@@ -312,8 +317,16 @@ public sealed partial class Animator
         cache.PoseSerial = _poseSerial;
         cache.RendererVersion = rv;
         cache.RootVersion = root;
+        cache.RendererWorld = renderer.Transform.WorldMatrix;
+        if (_lastOfSkin.TryGetValue(skin, out var twin) && twin != cache && twin.PoseSerial == _poseSerial &&
+            twin.RootVersion == root && twin.RendererWorld == cache.RendererWorld)
+        {
+            twin.Matrices.CopyTo(cache.Matrices, 0);
+            return cache.Matrices;
+        }
+        _lastOfSkin[skin] = cache;
         // Joints are placed relative to this object; the renderer draws relative to its own.
-        Matrix4x4.Invert(renderer.Transform.WorldMatrix, out var toRenderer);
+        Matrix4x4.Invert(cache.RendererWorld, out var toRenderer);
         var modelToRenderer = Transform.WorldMatrix * toRenderer;
         for (int k = 0; k < cache.Joints.Length; k++)
         {

@@ -117,23 +117,10 @@ public sealed class Camera : Component
 
     /// <summary>A world point in pixels (origin bottom left of the window) and its depth along the view in metres
     /// (negative behind the camera).</summary>
-    public Vector3 WorldToScreen(Vector3 world)
-    {
-        var view = Vector3.Transform(world, ViewMatrix);
-        var size = PixelSize;
-        var origin = PixelOrigin;
-        if (Orthographic)
-        {
-            float h = OrthographicSize, w = h * Aspect;
-            return new Vector3(origin.X + (view.X / w + 1) * 0.5f * size.X, origin.Y + (view.Y / h + 1) * 0.5f * size.Y, view.Z);
-        }
-        float t = MathF.Tan(FieldOfView * MathF.PI / 360f);
-        float depth = view.Z;
-        float d = MathF.Abs(depth) < 1e-6f ? 1e-6f : depth;
-        float nx = view.X / (d * t * Aspect);
-        float ny = view.Y / (d * t);
-        return new Vector3(origin.X + (nx + 1) * 0.5f * size.X, origin.Y + (ny + 1) * 0.5f * size.Y, depth);
-    }
+    public Vector3 WorldToScreen(Vector3 world) => new ScreenProjection(this).WorldToScreen(world);
+
+    /// <summary>The mapping <see cref="WorldToScreen"/> makes, worked out once for many points.</summary>
+    public ScreenProjection Projection() => new(this);
 
     /// <summary>The ray from the camera through a pixel (origin bottom left).</summary>
     public Ray ScreenPointToRay(Vector2 pixel)

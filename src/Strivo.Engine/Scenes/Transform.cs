@@ -6,7 +6,7 @@ namespace Strivo.Engine.Scenes;
 /// <summary>Placement of a scene object: local position, rotation and scale under an optional parent.</summary>
 public sealed class Transform
 {
-    readonly List<Transform> _children = new();
+    internal readonly List<Transform> _children = new();
     Vector3 _localPosition;
     Quaternion _localRotation = Quaternion.Identity;
     Vector3 _localScale = Vector3.One;

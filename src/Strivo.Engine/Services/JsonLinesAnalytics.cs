@@ -15,6 +15,9 @@ public sealed class JsonLinesAnalytics : IAnalyticsSink
     public const string FileName = "analytics.jsonl";
     public const long DefaultMaxBytes = 256 * 1024;
 
+    // No byte-order mark: a new file would start with one, and a reader of JSON lines would choke on its first line.
+    static readonly UTF8Encoding NoMark = new(false);
+
     readonly TimeProvider _clock;
     readonly long _maxBytes;
 
@@ -37,7 +40,7 @@ public sealed class JsonLinesAnalytics : IAnalyticsSink
         {
             if (File.Exists(Path) && new FileInfo(Path).Length + line.Length > _maxBytes)
                 File.Move(Path, Path + ".1", true);
-            File.AppendAllText(Path, line, Encoding.UTF8);
+            File.AppendAllText(Path, line, NoMark);
             Written++;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

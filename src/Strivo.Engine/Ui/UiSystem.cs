@@ -61,7 +61,7 @@ public sealed class UiSystem
         Events.Step(devices, realDelta, fieldBusy);
         foreach (var c in _canvases)
             foreach (var n in NodesOf(c))
-                foreach (var comp in n.Object.Components)
+                foreach (var comp in n.Object._components)
                 {
                     if (!comp.IsActiveAndEnabled) continue;
                     if (comp is UiInputField f) f.Tick(devices, realDelta);
@@ -112,7 +112,8 @@ public sealed class UiSystem
         StableSort.SortStable(_canvases, static (a, b) => a.SortOrder != b.SortOrder ? a.SortOrder.CompareTo(b.SortOrder) : a._registration.CompareTo(b._registration));
     }
 
-    // Layout runs twice a frame over the whole tree: its working lists are lent from here and handed back, so a
+    // Layout runs twice a frame over the whole tree: its working lists are lent from here and handed back, and the
+    // walks go over the objects' own lists (not their read-only views, whose enumerators are garbage), so a
     // laid-out frame makes no garbage.
     readonly List<Canvas> _allCanvases = new();
     // Enabled canvases in the order they were enabled (the order a search of active components gives), kept by
@@ -151,7 +152,7 @@ public sealed class UiSystem
     List<UiRect> ChildrenOf(UiRect r)
     {
         var list = Rent();
-        foreach (var t in r.Object.Transform.Children)
+        foreach (var t in r.Object.Transform._children)
         {
             var o = t.Object;
             if (!o.ActiveSelf || o.IsDestroyed) continue;
@@ -179,7 +180,7 @@ public sealed class UiSystem
         else
         {
             pref = r.AnchorMin == r.AnchorMax ? r.Size : new Vector2(r.Rect.Width, r.Rect.Height);
-            foreach (var comp in r.Object.Components)
+            foreach (var comp in r.Object._components)
                 if (comp is UiGraphic { IsActiveAndEnabled: true } g && g.Preferred(r.Rect.Width > 0 ? r.Rect.Width : r.Size.X) is { } p)
                 {
                     pref = p;
@@ -266,7 +267,7 @@ public sealed class UiSystem
                 if (n._alpha <= 0.001f) continue;
                 _painter.Current = n;
                 _painter.Clip = n._clip is { } clip ? _painter.ToWindow(clip) : null;
-                foreach (var comp in n.Object.Components)
+                foreach (var comp in n.Object._components)
                 {
                     if (comp is not UiGraphic { IsActiveAndEnabled: true } g) continue;
                     try
@@ -301,7 +302,7 @@ public sealed class UiSystem
             foreach (var n in NodesOf(_canvases[c]))
             {
                 if (n._alpha <= 0.001f || !n._blocks) continue;
-                foreach (var comp in n.Object.Components)
+                foreach (var comp in n.Object._components)
                     if (comp is UiSelectable { CanFocus: true } s) list.Add(s);
             }
             if (list.Count == 0) continue;

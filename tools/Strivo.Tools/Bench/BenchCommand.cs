@@ -21,7 +21,9 @@ namespace Strivo.Tools.Bench;
 /// </summary>
 public static class BenchCommand
 {
-    const int Warmup = 120, Measured = 480;
+    /// <summary>Pictures of play before measuring: enough for the hot code to be compiled again with its profile.</summary>
+    const int DefaultWarmup = 120;
+    const int Measured = 480;
     /// <summary>Pictures allowed for building the match before play starts.</summary>
     const int BuildAllowance = 900;
 
@@ -32,13 +34,14 @@ public static class BenchCommand
         var shot = new Option<string?>("--shot") { Description = "save a look shot: " + string.Join(", ", BenchShots.Names) };
         var output = new Option<string?>("--out") { Description = "folder for the shots" };
         var sections = new Option<bool>("--sections") { Description = "also print where the logic's time goes" };
+        var warmup = new Option<int>("--warmup") { Description = "pictures of play before measuring (0: the match's first seconds)", DefaultValueFactory = _ => DefaultWarmup };
         var child = new Option<bool>(ChildFlag) { Hidden = true };
-        var command = new Command("bench", "measure the match picture at each quality level") { quality, seed, shot, output, sections, child };
+        var command = new Command("bench", "measure the match picture at each quality level") { quality, seed, shot, output, sections, warmup, child };
         command.SetAction(parse =>
         {
             var level = parse.GetValue(quality);
             if (parse.GetValue(shot) is { } name) return Shot(name, parse.GetValue(seed), parse.GetValue(output) ?? ".", level);
-            if (parse.GetValue(child)) return Measure(Enum.Parse<QualityLevel>(level!, true), parse.GetValue(seed), parse.GetValue(output), parse.GetValue(sections));
+            if (parse.GetValue(child)) return Measure(Enum.Parse<QualityLevel>(level!, true), parse.GetValue(seed), parse.GetValue(output), parse.GetValue(sections), Math.Max(0, parse.GetValue(warmup)));
             return Run(level == null ? ["low", "medium", "high"] : [level]);
         });
         return command;
@@ -105,7 +108,7 @@ public static class BenchCommand
     }
 
     /// <summary>Measures one level; with a folder, also saves the middle measured picture there, to see what was timed.</summary>
-    static int Measure(QualityLevel quality, int seed, string? folder, bool withSections)
+    static int Measure(QualityLevel quality, int seed, string? folder, bool withSections, int warmup)
     {
         if (!StartWorld(seed)) return 1;
         var logic = new List<double>();
@@ -127,10 +130,10 @@ public static class BenchCommand
         {
             double now = clock.Elapsed.TotalMilliseconds;
             if (pictures > 0 || BenchMatch.Playing) pictures++;
-            bool measured = pictures > Warmup && logic.Count < Measured;
+            bool measured = pictures > warmup && logic.Count < Measured;
             sections?.Picture(measured, GameHost.LastLogicMs);
             // The frames of the next picture count when that picture will.
-            if (sections != null) sections.Recording = pictures >= Warmup && logic.Count < Measured - 1;
+            if (sections != null) sections.Recording = pictures >= warmup && logic.Count < Measured - 1;
             if (measured)
             {
                 logic.Add(GameHost.LastLogicMs);
@@ -145,7 +148,7 @@ public static class BenchCommand
         GameHost.CloseRequest = () => logic.Count >= Measured;
         if (folder != null)
             GameHost.ScreenshotRequest = () => logic.Count == Measured / 2 ? Path.Combine(folder, $"bench-{quality.ToString().ToLowerInvariant()}.png") : null;
-        int code = new Window(new WindowOptions { Frames = Warmup + Measured + BuildAllowance, Quality = quality, Seed = seed }).Run();
+        int code = new Window(new WindowOptions { Frames = warmup + Measured + BuildAllowance, Quality = quality, Seed = seed }).Run();
         if (code != 0) return code;
         if (logic.Count < Measured)
         {

@@ -277,7 +277,7 @@ def _bounce_loop(name, length, arms_a, arms_b, jump=0.0, extra=None):
 
 _fists = dict(LeftUpperArm=(170, -30, 0), RightUpperArm=(170, -30, 0), LeftLowerArm=(30, 0, 0), RightLowerArm=(30, 0, 0), Neck=(-15, 0, 0), Head=(-10, 0, 0))
 # Fists clenched in front of the chest, elbows in. Raised to the face instead, the forearms crossed through it.
-_fists_low = dict(LeftUpperArm=(20, 30, 0), RightUpperArm=(20, 30, 0), LeftLowerArm=(125, 0, 0), RightLowerArm=(125, 0, 0))
+_fists_low = dict(LeftUpperArm=(20, 30, 0), RightUpperArm=(20, 30, 0), LeftLowerArm=(110, 0, 0), RightLowerArm=(110, 0, 0))
 _clap_a = dict(LeftUpperArm=(70, -30, 30), RightUpperArm=(70, -30, 30), LeftLowerArm=(60, 0, 0), RightLowerArm=(60, 0, 0))
 _clap_b = dict(LeftUpperArm=(70, -5, 30), RightUpperArm=(70, -5, 30), LeftLowerArm=(60, 0, 0), RightLowerArm=(60, 0, 0))
 _wave_a = dict(LeftUpperArm=(160, 10, 0), RightUpperArm=(4, -37, 0), LeftLowerArm=(20, 0, 0))
@@ -292,8 +292,8 @@ _bounce_loop("Win3", 1.2, merge(_fists_low, LeftUpperArm=(170, -30, 0), LeftLowe
              merge(_fists_low, RightUpperArm=(170, -30, 0), RightLowerArm=(20, 0, 0)), jump=0.1)
 # A finger to the sky, then the fist pulled down to the chest. The arm sweeps in front of the body, never across
 # the face: the fist once came down through it.
-_bounce_loop("Win4", 1.0, dict(RightUpperArm=(165, -10, 0), RightLowerArm=(10, 0, 0), Neck=(-15, 0, 0), hipsrot=(0, 0, 10)),
-             dict(RightUpperArm=(25, 30, 0), RightLowerArm=(125, 0, 0), hipsrot=(6, 0, 10), Spine=(10, 0, 0)))
+_bounce_loop("Win4", 1.0, dict(RightUpperArm=(165, 15, 0), RightLowerArm=(10, 0, 0), Neck=(-15, 0, 0), hipsrot=(0, 0, 10)),
+             dict(RightUpperArm=(20, 30, 0), RightLowerArm=(110, 0, 0), hipsrot=(6, 0, 10), Spine=(10, 0, 0)))
 _bounce_loop("Win5", 1.2, merge(_fists_low, hipsrot=(0, 0, 25), Spine=(0, 0, 10)), merge(_fists_low, hipsrot=(0, 0, -25), Spine=(0, 0, -10)), jump=0.08)
 
 _hands_head = dict(LeftUpperArm=(150, 30, 0), RightUpperArm=(150, 30, 0), LeftLowerArm=(130, 0, 0), RightLowerArm=(130, 0, 0))

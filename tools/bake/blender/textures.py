@@ -139,9 +139,9 @@ def face_texture(body, size=1024):
         ru, rv = 0.0136 * mu, 0.006 * mv
         # socket shade above the lid, under the brow
         _blend(img, 0.3 * _ellipse(u, v, eu, ev + rv * 0.9, ru * 1.7, rv * 2.4, soft=40), (0.72, 0.66, 0.64), 1.0)
-        # almond eye white: off-white and only half untinted, so on a dark tone it does not glare
+        # almond eye white: greyed and a quarter tinted, so it does not glare out of a dark tone or a shaded face
         shape = _ellipse(u, v, eu, ev, ru, rv, soft=1.2)
-        _blend(img, shape, (0.8, 0.76, 0.72), 0.25)
+        _blend(img, shape, (0.62, 0.58, 0.55), 0.25)
         # iris and pupil, a dark iris filling most of the opening so the eye reads as a look, not a white slit
         iu = eu - sx * ru * 0.08
         _blend(img, shape * _ellipse(u, v, iu, ev - rv * 0.05, 0.0061 * mu, 0.0061 * mv, soft=1.5), (0.2, 0.13, 0.08), 0.0)

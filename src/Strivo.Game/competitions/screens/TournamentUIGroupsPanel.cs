@@ -42,7 +42,7 @@ public sealed class TournamentUIGroupsPanel : CompetitionView
             var panel = Panels.Panel(Boxes, "Group" + CompetitionViews.GroupLetter(g), new Vector2(BoxWidth, height));
             panel.Rect.PlaceTopLeft(g % Columns * (BoxWidth + Theme.Gutter), top + g / Columns * (height + Theme.Gutter), BoxWidth, height);
             var label = ScreenBody.InColumn(Parts.Text(panel.Rect, "Name", CompetitionTexts.Of("GROUP", CompetitionViews.GroupLetter(g)), Theme.Label, Theme.Muted));
-            label.Rect.PlaceTopLeft(12, 4, BoxWidth - 24, MatchBoxCard.LabelHeight - 2);
+            label.Rect.PlaceTopLeft(12, 6, BoxWidth - 24, MatchBoxCard.LabelHeight - 8);
             var column = Rows.Column(panel.Rect, "Teams", BoxWidth - 12);
             column.PlaceTopLeft(6, MatchBoxCard.LabelHeight, BoxWidth - 12, 0);
             for (int k = 0; k < t.Groups[g].Teams.Count && k < 4; k++)

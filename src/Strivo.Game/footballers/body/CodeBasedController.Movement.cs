@@ -9,17 +9,8 @@ namespace Strivo.Game.Footballers;
 // Turning, running, stopping and the per-frame movement step with the user's sprint and stamina.
 public sealed partial class CodeBasedController
 {
-    // The last target the brain gave the body. A side that skips decisions (the lower levels) would otherwise
-    // leave the body running on its old heading between them, and a chaser circles a ball lying at his feet.
-    Vector3? _steerTarget;
-    bool _steerFace;
-    MovementType _steerType;
-
     public bool MoveTo(float dT, Vector3 to, bool faceTowards, MovementType movementType)
     {
-        _steerTarget = to;
-        _steerFace = faceTowards;
-        _steerType = movementType;
         var player = BasePlayer;
         if (player.IsReceiveLocked && player.GameTeam != null && IsUserControlled && player.CurrentAct != Acts.GoingToGetTheBall_BallChasing) return false;
         var flat = new Vector3(to.X - Position.X, 0, to.Z - Position.Z);
@@ -36,7 +27,7 @@ public sealed partial class CodeBasedController
             float share = movementType switch { MovementType.Relax => 0.25f, MovementType.Normal => 0.75f, _ => 1 };
             _targetMoveSpeed = MathF.Min(1, (1 - angle / 180) * share);
         }
-        else Halt(dT);
+        else Stop(dT);
         if (faceTowards) LookTo(dT, new Vector3(to.X - Position.X, -Position.Y, to.Z - Position.Z));
         return dist <= collider.Radius;
     }
@@ -66,23 +57,7 @@ public sealed partial class CodeBasedController
         return angle <= tolerance;
     }
 
-    /// <summary>On a frame the brain skips, the body keeps turning (and slowing on arrival) toward the target it
-    /// was last given, as it would under a decision; it does not choose anything new.</summary>
-    public void KeepSteering(float dT)
-    {
-        if (_steerTarget is { } to) MoveTo(dT, to, _steerFace, _steerType);
-    }
-
-    /// <summary>A decision is being taken: whatever it does replaces the last target.</summary>
-    public void ForgetSteering() => _steerTarget = null;
-
     public void Stop(float dT)
-    {
-        _steerTarget = null;
-        Halt(dT);
-    }
-
-    void Halt(float dT)
     {
         float t = Math.Clamp(5 * dT, 0, 1);
         _targetMoveSpeed += (0 - _targetMoveSpeed) * t;
@@ -96,7 +71,6 @@ public sealed partial class CodeBasedController
         playerAnimator.SetFloat(PlayerAnimatorVariable.Vertical, 0);
         _moveSpeed = _targetMoveSpeed = 0;
         _direction = Vector3.Zero;
-        _steerTarget = null;
     }
 
     public void ProcessMovement(float time, float dT)

@@ -29,10 +29,6 @@ public interface IPlayerController
     void SetPlayer(int number, PlayerBase playerBase, Engine.Rendering.Material? kitMaterial);
     bool MoveTo(float dT, Vector3 to, bool faceTowards, MovementType movementType);
     void Stop(float dT);
-    /// <summary>Keeps the body steering to its last target on a frame without a decision.</summary>
-    void KeepSteering(float dT);
-    /// <summary>Drops the last target as a new decision starts.</summary>
-    void ForgetSteering();
     void SetInstantPosition(Vector3 position);
     void SetInstantRotation(Quaternion rotation);
     bool LookTo(float dT, Vector3 to);

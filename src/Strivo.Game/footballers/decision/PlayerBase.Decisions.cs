@@ -18,14 +18,10 @@ public abstract partial class PlayerBase
         PlayerFieldProgress = (toGoalXDirection > 0 ? Position.X : fieldEndX - Position.X) / fieldEndX;
         CurrentAct = Acts.Nothing;
         this.isInputControlled = isInputControlled;
-        frameDelta = deltaTime;
         PlayerController.Up(deltaTime, matchStatus, ball);
         PlayerController.SetHeadLook(deltaTime, HeadLookTarget(tactics, ball), 1);
         chaserTarget = null;
     }
-
-    // The frame's step, for the body's steering on a frame whose decision is skipped.
-    float frameDelta;
 
     Vector3 HeadLookTarget(TeamBehaviour tactics, Ball ball)
     {
@@ -45,12 +41,7 @@ public abstract partial class PlayerBase
         if (IsHoldingBall && !CanKickInStatus(CurrentMatchStatus)) return;
         var hit = EngineOptions_BallHitAnimations.Current;
         if (hit != null && PlayerController.IsAnimationABlocker(hit.BlockBehavioursWhenThisClipsAreaPlaying)) return;
-        if (SkipsThisFrame())
-        {
-            if (!isInputControlled) PlayerController.KeepSteering(frameDelta);
-            return;
-        }
-        PlayerController.ForgetSteering();
+        if (SkipsThisFrame()) return;
 
         var behaviours = DecisionList;
         if (RunForcedBehaviours(behaviours)) return;

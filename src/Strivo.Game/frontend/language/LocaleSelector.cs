@@ -68,7 +68,7 @@ public sealed class LocaleSelector : Component
         const float rowHeight = 64, rowGap = 12, cardWidth = 560;
         float cardHeight = 96 + locales.Count * (rowHeight + rowGap) + 8;
         var card = Panels.Panel(body, "Card", new Vector2(cardWidth, cardHeight));
-        card.Rect.PlaceTopLeft((1184 - cardWidth) / 2, 24, cardWidth, cardHeight);
+        card.Rect.PlaceTopLeft((ScreenFrame.BodyWidth - cardWidth) / 2, (ScreenFrame.BodyHeight - cardHeight) / 2, cardWidth, cardHeight);
         var icon = Parts.Icon(card.Rect, "Globe", "language", 32, Theme.Accent);
         icon.Rect.PlaceTopLeft(24, 24, 32, 32);
         var hint = Parts.Text(card.Rect, "Hint", Caption.Common("LANGUAGE HINT"), Theme.BodyText, Theme.Muted, TextAlign.Start, TextOverflow.Wrap);

@@ -18,7 +18,9 @@ public static class TrophiesScreen
         var stats = Profile.Zelt_PlayerStatsManager.Current?.playerStats;
         Panels.SectionLabel(card.Rect, "Label", Caption.Key("Stats", "tournamentsWon"), 360).Rect.PlaceTopLeft(20, 20, 360, 20);
         var value = Parts.Text(card.Rect, "Value", Caption.Literal((stats?.tournamentsWon ?? 0).ToString(System.Globalization.CultureInfo.InvariantCulture)), Theme.Score, Theme.Gold);
-        value.Rect.PlaceTopLeft(20, 44, 360, 90);
+        value.Rect.PlaceTopLeft(20, 44, 280, 90);
+        // The cup beside the count, as the cabinet shows them.
+        Parts.Icon(card.Rect, "Cup", "emoji_events", 64, Theme.Gold).Rect.PlaceTopLeft(400 - 20 - 64, 56, 64, 64);
         frame.BackPressed += menu.CloseTrophiesPanel;
         frame.Object.SetActive(false);
         return frame;

@@ -109,7 +109,7 @@ public sealed class Zelt_ChangeAvatarPanel : Component
         float row = avatars.Count * AvatarButton + (avatars.Count - 1) * Theme.Gutter;
         float width = MathF.Max(760, row + 80);
         var card = Panels.Panel(body, "Card", new Vector2(width, 400));
-        card.Rect.PlaceTopLeft((1184 - width) / 2, 8, width, 400);
+        card.Rect.PlaceTopLeft((ScreenFrame.BodyWidth - width) / 2, (ScreenFrame.BodyHeight - 400) / 2, width, 400);
         var c = card.Rect;
         ui.preview = Picture(c, "Preview");
         ui.preview.Rect.PlaceTopLeft(40, 32, 176, 176);

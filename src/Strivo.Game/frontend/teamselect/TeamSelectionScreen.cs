@@ -27,7 +27,7 @@ public static class TeamSelectionScreen
         kicker.Kicker = frame.Kicker;
         kicker.TeamStep = true;
         Strivo.Game.Progression.Screens.WalletCounters.Add(frame.HeaderRight);
-        float homeX = single ? (1184 - CardWidth) / 2 : 224;
+        float homeX = single ? (ScreenFrame.BodyWidth - CardWidth) / 2 : 224;
         manager.homeTeamSelector = Card(frame, body, manager, "Home", Caption.Key("SelectTeamTable", single ? "YOUR TEAM" : "HOME YOU"), homeX, names);
         manager.homeTeamSelector.lockselection = single;
         if (!single)
@@ -39,7 +39,7 @@ public static class TeamSelectionScreen
             vsText.Rect.Stretch();
         }
         // The featured match's two teams beside the carousel; the menu hides the block in every other mode.
-        if (single && featured != null) FeaturedMatchCard.InfoBlock(body, featured).PlaceTopLeft(1184 - 420, CardTop, 420, 96);
+        if (single && featured != null) FeaturedMatchCard.InfoBlock(body, featured).PlaceTopLeft(ScreenFrame.BodyWidth - 420, CardTop, 420, 96);
         frame.SetPrimary(Caption.Common("PLAY"), () => manager.Play().Forget("[TeamSelection] Play"), "play_arrow");
         manager.nxtBtn = frame.PrimaryButton!.Object;
         var hint = Parts.Text(frame.Root, "LockedHint", Caption.Key("SelectTeamTable", "UNLOCK TO PLAY"), Theme.Control, Theme.Gold, TextAlign.End, TextOverflow.Wrap);

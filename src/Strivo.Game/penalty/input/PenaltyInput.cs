@@ -20,6 +20,9 @@ public sealed class PenaltyInput : Component
 
     /// <summary>The dive keys: right high, middle, low, then left high, middle, low ("left" is the picture's left).</summary>
     public static readonly Key[] DiveKeys = [Key.I, Key.K, Key.M, Key.U, Key.J, Key.N];
+    /// <summary>The dives' pad controls as their caps print them: a button, or a trigger by its name.</summary>
+    public static readonly (PadButton? Button, string Name)[] DivePadCaps =
+        [(PadButton.RightShoulder, ""), (PadButton.East, ""), (null, "RT"), (PadButton.LeftShoulder, ""), (PadButton.West, ""), (null, "LT")];
     static readonly Binding[] DivePads =
     [
         new Binding.OfPad(PadButton.RightShoulder), new Binding.OfPad(PadButton.East), new Binding.OfAxis(PadAxis.RightTrigger),

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Strivo.Engine.Input;
 using Strivo.Engine.Scenes;
 using Strivo.Engine.Text;
 using Strivo.Engine.Ui;
@@ -22,7 +23,7 @@ public static partial class PenaltyScreens
         ring.Rect.KeepsOrderWhenMirrored = true;
         var stick = ring.Object.AddComponent<OnScreenStick>();
         stick.knob = knob.Rect;
-        var aimHint = Parts.Text(panel, "AimHint", Caption.Key(Table, "AIM_HINT"), Theme.Label, Theme.Muted);
+        var aimHint = DeviceHint(panel, "AimHint", "AIM_HINT");
         aimHint.Rect.Place(new Vector2(0, 0), new Vector2(Theme.SideMargin, 24), new Vector2(300, 24), new Vector2(0, 0));
 
         var meter = Parts.Shape(panel, "PowerMeter", new ShapeStyle { Fill = Theme.NavyPlate, Radius = Theme.FieldRadius });
@@ -36,9 +37,9 @@ public static partial class PenaltyScreens
         fill.Fill = FillMethod.Horizontal;
         meter.Object.AddComponent<PowerMeterView>().Bind(shooter, fill);
 
-        var shoot = HudButton(panel, "Shoot", PenaltyInput.Shoot, "sports_soccer", "X", 96, 88);
+        var shoot = HudButton(panel, "Shoot", PenaltyInput.Shoot, "sports_soccer", 96, 88, Key.X, PadButton.South);
         shoot.Place(new Vector2(1, 0), new Vector2(-Theme.SideMargin, 48), new Vector2(96, 88), new Vector2(1, 0));
-        var hold = Parts.Text(panel, "ShootHint", Caption.Key(Table, "HOLD_TO_SHOOT"), Theme.Label, Theme.Muted, TextAlign.End);
+        var hold = DeviceHint(panel, "ShootHint", "HOLD_TO_SHOOT", TextAlign.End);
         hold.Rect.Place(new Vector2(1, 0), new Vector2(-Theme.SideMargin, 24), new Vector2(300, 20), new Vector2(1, 0));
     }
 
@@ -48,9 +49,9 @@ public static partial class PenaltyScreens
         // Moves and dives point where the keeper goes in the picture, so they keep their sides in every language.
         panel.KeepsOrderWhenMirrored = true;
         ui._gkControlsPanel = panel.Object;
-        var left = HudButton(panel, "MoveLeft", PenaltyInput.MoveLeft, "chevron_left", "A", 72, 64);
+        var left = HudButton(panel, "MoveLeft", PenaltyInput.MoveLeft, "chevron_left", 72, 64, Key.A, PadButton.DPadLeft);
         left.Place(new Vector2(0, 0), new Vector2(Theme.SideMargin, 48), new Vector2(72, 64), new Vector2(0, 0));
-        var right = HudButton(panel, "MoveRight", PenaltyInput.MoveRight, "chevron_right", "D", 72, 64);
+        var right = HudButton(panel, "MoveRight", PenaltyInput.MoveRight, "chevron_right", 72, 64, Key.D, PadButton.DPadRight);
         right.Place(new Vector2(0, 0), new Vector2(Theme.SideMargin + 88, 48), new Vector2(72, 64), new Vector2(0, 0));
         // Dives laid out as the goal is seen: the left column dives left, rows high to low; the arrow says how
         // high, the column which way.
@@ -59,10 +60,11 @@ public static partial class PenaltyScreens
         {
             bool leftSide = i >= 3;
             int row = i % 3;
-            var b = HudButton(panel, "Dive" + i, PenaltyInput.Dives[i], icons[i], PenaltyInput.DiveKeys[i].ToString(), 72, 56);
+            var (pad, padName) = PenaltyInput.DivePadCaps[i];
+            var b = HudButton(panel, "Dive" + i, PenaltyInput.Dives[i], icons[i], 72, 56, PenaltyInput.DiveKeys[i], pad, padName);
             b.Place(new Vector2(1, 0), new Vector2(-Theme.SideMargin - (leftSide ? 88 : 0), 48 + (2 - row) * 64), new Vector2(72, 56), new Vector2(1, 0));
         }
-        var hint = Parts.Text(panel, "DiveHint", Caption.Key(Table, "DIVE_HINT"), Theme.Label, Theme.Muted, TextAlign.End);
+        var hint = DeviceHint(panel, "DiveHint", "DIVE_HINT", TextAlign.End);
         hint.Rect.Place(new Vector2(1, 0), new Vector2(-Theme.SideMargin, 24), new Vector2(400, 20), new Vector2(1, 0));
         panel.Object.SetActive(false);
     }
@@ -72,6 +74,8 @@ public static partial class PenaltyScreens
         var holder = Parts.Rect(canvas, "TapToContinue").Stretch();
         var button = Buttons.Primary(holder, "Continue", Caption.Key(Table, "TAP_TO_CONTINUE"), manager.StarrtShowTransition, "chevron_right", 300);
         button.GetComponent<UiRect>()!.Place(new Vector2(0.5f, 0), new Vector2(0, 200), new Vector2(300, Theme.ButtonHeight), new Vector2(0.5f, 0));
+        // The key-hint footer names the key or pad button that presses it, as the match's own result pages do.
+        Presentation.Panels.FullTimeScreen.Footer(holder, Caption.Key(Table, "TAP_TO_CONTINUE"));
         ui._tapToContPanel = holder.Object;
         ui._tapToContBtn = button;
         holder.Object.SetActive(false);

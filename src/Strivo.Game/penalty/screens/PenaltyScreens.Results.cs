@@ -71,6 +71,7 @@ public static partial class PenaltyScreens
         panel.homeButton = home.Object;
         home.Object.SetActive(false);
         rewards.Continued += () => World.Ui.Events.SetSelected(home.Object);
+        Presentation.Panels.FullTimeScreen.Footer(dim.Rect, Caption.Common("SELECT"));
         return panel;
     }
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Strivo.Engine.Input;
 using Strivo.Engine.Scenes;
 using Strivo.Engine.Text;
 using Strivo.Engine.Ui;
@@ -28,7 +29,7 @@ public static partial class PenaltyScreens
         ui._previousScoreText = prev.Object.GetComponentInChildren<UiText>();
         ui._previousScorePanel.SetActive(false);
         Scorer(play, ui);
-        var pause = HudButton(play, "Pause", PenaltyInput.Pause, "pause", null, 56, 56);
+        var pause = HudButton(play, "Pause", PenaltyInput.Pause, "pause", 56, 56);
         pause.PlaceTopLeft(1280 - 48 - 56, 24, 56, 56);
         KickerControls(play, ui, shooter);
         KeeperControls(play, ui);
@@ -93,20 +94,30 @@ public static partial class PenaltyScreens
     }
 
     /// <summary>A pointer-held control with an icon and its key hint, pressing a named virtual button.</summary>
-    static UiRect HudButton(UiRect parent, string name, string button, string icon, string? key, float w, float h)
+    /// <summary>An on-screen control standing for a virtual button, with the caps of its key or, once the pad was
+    /// used last, its pad control (a trigger by its printed name).</summary>
+    static UiRect HudButton(UiRect parent, string name, string button, string icon, float w, float h, Key? key = null, PadButton? pad = null, string padName = "")
     {
         var face = Parts.Shape(parent, name, new ShapeStyle { Fill = Theme.NavyPlate, Radius = Theme.FieldRadius, OutlineWidth = 1, OutlineColor = Theme.Line }, raycast: true);
         face.Rect.Size = new Vector2(w, h);
         var b = face.Object.AddComponent<OnScreenButton>();
         b.buttonName = button;
         b.face = face;
-        var glyph = Parts.Icon(face.Rect, "Icon", icon, MathF.Min(w, h) * 0.5f, Theme.Text);
-        glyph.Rect.Place(new Vector2(0.5f, 0.5f), Vector2.Zero, glyph.Rect.Size);
-        if (key != null)
+        var glyph = Parts.Icon(face.Rect, "Icon", icon, MathF.Min(w, h) * (key != null ? 0.42f : 0.5f), Theme.Text);
+        glyph.Rect.Place(new Vector2(0.5f, 0.5f), new Vector2(0, key != null ? -8 : 0), glyph.Rect.Size);
+        if (key is { } k)
         {
-            var cap = Parts.Text(face.Rect, "Key", Caption.Literal(key), Theme.Keycap, Theme.Muted, TextAlign.Center);
-            cap.Rect.Place(new Vector2(0.5f, 0), new Vector2(0, 2), new Vector2(w, 16), new Vector2(0.5f, 0));
+            var caps = ControlCaps.Build(face.Rect, "Keys", [k], pad is { } p ? [p] : [], padName.Length > 0 ? [padName] : []);
+            caps.Row.Place(new Vector2(0.5f, 0), new Vector2(0, 6), new Vector2(w, Theme.KeycapHeight + 2), new Vector2(0.5f, 0));
         }
         return face.Rect;
+    }
+
+    /// <summary>A hint line in the words of the device used last (its entry, or the entry with "_PAD").</summary>
+    static UiText DeviceHint(UiRect parent, string name, string entry, TextAlign align = TextAlign.Start)
+    {
+        var text = Parts.Text(parent, name, Caption.Key(Table, entry), Theme.Label, Theme.Muted, align);
+        DeviceCaption.On(text, Caption.Key(Table, entry), Caption.Key(Table, entry + "_PAD"));
+        return text;
     }
 }

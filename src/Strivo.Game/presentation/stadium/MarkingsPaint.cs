@@ -55,6 +55,7 @@ public sealed class MarkingsPaint : Component
         var colors = m.Mesh.Colors!;
         const float probe = 0.05f;
         float scale = World.Graphics.Profile.RenderScale;
+        var screen = cam.Projection();
         for (int i = 0; i < positions.Length; i++)
         {
             float half = m.Half[i];
@@ -62,12 +63,12 @@ public sealed class MarkingsPaint : Component
             var c = m.Centres[i];
             var o = m.Outward[i];
             var along = new Vector3(-o.Z, 0, o.X);
-            var sc = cam.WorldToScreen(c);
+            var sc = screen.WorldToScreen(c);
             float drawn = half;
             if (sc.Z > 0.5f)
             {
-                var so = cam.WorldToScreen(c + o * probe);
-                var sa = cam.WorldToScreen(c + along * probe);
+                var so = screen.WorldToScreen(c + o * probe);
+                var sa = screen.WorldToScreen(c + along * probe);
                 var dirOnScreen = new Vector2(sa.X - sc.X, sa.Y - sc.Y);
                 var outOnScreen = new Vector2(so.X - sc.X, so.Y - sc.Y);
                 float len = dirOnScreen.Length();

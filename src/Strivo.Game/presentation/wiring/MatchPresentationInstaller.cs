@@ -65,12 +65,16 @@ public static class MatchPresentationInstaller
         settings.UpdateQuality();
     }
 
-    /// <summary>Each built match: the radar of the match screens hears it, its goals throw the net, and its HUD offers unlimited sprint.</summary>
+    /// <summary>Each built match: the radar of the match screens hears it, its goals throw the net, and its HUD offers
+    /// unlimited sprint (and, in a challenge, shows its objective).</summary>
     static void DressMatch(SceneObject match)
     {
         match.AddComponent<NetShake>();
-        if (match.FindChild("StaminaOffer") is { } offer && World.FindObjectOfType<LiveScoreboardPanel>(true)?.canvasGroup is { } hud)
-            StaminaOfferView.Attach(offer, hud.Object.GetComponent<UiRect>()!);
+        if (World.FindObjectOfType<LiveScoreboardPanel>(true)?.canvasGroup?.Object.GetComponent<UiRect>() is { } hud)
+        {
+            if (match.FindChild("StaminaOffer") is { } offer) StaminaOfferView.Attach(offer, hud);
+            ChallengeObjectiveView.Attach(match, hud);
+        }
         foreach (var radar in World.FindObjectsOfType<RadarView>(true))
             if (radar.GetComponent<RadarFeed>() == null) radar.Object.AddComponent<RadarFeed>().Radar = radar;
     }

@@ -39,7 +39,7 @@ public sealed class MatchRewardsPanel : Component
         panel.Amount(m.Card, "Xp", Art.Xp, r.XpRewardText, 410, out var xp2x);
         r._2xCoins = coins2x;
         r._2xXp = xp2x;
-        var lost = m.Line("KnockedOut", Caption.Key(EconomyOverlay.Table, "knockout_loss"), 250, 28, Theme.Control, Theme.Alert);
+        var lost = m.Line("KnockedOut", Caption.Key(EconomyOverlay.Table, "knockout_loss"), 260, 28, Theme.Control, Theme.Alert);
         r._matchLosePanel = lost.Object;
         lost.Object.SetActive(false);
         var buttons = m.ButtonRow(("Home", Caption.Common("HOME"), () => panel.HomePressed?.Invoke(), false),
@@ -63,11 +63,14 @@ public sealed class MatchRewardsPanel : Component
     void Amount(UiRect card, string name, string sprite, Common.TextSlot slot, float x, out SceneObject doubled)
     {
         var plate = Parts.Shape(card, name, new ShapeStyle { Fill = Theme.Navy, Radius = Theme.FieldRadius, OutlineWidth = 1, OutlineColor = Theme.Line });
-        plate.Rect.PlaceTopLeft(x - 120, 140, 240, 96);
+        // Tall enough for the amount over its name: the box says what was earned, not only how much.
+        plate.Rect.PlaceTopLeft(x - 120, 136, 240, 112);
         var pic = Art.Picture(plate.Rect, "Icon", sprite, new Vector2(56, 56));
-        pic.Rect.PlaceTopLeft(16, 20, 56, 56);
+        pic.Rect.PlaceTopLeft(16, 28, 56, 56);
         var number = Parts.Text(plate.Rect, "Amount", Caption.Literal(""), Theme.Statistic with { Size = 40 }, name == "Coins" ? Theme.Gold : Theme.Accent, Engine.Text.TextAlign.Start, Engine.Text.TextOverflow.Shrink);
-        number.Rect.PlaceTopLeft(84, 14, 96, 68);
+        number.Rect.PlaceTopLeft(84, 14, 96, 60);
+        var what = Parts.Text(plate.Rect, "What", Caption.Key(EconomyOverlay.Table, name == "Coins" ? "coins" : "xp"), Theme.Label, Theme.Muted, Engine.Text.TextAlign.Start, Engine.Text.TextOverflow.Ellipsis);
+        what.Rect.PlaceTopLeft(84, 74, 140, 20);
         SlotView.Bind(slot, number);
         var mark = Parts.Shape(plate.Rect, "Doubled", new ShapeStyle { Fill = Theme.Gold, Radius = Theme.ButtonRadius, Slant = Theme.Slant });
         mark.Rect.Place(new Vector2(1, 1), new Vector2(-10, -10), new Vector2(48, 28), new Vector2(1, 1));

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Strivo.Engine;
 using Strivo.Engine.Animation;
+using Strivo.Engine.Rendering;
 
 namespace Strivo.Tests.Engine.Animation;
 
@@ -134,5 +135,42 @@ public sealed class AnimatorPoseTests : IDisposable
         var w = new float[3];
         BlendWeights.Compute1D(new[] { 0f, 1f, 5f }, value, w);
         for (int i = 0; i < w.Length; i++) Assert.Equal(expected[i], w[i], 4);
+    }
+
+    [Fact]
+    public void PartsOnOneSkinShareMatricesOnlyWhereTheyStandTogether()
+    {
+        var (figure, a) = _fx.Spawn(new Vector3(2, 0, 1), 30);
+        a.Speed = 0;
+        a.Play("Kick", 0, 0.5f);
+        Run(1);
+        var body = figure.FindChild("Body")!.GetComponent<SkinnedMeshRenderer>()!;
+        var part = new Strivo.Engine.Scenes.SceneObject("Boots", body.Transform.Parent);
+        part.Transform.LocalPosition = body.Transform.LocalPosition;
+        part.Transform.LocalRotation = body.Transform.LocalRotation;
+        var boots = part.AddComponent<SkinnedMeshRenderer>();
+        boots.Skin = body.Skin;
+        boots.Animator = a;
+
+        var bodyMatrices = body.SkinMatrices().ToArray();
+        Assert.Equal(bodyMatrices, boots.SkinMatrices().ToArray());
+
+        // A part standing a metre further along draws every joint a metre nearer in its own frame.
+        var shift = Vector3.Transform(Vector3.UnitZ, body.Transform.LocalRotation);
+        part.Transform.LocalPosition = body.Transform.LocalPosition + shift;
+        var moved = boots.SkinMatrices().ToArray();
+        var back = Matrix4x4.CreateTranslation(-Vector3.UnitZ);
+        for (int k = 0; k < bodyMatrices.Length; k++)
+            Near((bodyMatrices[k] * back).Translation, moved[k].Translation, 1e-4f);
+        Assert.Equal(bodyMatrices, body.SkinMatrices().ToArray());
+
+        // A new pose reaches both, the moved part still in its own place.
+        a.Play("Kick", 0, 0.8f);
+        Run(1);
+        var later = body.SkinMatrices().ToArray();
+        Assert.NotEqual(bodyMatrices, later);
+        var movedLater = boots.SkinMatrices().ToArray();
+        for (int k = 0; k < later.Length; k++)
+            Near((later[k] * back).Translation, movedLater[k].Translation, 1e-4f);
     }
 }

@@ -52,6 +52,7 @@ public sealed class ServiceImplementationTests : IDisposable
     {
         var sink = new JsonLinesAnalytics(_journey.DataFolder, _journey.Clock, 1024);
         sink.LogEvent("tutorial_level_complete", new AnalyticsParameter("level", 3), new AnalyticsParameter("result", "win"));
+        Assert.Equal((byte)'{', File.ReadAllBytes(sink.Path!)[0]);
         var line = File.ReadAllLines(sink.Path!).Single();
         using (var doc = JsonDocument.Parse(line))
         {

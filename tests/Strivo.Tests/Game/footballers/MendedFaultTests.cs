@@ -295,40 +295,4 @@ public sealed class MendedFaultTests : IDisposable
         Assert.False(walking, "The keeper kept walking into the body in his way.");
         Assert.False(Ready<GKGoToPenaltyPoint>(keeper, false).Behave(false));
     }
-
-    /// <summary>
-    /// A chaser at full pace whose ball lies still 0.8 m to his side, his side deciding one frame in three (a
-    /// `Beginner` side skips about two): the body, left on its old heading between decisions, ran round the ball
-    /// for twenty seconds. Kept steering to the target it was given, it reaches the ball within a few seconds.
-    /// </summary>
-    [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void A_chaser_whose_side_skips_decisions_keeps_steering_to_the_ball_instead_of_circling_it(bool steersBetween)
-    {
-        InPlay();
-        var chaser = (CodeBasedController)Outfielder(Away).PlayerController;
-        const float dt = 1f / 60 * 1.2f;
-        var start = new Vector3(30, 0, 30);
-        chaser.SetInstantPosition(start);
-        // Up to full pace along +x.
-        for (int i = 0; i < 90; i++)
-        {
-            chaser.MoveTo(dt, start + new Vector3(100, 0, 0), true, MovementType.BestHeCanDo);
-            chaser.ProcessMovement(0, dt);
-        }
-        Assert.True(chaser.MoveSpeed > 2.5f, $"The chaser only reached {chaser.MoveSpeed:0.0} m/s.");
-        var ball = chaser.Position + new Vector3(0, 0, 0.8f);
-        float reachedAt = -1;
-        for (int i = 0; i < 250 && reachedAt < 0; i++)
-        {
-            if (i % 3 == 0) chaser.MoveTo(dt, ball, true, MovementType.BestHeCanDo);
-            else if (steersBetween) chaser.KeepSteering(dt);
-            chaser.ProcessMovement(0, dt);
-            var off = chaser.Position - ball;
-            if (new Vector2(off.X, off.Z).Length() <= chaser.BodyCollider.Radius + 0.05f) reachedAt = i * dt;
-        }
-        if (steersBetween) Assert.InRange(reachedAt, 0, 3);
-        else Assert.True(reachedAt < 0, $"Without the steering between decisions the chaser reached the ball at {reachedAt:0.0} s: the fixture no longer shows the circling.");
-    }
 }

@@ -12,7 +12,7 @@ namespace Strivo.Game.Competitions.Screens.Kit;
 /// </summary>
 public sealed class MatchBoxCard : Component
 {
-    public const float LabelHeight = 22;
+    public const float LabelHeight = 26;
     public static float HeightFor(bool label) => (label ? LabelHeight : 0) + 2 * Theme.RowHeight + Theme.RowGap + 12;
 
     public MatchBox Box { get; private set; } = null!;
@@ -31,7 +31,7 @@ public sealed class MatchBoxCard : Component
         if (labelled)
         {
             var label = ScreenBody.InColumn(Parts.Text(panel.Rect, "Label", CompetitionTexts.Say(box.Label), Theme.Label, Theme.Muted, TextAlign.Start, TextOverflow.Shrink));
-            label.Rect.PlaceTopLeft(12, 4, width - 24, LabelHeight - 2);
+            label.Rect.PlaceTopLeft(12, 6, width - 24, LabelHeight - 8);
             top = LabelHeight;
         }
         var rows = Rows.Column(panel.Rect, "Rows", width - 12);

@@ -3,9 +3,8 @@ using Strivo.Engine;
 using Strivo.Engine.Input;
 using Strivo.Engine.Scenes;
 using Strivo.Engine.Ui;
-using Strivo.Game.Ui.Widgets;
 
-namespace Strivo.Game.Practice;
+namespace Strivo.Game.Ui.Widgets;
 
 /// <summary>
 /// A row of keycaps for one control, showing the keyboard keys or, once the pad was used last, the pad's
