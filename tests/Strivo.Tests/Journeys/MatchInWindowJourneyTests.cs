@@ -85,13 +85,18 @@ public sealed class MatchInWindowJourneyTests
         Assert.Equal(Strivo.Engine.Timing.GameTime.NormalScale, World.Time.Scale);
     }
 
-    /// <summary>Plays on until the condition holds: the user's side kicks off by a pass whenever the match waits for it.</summary>
+    /// <summary>
+    /// Plays on until the condition holds: the user's side kicks off by a pass whenever the match waits for it, and
+    /// his man passes the ball on when it comes to him. A half ends only with the ball in the middle of the pitch,
+    /// so a man left standing on it by his own corner at the ninetieth minute would hold the final whistle off.
+    /// </summary>
     static bool Play(Journey j, MatchManager m, Func<bool> done, float maxSeconds)
     {
         for (int frames = 0; frames < maxSeconds * 60; frames += 30)
         {
             if (done()) return true;
-            if (m.MatchFlags == MatchStatus.WaitingForKickOff) j.Tap(Key.J, holdFrames: 3);
+            bool userHolds = m.ball.HolderPlayer is { } holder && m.GameTeam1.IsPlayerInputControlled(holder);
+            if (m.MatchFlags == MatchStatus.WaitingForKickOff || (m.MatchFlags == MatchStatus.Playing && userHolds)) j.Tap(Key.J, holdFrames: 3);
             j.Frames(30);
         }
         return done();
