@@ -26,9 +26,9 @@ public sealed class PenaltyHintTests
         Assert.Equal(["A"], Caps("Shoot"));
         j.Tap(Key.Left).Frames(2);
         Assert.Equal(["X"], Caps("Shoot"));
-        // A click somewhere on the pitch: the shoot hint names the button on the screen, the aim hint keeps its drag.
+        // A click somewhere on the pitch: the shoot hint speaks of the button on the screen, the aim hint keeps its drag.
         j.ClickAt(new System.Numerics.Vector2(20, 300)).Frames(2);
-        Assert.Contains("HOLD THE BALL BUTTON TO CHARGE, RELEASE TO SHOOT", UiProbe.VisibleTexts());
+        Assert.Contains("HOLD THE BUTTON, RELEASE TO SHOOT", UiProbe.VisibleTexts());
         Assert.Contains("AIM: ARROWS / WASD / DRAG", UiProbe.VisibleTexts());
         j.Tap(Key.Left).Frames(2);
         Assert.Contains("HOLD X TO CHARGE, RELEASE TO SHOOT", UiProbe.VisibleTexts());
