@@ -5,33 +5,6 @@ using Strivo.Engine.Storage;
 
 namespace Strivo.Engine.Assets;
 
-/// <summary>A content file that is missing or malformed; the message names the file and the field.</summary>
-public sealed class ContentException(string message, Exception? inner = null) : Exception(message, inner);
-
-public enum AssetStatus { None, Loading, Succeeded, Failed }
-
-/// <summary>A keyed load in progress or done; release it when its owner goes.</summary>
-public sealed class AssetHandle<T> where T : class
-{
-    readonly TaskCompletionSource<T?> _done = new();
-
-    internal AssetHandle(string key) => Key = key;
-
-    public string Key { get; }
-    public AssetStatus Status { get; internal set; } = AssetStatus.Loading;
-    public T? Result { get; private set; }
-    public Task<T?> Task => _done.Task;
-    public bool IsValid => Status != AssetStatus.None;
-    public System.Runtime.CompilerServices.TaskAwaiter<T?> GetAwaiter() => _done.Task.GetAwaiter();
-
-    internal void Finish(T? value, AssetStatus status)
-    {
-        Result = value;
-        Status = status;
-        _done.TrySetResult(value);
-    }
-}
-
 /// <summary>
 /// Content on disk under one root: data files by path, folders of named assets, keyed loads that resume on the
 /// main thread a frame later, and object templates by name. Loaders for each asset type are registered by the
@@ -45,6 +18,10 @@ public sealed class AssetStore
     readonly List<Func<bool>> _pending = new();
     readonly HashSet<Type> _threadSafe = new();
     readonly Dictionary<(Type, string), Task<object>> _prefetched = new();
+    // Keyed loads not yet handed over, by asset; and the reads that were started for them rather than asked for
+    // ahead (those go when their last handle is released before it loads).
+    readonly Dictionary<(Type, string), int> _loading = new();
+    readonly HashSet<(Type, string)> _readForHandles = new();
 
     /// <summary>Reads ahead on at most two workers: on a busy machine more would take the cores the frame loop
     /// needs, and the picture would stall while the reads it waits for go no faster.</summary>
@@ -174,6 +151,7 @@ public sealed class AssetStore
         }
         if (!_loaders.TryGetValue(typeof(T), out var loader)) throw new ContentException($"No loader for {typeof(T).Name} (asset \"{key}\").");
         // A prefetch's failure surfaces here, where a load on the main thread would have thrown it.
+        _readForHandles.Remove(id);
         var value = _prefetched.Remove(id, out var early) ? (T)early.GetAwaiter().GetResult() : (T)loader(key);
         _cache[id] = (value, 1);
         return value;
@@ -187,14 +165,21 @@ public sealed class AssetStore
     public bool HandsOverWhenReady { get; init; }
 
     /// <summary>Starts a keyed load; it completes on the main thread at the next frame (or, with
-    /// <see cref="HandsOverWhenReady"/>, at the first frame after its worker is done).</summary>
+    /// <see cref="HandsOverWhenReady"/>, at the first frame after its worker is done). Released while still
+    /// loading, it ends as cancelled and holds nothing.</summary>
     public AssetHandle<T> LoadAsync<T>(string key) where T : class
     {
         var handle = new AssetHandle<T>(key);
+        var id = (typeof(T), key);
+        bool readingBefore = _prefetched.ContainsKey(id);
         Prefetch<T>(key);
+        if (!readingBefore && _prefetched.ContainsKey(id)) _readForHandles.Add(id);
+        _loading[id] = _loading.GetValueOrDefault(id) + 1;
         _pending.Add(() =>
         {
-            if (HandsOverWhenReady && _prefetched.TryGetValue((typeof(T), key), out var reading) && !reading.IsCompleted) return false;
+            if (handle.Status == AssetStatus.None) return true;
+            if (HandsOverWhenReady && _prefetched.TryGetValue(id, out var reading) && !reading.IsCompleted) return false;
+            StopWaiting(id);
             try
             {
                 handle.Finish(Load<T>(key), AssetStatus.Succeeded);
@@ -209,12 +194,36 @@ public sealed class AssetStore
         return handle;
     }
 
+    /// <summary>
+    /// Lets a handle go. A loaded one gives back its share of the asset; one still loading is cancelled at once,
+    /// so it is never handed its asset after its owner has gone, and a read started for it alone is dropped, its
+    /// result disposed when the worker ends.
+    /// </summary>
     public void Release<T>(AssetHandle<T>? handle) where T : class
     {
-        if (handle == null || handle.Status != AssetStatus.Succeeded) return;
+        if (handle == null) return;
+        if (handle.Status == AssetStatus.Loading)
+        {
+            handle.Cancel();
+            var id = (typeof(T), handle.Key);
+            StopWaiting(id);
+            if (_loading.ContainsKey(id) || !_readForHandles.Remove(id) || !_prefetched.Remove(id, out var read)) return;
+            DisposeWhenDone(read);
+            return;
+        }
+        if (handle.Status != AssetStatus.Succeeded) return;
         Release<T>(handle.Key);
         handle.Status = AssetStatus.None;
     }
+
+    void StopWaiting((Type, string) id)
+    {
+        if (_loading.TryGetValue(id, out int n) && n > 1) _loading[id] = n - 1;
+        else _loading.Remove(id);
+    }
+
+    static void DisposeWhenDone(Task<object> read) =>
+        read.ContinueWith(t => (t.Result as IDisposable)?.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
 
     public void Release<T>(string key) where T : class
     {
@@ -252,8 +261,10 @@ public sealed class AssetStore
         _cache.Clear();
         _pending.Clear();
         // Reads still running finish into nothing; what they made is released once they end.
-        foreach (var task in _prefetched.Values) task.ContinueWith(t => (t.Result as IDisposable)?.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+        foreach (var task in _prefetched.Values) DisposeWhenDone(task);
         _prefetched.Clear();
+        _loading.Clear();
+        _readForHandles.Clear();
         lock (_jsonPrefetched) _jsonPrefetched.Clear();
         _templates.Clear();
     }

@@ -43,7 +43,8 @@ public static class Log
     {
         if (level == LogLevel.Error) ErrorCount++;
         else if (level == LogLevel.Warning) WarningCount++;
-        if (level >= ConsoleLevel) Console.Error.WriteLine($"[{level}] {message}");
+        // Once the file cannot be written (a full disk), standard error is the only place left for its lines.
+        if (level >= ConsoleLevel || (_fileFailed && level >= FileLevel)) Console.Error.WriteLine($"[{level}] {message}");
         if (level >= FileLevel) WriteFile(level, message);
         Written?.Invoke(new LogEntry(level, message, 0));
     }
@@ -62,15 +63,20 @@ public static class Log
 
     public static string? FilePath => _filePath;
 
-    public static void ResetCounters()
-    {
-        ErrorCount = 0;
-        WarningCount = 0;
-    }
-
+    /// <summary>Writes out what the file holds back; a disk that refuses it stops the file, never the caller.</summary>
     public static void Flush()
     {
-        lock (Gate) _file?.Flush();
+        lock (Gate)
+        {
+            try
+            {
+                _file?.Flush();
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                FileFailed(e);
+            }
+        }
     }
 
     static void WriteFile(LogLevel level, string message)
@@ -98,11 +104,26 @@ public static class Log
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
-                // An unwritable data folder: the game plays on; say so once.
-                _fileFailed = true;
-                Console.Error.WriteLine($"[Log] Cannot write the log file {_filePath}: {e.Message}");
+                FileFailed(e);
             }
         }
+    }
+
+    /// <summary>An unwritable data folder or a full disk: the game plays on without the file; say so once. The
+    /// writer still holds the refused line, and would throw it again at every flush, so it is let go.</summary>
+    static void FileFailed(Exception e)
+    {
+        _fileFailed = true;
+        Console.Error.WriteLine($"[Log] Cannot write the log file {_filePath}: {e.Message}");
+        try
+        {
+            _file?.Dispose();
+        }
+        catch (Exception again) when (again is IOException or UnauthorizedAccessException)
+        {
+            // The same refusal; the handle is closed all the same.
+        }
+        _file = null;
     }
 
     static void Roll()

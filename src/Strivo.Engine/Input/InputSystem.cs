@@ -84,6 +84,4 @@ public sealed class InputSystem
         }
     }
 
-    /// <summary>Pointer position on the 1280 x 720 reference canvas scaled to the window, y down.</summary>
-    public Vector2 MouseWindowPosition => Devices.MousePosition;
 }

@@ -21,7 +21,6 @@ public static class MathX
     public static float Clamp(float v, float min, float max) => v < min ? min : v > max ? max : v;
     public static int Clamp(int v, int min, int max) => v < min ? min : v > max ? max : v;
     public static float Lerp(float a, float b, float t) => a + (b - a) * Clamp01(t);
-    public static float LerpUnclamped(float a, float b, float t) => a + (b - a) * t;
     public static float InverseLerp(float a, float b, float v) => a == b ? 0 : Clamp01((v - a) / (b - a));
 
     /// <summary>Rounds half to even in single precision (42.35f * 10 → 424).</summary>
@@ -51,12 +50,6 @@ public static class MathX
     }
 
     public static Vector3 Flat(this Vector3 v) => new(v.X, 0, v.Z);
-
-    public static Vector3 ClampLength(Vector3 v, float max)
-    {
-        float len = v.Length();
-        return len > max && len > 0 ? v * (max / len) : v;
-    }
 
     /// <summary>Unsigned angle between two directions, degrees (0 when either is zero).</summary>
     public static float Angle(Vector3 a, Vector3 b)
@@ -113,13 +106,6 @@ public static class MathX
         return d >= 360f ? 0 : d;
     }
 
-    /// <summary>Wraps to -180..180.</summary>
-    public static float WrapAngle(float degrees)
-    {
-        float d = Wrap360(degrees);
-        return d > 180 ? d - 360 : d;
-    }
-
     /// <summary>A rotation that faces along forward with up kept as near to up as it can; identity for a zero forward.</summary>
     public static Quaternion LookRotation(Vector3 forward, Vector3 up)
     {
@@ -153,14 +139,6 @@ public static class MathX
         return Quaternion.Normalize(Quaternion.Slerp(a, b, t));
     }
 
-    /// <summary>Turns from a toward b by at most maxDegrees.</summary>
-    public static Quaternion RotateTowards(Quaternion from, Quaternion to, float maxDegrees)
-    {
-        float angle = Angle(from, to);
-        if (angle <= 0 || float.IsNaN(angle)) return to;
-        return Slerp(from, to, MathF.Min(1f, maxDegrees / angle));
-    }
-
     /// <summary>Angle between two rotations, degrees.</summary>
     public static float Angle(Quaternion a, Quaternion b)
     {
@@ -169,11 +147,6 @@ public static class MathX
     }
 
     public static Vector3 Rotate(this Quaternion q, Vector3 v) => Vector3.Transform(v, q);
-
-    public static Vector3 ForwardOf(Quaternion q) => Vector3.Transform(Forward, q);
-
-    /// <summary>Rotates a direction about +y by degrees (positive turns +z to +x).</summary>
-    public static Vector3 RotateYaw(Vector3 v, float degrees) => Vector3.Transform(v, Quaternion.CreateFromAxisAngle(Up, degrees * Deg2Rad));
 
     /// <summary>Critically damped smoothing toward a target; velocity is carried by the caller.</summary>
     public static float SmoothDamp(float current, float target, ref float velocity, float smoothTime, float deltaTime, float maxSpeed = float.PositiveInfinity)

@@ -21,7 +21,6 @@ public sealed class CharacterController : Component
     public int CollisionMask { get; set; } = Layers.All;
     public bool IsGrounded { get; private set; }
     public Vector3 Velocity { get; private set; }
-    public CapsuleCollider Capsule => _capsule;
 
     // Made on first use: an object built inactive has no creation hook yet, but its builder sets the size.
     Rigidbody _body

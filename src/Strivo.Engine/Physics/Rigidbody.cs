@@ -99,8 +99,6 @@ public sealed class Rigidbody : Component
     /// <summary>A kinematic move to a place over the next step (pushes what it meets); a dynamic body is placed there.</summary>
     public void MovePosition(Vector3 position) => PhysicsBridge.MovePosition(this, position);
 
-    public void Sleep() => Velocity = AngularVelocity = Vector3.Zero;
-
     protected internal override void OnEnabled() => PhysicsBridge.BodyEnabled(this);
     protected internal override void OnDisabled() => PhysicsBridge.BodyDisabled(this);
 }

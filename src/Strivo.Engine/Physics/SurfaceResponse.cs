@@ -85,8 +85,6 @@ internal sealed class SurfaceResponse
 
     static float InverseMass(BodyProxy? body) => body is { IsDynamic: true } ? 1f / MathF.Max(body.Body.Mass, BodyProxy.LightestMass) : 0;
 
-    static Vector3 VelocityOf(ColliderProxy p) => p.Body?.Solver.Velocity.V() ?? Vector3.Zero;
-
     static void Roll(BodyProxy? body, Vector3 normal, float resistance)
     {
         if (body is not { IsDynamic: true } || resistance <= body.RollResistance) return;

@@ -6,12 +6,6 @@ namespace Strivo.Engine.Rendering;
 
 public enum CameraClear { Sky, SolidColor, DepthOnly, Nothing }
 
-/// <summary>A ray in world space; <see cref="Direction"/> has length 1.</summary>
-public readonly record struct Ray(Vector3 Origin, Vector3 Direction)
-{
-    public Vector3 GetPoint(float distance) => Origin + Direction * distance;
-}
-
 /// <summary>
 /// A view of the scene: looks along its object's forward (+z) with a vertical field of view. Screen points are
 /// in pixels with the origin at the bottom left of the window; the viewport rectangle is in 0..1 of the window

@@ -63,8 +63,6 @@ public sealed class Graphics
     public float GetGlobalFloat(string name) => _globalFloats.TryGetValue(name, out var v) ? v : 0;
     public void SetGlobalVector(string name, Vector4 value) => _globalVectors[name] = value;
     public Vector4 GetGlobalVector(string name) => _globalVectors.TryGetValue(name, out var v) ? v : default;
-    public IReadOnlyDictionary<string, float> GlobalFloats => _globalFloats;
-    public IReadOnlyDictionary<string, Vector4> GlobalVectors => _globalVectors;
 
     /// <summary>Enabled cameras in the order they were enabled.</summary>
     public IReadOnlyList<Camera> Cameras => _cameras;
@@ -136,6 +134,3 @@ public sealed class Graphics
     readonly List<ParticleSystem> _steppingParticles = new();
     readonly List<TrailRenderer> _steppingTrails = new();
 }
-
-/// <summary>Counts from the last picture.</summary>
-public readonly record struct RenderStats(int DrawCalls, int Triangles, float FrameMs);

@@ -38,7 +38,6 @@ public sealed class Material
 
     public void SetFloat(string name, float value) => _floats[name] = value;
     public float GetFloat(string name, float fallback = 0) => _floats.TryGetValue(name, out var v) ? v : fallback;
-    public bool HasFloat(string name) => _floats.ContainsKey(name);
     public void SetVector(string name, Vector4 value) => _vectors[name] = value;
     public Vector4 GetVector(string name, Vector4 fallback = default) => _vectors.TryGetValue(name, out var v) ? v : fallback;
     public void SetTexture(string name, Texture? texture)

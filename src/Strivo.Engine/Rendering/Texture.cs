@@ -50,16 +50,6 @@ public sealed class Texture : IDisposable
     /// <summary>The pixels, RGBA rows top to bottom; empty for a file texture not yet read.</summary>
     public byte[] Pixels => _pixels ?? Array.Empty<byte>();
 
-    /// <summary>Replaces the pixels (and size); the window re-uploads.</summary>
-    public void SetPixels(int width, int height, byte[] rgba)
-    {
-        if (rgba.Length != width * height * 4) throw new ArgumentException("Pixel buffer size does not match.");
-        Width = width;
-        Height = height;
-        _pixels = rgba;
-        Version++;
-    }
-
     /// <summary>Marks in-place pixel changes for re-upload.</summary>
     public void Touch() => Version++;
 

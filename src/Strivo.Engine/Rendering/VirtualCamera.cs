@@ -57,33 +57,3 @@ public sealed class VirtualCamera : Component
 
     protected internal override void OnDisabled() => World.Graphics.Rig.Remove(this);
 }
-
-/// <summary>A camera's placement and field of view.</summary>
-public readonly record struct CameraPose(Vector3 Position, Quaternion Rotation, float FieldOfView)
-{
-    public static CameraPose Lerp(CameraPose a, CameraPose b, float t) =>
-        new(Vector3.Lerp(a.Position, b.Position, t), MathX.Slerp(a.Rotation, b.Rotation, t), a.FieldOfView + (b.FieldOfView - a.FieldOfView) * t);
-}
-
-public enum BlendStyle { Cut, EaseInOut, EaseIn, EaseOut, Linear }
-
-/// <summary>How one camera hands over to another: a cut, or an ease over some seconds.</summary>
-public readonly record struct CameraBlend(BlendStyle Style, float Seconds)
-{
-    public static CameraBlend Cut => new(BlendStyle.Cut, 0);
-    public static CameraBlend Ease(float seconds = 2) => new(BlendStyle.EaseInOut, seconds);
-
-    /// <summary>The eased weight of the new camera after a fraction 0..1 of the time.</summary>
-    public float Weight(float fraction)
-    {
-        float t = Math.Clamp(fraction, 0, 1);
-        return Style switch
-        {
-            BlendStyle.Cut => 1,
-            BlendStyle.EaseIn => t * t,
-            BlendStyle.EaseOut => 1 - (1 - t) * (1 - t),
-            BlendStyle.Linear => t,
-            _ => t * t * (3 - 2 * t),
-        };
-    }
-}

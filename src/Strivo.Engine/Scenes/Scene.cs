@@ -50,38 +50,3 @@ public sealed class Scene
 
     public override string ToString() => $"{Name} ({BuildIndex})";
 }
-
-/// <summary>
-/// A scene's recipe: a name, a build index and a builder that creates its objects. Scenes are authored in code
-/// (their numbers in content), so the builder is the scene file.
-/// </summary>
-public sealed record SceneDefinition(string Name, int BuildIndex, Action<Scene> Build);
-
-/// <summary>Progress of one scene load; activation can be held back, and progress then stops at 0.9.</summary>
-public sealed class SceneLoad
-{
-    readonly TaskCompletionSource<Scene> _done = new();
-
-    internal SceneLoad(SceneDefinition definition, bool additive)
-    {
-        Definition = definition;
-        Additive = additive;
-    }
-
-    public SceneDefinition Definition { get; }
-    public bool Additive { get; }
-    /// <summary>0..1; stops at 0.9 while <see cref="AllowActivation"/> is false.</summary>
-    public float Progress { get; internal set; }
-    public bool AllowActivation { get; set; } = true;
-    public bool IsDone => _done.Task.IsCompleted;
-    public Task<Scene> Task => _done.Task;
-    public System.Runtime.CompilerServices.TaskAwaiter<Scene> GetAwaiter() => _done.Task.GetAwaiter();
-
-    internal void Complete(Scene s)
-    {
-        Progress = 1;
-        _done.TrySetResult(s);
-    }
-
-    internal void Fail(Exception e) => _done.TrySetException(e);
-}

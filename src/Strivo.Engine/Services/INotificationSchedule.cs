@@ -1,17 +1,5 @@
 namespace Strivo.Engine.Services;
 
-/// <summary>One reminder waiting for its time.</summary>
-public sealed class ScheduledNotification
-{
-    public string title = "";
-    public string text = "";
-    /// <summary>When it is due, as round-trip text of a moment with its offset.</summary>
-    public DateTimeOffset due;
-    public string smallIcon = "";
-    public string largeIcon = "";
-    public string tag = "";
-}
-
 /// <summary>
 /// Local reminders: scheduled with a delay, delivered when due, and the question whether the user came in
 /// through one (answered once with its tag).

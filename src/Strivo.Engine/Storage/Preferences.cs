@@ -59,12 +59,6 @@ public sealed class Preferences
         if (_values.Remove(key)) IsDirty = true;
     }
 
-    public void DeleteAll()
-    {
-        _values.Clear();
-        IsDirty = true;
-    }
-
     void Set(string key, Entry e)
     {
         if (_values.TryGetValue(key, out var old) && old == e) return;

@@ -5,8 +5,8 @@ namespace Strivo.Engine.Storage;
 
 /// <summary>
 /// The one writer of every saved file: a temporary file, flushed, then one overwriting rename, the previous
-/// copy kept as ".bak". Reading sets an unreadable file aside (never deletes it), tries the previous copy,
-/// and otherwise reports nothing so the caller uses its defaults.
+/// copy kept as ".bak" (linked, so keeping it takes no room). Reading sets an unreadable file aside (never
+/// deletes it), tries the previous copy, and otherwise reports nothing so the caller uses its defaults.
 /// </summary>
 public static class SafeFile
 {
@@ -38,8 +38,10 @@ public static class SafeFile
                 if (fs is FileStream file) file.Flush(true);
                 else fs.Flush();
             }
-            if (File.Exists(path)) File.Copy(path, path + BackupSuffix, true);
-            File.Move(temp, path, true);
+            // The old file becomes the previous copy by a link, not a copy: a copy needs room that a nearly full
+            // disk may refuse halfway, and would leave the previous copy cut short in place of a whole one.
+            if (File.Exists(path)) File.Replace(temp, path, path + BackupSuffix, ignoreMetadataErrors: true);
+            else File.Move(temp, path, true);
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

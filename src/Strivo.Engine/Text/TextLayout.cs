@@ -34,7 +34,7 @@ public sealed class TextLayout
     public static TextLayout Build(TextShaper shaper, FontFace face, string text, TextStyle style, float scale,
         float maxWidth, TextOverflow overflow, TextDirection direction = TextDirection.Auto)
     {
-        if (style.Caps) text = text.ToUpperInvariant();
+        if (style.Caps) text = TextCase.Upper(text);
         bool rtl = Bidi.IsRightToLeft(text, direction);
         float size = style.Size * scale;
         float max = float.IsFinite(maxWidth) && maxWidth > 0 ? maxWidth * scale + 0.5f : float.PositiveInfinity;

@@ -3,9 +3,6 @@ using Strivo.Engine.Rendering;
 
 namespace Strivo.Engine.Text;
 
-/// <summary>A text rasterised at its real pixel size, with where its first baseline sits.</summary>
-public sealed record TextImage(Texture Texture, TextLayout Layout, float Padding);
-
 /// <summary>
 /// Shapes, lays out and rasterises interface text into textures at the real pixel size, cached by text, face,
 /// size, colour, wrap width, overflow and scale. Entries not drawn for a while are let go.

@@ -221,7 +221,9 @@ public sealed class EventSystem
             SelectFirst();
             return;
         }
-        var next = Best(current, dir, scope);
+        var next = current.Across is { } across && dir.Y == 0 && scope.Contains(across) && (across.Center.X - current.Center.X) * dir.X > 0
+            ? across
+            : Best(current, dir, scope);
         if (next != null) SetSelected(next.Object);
         else NavigationBlocked?.Invoke(dir);
     }

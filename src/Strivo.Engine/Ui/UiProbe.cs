@@ -92,7 +92,4 @@ public static class UiProbe
     /// <summary>The texts drawn in the last step, in drawing order.</summary>
     public static List<string> VisibleTexts() => World.Ui.VisibleTexts.Select(t => t.Value).ToList();
 
-    /// <summary>Every text of the interface, hidden ones too when asked.</summary>
-    public static List<string> AllTexts(bool includeInactive) =>
-        World.FindObjectsOfType<UiText>(includeInactive).Select(t => t.Resolved).ToList();
 }

@@ -37,6 +37,12 @@ public abstract class UiSelectable : Component, IPointerEnterHandler, IPointerDo
     public SelectableState State => _state;
     public UiRect? Rect => GetComponent<UiRect>();
 
+    /// <summary>
+    /// The control a sideways arrow goes to when it lies that way, where the nearest one is not what a player
+    /// expects (a row's partner across a column of sliders). Mirror-safe: it is followed only toward its side.
+    /// </summary>
+    public UiSelectable? Across { get; set; }
+
     public event Action<UiSelectable, SelectableState>? StateChanged;
 
     /// <summary>Shows the pressed look for a moment (a press by key or pad).</summary>

@@ -32,29 +32,3 @@ public sealed class FrontendTuning
     public List<BallSkinData> ballSkins = new();
     public List<zelt_avatar> avatars = new();
 }
-
-/// <summary>One stadium of the stadium step: its localised name entry and its picture's colours.</summary>
-public sealed class StadiumChoice
-{
-    public string name = "";
-    public string icon = "stadium";
-    public string color = "#2C6BFF";
-}
-
-/// <summary>One ball skin of the ball step: a name and its index, which is also the match ball's skin.</summary>
-public sealed class BallSkinData
-{
-    public string _name = "";
-    public int _id;
-}
-
-public enum LockType { coins = 0, free = 1, achievments = 2, levels = 3 }
-
-/// <summary>One avatar of the avatar table; its index is its id, and its picture a content key.</summary>
-public sealed class zelt_avatar
-{
-    public string _avatarName = "";
-    public string _avatarImg = "";
-    public LockType lockType;
-    public int price;
-}

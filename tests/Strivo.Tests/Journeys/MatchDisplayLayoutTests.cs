@@ -48,7 +48,7 @@ public sealed class MatchDisplayLayoutTests
         MatchDressing.Dress(match);
         // A bare manager with no teams has no match to run: only the display's layout is under test.
         manager.Enabled = false;
-        string[] pieces = ["ScorerPlate", "Booking", "HomeTactic", "AwayTactic", "Radar", "MatchButtons"];
+        string[] pieces = ["ScorerPlate", "Booking", "HomeTactic", "AwayTactic", "Radar", "MatchButtons", "MatchStick"];
         var rects = pieces.Select(n => World.FindObjectsOfType<UiRect>(true).First(r => r.Object.Name == n)).ToList();
         rects.Add(World.FindObjectOfType<LiveStatistics>(true)!.canvasGroup!.Object.FindChild("Plate")!.GetComponent<UiRect>()!);
         foreach (var r in rects)

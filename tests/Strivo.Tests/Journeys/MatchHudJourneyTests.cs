@@ -134,17 +134,26 @@ public sealed class MatchHudJourneyTests
         var ball = new System.Drawing.RectangleF(onScreen.X / scale - 12, onScreen.Y / scale - 12, 24, 24);
         var (promptAt, promptSize) = RestartPrompt.Box!.Value;
         var promptRect = new System.Drawing.RectangleF(promptAt.X, promptAt.Y, promptSize.X, promptSize.Y);
-        Assert.True(big.FramedForKickOff && big.canvasGroup!.Object.ActiveInHierarchy);
+        Assert.True(big.Lifted && big.canvasGroup!.Object.ActiveInHierarchy);
         foreach (var (name, rect) in new[] { ("big board", big.Card!.DrawnRect), ("pop-up", popup.DrawnRect) })
             Assert.False(rect.IntersectsWith(ball) || rect.IntersectsWith(promptRect), $"The {name} {rect} covers the ball {ball} or the prompt {promptRect}.");
         Assert.False(big.Card!.DrawnRect.IntersectsWith(popup.DrawnRect), "The pop-up hides under the big board.");
         // Clear of the taker too: the board's lower edge over his head, not across him.
         float head = Strivo.Engine.Rendering.Camera.Main!.WorldToScreen(m.ball.Position + new Vector3(0, ControlledTag.HeadHeight, 0)).Y / scale;
         Assert.True(big.Card.DrawnRect.Y > head, $"The big board reaches down to {big.Card.DrawnRect.Y}, across the taker's head at {head}.");
+        // The name plates, drawn under both, give way to them rather than hide behind them.
+        var plates = World.FindObjectOfType<NamePlates>()!.Layer.Transform.Children.Select(c => c.Object.GetComponent<Strivo.Engine.Ui.UiRect>()!)
+            .Where(r => r.Object.Name == "Plate" && r.Object.ActiveInHierarchy).ToList();
+        Assert.NotEmpty(plates);
+        foreach (var plate in plates)
+            Assert.False(plate.DrawnRect.IntersectsWith(popup.DrawnRect) || plate.DrawnRect.IntersectsWith(promptRect), $"A name plate at {plate.DrawnRect} hides under the pop-up or the prompt.");
         string Cap() => prompt.Root.Object.GetComponentInChildren<MatchButton>()!.KeycapHolder!.Object.GetComponentInChildren<Strivo.Engine.Ui.UiText>()!.Resolved;
         Assert.Equal("J", Cap());
         j.Tap(PadButton.DPadUp).Frames(2);
         Assert.Equal("A", Cap());
+        World.Input.Devices.FeedMouseMove(new Vector2(5, 5));
+        j.Frames(2);
+        Assert.Equal(World.Ui.Fonts.Icon("mouse"), Cap());
         j.Tap(Key.Escape, holdFrames: 3).Frames(5);
         Assert.True(MatchPause.IsPaused);
         Assert.False(prompt.Shown, "The prompt shows over the pause menu.");
@@ -164,6 +173,50 @@ public sealed class MatchHudJourneyTests
         j.Tap(Key.J, holdFrames: 3);
         Assert.True(j.Until(() => m.MatchFlags == MatchStatus.Playing, 5), "J did not take the throw-in.");
         Assert.False(prompt.Shown);
+
+        // The mouse's stick: hidden for the keys, shown once the mouse moves, and a drag to its right runs the
+        // controlled footballer to the right of the picture.
+        var stick = World.FindObjectsOfType<Strivo.Engine.Ui.UiRect>().First(r => r.Object.Name == "MatchStick");
+        var group = stick.Object.GetComponent<Strivo.Engine.Ui.CanvasGroup>()!;
+        Assert.Equal(0, group.Alpha);
+        var centre = stick.Center;
+        Vector2 Window(Vector2 reference) => new(reference.X * scale, (canvas.Y - reference.Y) * scale);
+        var devices = World.Input.Devices;
+        devices.FeedMouseMove(Window(centre));
+        j.Frames(2);
+        Assert.Equal(1, group.Alpha);
+        var runner = m.UserTeam!.inputListeners[0]!.ActivePlayer!;
+        float ScreenX(Strivo.Game.Footballers.PlayerBase p) => Strivo.Engine.Rendering.Camera.Main!.WorldToScreen(p.Position).X;
+        float before = ScreenX(runner);
+        devices.FeedMouseButton(MouseButton.Left, true);
+        j.Frames(2);
+        devices.FeedMouseMove(Window(centre + new Vector2(stick.DrawnRect.Width, 0)));
+        j.Frames(3);
+        Assert.InRange(World.Input.Joystick(Strivo.Game.Foundation.Input.GameInputMaps.MovementJoystick).Value.X, 0.9f, 1f);
+        var held = m.UserTeam!.inputListeners[0]!.ActivePlayer!;
+        before = held == runner ? before : ScreenX(held);
+        j.Seconds(1);
+        Assert.True(ScreenX(held) - before > 20 * scale, $"A drag to the right moved the footballer from {before} to {ScreenX(held)} across the screen.");
+        devices.FeedMouseButton(MouseButton.Left, false);
+        j.Frames(2);
+        Assert.Equal(Vector2.Zero, World.Input.Joystick(Strivo.Game.Foundation.Input.GameInputMaps.MovementJoystick).Value);
+
+        // A free kick after the throw-in (no banner is raised for it) is named for what it is, not for the throw-in.
+        m.Foul(FoulType.Foul, new Vector3(m.fieldEndX * 0.3f, 0, m.fieldEndY * 0.4f), m.UserTeam!, Strivo.Game.Foundation.Database.Positions.GK, null, null);
+        Assert.True(j.Until(() => prompt.Shown, 8), "The free kick waits with no prompt.");
+        Assert.Equal("Free kick", prompt.Title.Resolved);
+        j.Tap(Key.J, holdFrames: 3);
+        Assert.True(j.Until(() => m.MatchFlags == MatchStatus.Playing, 5), "J did not take the free kick.");
+
+        // An offside flag with no name shows the flag alone, on no empty plate.
+        var flagged = m.UserTeam!.GamePlayers.First(p => !p.IsGK).PlayerController.UI;
+        flagged.SetBool(nameof(flagged.ShowName), false);
+        flagged.SetBool(nameof(flagged.ShowOffside), true);
+        j.Frames(2);
+        var flags = World.FindObjectOfType<NamePlates>()!.Layer.Transform.Children.Select(c => c.Object)
+            .Where(o => o.ActiveInHierarchy && o.FindChild("Offside") is { ActiveSelf: true }).ToList();
+        Assert.NotEmpty(flags);
+        Assert.All(flags, o => Assert.False(o.FindChild("Back")!.ActiveSelf, "An offside flag stands on an empty plate."));
         j.AssertNoErrors();
     }
 }

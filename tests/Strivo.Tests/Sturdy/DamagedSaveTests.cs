@@ -81,13 +81,19 @@ public sealed class DamagedSaveTests
                 j.Seconds(2);
                 if (file != Preferences.FileName) Assert.Equal(Coins, World.Preferences.GetInt(CurrencyManager._coinsPref));
                 // The records read when their screens open are read now.
-                World.FindObjectOfType<LeagueManager>()?.LoadData();
-                World.FindObjectOfType<TournamentManager>()?.LoadData();
+                var league = World.FindObjectOfType<LeagueManager>();
+                var tournament = World.FindObjectOfType<TournamentManager>();
+                league?.LoadData();
+                tournament?.LoadData();
                 j.Frames(2);
+                // A damaged record is no record: the menu offers a new competition, not a broken one.
+                if (file == LeagueManager.FileName) Assert.Null(league?.league);
+                if (file == TournamentManager.FileName) Assert.Null(tournament?.tournament);
                 j.AssertNoErrors();
             }
-            // Nothing is lost: the damaged bytes are either still in place or kept aside as "name.bad-N".
-            var kept = Directory.GetFiles(folder, file + "*").Where(p => !p.EndsWith(".tmp", StringComparison.Ordinal))
+            // Nothing is lost: the damaged bytes are either still in place or kept aside as "name.bad-N" (the
+            // previous copy does not count: the next save replaces it).
+            var kept = Directory.GetFiles(folder, file + "*").Where(p => p == Path.Combine(folder, file) || p.Contains(".bad-", StringComparison.Ordinal))
                 .Any(p => File.ReadAllBytes(p).AsSpan().SequenceEqual(bytes));
             // Stored preferences out of range are each mended by their reader (a ball past the last is the first),
             // and the store cannot know ranges: that file stays in use.

@@ -2,6 +2,3 @@ namespace Strivo.Tools.Bake;
 
 /// <summary>One thing `bake` can regenerate: a name for the command line and the work that writes its files.</summary>
 public sealed record BakeTarget(string Name, string Description, Func<BakeContext, int> Run);
-
-/// <summary>What every bake target needs: the repository it writes into and where to find Blender.</summary>
-public sealed record BakeContext(string RepoRoot, string BlenderPath, string? PreviewFolder);

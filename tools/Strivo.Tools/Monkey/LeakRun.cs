@@ -16,10 +16,10 @@ using Strivo.Tools.Play;
 namespace Strivo.Tools.Monkey;
 
 /// <summary>
-/// Matches and mode changes in a row in one run: each round opens a mode's screen from the menu and comes back,
-/// then plays a friendly through the real loader for a few seconds and leaves it by the pause menu. The engine's
-/// counts are printed after every round (one JSON line each); the last round's must lie within 10 % of the
-/// second's, or the run fails and names what grew.
+/// Matches and mode changes in a row in one run: each round opens a mode's screen from the menu and comes back
+/// (a practice level is played too), then plays a friendly through the real loader for a few seconds and leaves it
+/// by the pause menu. The engine's counts are printed after every round (one JSON line each); the last round's must
+/// lie within 10 % of the second's, or the run fails and names what grew.
 /// </summary>
 sealed class LeakRun(int seed, int rounds)
 {
@@ -69,6 +69,8 @@ sealed class LeakRun(int seed, int rounds)
             if (UiProbe.FindVisible(mode) == null) return Fail($"round {round}: no {mode} tile on the menu");
             UiProbe.Click(mode);
             _j.Seconds(1.5f);
+            // Practice is played too: a level is opened, its figures dressed, and left for the menu.
+            if (mode == "Practice" && !PlayPractice(round)) return Fail($"round {round}: no practice level and back");
             if (!Home()) return Fail($"round {round}: no way back from {mode}");
 
             Zelt_GameManager._matchLength = MatchLength._3Min;
@@ -108,6 +110,15 @@ sealed class LeakRun(int seed, int rounds)
     }
 
     bool Home() => MenuHoming.Drive(n => _j.Frames(n), 60 * 60) >= 0;
+
+    bool PlayPractice(int round)
+    {
+        Strivo.Game.Practice.PracticeEntry.Start(round % 5);
+        if (!_j.Until(() => Strivo.Game.Practice.PracticeManager.Instance is { Level: not null }, 20)) return false;
+        _j.Seconds(3);
+        Strivo.Game.Practice.PracticeManager.Instance!.OnHome();
+        return _j.Until(() => Strivo.Game.Practice.PracticeManager.Instance == null, 20);
+    }
 
     int Fail(string why)
     {

@@ -55,6 +55,3 @@ sealed record SimulateOptions(int Matches, int Seed, int Home, int Away, MatchLe
             (Formations)r.Range(0, (int)Formations.ParametersCount));
     }
 }
-
-/// <summary>The settings of one simulated match; a formation left null is the team's own.</summary>
-sealed record MatchSetup(MatchLength Length, AILevel HomeLevel, AILevel AwayLevel, UserKind User, float FixedStep, Formations? HomeFormation, Formations? AwayFormation);

@@ -1,23 +1,5 @@
 namespace Strivo.Tools.Teams;
 
-/// <summary>A kit's design: pattern and the colours of its parts, by palette name.</summary>
-sealed record KitSpec(string Pattern, string Primary, string Secondary, string Trim, string Shorts, string Socks)
-{
-    /// <summary>Parses "pattern:primary/secondary/trim/shorts/socks".</summary>
-    public static KitSpec Parse(string s)
-    {
-        var (pattern, colours) = (s[..s.IndexOf(':')], s[(s.IndexOf(':') + 1)..].Split('/'));
-        return new KitSpec(pattern, colours[0], colours[1], colours[2], colours[3], colours[4]);
-    }
-}
-
-/// <summary>One team to author: who it is, how it dresses and how good it is.</summary>
-sealed record TeamPlan(int Id, string Name, string Short, string Country, string[] Pools, string SkinMix, KitSpec Home,
-    KitSpec? Away, string Crest, string Emblem, int Rating, string? Flag)
-{
-    public bool IsNation => Flag != null;
-}
-
 /// <summary>
 /// The teams in id order. Nations first (top tier, then lower tier), then ten clubs for each of six leagues,
 /// each league best first. Every club, town and crest is invented.

@@ -105,6 +105,8 @@ sealed partial class TourScript(Journey j, string language)
         yield return new("intro-camera-tour", () => { }, () => true, Settle: 4.5f);
         yield return new("intro-line-up", () => { }, () => true, Settle: 7.5f);
         yield return new("kick-off", () => { }, () => Match is { MatchFlags: MatchStatus.WaitingForKickOff }, MaxSeconds: 40, Settle: 0.8f, Required: true);
+        // The same moment for a mouse player: the prompt reads "click", and the stick shows on the left.
+        yield return new("kick-off-mouse", () => Hover("RestartPrompt", "MatchStick"), () => true, Settle: 0.5f);
         yield return new("player-to-watch", () => j.Tap(Key.J, holdFrames: 3), () => PanelShown("LiveStatistics"), MaxSeconds: 8, Settle: 0.5f);
         yield return new("open-play", () => { }, () => Match is { MatchFlags: MatchStatus.Playing } && !PanelShown("LiveStatistics"), MaxSeconds: 15, Settle: 1.5f);
         yield return new("goal", AttackUntilGoal, () => Match is { homeTeamScore: > 0 }, MaxSeconds: 1, Settle: 0.6f);
@@ -272,6 +274,17 @@ sealed partial class TourScript(Journey j, string language)
             LineUpShot(m, !m.SidesSwapped);
             j.Seconds(1.5f);
         }
+    }
+
+    /// <summary>Rests the pointer on the first of the named controls that shows.</summary>
+    void Hover(params string[] names)
+    {
+        foreach (var name in names)
+            if (UiProbe.FindTopmost(name) is { } found)
+            {
+                j.Devices.FeedMouseMove(UiProbe.WindowCenter(found));
+                return;
+            }
     }
 
     /// <summary>Waits for the control, then clicks its centre through real hit testing, as the mouse would.</summary>

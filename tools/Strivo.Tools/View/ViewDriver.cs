@@ -16,9 +16,6 @@ public sealed class ViewDriver : Component
     int _picture;
     string? _pending;
 
-    /// <summary>Pictures the whole walk needs.</summary>
-    public int TotalPictures => Shots.Length * FramesPerShot;
-
     protected override void OnLateUpdate()
     {
         if (Camera == null || Shots.Length == 0) return;
@@ -38,5 +35,4 @@ public sealed class ViewDriver : Component
         return _pending = ShotPattern.Replace("{shot}", Shots[index].Name, StringComparison.Ordinal);
     }
 
-    public string? LastSaved => _pending;
 }

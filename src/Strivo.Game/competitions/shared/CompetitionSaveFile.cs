@@ -87,7 +87,8 @@ public sealed class CompetitionSaveFile
         }
         if (FilePath == null || !File.Exists(FilePath))
         {
-            Log.Warning("No saved data found.");
+            // A first start has no record yet: that is news, not a warning.
+            Log.Info($"[{_tag}] No saved {_competition.ToLowerInvariant()} at {Where}.");
             return null;
         }
         var record = SafeFile.Read(FilePath, text => Parse(text, problemOf));

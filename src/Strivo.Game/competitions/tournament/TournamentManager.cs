@@ -98,7 +98,8 @@ public sealed partial class TournamentManager : SceneObjectSingleton<TournamentM
 
     public int GetTournamentWinnerTeamId() => tournament is { isFinished: true } t ? t._finalMatch.Winner : -1;
 
-    /// <summary>What makes a read tournament unusable: a tournament number, team id or stage outside the lists.</summary>
+    /// <summary>What makes a read tournament unusable: a tournament number, team id or stage outside the lists, or a
+    /// stage in play without its matches.</summary>
     string? ProblemOf(TestTournament saved)
     {
         int tn = TournamentNumber;
@@ -109,6 +110,9 @@ public sealed partial class TournamentManager : SceneObjectSingleton<TournamentM
         if (saved.Groups == null || saved._top16KnockoutMatches == null || saved._top8QuaterFinalMatches == null ||
             saved._semifinalMatches == null || saved._finalMatch == null)
             return "a list of the record is missing";
+        // A file of none of the record's keys reads as all defaults: a tournament of no matches at all.
+        if (saved._currentStage == TournamentStage.Groups ? saved.Groups.Count == 0 : saved.StageMatches(saved._currentStage).Count == 0)
+            return "the stage in play holds no matches";
         foreach (var group in saved.Groups)
         {
             if (group?.Teams is not { Count: 4 } rows) return "a group does not hold four teams";

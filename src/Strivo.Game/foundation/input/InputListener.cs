@@ -47,8 +47,6 @@ public class InputListener
         }
     }
 
-    public string ActionMapName => actionMap;
-
     public void RegisterAction(string actionId, InputEntry callback)
     {
         if (userInput == null) return;

@@ -8,8 +8,3 @@ public sealed class TeamsNamesData
     public string? At(int teamId, int index) =>
         teamId >= 0 && teamId < teams.Count && teams[teamId]?.teamplayers is { } names && index >= 0 && index < names.Count ? names[index] : null;
 }
-
-public sealed class TeamPlayersNames
-{
-    public List<string> teamplayers = new();
-}

@@ -86,7 +86,8 @@ public sealed class Zelt_PlayerLoader : Component
         {
             tex = await handle;
         }
-        catch (Exception e) when (e is not OutOfMemoryException)
+        // A newer kit released this load before it arrived: that call dresses the figure.
+        catch (Exception e) when (e is not OutOfMemoryException and not OperationCanceledException)
         {
             throw new ContentException("Failed to load texture", e);
         }

@@ -40,6 +40,10 @@ public static class SettingsScreen
         ui.crntLangText.Rect.PlaceTopLeft(20, 318, 300, 40);
         var change = Buttons.Secondary(right.Rect, "ChangeLanguage", Caption.Common("CHANGE"), () => Zelt_MainMenu.current?.OpenLanguagePanel(), "language", 200, Theme.SelectorHeight);
         change.Rect!.PlaceTopLeft(372, 314, 200, Theme.SelectorHeight);
+        // The sliders and selectors keep left and right for their values, so the two buttons on the bottom row
+        // are the way across between the columns.
+        rate.Across = change;
+        change.Across = rate;
         frame.BackPressed += ui.OnBack;
         frame.InitialFocus = ui.musicVolumeSlider;
         frame.Object.SetActive(false);

@@ -14,8 +14,6 @@ namespace Strivo.Game.Frontend.Settings;
 public sealed class Zelt_SettingsManager : SceneObjectSingleton<Zelt_SettingsManager>
 {
     public const string Key = "PlayerSettings";
-    /// <summary>Quietest the mixer goes for a volume of 0, in decibels.</summary>
-    public const float FloorDb = -60;
 
     public Zelt_PlayerSettings playerSettings = new();
 

@@ -208,9 +208,4 @@ public sealed class Zelt_TeamSelector : Component
         Screens.Show(_nameChangePanel.Object);
     }
 
-    public void DebugTeamsAsJson()
-    {
-        var list = currentLeague.Select(id => new { id, teamName = teams[id].TeamName }).ToList();
-        Log.Info("[Zelt_TeamSelector] " + Json.Serialize(new { teams = list }, true));
-    }
 }

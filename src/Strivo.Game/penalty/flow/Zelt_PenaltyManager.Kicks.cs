@@ -130,6 +130,8 @@ public sealed partial class Zelt_PenaltyManager
     {
         yield return Wait.Seconds(PenaltyTuning.Current.tapToContinueDelay);
         Ui?.ShowTapToContinue(true);
+        int taken = team1Penalties.Count + team2Penalties.Count;
+        Engine.Diagnostics.BootTimeline.Mark("shoot-out next kick " + taken.ToString(CultureInfo.InvariantCulture) + " shown");
     }
 
     /// <summary>The tap-to-continue button: behind the curtain the next kick is set up.</summary>

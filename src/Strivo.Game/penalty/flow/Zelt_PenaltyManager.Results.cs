@@ -24,6 +24,7 @@ public sealed partial class Zelt_PenaltyManager
         var ui = Ui;
         if (ui == null) yield break;
         ui.ShowResultsPanel();
+        Engine.Diagnostics.BootTimeline.Mark("shoot-out results");
         int score1 = team1Score, score2 = team2Score;
         if (Zelt_GameManager.penaltiesAfterMatch)
         {

@@ -102,12 +102,26 @@ public sealed partial class Zelt_PenaltyManager : Component
         }
         if (Zelt_GameManager.gameMode == 3) AdsManager.LogPenaltyStart("penalty_mode");
         ResetPos();
+        Engine.Diagnostics.BootTimeline.Mark("shoot-out ready");
+    }
+
+    // A kick is ready once the curtain has gone and the game runs again: scripted roads through the window wait
+    // for its mark ("shoot-out kick 3 ready"), as loading between kicks takes longer on a busy machine.
+    bool _kickAwaited;
+
+    protected override void OnUpdate()
+    {
+        if (!_kickAwaited || World.Time.Scale <= 0) return;
+        _kickAwaited = false;
+        int n = team1Penalties.Count + team2Penalties.Count + 1;
+        Engine.Diagnostics.BootTimeline.Mark("shoot-out kick " + n.ToString(System.Globalization.CultureInfo.InvariantCulture) + " ready");
     }
 
     /// <summary>Prepares the next kick: ball, figures, shot controller, control panels and cameras.</summary>
     public void ResetPos()
     {
         EventManager.Trigger(new PenaltyResetEvent(player1Turn));
+        _kickAwaited = true;
         if (_PS != null) _PS.underPlayerControl = player1Turn;
         UpdateTeams();
         ResetCam();

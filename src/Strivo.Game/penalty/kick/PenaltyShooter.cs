@@ -146,6 +146,7 @@ public sealed class PenaltyShooter : Component
         shooting = false;
         var dir = (targetdir ?? Transform).Forward;
         LastImpulse = shootForce + currentPower;
+        Engine.Diagnostics.BootTimeline.Mark("shoot-out kick taken");
         ball?.Object.GetComponent<Rigidbody>()?.AddForce(dir * LastImpulse, ForceMode.Impulse);
         var origin = (targetdir ?? Transform).Position;
         bool gk = World.Physics.Raycast(origin, dir, out _, T.keeperRayLength, 1 << _goalkeeperLayer);

@@ -103,8 +103,11 @@ public static partial class PenaltyScreens
         var b = face.Object.AddComponent<OnScreenButton>();
         b.buttonName = button;
         b.face = face;
-        var glyph = Parts.Icon(face.Rect, "Icon", icon, MathF.Min(w, h) * (key != null ? 0.42f : 0.5f), Theme.Text);
-        glyph.Rect.Place(new Vector2(0.5f, 0.5f), new Vector2(0, key != null ? -8 : 0), glyph.Rect.Size);
+        // With caps along the bottom the icon takes the room above them.
+        const float capsRoom = 32;
+        float size = key != null ? MathF.Min(MathF.Min(w, h) * 0.42f, h - capsRoom - 4) : MathF.Min(w, h) * 0.5f;
+        var glyph = Parts.Icon(face.Rect, "Icon", icon, size, Theme.Text);
+        glyph.Rect.Place(new Vector2(0.5f, 0.5f), new Vector2(0, key != null ? capsRoom / 2 : 0), glyph.Rect.Size);
         if (key is { } k)
         {
             var caps = ControlCaps.Build(face.Rect, "Keys", [k], pad is { } p ? [p] : [], padName.Length > 0 ? [padName] : []);

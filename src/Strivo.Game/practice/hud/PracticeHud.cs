@@ -132,7 +132,7 @@ public static class PracticeHud
         // Mirrored for a right-to-left reader the stick moves to the other thumb; its knob still shows the push
         // as the pitch is seen.
         ring.Rect.KeepsOrderWhenMirrored = true;
-        var stick = ring.Object.AddComponent<PracticeStick>();
+        var stick = ring.Object.AddComponent<TouchStick>();
         stick.Knob = knob.Rect;
         var caps = ControlCaps.Build(root, "MoveCaps", [Key.W, Key.A, Key.S, Key.D], [], "L-STICK");
         caps.Row.PlaceTopLeft(0, 154, 200, 24);

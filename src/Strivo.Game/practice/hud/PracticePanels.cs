@@ -55,14 +55,46 @@ public static class PracticePanels
         return t;
     }
 
+    static void Kicker(UiRect card, string key) =>
+        Parts.Text(card, "Kicker", Caption.Key(T, key), Theme.Label, Theme.Accent).Rect.PlaceTopLeft(Theme.PanelPadding + 26, 8, 400, 20);
+
+    /// <summary>A dialog's main button, in its bottom corner on the reading side's end.</summary>
+    static UiButton Primary(UiRect card, string name, Caption caption, Action press, string icon, float width)
+    {
+        var b = Buttons.Primary(card, name, caption, press, icon, width, 52);
+        b.Rect!.Place(new Vector2(1, 0), new Vector2(-Theme.PanelPadding, Theme.PanelPadding), new Vector2(width, 52), new Vector2(1, 0));
+        return b;
+    }
+
+    /// <summary>The Home button and, beside it, an optional Restart along a dialog's bottom edge.</summary>
+    static void HomeAndRestart(UiRect card, PracticeManager pm, float homeWidth, string? restartKey = null, float restartWidth = 0)
+    {
+        float y = card.Size.Y - Theme.PanelPadding - 52;
+        Buttons.Secondary(card, "Home", Caption.Key(T, "HOME"), pm.OnHome, "chevron_left", homeWidth, 52).Rect!.PlaceTopLeft(Theme.PanelPadding, y, homeWidth, 52);
+        if (restartKey == null) return;
+        float x = Theme.PanelPadding + homeWidth + 16;
+        Buttons.Secondary(card, "Restart", Caption.Key(T, restartKey), pm.RestartBtn, null, restartWidth, 52).Rect!.PlaceTopLeft(x, y, restartWidth, 52);
+    }
+
+    /// <summary>A dark plate with one reward: its icon, its label and the amount, whose text it returns.</summary>
+    static UiText RewardChip(UiRect card, string name, float x, float width, string icon, uint color, string labelKey, string amount)
+    {
+        var chip = Parts.Shape(card, name, new ShapeStyle { Fill = Theme.Night, Radius = Theme.FieldRadius });
+        chip.Rect.PlaceTopLeft(x, 140, width, 80);
+        Parts.Icon(chip.Rect, "Icon", icon, 36, color).Rect.PlaceTopLeft(16, 22, 36, 36);
+        Parts.Text(chip.Rect, "Label", Caption.Key(T, labelKey), Theme.Label, Theme.Muted).Rect.PlaceTopLeft(64, 12, 200, 20);
+        var value = Parts.Text(chip.Rect, "Value", Caption.Literal(amount), Theme.TileTitle, color);
+        value.Rect.PlaceTopLeft(64, 34, 200, 36);
+        return value;
+    }
+
     static void BigObjective(UiRect layer, PracticeManager pm, LevelData level)
     {
         var (root, card) = Dialog(layer, "BigObjPanel", new Vector2(640, 300));
-        Parts.Text(card, "Kicker", Caption.Key(T, "YOUR_GOAL"), Theme.Label, Theme.Accent).Rect.PlaceTopLeft(Theme.PanelPadding + 26, 8, 400, 20);
+        Kicker(card, "YOUR_GOAL");
         Title(card, Caption.Key(T, level.title));
         pm.ObjTxt2 = Body(card, "Objective", Caption.Key(T, level.bigObj), 92, 110);
-        pm.BigObjOk = Buttons.Primary(card, "BigObjOk", Caption.Key(T, "GOT_IT"), pm.OnBigObjPanelOk, "chevron_right", 220, 52);
-        pm.BigObjOk.Rect!.Place(new Vector2(1, 0), new Vector2(-Theme.PanelPadding, Theme.PanelPadding), new Vector2(220, 52), new Vector2(1, 0));
+        pm.BigObjOk = Primary(card, "BigObjOk", Caption.Key(T, "GOT_IT"), pm.OnBigObjPanelOk, "chevron_right", 220);
         pm.BigObjPanel = root;
     }
 
@@ -70,15 +102,14 @@ public static class PracticePanels
     static void Descriptions(UiRect layer, PracticeManager pm)
     {
         var (root, card) = Dialog(layer, "TapToContinuePanel", new Vector2(680, 340));
-        Parts.Text(card, "Kicker", Caption.Key(T, "CONTROLS"), Theme.Label, Theme.Accent).Rect.PlaceTopLeft(Theme.PanelPadding + 26, 8, 400, 20);
+        Kicker(card, "CONTROLS");
         pm.JoyDis = Description(card, "JoyDis", "MOVE_TITLE", "MOVE_TEXT", [Key.W, Key.A, Key.S, Key.D], [], "L-STICK", [Key.Up, Key.Left, Key.Down, Key.Right]);
         pm.SprintDis = Description(card, "SprintDis", "SPRINT_TITLE", "SPRINT_TEXT", [Key.LeftShift], [], "RT");
         pm.PassDis = Description(card, "PassDis", "PASS_TITLE", "PASS_TEXT", [Key.J], [PadButton.South], "");
         pm.ShootDis = Description(card, "ShootDis", "SHOOT_TITLE", "SHOOT_TEXT", [Key.K], [PadButton.East], "");
-        var next = Buttons.Primary(card, "NextDesBtn", Caption.Common("NEXT"), pm.CheckNextDis, "chevron_right", 200, 52);
-        next.Rect!.Place(new Vector2(1, 0), new Vector2(-Theme.PanelPadding, Theme.PanelPadding), new Vector2(200, 52), new Vector2(1, 0));
-        var play = Buttons.Primary(card, "TapToContBtn", Caption.Key(T, "START"), pm.TapToContinue, "play_arrow", 200, 52);
-        play.Rect!.Place(new Vector2(1, 0), new Vector2(-Theme.PanelPadding, Theme.PanelPadding), new Vector2(200, 52), new Vector2(1, 0));
+        // Next and Start share the corner: one shows until the last description, the other on it.
+        var next = Primary(card, "NextDesBtn", Caption.Common("NEXT"), pm.CheckNextDis, "chevron_right", 200);
+        var play = Primary(card, "TapToContBtn", Caption.Key(T, "START"), pm.TapToContinue, "play_arrow", 200);
         pm.NextDesBtn = next.Object;
         pm.NextDesFocus = next;
         pm.TapToContBtn = play.Object;
@@ -93,18 +124,17 @@ public static class PracticePanels
         float width = card.Size.X;
         Title(d, Caption.Key(T, title), Theme.Text, width);
         Body(d, "Text", Caption.Key(T, text), 84, 90, width);
-        var plate = Parts.Shape(d, "Keys", new ShapeStyle { Fill = Theme.Night, Radius = Theme.FieldRadius });
-        plate.Rect.PlaceTopLeft(Theme.PanelPadding, 190, 300, 48);
-        var caps = ControlCaps.Build(plate.Rect, "Caps", keys, pads, padName.Length > 0 ? [padName] : []);
-        caps.Row.Stretch();
-        if (alt != null)
-        {
-            var altPlate = Parts.Shape(d, "AltKeys", new ShapeStyle { Fill = Theme.Night, Radius = Theme.FieldRadius });
-            altPlate.Rect.PlaceTopLeft(Theme.PanelPadding + 316, 190, 300, 48);
-            ControlCaps.Build(altPlate.Rect, "Caps", alt, [], "D-PAD").Row.Stretch();
-        }
+        KeyPlate(d, "Keys", Theme.PanelPadding, keys, pads, padName.Length > 0 ? [padName] : []);
+        if (alt != null) KeyPlate(d, "AltKeys", Theme.PanelPadding + 316, alt, [], ["D-PAD"]);
         d.Object.SetActive(false);
         return d.Object;
+    }
+
+    static void KeyPlate(UiRect page, string name, float x, Key[] keys, PadButton[] pads, string[] padNames)
+    {
+        var plate = Parts.Shape(page, name, new ShapeStyle { Fill = Theme.Night, Radius = Theme.FieldRadius });
+        plate.Rect.PlaceTopLeft(x, 190, 300, 48);
+        ControlCaps.Build(plate.Rect, "Caps", keys, pads, padNames).Row.Stretch();
     }
 
     static void Win(UiRect layer, PracticeManager pm)
@@ -112,13 +142,8 @@ public static class PracticePanels
         var (root, card) = Dialog(layer, "WinPanel", new Vector2(640, 340));
         Title(card, Caption.Key(T, "LEVEL_COMPLETE"), Theme.Accent);
         Rewards(card, pm, true);
-        var home = Buttons.Secondary(card, "Home", Caption.Key(T, "HOME"), pm.OnHome, "chevron_left", 150, 52);
-        home.Rect!.PlaceTopLeft(Theme.PanelPadding, 340 - Theme.PanelPadding - 52, 150, 52);
-        var again = Buttons.Secondary(card, "Restart", Caption.Key(T, "RESTART"), pm.RestartBtn, null, 170, 52);
-        again.Rect!.PlaceTopLeft(Theme.PanelPadding + 166, 340 - Theme.PanelPadding - 52, 170, 52);
-        var next = Buttons.Primary(card, "Continue", Caption.Key(T, "NEXT_LEVEL"), pm.ContinueBtn, "chevron_right", 250, 52);
-        next.Rect!.Place(new Vector2(1, 0), new Vector2(-Theme.PanelPadding, Theme.PanelPadding), new Vector2(250, 52), new Vector2(1, 0));
-        pm.WinFocus = next;
+        HomeAndRestart(card, pm, 150, "RESTART", 170);
+        pm.WinFocus = Primary(card, "Continue", Caption.Key(T, "NEXT_LEVEL"), pm.ContinueBtn, "chevron_right", 250);
         pm.WinPanel = root;
     }
 
@@ -127,11 +152,8 @@ public static class PracticePanels
         var (root, card) = Dialog(layer, "FailPanel", new Vector2(640, 340));
         Title(card, Caption.Key(T, "LEVEL_FAILED"), Theme.Alert);
         Rewards(card, pm, false);
-        var home = Buttons.Secondary(card, "Home", Caption.Key(T, "HOME"), pm.OnHome, "chevron_left", 170, 52);
-        home.Rect!.PlaceTopLeft(Theme.PanelPadding, 340 - Theme.PanelPadding - 52, 170, 52);
-        var again = Buttons.Primary(card, "Restart", Caption.Key(T, "TRY_AGAIN"), pm.RestartBtn, "chevron_right", 250);
-        again.Rect!.Place(new Vector2(1, 0), new Vector2(-Theme.PanelPadding, Theme.PanelPadding), new Vector2(250, 52), new Vector2(1, 0));
-        pm.FailFocus = again;
+        HomeAndRestart(card, pm, 170);
+        pm.FailFocus = Primary(card, "Restart", Caption.Key(T, "TRY_AGAIN"), pm.RestartBtn, "chevron_right", 250);
         pm.FailPanel = root;
     }
 
@@ -140,20 +162,10 @@ public static class PracticePanels
     {
         var objective = Body(card, "Objective", Caption.Literal(""), 84, 40);
         pm.Objectivetxt = [.. pm.Objectivetxt, objective];
-        var coins = Parts.Shape(card, "Coins", new ShapeStyle { Fill = Theme.Night, Radius = Theme.FieldRadius });
-        coins.Rect.PlaceTopLeft(Theme.PanelPadding, 140, 280, 80);
-        Parts.Icon(coins.Rect, "Icon", "monetization_on", 36, Theme.Gold).Rect.PlaceTopLeft(16, 22, 36, 36);
-        Parts.Text(coins.Rect, "Label", Caption.Key(T, "COINS"), Theme.Label, Theme.Muted).Rect.PlaceTopLeft(64, 12, 200, 20);
-        var coinText = Parts.Text(coins.Rect, "Value", Caption.Literal(win ? "100" : "50"), Theme.TileTitle, Theme.Gold);
-        coinText.Rect.PlaceTopLeft(64, 34, 200, 36);
+        var coinText = RewardChip(card, "Coins", Theme.PanelPadding, 280, "monetization_on", Theme.Gold, "COINS", win ? "100" : "50");
         if (!win) return;
         pm.CashRewardTxt = coinText;
-        var xp = Parts.Shape(card, "Xp", new ShapeStyle { Fill = Theme.Night, Radius = Theme.FieldRadius });
-        xp.Rect.PlaceTopLeft(Theme.PanelPadding + 296, 140, 284, 80);
-        Parts.Icon(xp.Rect, "Icon", "military_tech", 36, Theme.Accent).Rect.PlaceTopLeft(16, 22, 36, 36);
-        Parts.Text(xp.Rect, "Label", Caption.Key(T, "XP"), Theme.Label, Theme.Muted).Rect.PlaceTopLeft(64, 12, 200, 20);
-        pm.XpRewardTxt = Parts.Text(xp.Rect, "Value", Caption.Literal("0"), Theme.TileTitle, Theme.Accent);
-        pm.XpRewardTxt.Rect.PlaceTopLeft(64, 34, 200, 36);
+        pm.XpRewardTxt = RewardChip(card, "Xp", Theme.PanelPadding + 296, 284, "military_tech", Theme.Accent, "XP", "0");
     }
 
     static void Pause(UiRect layer, PracticeManager pm)
@@ -161,13 +173,8 @@ public static class PracticePanels
         var (root, card) = Dialog(layer, "PausePanel", new Vector2(560, 300));
         Title(card, Caption.Key(T, "PAUSED"));
         Body(card, "Text", Caption.Key(T, "PAUSED_TEXT"), 84, 50);
-        var home = Buttons.Secondary(card, "Home", Caption.Key(T, "HOME"), pm.OnHome, "chevron_left", 150, 52);
-        home.Rect!.PlaceTopLeft(Theme.PanelPadding, 300 - Theme.PanelPadding - 52, 150, 52);
-        var again = Buttons.Secondary(card, "Restart", Caption.Key(T, "RESTART"), pm.RestartBtn, null, 160, 52);
-        again.Rect!.PlaceTopLeft(Theme.PanelPadding + 162, 300 - Theme.PanelPadding - 52, 160, 52);
-        var resume = Buttons.Primary(card, "Resume", Caption.Key(T, "RESUME"), pm.Resume, "play_arrow", 190, 52);
-        resume.Rect!.Place(new Vector2(1, 0), new Vector2(-Theme.PanelPadding, Theme.PanelPadding), new Vector2(190, 52), new Vector2(1, 0));
-        pm.PauseFocus = resume;
+        HomeAndRestart(card, pm, 150, "RESTART", 160);
+        pm.PauseFocus = Primary(card, "Resume", Caption.Key(T, "RESUME"), pm.Resume, "play_arrow", 190);
         pm.PausePanel = root;
     }
 }

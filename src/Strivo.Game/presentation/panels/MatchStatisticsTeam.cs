@@ -23,7 +23,7 @@ public sealed class MatchStatisticsTeam : Component
         _ = formation;
         var logo = TeamLogoMaterial.Current?.GetColoredMaterial(team.TeamLogo);
         foreach (var image in teamLogoImages) image.Texture = logo;
-        foreach (var text in teamNameTexts) text.Literal = team.TeamName.ToUpperInvariant();
+        foreach (var text in teamNameTexts) text.Literal = Engine.Text.TextCase.Upper(team.TeamName);
         foreach (var text in scoreTexts) text.Literal = score.ToString(CultureInfo.InvariantCulture);
         int overall = team.Overall;
         if (overallFiller != null)

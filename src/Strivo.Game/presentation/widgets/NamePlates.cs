@@ -27,6 +27,7 @@ public sealed class NamePlates : Component
     {
         public required UiRect Root;
         public required UiText Name;
+        public required SceneObject Back;
         public required SceneObject Flag;
     }
 
@@ -65,7 +66,8 @@ public sealed class NamePlates : Component
                 continue;
             }
             plate.Name.Literal = ui.PlayerName;
-            plate.Name.Object.SetActive(ui.ShowName);
+            // An offside flag alone stands on its own, not on an empty plate.
+            plate.Back.SetActive(ui.ShowName);
             plate.Flag.SetActive(ui.ShowOffside);
             // An offside flag matters most, then the footballers nearest the ball.
             float rank = (ui.ShowOffside ? 0 : 1000) + (ball != null ? Vector3.Distance(p.Position, ball.Transform.Position) : 0);
@@ -78,6 +80,7 @@ public sealed class NamePlates : Component
         if (tag is { } box) _keepClear.Add(box);
         if (BoardBox() is { } board) _keepClear.Add(board);
         if (RestartPrompt.Box is { } prompt) _keepClear.Add(prompt);
+        if (PopupPlacement.Box is { } popup) _keepClear.Add(popup);
         Spread();
         foreach (var gone in _plates.Keys.Where(k => !_seen.Contains(k)).ToList())
         {
@@ -133,7 +136,7 @@ public sealed class NamePlates : Component
         name.Rect.Stretch(8, 0, 8, 0);
         var flag = Parts.Icon(root, "Offside", "flag", 22, Theme.Gold);
         flag.Rect.Place(new Vector2(0.5f, 1), new Vector2(0, 4), new Vector2(22, 22), new Vector2(0.5f, 0));
-        plate = new Plate { Root = root, Name = name, Flag = flag.Object };
+        plate = new Plate { Root = root, Name = name, Back = bg.Object, Flag = flag.Object };
         _plates[ui] = plate;
         return plate;
     }

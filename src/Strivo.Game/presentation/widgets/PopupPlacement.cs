@@ -28,6 +28,14 @@ public sealed class PopupPlacement : Component
     /// <summary>The pop-up's place now: true for the band at the top.</summary>
     public bool Upper { get; private set; }
 
+    /// <summary>The pop-up's box while it shows (bottom-left corner in canvas pixels, y up), else null: the name
+    /// plates, drawn under it, keep clear of it.</summary>
+    public static (Vector2 At, Vector2 Size)? Box { get; private set; }
+
+    static PopupPlacement() => World.RegisterReset(() => Box = null);
+
+    protected override void OnDisabled() => Box = null;
+
     public static PopupPlacement Build(SceneObject on, MatchHudLayout l)
     {
         var p = on.AddComponent<PopupPlacement>();
@@ -43,6 +51,7 @@ public sealed class PopupPlacement : Component
         if (!shown)
         {
             _wasShown = false;
+            Box = null;
             return;
         }
         var window = World.Input.Devices.WindowSize;
@@ -51,6 +60,7 @@ public sealed class PopupPlacement : Component
         var avoid = Avoid(s);
         bool upper = Choose(_wasShown ? Upper : null, Slot(false, canvas), Slot(true, canvas), avoid);
         _wasShown = true;
+        Box = upper ? Slot(true, canvas) : Slot(false, canvas);
         if (upper == Upper && _placed) return;
         Upper = upper;
         _placed = true;

@@ -31,10 +31,8 @@ public sealed class RestartPrompt : Component
 
     public UiRect Root = null!;
     public UiText Title = null!;
-    SetPieceType? _kind;
-
     /// <summary>The restart being waited for: null for a kick-off.</summary>
-    public SetPieceType? Kind => _kind;
+    public SetPieceType? Kind { get; private set; }
 
     /// <summary>Whether the plate is up this frame.</summary>
     public bool Shown => Root.Object.ActiveSelf;
@@ -64,29 +62,28 @@ public sealed class RestartPrompt : Component
         action.Rect.PlaceTopLeft(180, 0, Size.X - 180 - 12, Size.Y);
         var (name, _, _, key, pad) = MatchHudScreen.Buttons[0];
         var button = back.Object.AddComponent<MatchButton>();
-        (button.ButtonName, button.Key, button.Pad, button.KeycapHolder) = (name, key, pad, caps);
+        (button.ButtonName, button.Key, button.Pad, button.KeycapHolder, button.PointerIcon) = (name, key, pad, caps, "mouse");
         var prompt = layer.Object.AddComponent<RestartPrompt>();
         (prompt.Root, prompt.Title) = (root, title);
         root.Object.SetActive(false);
         return prompt;
     }
 
-    protected override void OnEnabled()
+    protected override void OnDisabled() => Box = null;
+
+    /// <summary>The restart the ball stands for, read from the taker and the spot (a kick-off is null): the
+    /// set-piece banner is not raised for every restart, so it cannot be relied on to name this one.</summary>
+    public static SetPieceType? KindOf(MatchManager m, Footballers.PlayerBase taker)
     {
-        SetPieceUIEvent.Raised += Remember;
-        EventManager.Subscribe<KickOffEvent>(KickOff);
+        if (taker.IsThrowHolder) return SetPieceType.ThrowIn;
+        if (taker.IsGoalKickHolder) return SetPieceType.GoalKick;
+        if (taker.IsCornerHolder) return SetPieceType.CornerKick;
+        var b = m.ball.Position;
+        return new Vector2(b.X - m.fieldEndX / 2f, b.Z - m.fieldEndY / 2f).Length() < CentreSpotRadius ? null : SetPieceType.FreeKick;
     }
 
-    protected override void OnDisabled()
-    {
-        SetPieceUIEvent.Raised -= Remember;
-        EventManager.UnSubscribe<KickOffEvent>(KickOff);
-        Box = null;
-    }
-
-    void Remember(SetPieceType type) => _kind = type == SetPieceType.HalfTime ? null : type;
-
-    void KickOff(KickOffEvent e) => _kind = null;
+    /// <summary>Metres from the centre spot that still make a kick-off.</summary>
+    const float CentreSpotRadius = 1.5f;
 
     /// <summary>The caption entry that names a restart.</summary>
     public static string CaptionFor(SetPieceType? kind) => kind switch
@@ -113,7 +110,8 @@ public sealed class RestartPrompt : Component
         Box = at is { } a ? (a, Size) : null;
         if (at is not { } p) return;
         Root.AnchoredPosition = p;
-        var entry = CaptionFor(_kind);
+        Kind = KindOf(m!, m!.ball.HolderPlayer!);
+        var entry = CaptionFor(Kind);
         if (Title.Localized?.Entry != entry) Title.SetLocalized(Table, entry);
     }
 

@@ -24,7 +24,7 @@ public sealed class MatchRewardsPanel : Component
     public static MatchRewardsPanel Build(UiRect layer, int order = 80)
     {
         var wheel = MultiplierWheel.Build(layer, order + 10);
-        var m = Modal.Create(layer, "MatchRewards", new Vector2(560, 400), order);
+        var m = Modal.Create(layer, "MatchRewards", new Vector2(560, 372), order);
         var host = new SceneObject("MatchRewardsController", layer.Transform);
         var panel = host.AddComponent<MatchRewardsPanel>();
         panel.Modal = m;
@@ -39,7 +39,7 @@ public sealed class MatchRewardsPanel : Component
         panel.Amount(m.Card, "Xp", Art.Xp, r.XpRewardText, 410, out var xp2x);
         r._2xCoins = coins2x;
         r._2xXp = xp2x;
-        var lost = m.Line("KnockedOut", Caption.Key(EconomyOverlay.Table, "knockout_loss"), 260, 28, Theme.Control, Theme.Alert);
+        var lost = m.Line("KnockedOut", Caption.Key(EconomyOverlay.Table, "knockout_loss"), 258, 28, Theme.Control, Theme.Alert);
         r._matchLosePanel = lost.Object;
         lost.Object.SetActive(false);
         var buttons = m.ButtonRow(("Home", Caption.Common("HOME"), () => panel.HomePressed?.Invoke(), false),

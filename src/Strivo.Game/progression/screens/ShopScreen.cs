@@ -1,10 +1,8 @@
 using System.Numerics;
 using Strivo.Engine;
-using Strivo.Engine.Input;
 using Strivo.Engine.Scenes;
 using Strivo.Engine.Text;
 using Strivo.Engine.Ui;
-using Strivo.Game.Foundation.Input;
 using Strivo.Game.Progression.Booster;
 using Strivo.Game.Progression.Services;
 using Strivo.Game.Progression.Shop;
@@ -39,33 +37,9 @@ public sealed class ShopScreen : Component
     readonly List<UiImage> _tierChips = new();
     bool _wasDragging;
 
-    InputListener? _tabKeys;
     readonly Dictionary<int, SceneObject> _firstOfSection = new();
 
     static ShopScreen() => World.RegisterReset(() => Current = null);
-
-    // Q and E (the shoulders on a pad) step the section tabs while the shop shows, as tab strips do elsewhere.
-    protected override void OnEnabled()
-    {
-        _tabKeys = new InputListener(GameInputMaps.UI, 0);
-        _tabKeys.RegisterAction(NavigationGamepadInput.LEFT, r => StepTab(r, -1));
-        _tabKeys.RegisterAction(NavigationGamepadInput.RIGHT, r => StepTab(r, 1));
-    }
-
-    protected override void OnDisabled()
-    {
-        _tabKeys?.Clear();
-        _tabKeys = null;
-    }
-
-    bool StepTab(ActionReport report, int by)
-    {
-        if (!report.IsPressed) return false;
-        Tabs.Step(by);
-        // The focus goes along to the section's first item, else a pad's focus would pull the view back to it.
-        if (_firstOfSection.TryGetValue(Tabs.CurrentIndex, out var first)) World.Ui.Events.SetSelected(first);
-        return true;
-    }
 
     /// <summary>Builds the hidden shop in a layer of the menu's canvas.</summary>
     public static ShopScreen Build(UiRect layer)
@@ -154,6 +128,12 @@ public sealed class ShopScreen : Component
         float x0 = OffersWidth + 24;
         var titles = catalog.sectionTitles.Select(t => Caption.Key("Shop", t)).ToList();
         Tabs = Ui.Widgets.Tabs.Strip(body, "Tabs", titles, i => Scroll.ScrollToSection(i), 150);
+        // A step of the tabs by Q and E takes the focus to its section's first item, else a pad's focus would
+        // pull the view back to where it was.
+        Tabs.GetComponent<NavigationGamepadInput>()!.Stepped = s =>
+        {
+            if (_firstOfSection.TryGetValue(s, out var first)) World.Ui.Events.SetSelected(first);
+        };
         Tabs.GetComponent<UiRect>()!.Place(new Vector2(0, 1), new Vector2(x0, 0), new Vector2(titles.Count * 158, Theme.CompactHeight), new Vector2(0, 1));
 
         _view = ScrollingList.Create(body, "Sections", out var content);

@@ -17,7 +17,6 @@ public sealed class ImageFiller : Component, IDynamicFloat
     AnimationQuery? currentAnimation;
 
     public UiImage? Image => fillerImage;
-    public bool IsFilling => currentAnimation is { IsRunning: true };
 
     public void FillTo(float target)
     {

@@ -54,7 +54,6 @@ public class InteractiveUIElement : AbstractInteractiveUI, ISnappable, IPointerC
     }
 
     public bool IsHovered => isHovered;
-    public bool IsBlocked => blockAnimations;
     public UiButton? Control => _control;
 
     protected override void OnCreated()
@@ -221,13 +220,6 @@ public class InteractiveUIElement : AbstractInteractiveUI, ISnappable, IPointerC
         {
             if (!keepObjectActiveWhenDisappeared) Object.SetActive(false);
         });
-    }
-
-    public void SetRaycast(bool value)
-    {
-        if (canvasGroup == null) return;
-        canvasGroup.BlocksPointer = value;
-        canvasGroup.Interactable = value;
     }
 
     protected override void OnEnabled()

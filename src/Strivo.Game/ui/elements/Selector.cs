@@ -21,20 +21,6 @@ public sealed class Selector : Component
         Next();
     }
 
-    public void SetSelectedSilent(int index)
-    {
-        bool was = updateSilently;
-        updateSilently = true;
-        try
-        {
-            SetSelected(index);
-        }
-        finally
-        {
-            updateSilently = was;
-        }
-    }
-
     void Store(int index)
     {
         CurrentSelected = index;

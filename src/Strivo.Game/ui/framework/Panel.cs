@@ -28,8 +28,6 @@ public class Panel : Component
     public bool PreviewDisappear;
 
     public bool IsActive { get; protected set; }
-    public IReadOnlyList<UIAnimation> AppearAnimations => appearAnimation;
-    public IReadOnlyList<UIAnimation> DisappearAnimations => disappearAnimation;
 
     SceneObject? GroupObject => canvasGroup != null && Component.Exists(canvasGroup) ? canvasGroup.Object : null;
 

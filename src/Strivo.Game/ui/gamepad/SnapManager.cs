@@ -77,7 +77,6 @@ public sealed class SnapManager : SceneObjectSingleton<SnapManager>
     }
 
     public ISnappable? CurrentPointed => currentPointed;
-    public byte ActiveLayer => activeLayer;
     public Vector2 PointerPosition => currentPointerPosition;
     public static IReadOnlyDictionary<byte, SnapLayerRecord> Layers => layers;
 

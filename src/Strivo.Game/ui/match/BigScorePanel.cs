@@ -32,9 +32,11 @@ public sealed class BigScorePanel : ScoreboardPanel
     public AssetReference<ObjectTemplate> scorerElementAsset = null!;
     public UiImage? homeTeamLogo;
     public UiImage? awayTeamLogo;
-    /// <summary>The board's stage and its clock plate: for a kick-off the stage is lifted by
-    /// <see cref="kickOffLift"/> into the band under the kick-off crests and the clock (reading 00:00 or 45:00)
-    /// left out, so the board does not stand over the centre spot as the match resumes.</summary>
+    /// <summary>The board's stage and its clock plate: while the match is on (a kick-off, the information board
+    /// as play resumes after a goal or half time) the stage is lifted by <see cref="kickOffLift"/> into the band
+    /// under the kick-off crests and the clock left out (the live board has it), so the board stands over the
+    /// centre circle rather than over the taker; the scorer columns flank the centre spot. After the final
+    /// whistle it has the middle of the picture.</summary>
     public UiRect? stage;
     public SceneObject? clockPlate;
     /// <summary>The board's card: what the pop-up keeps clear of while the board shows.</summary>
@@ -52,7 +54,12 @@ public sealed class BigScorePanel : ScoreboardPanel
         EventManager.Subscribe<InfoboardEvent>(OnInfoBoard);
         EventManager.Subscribe<UpcomingMatchEvent>(UpcomingMatch);
         EventManager.Subscribe<KickOffEvent>(Kickoff);
+        EventManager.Subscribe<FinalWhistleEvent>(FinalWhistle);
     }
+
+    bool _matchOver;
+
+    void FinalWhistle(FinalWhistleEvent e) => _matchOver = true;
 
     protected override void OnDisabled()
     {
@@ -61,6 +68,7 @@ public sealed class BigScorePanel : ScoreboardPanel
         EventManager.UnSubscribe<InfoboardEvent>(OnInfoBoard);
         EventManager.UnSubscribe<UpcomingMatchEvent>(UpcomingMatch);
         EventManager.UnSubscribe<KickOffEvent>(Kickoff);
+        EventManager.UnSubscribe<FinalWhistleEvent>(FinalWhistle);
     }
 
     protected override void OnEventCalled(UpcomingMatchEvent? eventObject)
@@ -77,6 +85,7 @@ public sealed class BigScorePanel : ScoreboardPanel
 
     void UpcomingMatch(UpcomingMatchEvent? e)
     {
+        _matchOver = false;
         if (e != null) Initialize().Forget("[BigScorePanel] Scorer lines");
     }
 
@@ -104,20 +113,20 @@ public sealed class BigScorePanel : ScoreboardPanel
 
     async Task ShowForKickOff()
     {
-        Frame(kickOff: true);
+        Frame(lifted: true);
         Appear();
         await World.Delay(KickOffShowMs);
         if (Exists(this)) Disappear();
     }
 
-    /// <summary>Whether the board is framed for a kick-off (lifted, no clock) or as the information board.</summary>
-    public bool FramedForKickOff { get; private set; }
+    /// <summary>Whether the board is framed for live play (lifted, no clock) or for after the final whistle.</summary>
+    public bool Lifted { get; private set; }
 
-    void Frame(bool kickOff)
+    void Frame(bool lifted)
     {
-        FramedForKickOff = kickOff;
-        if (stage != null) stage.AnchoredPosition = new System.Numerics.Vector2(0, kickOff ? kickOffLift : 0);
-        clockPlate?.SetActive(!kickOff);
+        Lifted = lifted;
+        if (stage != null) stage.AnchoredPosition = new System.Numerics.Vector2(0, lifted ? kickOffLift : 0);
+        clockPlate?.SetActive(!lifted);
     }
 
     void OnGoalScored(GoalScoredEvent e)
@@ -139,7 +148,7 @@ public sealed class BigScorePanel : ScoreboardPanel
     {
         if (e != null)
         {
-            Frame(kickOff: false);
+            Frame(lifted: !_matchOver);
             if (homeScorersPool != null) StartRoutine(Reveal(homeScorersPool));
             if (awayScorersPool != null) StartRoutine(Reveal(awayScorersPool));
             Appear();

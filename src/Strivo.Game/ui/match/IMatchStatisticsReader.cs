@@ -1,9 +1,4 @@
-using Strivo.Game.Foundation.Database;
-
 namespace Strivo.Game.Ui.MatchThemes;
-
-/// <summary>A footballer of the running match as the pop-ups show him.</summary>
-public readonly record struct LivePlayer(PlayerEntry Player, int Number, Positions Position);
 
 /// <summary>
 /// What the live statistics read of the running match: whether the ball is in play, the two sides in squad

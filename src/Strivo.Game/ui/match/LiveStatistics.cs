@@ -40,9 +40,6 @@ public sealed partial class LiveStatistics : Panel
     double hideAt = double.MaxValue;
     bool isBusy = true;
 
-    public bool IsBusy => isBusy;
-    public double NextCheck => nextCheck;
-
     /// <summary>One side of the pop-up: the face (shown only for player statistics) and the value.</summary>
     public sealed class Team
     {

@@ -16,6 +16,9 @@ public sealed class MatchButton : Component, IPointerDownHandler, IPointerUpHand
     public Key Key;
     public PadButton Pad;
     public UiRect? KeycapHolder;
+    /// <summary>When set, the cap shows this icon while the pointer was used last: a prompt that is itself the
+    /// button reads "click here" to a mouse player rather than naming a key he is not using.</summary>
+    public string? PointerIcon;
     DeviceKind? _shownFor;
 
     VirtualButton Button => World.Input.Button(ButtonName);
@@ -34,11 +37,21 @@ public sealed class MatchButton : Component, IPointerDownHandler, IPointerUpHand
     protected override void OnLateUpdate()
     {
         if (KeycapHolder == null) return;
-        var device = World.Input.LastDevice == DeviceKind.Gamepad ? DeviceKind.Gamepad : DeviceKind.Keyboard;
+        var device = World.Input.LastDevice switch
+        {
+            DeviceKind.Gamepad => DeviceKind.Gamepad,
+            DeviceKind.Mouse or DeviceKind.Touch when PointerIcon != null => DeviceKind.Mouse,
+            _ => DeviceKind.Keyboard,
+        };
         if (device == _shownFor) return;
         _shownFor = device;
         foreach (var c in KeycapHolder.Object.Children.ToList()) c.Destroy();
-        var cap = device == DeviceKind.Gamepad ? Keycaps.Pad(KeycapHolder, "Cap", Pad) : Keycaps.Key(KeycapHolder, "Cap", Keycaps.KeyLabel(Key));
+        var cap = device switch
+        {
+            DeviceKind.Gamepad => Keycaps.Pad(KeycapHolder, "Cap", Pad),
+            DeviceKind.Mouse => Keycaps.Key(KeycapHolder, "Cap", World.Ui.Fonts.Icon(PointerIcon!)),
+            _ => Keycaps.Key(KeycapHolder, "Cap", Keycaps.KeyLabel(Key)),
+        };
         cap.Place(new System.Numerics.Vector2(0.5f, 0.5f), System.Numerics.Vector2.Zero, cap.Size);
     }
 }

@@ -53,8 +53,8 @@ public class ScoreboardPanel : EventPanel<UpcomingMatchEvent>
         Write(timeCounter, "");
         if (eventObject == null) return;
         var d = eventObject.details;
-        Write(homeTeamName, (showShrotName ? d.homeTeam.shortName : d.homeTeam.TeamName).ToUpperInvariant());
-        Write(awayTeamName, (showShrotName ? d.awayTeam.shortName : d.awayTeam.TeamName).ToUpperInvariant());
+        Write(homeTeamName, Engine.Text.TextCase.Upper(showShrotName ? d.homeTeam.shortName : d.homeTeam.TeamName));
+        Write(awayTeamName, Engine.Text.TextCase.Upper(showShrotName ? d.awayTeam.shortName : d.awayTeam.TeamName));
         if (hometeamLogo != null && awayteamLogo != null)
         {
             hometeamLogo.Texture = TeamLogoMaterial.Current?.GetColoredMaterial(d.homeTeam.TeamLogo);

@@ -28,8 +28,6 @@ public sealed class UpcomingMatchPanel : EventPanel<UpcomingMatchEvent>
     public Func<Tween>[] Animations = [];
     readonly List<Tween> _playing = new();
 
-    public IReadOnlyList<Tween> PlayingAnimations => _playing;
-
     /// <summary>Raised whenever the kit pictures change (the kit buttons' labels follow).</summary>
     public event Action? KitsUpdated;
 

@@ -6,7 +6,11 @@ using Strivo.Game.Ui.GamepadInput;
 
 namespace Strivo.Game.Ui.Navigation;
 
-/// <summary>Steps a tab strip with "Left" and "Right" (the shoulders, Q and E) while its layer is the active one.</summary>
+/// <summary>
+/// Steps a tab strip with "Left" and "Right" (the shoulders, Q and E) while it shows: every strip built by
+/// <see cref="Ui.Widgets.Tabs.Strip"/> has one. Under a cursor layer it steps only while that layer is the active
+/// one, and the cursor follows to the new tab unless <see cref="Stepped"/> puts the focus elsewhere.
+/// </summary>
 public sealed class NavigationGamepadInput : Component
 {
     public const string LEFT = "Left";
@@ -15,6 +19,8 @@ public sealed class NavigationGamepadInput : Component
     public NavigationManager? manager;
     /// <summary>The on-screen hints of the two actions, shown while the cursor is.</summary>
     public SceneObject? navigationHints;
+    /// <summary>Called with the new tab after a step; a screen whose tabs lead to content focuses that.</summary>
+    public Action<int>? Stepped;
     InputListener? inputListener;
 
     protected override void OnCreated() => manager ??= GetComponent<NavigationManager>();
@@ -22,8 +28,8 @@ public sealed class NavigationGamepadInput : Component
     protected override void OnEnabled()
     {
         inputListener = new InputListener(GameInputMaps.UI, 0);
-        inputListener.RegisterAction(LEFT, Left);
-        inputListener.RegisterAction(RIGHT, Right);
+        inputListener.RegisterAction(LEFT, r => Step(r, -1));
+        inputListener.RegisterAction(RIGHT, r => Step(r, 1));
     }
 
     protected override void OnDisabled()
@@ -34,29 +40,14 @@ public sealed class NavigationGamepadInput : Component
 
     protected override void OnUpdate() => navigationHints?.SetActive(SnapManager.Current is { IsEnabled: true });
 
-    public bool Left(ActionReport context)
+    bool Step(ActionReport report, int by)
     {
-        if (!context.IsPressed) return false;
-        InputUpdate(false).Forget("[NavigationGamepadInput] Left");
+        if (!report.IsPressed || manager is not { Length: > 0 }) return false;
+        var layer = GetComponentInParent<SnapLayer>();
+        if (layer != null && (SnapManager.Current is not { } snap || !snap.IsActiveLayer(layer.Layer))) return false;
+        manager.Step(by);
+        if (Stepped != null) Stepped(manager.CurrentIndex);
+        else if (layer != null && manager.GetActiveMember() is { } active) SnapManager.AutoSnap(active, true).Forget("[NavigationGamepadInput] Step");
         return true;
-    }
-
-    public bool Right(ActionReport context)
-    {
-        if (!context.IsPressed) return false;
-        InputUpdate(true).Forget("[NavigationGamepadInput] Right");
-        return true;
-    }
-
-    public async Task InputUpdate(bool forward)
-    {
-        var layer = GetComponentInParent<SnapLayer>() ?? throw new InvalidOperationException("[NavigationGamepadInput] needs a snap layer on its object or above.");
-        if (manager == null || SnapManager.Current is not { } snap || !snap.IsActiveLayer(layer.Layer)) return;
-        int c = manager.CurrentIndex + (forward ? 1 : -1);
-        if (c < 0) c = manager.Length - 1;
-        else if (c >= manager.Length) c = 0;
-        manager.SetIndexSilent(c);
-        if (manager.GetActiveMember() is { } active) await SnapManager.AutoSnap(active, true);
-        manager.SetIndex(c);
     }
 }

@@ -80,18 +80,19 @@ public sealed class NavigationManager : Component
         IndexUpdate(false, false).Forget("[NavigationManager] Index update");
     }
 
-    /// <summary>The next or previous tab, wrapping (shoulder buttons, Q and E).</summary>
+    /// <summary>The next or previous shown tab, wrapping (shoulder buttons, Q and E); hidden tabs are passed over.</summary>
     public void Step(int by)
     {
-        if (Length > 0) SetIndex(((CurrentIndex + by) % Length + Length) % Length);
+        int i = CurrentIndex;
+        for (int tried = 0; tried < Length; tried++)
+        {
+            i = ((i + by) % Length + Length) % Length;
+            if (members[i].Object.ActiveSelf) break;
+        }
+        if (Length > 0) SetIndex(i);
     }
 
     public void OnHover(int index) => OnNavigationHover?.Invoke(index);
-
-    public void SetInteraction(bool value)
-    {
-        foreach (var m in members) m.IsInteractable = value;
-    }
 
     public NavigationMember? GetActiveMember() => CurrentIndex >= 0 && CurrentIndex < members.Length ? members[CurrentIndex] : null;
 

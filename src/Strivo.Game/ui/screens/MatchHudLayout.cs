@@ -23,6 +23,9 @@ public sealed class MatchHudLayout
     public float matchButtonWidth = 72;
     public float matchButtonHeight = 64;
     public float matchButtonGap = 8;
+    /// <summary>The mouse's stick on the left: its size, and its bottom above the scorer's and booking plates.</summary>
+    public float stickSize = 136;
+    public float stickBottom = 248;
     public float popupWidth = 560;
     /// <summary>The statistics pop-up sits in the lower third, its bottom this far up (clear of the radar).</summary>
     public float popupBottom = 180;

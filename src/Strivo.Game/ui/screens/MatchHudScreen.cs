@@ -67,7 +67,29 @@ public static class MatchHudScreen
             button.KeycapHolder = caps;
         }
         PauseButton(hud, l);
+        Stick(hud, l);
         return view;
+    }
+
+    /// <summary>
+    /// The mouse's legs: a stick on the left, above the scorer's and booking plates, which the pointer drags
+    /// while the buttons on the right pass and shoot. Shown while the mouse (or a touch) was used last; the keys
+    /// and the pad have their own sticks.
+    /// </summary>
+    static void Stick(UiRect hud, MatchHudLayout l)
+    {
+        float size = l.stickSize;
+        var ring = Parts.Shape(hud, "MatchStick", new ShapeStyle { Fill = Theme.NavyPlate, Radius = size / 2, OutlineWidth = 2, OutlineColor = Theme.Line }, raycast: true);
+        ring.Rect.Place(Vector2.Zero, new Vector2(Theme.SideMargin, l.stickBottom), new Vector2(size, size), Vector2.Zero);
+        var knob = Parts.Shape(ring.Rect, "Knob", new ShapeStyle { Fill = Theme.Accent, Radius = size / 5 });
+        knob.Rect.Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(size * 2 / 5, size * 2 / 5));
+        var glyph = Parts.Icon(knob.Rect, "Icon", "open_with", 28, Theme.Night);
+        glyph.Rect.Stretch();
+        // The knob shows the push as the pitch is seen, whichever way the words run.
+        ring.Rect.KeepsOrderWhenMirrored = true;
+        var stick = ring.Object.AddComponent<TouchStick>();
+        (stick.Knob, stick.Radius, stick.Travel) = (knob.Rect, size / 2, size * 3 / 10);
+        ring.Object.AddComponent<ShownForPointer>();
     }
 
     /// <summary>Top right, level with the live board: the mouse's way to the pause menu (keys and pad have theirs).</summary>

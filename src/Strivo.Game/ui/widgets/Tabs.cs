@@ -32,6 +32,7 @@ public static class Tabs
             member.onActive.AddListener(() => underline.Object.SetActive(true));
             member.onDeactive.AddListener(() => underline.Object.SetActive(false));
         }
+        root.Object.AddComponent<NavigationGamepadInput>();
         strip.RefreshMembers();
         strip.SetIndexSilent(0);
         if (onChange != null) strip.OnNavigationUpdate += onChange;

@@ -25,6 +25,14 @@ public class BidiAndLayoutTests
         Assert.Equal(Rev(Club), Bidi.VisualOrder(Club));
     }
 
+    [Theory]
+    // Names from the clubs' own languages in capitals, with the culture-free casing the game runs on.
+    [InlineData("Kılıç", "KILIÇ")]
+    [InlineData("Müller", "MÜLLER")]
+    [InlineData("Çağrı Yıldız", "ÇAĞRI YILDIZ")]
+    [InlineData("Ødegård", "ØDEGÅRD")]
+    public void Capitals_cover_the_names_of_every_club(string name, string caps) => Assert.Equal(caps, TextCase.Upper(name));
+
     [Fact]
     public void Shaping_joins_arabic_letters_and_falls_back_to_the_arabic_font()
     {

@@ -1,5 +1,6 @@
 using Strivo.Engine;
 using Strivo.Engine.Assets;
+using Strivo.Engine.Input;
 using Strivo.Engine.Rendering;
 using Strivo.Engine.Scenes;
 using Strivo.Game.Foundation.Database;
@@ -233,6 +234,34 @@ public sealed class FrontEndFaultTests
         Assert.False(menu._SettingsPanel!.ActiveSelf);
         Assert.False(menu._tournamentEntry!.Frame.IsActive);
         run.J.AssertNoErrors();
+    }
+
+    [Fact]
+    public void The_settings_right_column_is_reached_by_arrows_alone()
+    {
+        using var run = Booted();
+        var menu = Zelt_MainMenu.current!;
+        // The first start's language list and daily calendar stand over the menu: put them away first.
+        Strivo.Game.Foundation.Events.EventManager.Trigger(new Strivo.Game.Ui.Events.CloseAllPanelsEvent());
+        run.J.Seconds(0.5f);
+        menu.OnOpenSettings();
+        run.J.Seconds(0.5f);
+        var ui = World.FindObjectOfType<Zelt_SettingsPanel>()!;
+        string Focused() => World.Ui.Events.Selected?.Name ?? "nothing";
+        void Arrow(Key key) => run.J.Tap(key, holdFrames: 3).Frames(4);
+        World.Ui.Events.SetSelected(ui.musicVolumeSlider.Object);
+        var seen = new List<string>();
+        foreach (var key in new[] { Key.Down, Key.Down, Key.Down }) { Arrow(key); seen.Add(Focused()); }
+        Assert.Equal("EffectsSlider,Commentary,RateUs", string.Join(",", seen));
+        Arrow(Key.Right);
+        Assert.Equal("ChangeLanguage", Focused());
+        foreach (var key in new[] { Key.Up, Key.Up, Key.Up }) Arrow(key);
+        Assert.Same(ui.aiLevelSelector.Object, World.Ui.Events.Selected);
+        Arrow(Key.Down);
+        Arrow(Key.Down);
+        Arrow(Key.Down);
+        Arrow(Key.Left);
+        Assert.Equal("RateUs", Focused());
     }
 
     [Fact]

@@ -112,6 +112,17 @@ public class MatchDisplayTests
         Assert.Equal([200, 400, 600], big.HomeLines.Where(l => l.IsActive).Select(Ms));
         Assert.Equal([200], big.AwayLines.Where(l => l.IsActive).Select(Ms));
         Assert.Equal("23'", big.HomeLines.Single(l => l.Member == home[9]).minuteText!.Resolved);
+        // Shown as play resumes, the board stands above the centre circle with no clock; after the final whistle
+        // it has the middle of the picture, clock and all.
+        var card = big.Card!;
+        Assert.True(big.Lifted && !big.clockPlate!.ActiveSelf);
+        float liftedTop = card.DrawnRect.Top;
+        EventManager.Trigger<InfoboardEvent>(null!);
+        EventManager.Trigger(new FinalWhistleEvent(record.details.homeTeam, record.details.awayTeam));
+        EventManager.Trigger(new InfoboardEvent());
+        World.Step(2);
+        Assert.True(!big.Lifted && big.clockPlate.ActiveSelf);
+        Assert.Equal(big.kickOffLift, liftedTop - card.DrawnRect.Top, 1);
 
         for (int i = 0; i < 48; i++) EventManager.Trigger(new GoalScoredEvent(false, home[i % 11], 70));
         Assert.Equal("51", big.homeScoreText.Resolved);

@@ -101,6 +101,29 @@ public class WidgetBehaviourTests
     }
 
     [Fact]
+    public void Every_tab_strip_steps_by_q_e_and_the_shoulders_over_its_shown_tabs_only_while_it_shows()
+    {
+        World.Start(new WorldOptions { Seed = 1 });
+        Strivo.Game.Foundation.Input.GameInputMaps.EnsureInstalled();
+        World.Input.SwitchMap(Strivo.Game.Foundation.Input.GameInputMaps.UI);
+        var canvas = Canvas.CreateRoot("Menus");
+        var strip = Tabs.Strip(canvas, "Groups", new[] { "A", "B", "C", "D" }.Select(Caption.Literal).ToList());
+        var stepped = new List<int>();
+        strip.GetComponent<Strivo.Game.Ui.Navigation.NavigationGamepadInput>()!.Stepped = stepped.Add;
+        World.Step(2);
+        // Group C has no teams this time: its tab hides and the steps go round it.
+        strip.Members[2].Object.SetActive(false);
+        Tap(Key.E);
+        TapPad(PadButton.RightShoulder);
+        TapPad(PadButton.RightShoulder);
+        Tap(Key.Q);
+        Assert.Equal([1, 3, 0, 3], stepped);
+        strip.Object.SetActive(false);
+        Tap(Key.E);
+        Assert.Equal(3, strip.CurrentIndex);
+    }
+
+    [Fact]
     public void Dropdown_opens_its_list_on_top_and_a_pick_closes_it()
     {
         World.Start(new WorldOptions { Seed = 1 });

@@ -1,5 +1,3 @@
-using System.Numerics;
-using Strivo.Engine.Animation;
 using Strivo.Engine.Scenes;
 
 namespace Strivo.Engine.Rendering;
@@ -57,37 +55,4 @@ public class MeshRenderer : Component
 
     protected internal override void OnEnabled() => World.Graphics.AddRenderer(this);
     protected internal override void OnDisabled() => World.Graphics.RemoveRenderer(this);
-}
-
-/// <summary>The joints a skinned mesh is bound to, with their inverse bind matrices.</summary>
-public sealed class Skin
-{
-    public Skin(string[] jointNames, Matrix4x4[] inverseBind)
-    {
-        JointNames = jointNames;
-        InverseBind = inverseBind;
-    }
-
-    public string[] JointNames { get; }
-    public Matrix4x4[] InverseBind { get; }
-}
-
-/// <summary>A mesh deformed by an animator's pose. Skinning happens on the GPU; the pose is read only when drawn.</summary>
-public sealed class SkinnedMeshRenderer : MeshRenderer
-{
-    public Skin? Skin { get; set; }
-    public Animator? Animator { get; set; }
-    /// <summary>Joint matrices set directly (tools, tests, or a pose baked elsewhere); used when no animator gives a pose.</summary>
-    public Matrix4x4[]? PaletteOverride { get; set; }
-
-    /// <summary>Per skin joint, the matrix to skin with (inverse bind x joint, relative to this object): the
-    /// renderer uploads these and multiplies by this object's world matrix. Empty with no animator or skin.</summary>
-    public ReadOnlySpan<Matrix4x4> SkinMatrices() => Animator != null && Skin != null ? Animator.SkinMatrices(this) : default;
-
-    /// <summary>What the window skins with this frame: the animator's pose, else the override.</summary>
-    public ReadOnlySpan<Matrix4x4> Palette()
-    {
-        if (Skin != null && Animator != null && Component.Exists(Animator)) return SkinMatrices();
-        return PaletteOverride ?? default;
-    }
 }

@@ -2,32 +2,6 @@ using System.Numerics;
 
 namespace Strivo.Engine.Input;
 
-/// <summary>Keys the game knows; the window maps its own key codes onto these.</summary>
-public enum Key
-{
-    None = 0,
-    A, B, C, D, E, F, G, H, I, J, K, L, M, N, O, P, Q, R, S, T, U, V, W, X, Y, Z,
-    Digit0, Digit1, Digit2, Digit3, Digit4, Digit5, Digit6, Digit7, Digit8, Digit9,
-    Space, Enter, Escape, Backspace, Tab, Delete, Home, End, PageUp, PageDown,
-    Left, Right, Up, Down, LeftShift, RightShift, LeftControl, RightControl, LeftAlt, RightAlt,
-    F1, F2, F3, F4, F5, F6, F7, F8, F9, F10, F11, F12,
-    Minus, Equals, Comma, Period, Slash,
-}
-
-public enum MouseButton { Left, Right, Middle }
-
-/// <summary>Gamepad buttons by position: south is the bottom face button.</summary>
-public enum PadButton
-{
-    South, East, West, North, LeftShoulder, RightShoulder, Start, Select,
-    DPadUp, DPadDown, DPadLeft, DPadRight, LeftStick, RightStick,
-}
-
-public enum PadAxis { LeftX, LeftY, RightX, RightY, LeftTrigger, RightTrigger }
-
-/// <summary>The device a user touched last; screens show hints for it.</summary>
-public enum DeviceKind { Keyboard, Mouse, Gamepad, Touch }
-
 /// <summary>
 /// Raw device state for one frame, written by the window (or a test) between frames and read by the game.
 /// Presses and releases within a frame are kept, so a tap shorter than a frame still counts.
@@ -66,7 +40,6 @@ public sealed class DeviceState
     public bool WasPressed(PadButton b) => _padPressed[(int)b];
     public bool WasReleased(PadButton b) => _padReleased[(int)b];
     public float Axis(PadAxis a) => _padAxes[(int)a];
-    public IEnumerable<Key> KeysPressed => _keysPressed;
 
     // Feeding, from the window or a test. Takes effect at the next frame.
 

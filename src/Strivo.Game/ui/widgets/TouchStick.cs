@@ -1,18 +1,23 @@
 using System.Numerics;
 using Strivo.Engine;
+using Strivo.Engine.Input;
 using Strivo.Engine.Scenes;
 using Strivo.Engine.Ui;
 using Strivo.Game.Foundation.Input;
 
-namespace Strivo.Game.Practice;
+namespace Strivo.Game.Ui.Widgets;
 
-/// <summary>The on-screen stick: the pointer drags it, and its knob shows where keys, pad or pointer push it.</summary>
-public sealed class PracticeStick : Component, IPointerDownHandler, IPointerUpHandler, IDragHandler
+/// <summary>
+/// An on-screen stick: the pointer drags it (a push of <see cref="Radius"/> from its centre is a full push), and
+/// its knob shows where keys, pad or pointer push the virtual stick it stands for.
+/// </summary>
+public sealed class TouchStick : Component, IPointerDownHandler, IPointerUpHandler, IDragHandler
 {
+    public string StickName = GameInputMaps.MovementJoystick;
     public UiRect Knob = null!;
-    const float Radius = 70, Travel = 42;
+    public float Radius = 70, Travel = 42;
 
-    Strivo.Engine.Input.VirtualJoystick Stick => World.Input.Joystick(GameInputMaps.MovementJoystick);
+    VirtualJoystick Stick => World.Input.Joystick(StickName);
 
     public void OnPointerDown(PointerEvent e) => Drag(e.Position);
     public void OnBeginDrag(PointerEvent e) => Drag(e.Position);

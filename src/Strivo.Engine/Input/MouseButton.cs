@@ -1,0 +1,3 @@
+namespace Strivo.Engine.Input;
+
+public enum MouseButton { Left, Right, Middle }

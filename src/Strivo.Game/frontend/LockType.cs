@@ -1,0 +1,3 @@
+namespace Strivo.Game.Frontend;
+
+public enum LockType { coins = 0, free = 1, achievments = 2, levels = 3 }
