@@ -70,7 +70,7 @@ public static class FullTimeScreen
         backdrop.Rect.Stretch();
     }
 
-    public static void Footer(UiRect group, Caption action)
+    public static void Footer(UiRect group, Caption action, params KeyHint[] more)
     {
         var footer = Parts.Shape(group, "Footer", new ShapeStyle { Fill = Theme.Night });
         footer.Rect.Place(new Vector2(0.5f, 0), Vector2.Zero, new Vector2(4000, 48), new Vector2(0.5f, 0));
@@ -84,7 +84,7 @@ public static class FullTimeScreen
         layout.StretchCross = false;
         var hints = group.Object.AddComponent<KeyHintBar>();
         hints.Row = row;
-        hints.Set(KeyHint.Of(action, Key.Enter, PadButton.South));
+        hints.Set([KeyHint.Of(action, Key.Enter, PadButton.South), .. more]);
     }
 
     /// <summary>The result page: the result line or the challenge's objectives, what the reward box paid, and the way home.</summary>

@@ -29,7 +29,8 @@ public static class PauseScreen
         resume.Rect!.PlaceTopLeft(40, 268, 400, 52);
         var leave = Buttons.Secondary(card.Rect, "Leave", Caption.Key(MatchStatistics.Table, "LEAVE_MATCH"), panel.LeaveMatch, "logout", 400, 52);
         leave.Rect!.PlaceTopLeft(40, 336, 400, 52);
-        FullTimeScreen.Footer(group, Caption.Key(MatchStatistics.Table, "RESUME"));
+        // Enter works whatever has the focus (Leave as well as Resume); Esc is the resume key.
+        FullTimeScreen.Footer(group, Caption.Common("SELECT"), KeyHint.Of(Caption.Key(MatchStatistics.Table, "RESUME"), Key.Escape, PadButton.East));
         var snap = panel.Object.AddComponent<SnapLayer>();
         snap.targetPanel = panel;
         snap.layer = SnapLayerNumber;
