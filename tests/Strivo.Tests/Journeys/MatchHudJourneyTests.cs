@@ -46,6 +46,9 @@ public sealed class MatchHudJourneyTests
         var popup = World.FindObjectOfType<LiveStatistics>(true)!;
         var full = World.FindObjectOfType<MatchStatistics>()!;
         var shows = new List<(string Title, double From, double To)>();
+        // The final whistle takes down a pop-up that is up: that one may end early.
+        double whistle = double.PositiveInfinity;
+        Strivo.Game.Foundation.Events.EventManager.Subscribe<Strivo.Game.Foundation.Events.FinalWhistleEvent>(_ => whistle = World.Time.RealNow);
         double since = -1;
         string title = "";
         for (int f = 0; f < 60 * 400 && !full.IsActive; f++)
@@ -68,7 +71,7 @@ public sealed class MatchHudJourneyTests
         }
         Assert.True(full.IsActive, "The match never ended.");
         Assert.True(shows.Count >= 6, $"Only {shows.Count} pop-ups in a whole match.");
-        foreach (var (t, from, to) in shows) Assert.InRange(to - from, 5.5, 6.3);
+        foreach (var (t, from, to) in shows) Assert.InRange(to - from, to >= whistle ? 0 : 5.5, 6.3);
         for (int i = 1; i < shows.Count; i++) Assert.True(shows[i].From - shows[i - 1].To >= 9.9, $"{shows[i].Title} came {shows[i].From - shows[i - 1].To:0.0} s after the last.");
         j.AssertNoErrors();
     }

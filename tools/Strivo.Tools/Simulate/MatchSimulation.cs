@@ -73,6 +73,7 @@ sealed class MatchSimulation(SimulateOptions options, int seed, string contentRo
             UserKind.Bot => new BotDriver(new GameRandom(seed * 31 + 7), taps),
             UserKind.Monkey => new MonkeyDriver(new GameRandom(seed * 31 + 7)),
             UserKind.Rush => new RushDriver(new GameRandom(seed * 31 + 7)),
+            UserKind.Idle => new IdleDriver(),
             _ => null,
         };
         var hash = new FrameHash();
@@ -110,7 +111,8 @@ sealed class MatchSimulation(SimulateOptions options, int seed, string contentRo
             }
             frames++;
             if (!MatchPause.IsPaused) playingFrames++;
-            if (manager != null && started.IsCompleted) Observe(manager, hash, stall, setup.User != UserKind.None);
+            // A user who stands on the ball is playing; an idle one is not, so his standing counts as a stall.
+            if (manager != null && started.IsCompleted) Observe(manager, hash, stall, setup.User is not (UserKind.None or UserKind.Idle));
             if (trace != null && manager != null && started.IsCompleted) Trace(trace, frames, manager);
             if (options.Pictures != null && manager != null && stall.Current > StallReportAfter && !stallReported)
             {

@@ -57,7 +57,7 @@ sealed class RushDriver(GameRandom random) : IUserDriver
         if (held == null && cooldown-- <= 0 && manager.ball.HolderPlayer is { } h && h.GameTeam != me.GameTeam && toBall.Length() < 4) Press(PadButton.East, 8);
     }
 
-    static Vector3 Nearest(Strivo.Game.Footballers.PlayerBase me)
+    internal static Vector3 Nearest(Strivo.Game.Footballers.PlayerBase me)
     {
         var best = me.Position;
         float bestDistance = float.MaxValue;

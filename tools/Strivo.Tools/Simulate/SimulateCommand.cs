@@ -19,7 +19,7 @@ static class SimulateCommand
         var length = new Option<int>("--length") { Description = "Match length: 3, 5, 8 or 10", DefaultValueFactory = _ => 5 };
         var homeLevel = new Option<string>("--home-level") { Description = "AILevel of the home side", DefaultValueFactory = _ => nameof(AILevel.Legendary) };
         var awayLevel = new Option<string>("--away-level") { Description = "AILevel of the away side", DefaultValueFactory = _ => nameof(AILevel.Legendary) };
-        var user = new Option<string>("--user") { Description = "none, bot, monkey or rush (straight at goal and shoot): who plays the home side", DefaultValueFactory = _ => "none" };
+        var user = new Option<string>("--user") { Description = "none, bot, monkey, rush (straight at goal and shoot) or idle (takes his restarts, touches nothing in open play): who plays the home side", DefaultValueFactory = _ => "none" };
         var pictures = new Option<string?>("--pictures") { Description = "Folder for a picture from above (and a text dump) of any stall over 20 s or unfinished match" };
         var trace = new Option<string?>("--trace") { Description = "Write every frame's positions to FILE.<seed>, to find where two runs part" };
         var step = new Option<float>("--step") { Description = "Physics step: 0.02 or 0.03 s", DefaultValueFactory = _ => 0.02f };
@@ -66,7 +66,7 @@ static class SimulateCommand
             catch (ArgumentException e)
             {
                 Console.Error.WriteLine(e.Message);
-                Console.Error.WriteLine("usage: simulate [--matches N] [--seed S] [--home ID] [--away ID] [--length 3|5|8|10] [--home-level L] [--away-level L] [--level L] [--user none|bot|monkey|rush] [--step 0.02|0.03] [--home-formation F] [--away-formation F] [--mix] [--pairing fixed|like|gap] [--band B] [--gap G] [--pictures DIR] [--trace FILE] [--events] [--jobs N] | --summarize FILE...");
+                Console.Error.WriteLine("usage: simulate [--matches N] [--seed S] [--home ID] [--away ID] [--length 3|5|8|10] [--home-level L] [--away-level L] [--level L] [--user none|bot|monkey|rush|idle] [--step 0.02|0.03] [--home-formation F] [--away-formation F] [--mix] [--pairing fixed|like|gap] [--band B] [--gap G] [--pictures DIR] [--trace FILE] [--events] [--jobs N] | --summarize FILE...");
                 return 2;
             }
             int processes = Math.Clamp(parse.GetValue(jobs), 1, options.Matches);
@@ -101,6 +101,7 @@ static class SimulateCommand
         "bot" => UserKind.Bot,
         "monkey" => UserKind.Monkey,
         "rush" => UserKind.Rush,
-        _ => throw new ArgumentException($"--user must be none, bot, monkey or rush (got {name})."),
+        "idle" => UserKind.Idle,
+        _ => throw new ArgumentException($"--user must be none, bot, monkey, rush or idle (got {name})."),
     };
 }

@@ -4,8 +4,9 @@ using Strivo.Game.Foundation.Setup;
 
 namespace Strivo.Tools.Simulate;
 
-/// <summary>Who plays the home side in a simulated match.</summary>
-enum UserKind { None, Bot, Monkey, Rush }
+/// <summary>Who plays the home side in a simulated match. `Idle` is a user who touches the controls only to take
+/// his side's restarts: in open play the man he is given stands where he is.</summary>
+enum UserKind { None, Bot, Monkey, Rush, Idle }
 
 /// <summary>One run of the simulate tool: matches from seed S on, S + 1, ...</summary>
 sealed record SimulateOptions(int Matches, int Seed, int Home, int Away, MatchLength Length, AILevel HomeLevel, AILevel AwayLevel, UserKind User,

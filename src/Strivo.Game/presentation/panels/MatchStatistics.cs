@@ -87,7 +87,11 @@ public sealed partial class MatchStatistics : EventPanel<MatchStatisticsEvent>
             ContinueButtonTxt.Localized = new Engine.Text.LocalizedString(Table, "CONTINUE_TO_PENALTIES");
         BroadcastServices.Career.SaveStats();
         Appear();
+        Engine.Diagnostics.BootTimeline.Mark(ShownMark);
     }
+
+    /// <summary>Marked each time the full-time panel opens, for scripted runs of the window to wait for.</summary>
+    public const string ShownMark = "full-time panel shown";
 
     const int ChallengeMode = 2;
 

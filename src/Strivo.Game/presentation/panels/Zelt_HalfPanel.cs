@@ -39,6 +39,9 @@ public sealed class Zelt_HalfPanel : Component
 
     protected override void OnDisabled() => EventManager.UnSubscribe<HalfTimeEvent>(ShowPanel);
 
+    /// <summary>Marked each time the panel opens, for scripted runs of the window to wait for.</summary>
+    public const string ShownMark = "half-time panel shown";
+
     void ShowPanel(HalfTimeEvent e) => Show().Forget("[Zelt_HalfPanel] Show");
 
     async Task Show()
@@ -68,6 +71,7 @@ public sealed class Zelt_HalfPanel : Component
         GameInput.SwitchToUI();
         World.Time.Scale = 0;
         isInitialized = true;
+        Engine.Diagnostics.BootTimeline.Mark(ShownMark);
         continurMatchButton?.SetActive(true);
         if (continurMatchButton != null) SnapTargets.TakeFocus(continurMatchButton);
         GetComponent<SnapLayer>()?.UpdateLayer();
