@@ -150,7 +150,7 @@ public sealed class StaminaOfferView : Component, IPointerClickHandler
     protected override void OnLateUpdate()
     {
         if (!Exists(Button)) return;
-        var device = World.Input.LastDevice == DeviceKind.Gamepad ? DeviceKind.Gamepad : DeviceKind.Keyboard;
+        var device = Keycaps.HintDevice();
         if (device != _capFor)
         {
             _capFor = device;

@@ -37,12 +37,7 @@ public sealed class MatchButton : Component, IPointerDownHandler, IPointerUpHand
     protected override void OnLateUpdate()
     {
         if (KeycapHolder == null) return;
-        var device = World.Input.LastDevice switch
-        {
-            DeviceKind.Gamepad => DeviceKind.Gamepad,
-            DeviceKind.Mouse or DeviceKind.Touch when PointerIcon != null => DeviceKind.Mouse,
-            _ => DeviceKind.Keyboard,
-        };
+        var device = Keycaps.HintDevice(PointerIcon != null);
         if (device == _shownFor) return;
         _shownFor = device;
         foreach (var c in KeycapHolder.Object.Children.ToList()) c.Destroy();

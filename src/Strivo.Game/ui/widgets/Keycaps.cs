@@ -8,6 +8,18 @@ namespace Strivo.Game.Ui.Widgets;
 /// <summary>Keycaps and pad buttons as the hints show them: light caps with night lettering, 24 high.</summary>
 public static class Keycaps
 {
+    /// <summary>
+    /// The device a hint names: the pad once it was used last, else the keyboard. The mouse counts as the
+    /// keyboard, as the key-hint footer has it, unless the hint has words of its own for a pointer (on-screen
+    /// controls a key hint would misname).
+    /// </summary>
+    public static DeviceKind HintDevice(bool hasPointerWords = false) => Strivo.Engine.World.Input.LastDevice switch
+    {
+        DeviceKind.Gamepad => DeviceKind.Gamepad,
+        DeviceKind.Mouse or DeviceKind.Touch when hasPointerWords => DeviceKind.Mouse,
+        _ => DeviceKind.Keyboard,
+    };
+
     public static UiRect Key(UiRect parent, string name, string label)
     {
         var measured = Strivo.Engine.World.Ui.Text.Measure(label, Theme.Keycap).Width;
