@@ -20,9 +20,6 @@ public sealed class KickContactClock : Component
     float fallbackAt = -1;
     float watchdogAt = -1;
 
-    /// <summary>True while a timer, not a clip, will deliver the next contact.</summary>
-    public bool UsesFallback => fallbackAt >= 0;
-
     protected override void OnStart()
     {
         if (animator != null) animator.StateLeftEarly += OnStateLeftEarly;

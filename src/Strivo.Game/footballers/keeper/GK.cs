@@ -92,11 +92,4 @@ public class GK : PlayerBase
         Hands?.LerpTo(0);
         Log.Info("Ball released.");
     }
-
-    /// <summary>Takes the flag off and ends the hold sequence; the match calls it when the ball is reset.</summary>
-    internal void AbandonHold()
-    {
-        IsGKUntouchable = false;
-        foreach (var b in m_behaviours) if (b is GKDegage degage) degage.Abandon();
-    }
 }

@@ -163,21 +163,6 @@ public partial class MatchManager
         MatchFlags = MatchStatus.NotPlaying;
     }
 
-    /// <summary>Lines everybody up across the middle (a debugging aid; nothing calls it in a match).</summary>
-    public void OriginateAll()
-    {
-        int n = AllPlayers.Length;
-        float x = fieldEndX / 2 - 0.75f * n / 2;
-        var all = AllPlayers.Concat(Referees ?? []).ToList();
-        foreach (var p in all)
-        {
-            x += 0.75f;
-            p.PlayerController.SetInstantPosition(new Vector3(x, 0, fieldEndY / 3f));
-            p.PlayerController.SetInstantRotation(MathX.LookRotation(-Vector3.UnitZ));
-            p.InstantStop();
-        }
-    }
-
     public void ActivateActionCam(Strivo.Engine.Scenes.Transform? target, int type)
     {
         _acttionCam?.SetActive(true);

@@ -31,8 +31,6 @@ public sealed class KeeperBody : Component
         }
     }
 
-    public IEnumerable<SphereCollider> Spheres => _pieces.Select(p => p.Body.Object.GetComponent<SphereCollider>()!);
-
     public void Build(PenaltyTuning t, PenaltyGoalKeeper keeper, SceneObject holder)
     {
         int layer = Layer;

@@ -21,7 +21,6 @@ public sealed class FloodlightBank : Component
 
     public Material? LampMaterial { get; set; }
     public MeshRenderer? GlowRenderer { get; set; }
-    public IReadOnlyList<(Vector3 Centre, float Size)> Glows => _glows;
 
     public void AddGlow(Vector3 centre, float size) => _glows.Add((centre, size));
 
