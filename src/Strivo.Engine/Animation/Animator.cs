@@ -62,8 +62,6 @@ public sealed partial class Animator : Component
     /// <summary>Raised when a state is left before its clip ended.</summary>
     public event Action<AnimatorStateExit>? StateLeftEarly;
 
-    public int LayerCount => _layers.Length;
-
     /// <summary>A bone's world placement in the current pose (worked out on demand); null if absent.</summary>
     public Matrix4x4? BoneWorldMatrix(string bone)
     {

@@ -19,8 +19,6 @@ public sealed class AnimatorController
     public List<AnimatorParameter> Parameters { get; } = new();
     public List<AnimatorLayer> Layers { get; } = new();
 
-    public bool HasParameter(string name) => Parameters.Exists(p => p.Name == name);
-
     internal CompiledController Compiled => _compiled ??= new CompiledController(this);
 
     public override string ToString() => Name;
