@@ -12,7 +12,7 @@ public sealed class AnimationClip
     ClipEvent[] _events = Array.Empty<ClipEvent>();
     readonly ClipTrack[] _tracks;
     // Baked clips key every joint and channel at the same times: then one key search serves the whole clip
-    // instead of one per channel, which was most of the cost of posing a crowd of figures each frame.
+    // instead of one per channel, which would be most of the cost of posing a crowd of figures each frame.
     readonly float[]? _timeline;
     readonly bool _timelineSteps;
 

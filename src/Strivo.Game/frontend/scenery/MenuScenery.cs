@@ -91,7 +91,7 @@ public static class MenuScenery
         for (int tier = 0; tier < 3; tier++)
             Solid(stage, "Stand" + tier, Primitives.Box(new Vector3(44, 2.2f, 3)), new Vector3(0, 1.1f + tier * 2.4f, 22 + tier * 3), new Vector4(standMat.X * (1 + tier * 0.15f), standMat.Y * (1 + tier * 0.15f), standMat.Z * (1 + tier * 0.15f), 1), shadows: false);
         var lampMat = new Vector4(2.6f, 2.8f, 3f, 1);
-        // The lamps sit above every framing, even the taller view of a 4:3 window: seen from the stage they were
+        // The lamps sit above every framing, even the taller view of a 4:3 window: seen from the stage they would be
         // flat white boxes over the screens' headers. Their masts and the light they throw still show.
         const float lampHeight = 21;
         for (int i = -2; i <= 2; i++)

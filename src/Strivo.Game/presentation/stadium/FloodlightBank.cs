@@ -15,7 +15,7 @@ public sealed class FloodlightBank : Component
     readonly List<(Vector3 Centre, float Size)> _glows = new();
     float _intensity = -1;
     /// <summary>The glows face the camera by its rotation alone (they are far away), so they are placed again only
-    /// once it has turned this far: a drifting camera no longer re-uploads the mesh every frame.</summary>
+    /// once it has turned this far, so a drifting camera does not re-upload the mesh every frame.</summary>
     public float ReplaceDegrees = 2;
     Quaternion? _placedFor;
 
