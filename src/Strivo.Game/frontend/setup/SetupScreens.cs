@@ -172,6 +172,4 @@ public static class SetupScreens
         frame.Object.SetActive(false);
         return ui;
     }
-
-    public static uint Parse(string hex) => uint.Parse(hex.TrimStart('#'), System.Globalization.NumberStyles.HexNumber, System.Globalization.CultureInfo.InvariantCulture) << 8 | 0xFF;
 }
