@@ -1,4 +1,3 @@
-using Strivo.Engine;
 using Strivo.Engine.Maths;
 using Strivo.Engine.Rendering;
 using Strivo.Engine.Scenes;

@@ -1,4 +1,3 @@
-using Strivo.Engine;
 using Strivo.Engine.Diagnostics;
 using Strivo.Game.Competitions.Shared;
 using Strivo.Game.Foundation.Setup;

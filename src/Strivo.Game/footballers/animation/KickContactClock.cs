@@ -1,4 +1,3 @@
-using Strivo.Engine;
 using Strivo.Engine.Animation;
 using Strivo.Engine.Scenes;
 

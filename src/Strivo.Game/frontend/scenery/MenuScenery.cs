@@ -4,7 +4,6 @@ using Strivo.Engine.Animation;
 using Strivo.Engine.Maths;
 using Strivo.Engine.Rendering;
 using Strivo.Engine.Scenes;
-using Strivo.Engine.Timing;
 using Strivo.Game.Foundation.Database;
 using Strivo.Game.Presentation.Graphics;
 using Strivo.Game.Presentation.Players;

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Strivo.Engine.Text;
 using Strivo.Engine.Ui;
-using Strivo.Game.Foundation.Setup;
 using Strivo.Game.Frontend.Menu;
 using Strivo.Game.Frontend.TeamSelect;
 using Strivo.Game.Ui.Widgets;

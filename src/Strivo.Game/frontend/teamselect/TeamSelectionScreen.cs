@@ -3,7 +3,6 @@ using Strivo.Engine.Text;
 using Strivo.Engine.Timing;
 using Strivo.Engine.Ui;
 using Strivo.Game.Competitions.Featured;
-using Strivo.Game.Frontend.Menu;
 using Strivo.Game.Ui.Widgets;
 
 namespace Strivo.Game.Frontend.TeamSelect;

@@ -1,8 +1,6 @@
-using System.Numerics;
 using Strivo.Engine;
 using Strivo.Engine.Assets;
 using Strivo.Engine.Diagnostics;
-using Strivo.Engine.Maths;
 using Strivo.Engine.Timing;
 using Strivo.Game.Footballers;
 using Strivo.Game.Foundation.Database;

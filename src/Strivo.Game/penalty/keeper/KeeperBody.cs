@@ -1,5 +1,4 @@
 using System.Numerics;
-using Strivo.Engine;
 using Strivo.Engine.Animation;
 using Strivo.Engine.Physics;
 using Strivo.Engine.Scenes;

@@ -3,7 +3,6 @@ using Strivo.Engine;
 using Strivo.Engine.Animation;
 using Strivo.Engine.Rendering;
 using Strivo.Engine.Scenes;
-using Strivo.Game.Foundation.Database;
 
 namespace Strivo.Game.Presentation.Players;
 

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Strivo.Engine;
 using Strivo.Engine.Rendering;
 using Strivo.Engine.Scenes;
 
