@@ -132,7 +132,7 @@ public static class MenuScenery
     static Transform Ball(SceneObject room, Vector3 at)
     {
         Transform ball;
-        if (World.Assets.Exists(BallModels.ModelKey) && World.Assets.HasLoader<Model>())
+        if (World.Assets.Exists(BallModels.ModelKey))
         {
             // The skin loader dresses it in the chosen skin as it starts, and again whenever the player picks another ball.
             var holder = new SceneObject("Ball", room.Transform);
