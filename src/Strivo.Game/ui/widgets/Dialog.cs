@@ -28,6 +28,8 @@ public sealed class Dialog : Component
     public KeyHintBar Hints = null!;
     public event Action? Opened;
     public event Action? Closed;
+    /// <summary>A question's answer (<see cref="Ask"/>): true for the confirm.</summary>
+    public event Action<bool>? Answered;
 
     Action? _pushed;
     bool _keysWereOn;
@@ -93,9 +95,6 @@ public sealed class Dialog : Component
         dialog.Open();
         return dialog;
     }
-
-    /// <summary>The question's answer: true for the confirm.</summary>
-    public event Action<bool>? Answered;
 
     void Answer(bool confirmed)
     {
