@@ -163,6 +163,8 @@ public sealed class Dialog : Component
         if (InitialFocus != null) World.Ui.Events.SetSelected(InitialFocus.Object);
         else World.Ui.Events.SelectFirst();
         Opened?.Invoke();
+        // Scripted roads wait on this mark ("until modal DailyRewards").
+        Engine.Diagnostics.BootTimeline.Mark("modal " + Object.Name);
     }
 
     protected override void OnDisabled()
