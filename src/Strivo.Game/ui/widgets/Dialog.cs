@@ -16,7 +16,6 @@ namespace Strivo.Game.Ui.Widgets;
 /// </summary>
 public sealed class Dialog : Component
 {
-    public UiRect Layer = null!;
     public UiRect Card = null!;
     public CanvasGroup Group = null!;
     /// <summary>Focused when the dialog opens.</summary>
@@ -54,7 +53,6 @@ public sealed class Dialog : Component
         var card = Panels.Panel(layer, "Card", size);
         card.Rect.Place(new Vector2(0.5f, 0.5f), Vector2.Zero, size);
         var dialog = layer.Object.AddComponent<Dialog>();
-        dialog.Layer = layer;
         dialog.Card = card.Rect;
         dialog.Group = group;
         dialog.Hints = Footer(layer);
