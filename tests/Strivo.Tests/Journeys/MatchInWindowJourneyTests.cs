@@ -2,6 +2,7 @@ using Strivo.Engine;
 using Strivo.Engine.Input;
 using Strivo.Engine.Testing;
 using Strivo.Engine.Timing;
+using Strivo.Engine.Ui;
 using Strivo.Game.Footballers;
 using Strivo.Game.Foundation.Setup;
 using Strivo.Game.Frontend;
@@ -95,6 +96,11 @@ public sealed class MatchInWindowJourneyTests
         var gate = full.rewardsPanel!.GetComponent<RewardGate>()!;
         Assert.True(j.Until(() => gate.WayOutShown, 5), "No way out after the reward box.");
         j.Seconds(0.5f);
+        // The footer names what Enter does here (the statistics page's Continue is gone), with the focus on Play again.
+        var texts = UiProbe.VisibleTexts();
+        Assert.Contains(texts, t => t.Equals("Select", StringComparison.OrdinalIgnoreCase));
+        Assert.DoesNotContain(texts, t => t.Equals("Continue", StringComparison.OrdinalIgnoreCase));
+        Assert.Equal("PlayAgain", World.Ui.Events.Selected?.Name);
         Press(j, Key.Enter);
         Assert.True(j.Until(() => MatchManager.Current == null && MenuShown, 20), "No way back to the menu.");
         Assert.Equal(Strivo.Engine.Timing.GameTime.NormalScale, World.Time.Scale);
