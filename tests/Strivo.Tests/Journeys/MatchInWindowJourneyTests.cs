@@ -71,6 +71,9 @@ public sealed class MatchInWindowJourneyTests
         run.PressByKeys("Primary");                          // the line-ups' Start
         Assert.True(j.Until(() => MatchManager.Current != null, 10), "The match was not built.");
         j.Seconds(3);
+        // The intro names the key that skips it.
+        Assert.NotNull(UiProbe.FindVisible("SkipIntroKeys"));
+        Assert.Contains("Enter", UiProbe.VisibleTexts());
         Press(j, Key.Enter);                                 // skips the intro
         Assert.True(j.Until(() => MatchManager.Current is { MatchFlags: MatchStatus.WaitingForKickOff }, 60), "No kick-off after the intro.");
         var m = MatchManager.Current!;
