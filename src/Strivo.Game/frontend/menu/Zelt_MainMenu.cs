@@ -113,11 +113,7 @@ public sealed partial class Zelt_MainMenu : Component, ICompetitionMenu
         UpdateAchievementBtn();
         BouceTheBall();
         if (g != null) Screens.Hide(g);
-        Engine.Diagnostics.BootTimeline.Mark(ShownMark);
     }
-
-    /// <summary>Marked each time the menu's tiles come up, for scripted runs of the window to wait for.</summary>
-    public const string ShownMark = "main menu shown";
 
     public void PlayMenuAnimation()
     {
