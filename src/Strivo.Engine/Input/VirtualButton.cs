@@ -43,6 +43,16 @@ public sealed class VirtualButton
         if (!IsPressed) Released?.Invoke();
     }
 
+    public bool IsHeldBy(object source) => _holders.Contains(source);
+
+    /// <summary>Presses for a source that does not hold it, releases for one that does: a latch for a pointer
+    /// that must let go of a button to drag something else while the button stays down.</summary>
+    public void Toggle(object source)
+    {
+        if (IsHeldBy(source)) Release(source);
+        else Press(source);
+    }
+
     public void ReleaseAll()
     {
         if (!IsPressed) return;
