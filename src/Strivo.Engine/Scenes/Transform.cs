@@ -11,7 +11,13 @@ public sealed class Transform
     Quaternion _localRotation = Quaternion.Identity;
     Vector3 _localScale = Vector3.One;
     Matrix4x4 _world = Matrix4x4.Identity;
-    bool _dirty = true;
+    // Every change takes the next stamp of one clock shared by all transforms, so a placement is as new as the
+    // newest stamp on the transform and its parents. A change is then one store however many objects hang below
+    // (a footballer moves and turns several times a frame with a dozen under him, each of which was marked), and
+    // the world matrix is worked out again only once that stamp has moved on.
+    static long s_clock;
+    long _stamp = Interlocked.Increment(ref s_clock);
+    long _worldStamp;
 
     internal Transform(SceneObject owner) => Object = owner;
 
@@ -21,8 +27,20 @@ public sealed class Transform
     public int ChildCount => _children.Count;
     public Transform GetChild(int index) => _children[index];
 
-    /// <summary>Rises whenever the placement changes; physics and drawing compare it to know what moved.</summary>
-    public int Version { get; private set; }
+    /// <summary>Changes whenever the placement does, its own or a parent's; physics and drawing compare it with the
+    /// one they saw last to know what moved.</summary>
+    public int Version => unchecked((int)Stamp);
+
+    long Stamp
+    {
+        get
+        {
+            long stamp = _stamp;
+            for (var p = Parent; p != null; p = p.Parent)
+                if (p._stamp > stamp) stamp = p._stamp;
+            return stamp;
+        }
+    }
 
     public Vector3 LocalPosition
     {
@@ -56,10 +74,11 @@ public sealed class Transform
     {
         get
         {
-            if (_dirty)
+            long stamp = Stamp;
+            if (_worldStamp != stamp)
             {
                 _world = Parent == null ? LocalMatrix : LocalMatrix * Parent.WorldMatrix;
-                _dirty = false;
+                _worldStamp = stamp;
             }
             return _world;
         }
@@ -166,11 +185,5 @@ public sealed class Transform
         return null;
     }
 
-    void MarkDirty()
-    {
-        _dirty = true;
-        Version++;
-        var children = _children;
-        for (int i = 0; i < children.Count; i++) children[i].MarkDirty();
-    }
+    void MarkDirty() => _stamp = Interlocked.Increment(ref s_clock);
 }
