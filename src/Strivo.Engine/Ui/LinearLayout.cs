@@ -10,6 +10,9 @@ public sealed class LinearLayout : LayoutGroup
     public bool StretchCross = true;
     /// <summary>Share spare room along the axis among children with a flexible size (or all, when none has one).</summary>
     public bool Expand;
+    /// <summary>A row longer than its box: its texts give up the excess between them (each then shrinks or is cut
+    /// as its overflow says), so the icons beside them stay inside the box.</summary>
+    public bool FitTexts;
 
     internal override Vector2 Preferred(IReadOnlyList<UiRect> children)
     {
@@ -30,6 +33,7 @@ public sealed class LinearLayout : LayoutGroup
         var sizes = children.Select(ChildSize).ToArray();
         float total = sizes.Sum(s => Vertical ? s.Y : s.X) + Spacing * Math.Max(0, children.Count - 1);
         float room = (Vertical ? innerH : innerW) - total;
+        if (FitTexts && !Vertical && room < 0) room += Squeeze(children, sizes, -room);
         if (Expand && room > 0)
         {
             var flex = children.Select(c => c.GetComponent<LayoutElement>() is { } le ? (Vertical ? le.FlexibleHeight : le.FlexibleWidth) : 0).ToArray();
@@ -64,4 +68,20 @@ public sealed class LinearLayout : LayoutGroup
             children[i]._driven = new System.Drawing.RectangleF(x, own.Height - yTop - h, w, h);
         }
     }
+
+    /// <summary>Takes up to <paramref name="excess"/> from the widths of the fitting texts, in proportion to their
+    /// widths; returns what was taken.</summary>
+    static float Squeeze(IReadOnlyList<UiRect> children, Vector2[] sizes, float excess)
+    {
+        float texts = 0;
+        for (int i = 0; i < children.Count; i++)
+            if (Fits(children[i])) texts += sizes[i].X;
+        if (texts <= 0) return 0;
+        float take = MathF.Min(excess, texts);
+        for (int i = 0; i < children.Count; i++)
+            if (Fits(children[i])) sizes[i].X -= take * sizes[i].X / texts;
+        return take;
+    }
+
+    static bool Fits(UiRect c) => c.GetComponent<UiText>() is { Overflow: Text.TextOverflow.Shrink or Text.TextOverflow.Ellipsis };
 }
