@@ -219,4 +219,50 @@ public class PointerTests
         Tap(Key.Right);                 // and on to the card beside the screen's controls
         Assert.Equal("Corner", World.Ui.Events.Selected?.Name);
     }
+    /// <summary>
+    /// The main menu's tiles (window pixels, y down): one wide tile over two, a row of three, a row of two. An arrow
+    /// goes to the tile in line with the focus, the nearest row first, then the one the focus covers most, then the
+    /// one under its leading edge, though a centre half a column over is a pixel or two nearer.
+    /// </summary>
+    static readonly (string Name, float X, float Y, float W, float H)[] MenuTiles =
+    [
+        ("Friendly", 48, 104, 492, 200), ("Featured", 556, 104, 234, 200),
+        ("League", 48, 320, 235, 143), ("Tournament", 303, 320, 234, 143), ("Challenges", 556, 320, 234, 143),
+        ("Penalty", 48, 480, 363, 80), ("Practice", 428, 480, 362, 80),
+        ("Trophies", 48, 576, 174, 48), ("Achievements", 238, 576, 174, 48), ("Statistics", 428, 576, 174, 48), ("Balls", 617, 576, 174, 48),
+    ];
+
+    [Theory]
+    [InlineData(false, "Friendly", "Down", "League")]
+    [InlineData(false, "Penalty", "Up", "League")]
+    [InlineData(false, "Practice", "Up", "Challenges")]
+    [InlineData(false, "Featured", "Down", "Challenges")]
+    [InlineData(false, "Penalty", "Down", "Trophies")]
+    [InlineData(false, "Practice", "Down", "Statistics")]
+    [InlineData(false, "Achievements", "Up", "Penalty")]
+    [InlineData(false, "League", "Right", "Tournament")]
+    [InlineData(false, "Friendly", "Right", "Featured")]
+    [InlineData(false, "Practice", "Left", "Penalty")]
+    // Mirrored for a right-to-left reader the leading edge is the right one: the same tiles, reflected.
+    [InlineData(true, "Friendly", "Down", "League")]
+    [InlineData(true, "Practice", "Down", "Statistics")]
+    [InlineData(true, "Practice", "Up", "Challenges")]
+    [InlineData(true, "League", "Left", "Tournament")]
+    public void Arrows_go_to_the_tile_in_line_with_the_focus_under_its_leading_edge(bool mirrored, string from, string key, string expected)
+    {
+        var canvas = UiWorld.Start();
+        canvas.Object.GetComponent<Canvas>()!.MirrorsRightToLeft = true;
+        foreach (var (name, x, y, w, h) in MenuTiles)
+            UiWorld.Box(canvas, name, Vector2.Zero, new Vector2(x, 720 - y - h), new Vector2(w, h)).Object.AddComponent<UiButton>();
+        if (mirrored) Assert.True(World.Localization.Select("ar"));
+        World.Step();
+        var d = World.Input.Devices;
+        World.Ui.Events.SetSelected(World.Ui.NodesOf(canvas.Object.GetComponent<Canvas>()!).First(n => n.Name == from).Object);
+        var k = Enum.Parse<Key>(key);
+        d.FeedKey(k, true);
+        World.Step();
+        d.FeedKey(k, false);
+        World.Step();
+        Assert.Equal(expected, World.Ui.Events.Selected?.Name);
+    }
 }
