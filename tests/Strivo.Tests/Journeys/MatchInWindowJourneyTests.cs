@@ -2,6 +2,7 @@ using Strivo.Engine;
 using Strivo.Engine.Input;
 using Strivo.Engine.Testing;
 using Strivo.Engine.Timing;
+using Strivo.Engine.Ui;
 using Strivo.Game;
 using Strivo.Game.Footballers;
 using Strivo.Game.Foundation.Database;
@@ -9,6 +10,7 @@ using Strivo.Game.Foundation.Setup;
 using Strivo.Game.Frontend;
 using Strivo.Game.Frontend.Menu;
 using Strivo.Game.MatchEngine;
+using Strivo.Game.Presentation.Intro;
 using Strivo.Game.Presentation.Panels;
 using Strivo.Game.Presentation.Players;
 using Strivo.Game.Presentation.Wiring;
@@ -20,8 +22,9 @@ using Strivo.Tests.Game.MatchEngine;
 namespace Strivo.Tests.Journeys;
 
 /// <summary>
-/// Whole friendlies of the booted game, headless and by keys only: the line-ups, the intro, kick-off, half time,
-/// full time, the result page and the menu, twice in a row, with every footballer dressed in his kit.
+/// Whole friendlies of the booted game, headless, by keys alone and by the mouse alone: the line-ups, the intro
+/// (left to run, or skipped), kick-off, half time, full time, the result page and the menu, twice in a row, with
+/// every footballer dressed in his kit.
 /// </summary>
 [Collection(MatchCollection.Name)]
 public sealed class MatchInWindowJourneyTests
@@ -48,39 +51,92 @@ public sealed class MatchInWindowJourneyTests
 
     static void Press(Journey j, Key key) => j.Tap(key, holdFrames: 3).Frames(4);
 
-    static void PlayFriendly(Journey j, TeamEntry home, TeamEntry away)
+    /// <summary>A player's hand on the game: the keys alone, or the mouse alone (the control itself clicked).</summary>
+    sealed class Hand(Journey j, bool byMouse)
+    {
+        public bool ByMouse => byMouse;
+
+        /// <summary>Presses the control as this hand does: by clicking it, or by the keys that reach it.</summary>
+        public void Use(string control, params Key[] keys)
+        {
+            if (!byMouse)
+            {
+                foreach (var k in keys) Press(j, k);
+                return;
+            }
+            Assert.True(j.Until(() => Clickable(control) != null, 10), $"{control} never showed where the pointer reaches it.");
+            j.Seconds(0.3f);
+            UiProbe.ClickAt(UiProbe.WindowCenter(Clickable(control)!));
+            j.Frames(4);
+        }
+
+        /// <summary>The shown control of that name that the pointer reaches (a screen under another may share its name).</summary>
+        static UiRect? Clickable(string name)
+        {
+            foreach (var c in World.Ui.Canvases)
+                foreach (var n in World.Ui.NodesOf(c))
+                    if (n.Name == name && UiProbe.IsVisible(n) && World.Ui.Events.Raycast(UiProbe.WindowCenter(n)) is { } hit && Under(hit.Object, n.Object)) return n;
+            return null;
+        }
+
+        static bool Under(Strivo.Engine.Scenes.SceneObject o, Strivo.Engine.Scenes.SceneObject ancestor)
+        {
+            for (var t = o.Transform; t != null; t = t.Parent)
+                if (t.Object == ancestor) return true;
+            return false;
+        }
+
+        /// <summary>The pass: the key, or the match's on-screen button while it shows.</summary>
+        public void Pass()
+        {
+            if (!byMouse) j.Tap(Key.J, holdFrames: 3);
+            else if (Clickable("PassButton") is { } button) UiProbe.ClickAt(UiProbe.WindowCenter(button));
+        }
+    }
+
+    static void PlayFriendly(Journey j, TeamEntry home, TeamEntry away, Hand hand, bool skipIntro)
     {
         Zelt_GameManager.gameMode = 0;
         Zelt_GameManager._matchLength = MatchLength._3Min;
         MatchEngineLoader.CreateMatch(new MatchCreateRequest(home, away)).Forget("[Journey] Line-ups");
         Assert.True(j.Until(() => World.FindObjectOfType<UpcomingMatchPanel>() is { IsActive: true, canvasGroup.Alpha: > 0.99f }, 10), "No line-ups.");
         j.Seconds(4);
-        Press(j, Key.Enter);
-        Assert.True(j.Until(() => MatchManager.Current is { MatchFlags: MatchStatus.WaitingForKickOff }, 60), "No kick-off after the intro.");
+        hand.Use("Primary", Key.Enter);
+        Assert.True(j.Until(() => MatchManager.Current != null && World.FindObjectOfType<Zelt_StartAnimation>() != null, 10), "No intro.");
+        double introFrom = World.Time.RealNow;
+        if (skipIntro)
+        {
+            j.Seconds(3);
+            hand.Use("SkipIntro", Key.Enter);
+            introFrom = World.Time.RealNow;
+        }
+        Assert.True(j.Until(() => World.FindObjectOfType<Zelt_StartAnimation>() == null, 30), "The intro did not end.");
+        // By itself the intro stands its whole length; skipped, it goes at the match's next check.
+        Assert.InRange(World.Time.RealNow - introFrom, skipIntro ? 0 : 24, skipIntro ? 0.2 : 27.5);
+        Assert.True(j.Until(() => MatchManager.Current is { MatchFlags: MatchStatus.WaitingForKickOff }, 30), "No kick-off after the intro.");
         var m = MatchManager.Current!;
         Assert.Equal(home.TeamName, m.GameTeam1.Team.Team.TeamName);
         AssertDressed();
         var half = World.FindObjectOfType<Zelt_HalfPanel>()!;
-        Assert.True(Play(j, m, () => half.IsShown, 300), "No half-time panel.");
+        Assert.True(Play(j, m, hand, () => half.IsShown, 300), "No half-time panel.");
         j.Seconds(1);
-        Press(j, Key.Enter);
+        hand.Use("Continue", Key.Enter);
         var full = World.FindObjectOfType<MatchStatistics>()!;
-        Assert.True(Play(j, m, () => full.IsActive, 300), "No full-time panel.");
+        Assert.True(Play(j, m, hand, () => full.IsActive, 300), "No full-time panel.");
         j.Seconds(1.5f);
-        Press(j, Key.Enter);
+        hand.Use("Continue", Key.Enter);
         var box = full.Rewards!;
         Assert.True(j.Until(() => box.Wheel.Wheel.SkipShown, 10), "No reward wheel.");
         j.Seconds(0.5f);
         // The wheel's plain take is left of the multiply offer; then the reward box's Continue opens the way out.
-        Press(j, Key.Left);
-        Press(j, Key.Enter);
+        hand.Use("Skip", Key.Left, Key.Enter);
         Assert.True(j.Until(() => full.RewardsSettled, 5), "The result page's coins were not settled.");
         j.Seconds(0.5f);
-        Press(j, Key.Enter);
+        hand.Use("Continue", Key.Enter);
         var gate = full.rewardsPanel!.GetComponent<RewardGate>()!;
         Assert.True(j.Until(() => gate.WayOutShown, 5), "No way out after the reward box.");
         j.Seconds(0.5f);
-        Press(j, Key.Enter);
+        hand.Use(skipIntro ? "Home" : "PlayAgain", Key.Enter);
         Assert.True(j.Until(() => MatchManager.Current == null && MenuShown, 20), "No way back to the menu.");
         Assert.Equal(Strivo.Engine.Timing.GameTime.NormalScale, World.Time.Scale);
     }
@@ -90,13 +146,13 @@ public sealed class MatchInWindowJourneyTests
     /// his man passes the ball on when it comes to him. A half ends only with the ball in the middle of the pitch,
     /// so a man left standing on it by his own corner at the ninetieth minute would hold the final whistle off.
     /// </summary>
-    static bool Play(Journey j, MatchManager m, Func<bool> done, float maxSeconds)
+    static bool Play(Journey j, MatchManager m, Hand hand, Func<bool> done, float maxSeconds)
     {
         for (int frames = 0; frames < maxSeconds * 60; frames += 30)
         {
             if (done()) return true;
             bool userHolds = m.ball.HolderPlayer is { } holder && m.GameTeam1.IsPlayerInputControlled(holder);
-            if (m.MatchFlags == MatchStatus.WaitingForKickOff || (m.MatchFlags == MatchStatus.Playing && userHolds)) j.Tap(Key.J, holdFrames: 3);
+            if (m.MatchFlags == MatchStatus.WaitingForKickOff || (m.MatchFlags == MatchStatus.Playing && userHolds)) hand.Pass();
             j.Frames(30);
         }
         return done();
@@ -119,8 +175,10 @@ public sealed class MatchInWindowJourneyTests
         Assert.Contains(bodies, b => b.BasePlayer.IsGK && b.Object.GetComponentInChildren<FootballerFigure>(true)!.Dressed!.Keeper);
     }
 
-    [Fact]
-    public void Two_friendlies_in_a_row_by_keys_from_the_line_ups_to_the_menu()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Two_friendlies_in_a_row_from_the_line_ups_to_the_menu_by_keys_alone_or_the_mouse_alone(bool byMouse)
     {
         using var j = new Journey(seed: 11, contentRoot: MatchWorld.ContentRoot);
         GameEntry.Boot();
@@ -130,8 +188,9 @@ public sealed class MatchInWindowJourneyTests
         Assert.IsType<MatchStatisticsReader>(LiveStatistics.Source);
         var teams = DatabaseService.LoadTeams();
         int before = BroadcastServices.Career.Get(CareerCounter.matchesPlayed);
-        PlayFriendly(j, teams[3], teams[7]);
-        PlayFriendly(j, teams[12], teams[5]);
+        var hand = new Hand(j, byMouse);
+        PlayFriendly(j, teams[3], teams[7], hand, skipIntro: byMouse);
+        PlayFriendly(j, teams[12], teams[5], hand, skipIntro: !byMouse);
         Assert.Equal(before + 2, BroadcastServices.Career.Get(CareerCounter.matchesPlayed));
         j.AssertNoErrors();
     }
