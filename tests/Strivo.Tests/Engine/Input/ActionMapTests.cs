@@ -35,6 +35,23 @@ public sealed class ActionMapTests : IDisposable
         Assert.Equal(["Pass:1,0", "Pass:0,0"], _heard);
     }
 
+    /// <summary>A slow picture brings a quick click's press and release in one frame: the on-screen button still presses once.</summary>
+    [Fact]
+    public void A_press_and_release_injected_within_one_frame_report_a_press_then_its_release()
+    {
+        var map = World.Input.AddMap(new ActionMap("MatchEngine"));
+        var pause = Listen(map.Add(new InputAction("Pause", ActionKind.Button, reportsRelease: true)));
+        World.Input.SwitchMap("MatchEngine");
+        pause.Inject(true);
+        pause.Inject(false);
+        _j.Frames(1);
+        Assert.Equal(["Pause:1,0"], _heard);
+        _j.Frames(1);
+        Assert.Equal(["Pause:1,0", "Pause:0,0"], _heard);
+        _j.Frames(2);
+        Assert.Equal(2, _heard.Count);
+    }
+
     [Fact]
     public void A_handler_that_unsubscribes_another_mid_report_does_not_cut_that_report_short()
     {
