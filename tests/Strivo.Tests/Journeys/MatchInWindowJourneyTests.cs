@@ -124,6 +124,8 @@ public sealed class MatchInWindowJourneyTests
         var full = World.FindObjectOfType<MatchStatistics>()!;
         Assert.True(Play(j, m, hand, () => full.IsActive, 300), "No full-time panel.");
         j.Seconds(1.5f);
+        // The big board the whistle opened with the panel is gone from under it: no ghost behind the pages.
+        Assert.False(World.FindObjectOfType<BigScorePanel>()!.IsActive, "The big board stays under the full-time panel.");
         hand.Use("Continue", Key.Enter);
         var box = full.Rewards!;
         Assert.True(j.Until(() => box.Wheel.Wheel.SkipShown, 10), "No reward wheel.");
