@@ -12,7 +12,6 @@ public sealed class InputAction
     readonly List<Binding> _bindings = new();
     Vector2 _value;
     Vector2? _injected;
-    bool _pressUnread;
 
     public InputAction(string name, ActionKind kind, bool reportsRelease = false)
     {
@@ -45,21 +44,12 @@ public sealed class InputAction
     /// <summary>Holds a value from code (an on-screen control); null hands back to the devices.</summary>
     public void Inject(Vector2? value) => _injected = value;
 
-    /// <summary>
-    /// Presses or releases from code. A press released before the action was next read (a quick click while a
-    /// slow picture holds several input events in one frame) still counts, as a press for one frame.
-    /// </summary>
-    public void Inject(bool pressed)
-    {
-        _injected = pressed ? Vector2.UnitX : null;
-        if (pressed) _pressUnread = true;
-    }
+    public void Inject(bool pressed) => _injected = pressed ? Vector2.UnitX : null;
 
     internal void Update(DeviceState d, bool report)
     {
         Vector2 v = Vector2.Zero;
         if (_injected is { } inj) v = inj;
-        else if (_pressUnread && Kind == ActionKind.Button) v = Vector2.UnitX;
         else if (Kind == ActionKind.Button)
         {
             foreach (var b in _bindings)
@@ -74,7 +64,6 @@ public sealed class InputAction
                 if (r.LengthSquared() > v.LengthSquared()) v = r;
             }
         }
-        _pressUnread = false;
         if (v == _value) return;
         bool wasPressed = _value.X > 0.5f;
         _value = v;
@@ -88,11 +77,7 @@ public sealed class InputAction
         Raise(new ActionReport(this, v, Kind == ActionKind.Button ? v.X : v.Length()));
     }
 
-    internal void ResetValue()
-    {
-        _value = Vector2.Zero;
-        _pressUnread = false;
-    }
+    internal void ResetValue() => _value = Vector2.Zero;
 
     void Raise(ActionReport report)
     {

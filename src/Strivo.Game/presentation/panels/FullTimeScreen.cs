@@ -120,6 +120,7 @@ public static class FullTimeScreen
         again.Rect!.PlaceTopLeft(640, 596, 240, 56);
         var gate = page.Object.AddComponent<RewardGate>();
         (gate.Box, gate.Home, gate.PlayAgain) = (box, home.Object, again.Object);
+        gate.Hints = stage.Object.GetComponentInParent<KeyHintBar>(true);
         return page;
     }
 

@@ -1,6 +1,7 @@
 using Strivo.Engine.Scenes;
 using Strivo.Game.Progression.Screens;
 using Strivo.Game.Ui.GamepadInput;
+using Strivo.Game.Ui.Widgets;
 
 namespace Strivo.Game.Presentation.Panels;
 
@@ -12,6 +13,8 @@ public sealed class RewardGate : Component
 {
     public MatchRewardsPanel Box = null!;
     public SceneObject Home = null!, PlayAgain = null!;
+    /// <summary>The panel's footer: it said Continue for the statistics page, and names the way out here.</summary>
+    public KeyHintBar? Hints;
     bool? _open;
 
     public bool WayOutShown => _open == true;
@@ -23,6 +26,8 @@ public sealed class RewardGate : Component
         _open = open;
         Home.SetActive(open);
         PlayAgain.SetActive(open);
-        if (open) SnapTargets.TakeFocus(PlayAgain);
+        if (!open) return;
+        SnapTargets.TakeFocus(PlayAgain);
+        Hints?.Set(KeyHint.Move(Caption.Common("MOVE")), KeyHint.Of(Caption.Common("SELECT"), Engine.Input.Key.Enter, Engine.Input.PadButton.South));
     }
 }

@@ -35,23 +35,6 @@ public sealed class ActionMapTests : IDisposable
         Assert.Equal(["Pass:1,0", "Pass:0,0"], _heard);
     }
 
-    /// <summary>A slow picture brings a quick click's press and release in one frame: the on-screen button still presses once.</summary>
-    [Fact]
-    public void A_press_and_release_injected_within_one_frame_report_a_press_then_its_release()
-    {
-        var map = World.Input.AddMap(new ActionMap("MatchEngine"));
-        var pause = Listen(map.Add(new InputAction("Pause", ActionKind.Button, reportsRelease: true)));
-        World.Input.SwitchMap("MatchEngine");
-        pause.Inject(true);
-        pause.Inject(false);
-        _j.Frames(1);
-        Assert.Equal(["Pause:1,0"], _heard);
-        _j.Frames(1);
-        Assert.Equal(["Pause:1,0", "Pause:0,0"], _heard);
-        _j.Frames(2);
-        Assert.Equal(2, _heard.Count);
-    }
-
     [Fact]
     public void A_handler_that_unsubscribes_another_mid_report_does_not_cut_that_report_short()
     {
@@ -68,6 +51,32 @@ public sealed class ActionMapTests : IDisposable
         _j.Tap(PadButton.East).Tap(PadButton.East);
         Assert.Equal(["first", "second", "first"], _heard);
         Assert.Equal(DeviceKind.Gamepad, World.Input.LastDevice);
+    }
+
+    /// <summary>The interface presses buttons after a frame's updates: a click pressed and released within one
+    /// picture must still be seen down by the next frame's updates and reach the action it presses.</summary>
+    [Fact]
+    public void A_click_within_one_frame_holds_its_button_down_for_a_whole_frame_and_reaches_its_action()
+    {
+        var play = World.Input.AddMap(new ActionMap("MatchEngine"));
+        var pass = Listen(play.Add(new InputAction("Pass", ActionKind.Button, reportsRelease: true)));
+        World.Input.SwitchMap("MatchEngine");
+        var button = World.Input.Button("Pass");
+        button.Pressed += () => pass.Inject(true);
+        button.Released += () => pass.Inject(false);
+        button.Press("pointer");
+        button.Release("pointer");
+        _j.Frames(1);
+        Assert.True(button.IsPressed, "the next frame's updates never saw the click");
+        _j.Frames(2);
+        Assert.False(button.IsPressed);
+        Assert.Equal(["Pass:1,0", "Pass:0,0"], _heard);
+
+        // A hold longer than a frame lets go at once.
+        button.Press("pointer");
+        _j.Frames(3);
+        button.Release("pointer");
+        Assert.False(button.IsPressed);
     }
 
     [Fact]
