@@ -140,13 +140,16 @@ public sealed class EventSystem
 
         if (d.WasPressed(MouseButton.Left))
         {
-            _pressPos = pos;
+            // Pressed where the button went down: in a slow picture the pointer may already have moved on.
+            var pressWindow = d.PressPosition(MouseButton.Left);
+            var pressHit = pressWindow == window ? hit : Raycast(pressWindow)?.Object;
+            _pressPos = _ui.WindowToCanvas(pressWindow);
             _dragging = false;
-            _pressed = OwnerOf<IPointerDownHandler>(hit);
-            _pressClick = OwnerOf<IPointerClickHandler>(hit);
-            _dragTarget = OwnerOf<IDragHandler>(hit);
-            var down = new PointerEvent { Position = pos, Hit = hit, PressTarget = _pressed, Button = MouseButton.Left };
-            Handler<IPointerDownHandler>(hit)?.OnPointerDown(down);
+            _pressed = OwnerOf<IPointerDownHandler>(pressHit);
+            _pressClick = OwnerOf<IPointerClickHandler>(pressHit);
+            _dragTarget = OwnerOf<IDragHandler>(pressHit);
+            var down = new PointerEvent { Position = _pressPos, Hit = pressHit, PressTarget = _pressed, Button = MouseButton.Left };
+            Handler<IPointerDownHandler>(pressHit)?.OnPointerDown(down);
         }
         if (d.IsDown(MouseButton.Left) && _dragTarget != null && SceneObject.Exists(_dragTarget))
         {
@@ -161,12 +164,14 @@ public sealed class EventSystem
         }
         if (d.WasReleased(MouseButton.Left))
         {
-            var up = new PointerEvent { Position = pos, Hit = hit, PressTarget = _pressed, Button = MouseButton.Left };
+            var releaseWindow = d.ReleasePosition(MouseButton.Left);
+            var releaseHit = releaseWindow == window ? hit : Raycast(releaseWindow)?.Object;
+            var up = new PointerEvent { Position = _ui.WindowToCanvas(releaseWindow), Hit = releaseHit, PressTarget = _pressed, Button = MouseButton.Left };
             if (_pressed != null && SceneObject.Exists(_pressed)) Handler<IPointerUpHandler>(_pressed)?.OnPointerUp(up);
             // A press that became a drag is no click (a list dragged by its button does not press the button).
             bool dragOwnsIt = _dragging;
             if (_dragging && _dragTarget != null && SceneObject.Exists(_dragTarget)) Handler<IDragHandler>(_dragTarget)?.OnEndDrag(up);
-            if (!dragOwnsIt && _pressClick != null && _pressClick == OwnerOf<IPointerClickHandler>(hit))
+            if (!dragOwnsIt && _pressClick != null && _pressClick == OwnerOf<IPointerClickHandler>(releaseHit))
                 Handler<IPointerClickHandler>(_pressClick)?.OnPointerClick(up);
             _pressed = _pressClick = _dragTarget = null;
             _dragging = false;

@@ -131,7 +131,7 @@ public sealed partial class PracticeManager : Component
 
     public void ShowBigObj()
     {
-        if (ObjTxt2 != null && Level != null) ObjTxt2.SetLocalized(PracticeTexts.Table, Level.BigObjTxt);
+        if (ObjTxt2 != null && Level != null) PracticeTexts.Show(ObjTxt2, Level.BigObjTxt);
         BigObjPanel?.SetActive(true);
         Focus(BigObjOk);
         SoundsManager.instance?.PlayObjSound();
@@ -175,7 +175,7 @@ public sealed partial class PracticeManager : Component
 
     public void ShowObjective(string entry)
     {
-        ObjTxt?.SetLocalized(PracticeTexts.Table, entry);
+        if (ObjTxt != null) PracticeTexts.Show(ObjTxt, entry);
         if (ObjectivePanel != null)
         {
             ObjectivePanel.SetActive(false);
@@ -188,7 +188,7 @@ public sealed partial class PracticeManager : Component
     public void UpdateObjTxt()
     {
         if (Level == null) return;
-        foreach (var t in Objectivetxt) t.SetLocalized(PracticeTexts.Table, Level.CrntObj);
+        foreach (var t in Objectivetxt) PracticeTexts.Show(t, Level.CrntObj);
     }
 
     public void CheckReciverCounter()

@@ -25,6 +25,14 @@ public sealed class DeviceCaption : Component
         return c;
     }
 
+    /// <summary>Changes what the hint says and shows it for the device used last at once.</summary>
+    public void Set(Caption keyboard, Caption pad, Caption? pointer = null)
+    {
+        (Keyboard, Pad, Pointer) = (keyboard, pad, pointer);
+        _shownFor = null;
+        Show();
+    }
+
     protected override void OnLateUpdate() => Show();
 
     void Show()

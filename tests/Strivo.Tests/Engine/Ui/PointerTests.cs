@@ -75,6 +75,40 @@ public class PointerTests
         Assert.Equal(new[] { "scroll 1", "exit" }, rec.Events);
     }
 
+    /// <summary>In a slow picture the pointer may be pressed and moved on, or clicked and moved on, before the frame
+    /// reads it: the press and the click belong where the button went down and up, not where the pointer ended.</summary>
+    [Fact]
+    public void A_press_or_a_click_followed_by_a_move_within_one_frame_lands_where_the_button_went()
+    {
+        var canvas = UiWorld.Start();
+        var left = UiWorld.Box(canvas, "Left", new Vector2(0.25f, 0.5f), Vector2.Zero, new Vector2(200, 200));
+        var right = UiWorld.Box(canvas, "Right", new Vector2(0.75f, 0.5f), Vector2.Zero, new Vector2(200, 200));
+        var l = left.Object.AddComponent<Recorder>();
+        var r = right.Object.AddComponent<Recorder>();
+        World.Step();
+        var d = World.Input.Devices;
+
+        d.FeedMouseMove(UiProbe.WindowCenter(left));
+        d.FeedMouseButton(MouseButton.Left, true);
+        d.FeedMouseMove(UiProbe.WindowCenter(right));
+        World.Step();
+        Assert.Equal(["down", "begin-drag"], l.Events.Where(e => e is not ("enter" or "exit")));
+        Assert.DoesNotContain("down", r.Events);
+        d.FeedMouseButton(MouseButton.Left, false);
+        World.Step();
+        Assert.Equal(["up", "end-drag"], l.Events.Where(e => e is "up" or "end-drag"));
+
+        l.Events.Clear();
+        r.Events.Clear();
+        d.FeedMouseMove(UiProbe.WindowCenter(left));
+        d.FeedMouseButton(MouseButton.Left, true);
+        d.FeedMouseButton(MouseButton.Left, false);
+        d.FeedMouseMove(UiProbe.WindowCenter(right));
+        World.Step();
+        Assert.Equal(["down", "up", "click"], l.Events.Where(e => e is not ("enter" or "exit")));
+        Assert.DoesNotContain("click", r.Events);
+    }
+
     [Fact]
     public void Canvas_groups_multiply_alpha_and_switch_off_pointer_and_interaction_below_them()
     {
