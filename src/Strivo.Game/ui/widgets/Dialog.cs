@@ -56,7 +56,7 @@ public sealed class Dialog : Component
         dialog.Card = card.Rect;
         dialog.Group = group;
         dialog.Hints = Footer(layer);
-        dialog.Hints.Set(SelectHint, BackHint);
+        dialog.ShowHints();
         return dialog;
     }
 
@@ -88,6 +88,8 @@ public sealed class Dialog : Component
         skin.Accents.Add(label);
         skin.Background.Color = Vector4.One;
         // The safe choice takes the focus and the back key.
+        dialog._hasChoice = true;
+        dialog.ShowHints();
         dialog.InitialFocus = no;
         dialog.Back = () => dialog.Answer(false);
         dialog.Open();
@@ -102,6 +104,13 @@ public sealed class Dialog : Component
         Object.Destroy();
     }
 
+    bool _mustBeAnswered, _hasChoice;
+
+    // Arrows only where there is a choice between buttons, and the back key only where it leads out.
+    void ShowHints() => Hints.Set([.. _hasChoice ? [MoveHint] : Array.Empty<KeyHint>(), SelectHint, .. _mustBeAnswered ? Array.Empty<KeyHint>() : [BackHint]]);
+
+    static KeyHint MoveHint => KeyHint.Move(Caption.Common("MOVE"));
+
     static KeyHint SelectHint => KeyHint.Of(Caption.Common("SELECT"), Engine.Input.Key.Enter, Engine.Input.PadButton.South);
 
     static KeyHint BackHint => KeyHint.Of(Caption.Common("BACK"), Engine.Input.Key.Escape, Engine.Input.PadButton.East);
@@ -110,7 +119,8 @@ public sealed class Dialog : Component
     public void MustBeAnswered()
     {
         Back = () => { };
-        Hints.Set(SelectHint);
+        _mustBeAnswered = true;
+        ShowHints();
     }
 
     /// <summary>No footer at all: a curtain with no controls.</summary>
@@ -213,6 +223,11 @@ public sealed class Dialog : Component
             made.Add(b);
         }
         InitialFocus ??= made.FirstOrDefault();
+        if (buttons.Length > 1 && !_hasChoice)
+        {
+            _hasChoice = true;
+            ShowHints();
+        }
         return made;
     }
 }
