@@ -48,7 +48,7 @@ public static class TeamSelectionScreen
         hint.Object.SetActive(false);
         frame.BackPressed += manager.OnBackBtn;
         frame.Hints.Set(
-            KeyHint.Of(Caption.Key("SelectTeamTable", "CHANGE TEAM"), Strivo.Engine.Input.Key.Left, Strivo.Engine.Input.PadButton.DPadLeft) with { Keys = new[] { Strivo.Engine.Input.Key.Left, Strivo.Engine.Input.Key.Right } },
+            KeyHint.Sideways(Caption.Key("SelectTeamTable", "CHANGE TEAM")),
             KeyHint.Move(Caption.Common("MOVE")),
             KeyHint.Of(Caption.Common("SELECT"), Strivo.Engine.Input.Key.Enter, Strivo.Engine.Input.PadButton.South),
             KeyHint.Of(Caption.Common("BACK"), Strivo.Engine.Input.Key.Escape, Strivo.Engine.Input.PadButton.East));

@@ -9,6 +9,9 @@ public sealed record KeyHint(Caption Label, IReadOnlyList<Key> Keys, IReadOnlyLi
 {
     public static KeyHint Of(Caption label, Key key, PadButton pad) => new(label, new[] { key }, new[] { pad });
 
+    /// <summary>Left and right, for a choice stepped sideways (the team of the team step).</summary>
+    public static KeyHint Sideways(Caption label) => new(label, new[] { Key.Left, Key.Right }, new[] { PadButton.DPadLeft, PadButton.DPadRight });
+
     /// <summary>The four arrows for "Move".</summary>
     public static KeyHint Move(Caption label) => new(label, new[] { Key.Left, Key.Up, Key.Down, Key.Right },
         new[] { PadButton.DPadLeft, PadButton.DPadUp, PadButton.DPadDown, PadButton.DPadRight });
