@@ -97,6 +97,22 @@ public sealed class PracticeJourneyTests
     }
 
     [Fact]
+    public void The_race_s_goal_names_the_sprint_control_of_the_device_in_use()
+    {
+        using var run = new PracticeRun();
+        var j = run.J;
+        var pm = run.Open(0);
+        j.Tap(PadButton.DPadUp);
+        Assert.True(j.Until(() => pm.BigObjPanel is { ActiveSelf: true }, 6), "no big objective");
+        j.Frames(2);
+        Assert.Contains("right trigger", pm.ObjTxt2!.Resolved, StringComparison.Ordinal);
+        Assert.DoesNotContain("Shift", pm.ObjTxt2.Resolved, StringComparison.Ordinal);
+        j.Tap(Key.Up).Frames(2);
+        Assert.Contains("Shift", pm.ObjTxt2.Resolved, StringComparison.Ordinal);
+        j.AssertNoErrors();
+    }
+
+    [Fact]
     public void The_race_and_the_passing_drill_are_won_by_gamepad_alone()
     {
         using var run = new PracticeRun();
