@@ -63,8 +63,9 @@ public sealed record WindowOptions
     public bool Smoke { get; init; }
     /// <summary>Prints the start-up's stages as they are reached and closes once the menu is drawn.</summary>
     public bool BootTimes { get; init; }
-    /// <summary>A file of timed pad, key and mouse input played into the window (see <see cref="ScriptedInput"/>).</summary>
-    public string? InputScript { get; init; }
+    /// <summary>A file of timed pad, key and mouse input played into the window, read when the options are: a line it
+    /// cannot understand is a usage error, not a crash of the game.</summary>
+    internal ScriptedInput? InputScript { get; init; }
     public int Seed { get; init; } = 1;
     public int CrashAfter { get; init; } = -1;
     /// <summary>The window's size at opening (tools picture several sizes).</summary>
@@ -86,7 +87,16 @@ public sealed record WindowOptions
                 case "--seed" when int.TryParse(Next(), NumberStyles.Integer, CultureInfo.InvariantCulture, out int s): o = o with { Seed = s }; break;
                 case "--smoke": o = o with { Smoke = true }; break;
                 case "--boot-times": o = o with { BootTimes = true }; break;
-                case "--input-script" when Next() is { } script: o = o with { InputScript = Path.GetFullPath(script) }; break;
+                case "--input-script" when Next() is { } script:
+                    try
+                    {
+                        o = o with { InputScript = ScriptedInput.Load(Path.GetFullPath(script)) };
+                    }
+                    catch (Exception e) when (e is FormatException or IOException or UnauthorizedAccessException)
+                    {
+                        return o with { Error = "Input script: " + e.Message };
+                    }
+                    break;
                 case "--crash-after" when int.TryParse(Next(), NumberStyles.Integer, CultureInfo.InvariantCulture, out int c): o = o with { CrashAfter = c }; break;
                 default: return o with { Error = $"Unknown or incomplete option: {args[i]}. Options: --frames N, --screenshot path, --quality low|medium|high, --smoke, --boot-times, --input-script path, --seed N, --crash-after N." };
             }

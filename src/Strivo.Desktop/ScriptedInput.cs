@@ -9,7 +9,8 @@ namespace Strivo.Desktop;
 /// A file of timed input for tests and tools (<c>--input-script path</c>): plays a gamepad, keys and the mouse into
 /// the real window's devices, since a virtual display cannot fake a pad. One command a line, run in order; blank
 /// lines and lines from <c>#</c> are skipped:
-/// <c>wait MS</c> (real milliseconds), <c>until STAGE</c> (a start-up or match mark, e.g. "menu drawn"),
+/// <c>wait MS</c> (real milliseconds), <c>until STAGE</c> (a start-up, screen or match mark, e.g. "menu drawn" or
+/// "screen TeamSelection"; the n-th <c>until</c> of a stage waits for its n-th mark, so a road can pass a screen twice),
 /// <c>pad BUTTON</c> (a tap: down, then up two pictures later), <c>pad BUTTON down|up</c>, <c>axis AXIS VALUE</c>,
 /// <c>key KEY</c> / <c>key KEY down|up</c>, <c>mouse X Y</c> (window pixels), <c>click X Y</c> /
 /// <c>click X Y down|up</c> (the left button held there, for on-screen controls that charge while held),
@@ -25,6 +26,8 @@ internal sealed class ScriptedInput
     int _next;
     double _waitUntilMs;
     string? _awaitedMark;
+    int _awaitedCount;
+    readonly Dictionary<string, int> _untilCounts = new();
     readonly List<(int Pictures, Action<DeviceState> Release)> _releases = new();
     bool _connected;
     PadButton[] _every = [];
@@ -107,14 +110,17 @@ internal sealed class ScriptedInput
             if (BootTimeline.NowMs < _waitUntilMs) return null;
             if (_awaitedMark != null)
             {
-                if (BootTimeline.First(_awaitedMark) == null) return null;
+                if (BootTimeline.Count(_awaitedMark) < _awaitedCount) return null;
                 _awaitedMark = null;
             }
             var w = _lines[_next++];
             switch (w[0])
             {
                 case "wait": _waitUntilMs = BootTimeline.NowMs + Number(w[1]); break;
-                case "until": _awaitedMark = w[1]; break;
+                case "until":
+                    _awaitedMark = w[1];
+                    _awaitedCount = _untilCounts[w[1]] = _untilCounts.GetValueOrDefault(w[1]) + 1;
+                    break;
                 case "quit": QuitAsked = true; return null;
                 case "every" when w[1] == "off": _every = []; break;
                 case "every":

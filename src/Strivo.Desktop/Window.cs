@@ -49,7 +49,7 @@ internal sealed class Window
         var overlay = new DebugOverlay();
         try
         {
-            if (_options.InputScript != null) _script = ScriptedInput.Load(_options.InputScript);
+            _script = _options.InputScript;
             BootTimeline.Mark("renderer ready");
             GameHost.Boot!();
             BootTimeline.Mark("game booted");

@@ -47,6 +47,16 @@ public static class BootTimeline
         return null;
     }
 
+    /// <summary>How many times a stage has been reached so far.</summary>
+    public static int Count(string stage)
+    {
+        int n = 0;
+        lock (Gate)
+            foreach (var (s, _) in Marks)
+                if (s == stage) n++;
+        return n;
+    }
+
     /// <summary>Every mark so far, one "stage ms" pair a line.</summary>
     public static string Describe()
     {

@@ -101,6 +101,29 @@ public sealed class ScriptedInputTests
     }
 
     [Fact]
+    public void A_second_until_of_a_stage_waits_for_its_second_mark()
+    {
+        // A road that passes a screen twice must not run on at the second visit on the strength of the first.
+        string stage = "screen Twice " + Guid.NewGuid();
+        BootTimeline.Mark(stage);
+        var script = Script($"until {stage}", "key Enter", $"until {stage}", "key Escape");
+        var d = new DeviceState();
+        script.Feed(d);
+        d.BeginFrame();
+        Assert.True(d.WasPressed(Key.Enter));
+        for (int i = 0; i < 3; i++)
+        {
+            script.Feed(d);
+            d.BeginFrame();
+            Assert.False(d.WasPressed(Key.Escape));
+        }
+        BootTimeline.Mark(stage);
+        script.Feed(d);
+        d.BeginFrame();
+        Assert.True(d.WasPressed(Key.Escape));
+    }
+
+    [Fact]
     public void A_held_click_keeps_the_button_down_at_its_place_until_its_up_line()
     {
         var script = Script("click 100 200 down", "wait 0", "click 110 200 up");
@@ -134,5 +157,18 @@ public sealed class ScriptedInputTests
     {
         var e = Assert.Throws<FormatException>(() => Script("pad South", bad));
         Assert.Contains("line 2", e.Message, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void A_bad_or_missing_script_is_a_usage_error_of_the_program()
+    {
+        var folder = Directory.CreateTempSubdirectory("strivo-script-").FullName;
+        File.WriteAllLines(Path.Combine(folder, "bad.txt"), ["wait soon"]);
+        File.WriteAllLines(Path.Combine(folder, "good.txt"), ["quit"]);
+        Assert.Contains("line 1", WindowOptions.Parse(["--input-script", Path.Combine(folder, "bad.txt")]).Error);
+        Assert.NotNull(WindowOptions.Parse(["--input-script", Path.Combine(folder, "none.txt")]).Error);
+        var good = WindowOptions.Parse(["--input-script", Path.Combine(folder, "good.txt"), "--seed", "3"]);
+        Assert.Null(good.Error);
+        Assert.NotNull(good.InputScript);
     }
 }

@@ -119,6 +119,7 @@ public sealed class Modal : Component
         if (InitialFocus != null) World.Ui.Events.SetSelected(InitialFocus.Object);
         else World.Ui.Events.SelectFirst();
         Opened?.Invoke();
+        Engine.Diagnostics.BootTimeline.Mark("modal " + Object.Name);
     }
 
     protected override void OnDisabled()

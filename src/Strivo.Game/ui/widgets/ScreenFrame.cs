@@ -1,5 +1,6 @@
 using System.Numerics;
 using Strivo.Engine;
+using Strivo.Engine.Diagnostics;
 using Strivo.Engine.Scenes;
 using Strivo.Engine.Text;
 using Strivo.Engine.Ui;
@@ -212,6 +213,14 @@ public sealed class ScreenFrame : Panel
         ActionRowLink.Join(this);
         var focus = InitialFocus ?? PrimaryButton ?? (UiSelectable?)BackButton;
         if (focus != null) World.Ui.Events.SetSelected(focus.Object);
+    }
+
+    protected override void OnAppeared()
+    {
+        base.OnAppeared();
+        // Scripted roads wait on this (the screen is in and takes input) rather than on guessed times, which a
+        // busy machine outruns.
+        BootTimeline.Mark("screen " + Object.Name);
     }
 
     protected override void OnDisappearing()
