@@ -235,9 +235,17 @@ public sealed class EventSystem
         if (scope.Count > 0) SetSelected(scope[0].Object);
     }
 
+    /// <summary>
+    /// The control an arrow leads to: one lying beyond the focused control that way (a little overlap allowed),
+    /// within a wide cone, scored by the gaps between the two controls' edges rather than between their centres,
+    /// along the arrow and twice as much sideways. So the next tile in a row of tiles of any width wins, and a
+    /// control in line with the focused one wins over a small one off to the side that merely sits nearer (the
+    /// chips under the menu's tiles).
+    /// </summary>
     static UiSelectable? Best(UiSelectable from, Vector2 dir, List<UiSelectable> scope)
     {
         var origin = from.Center;
+        var box = Box(from);
         UiSelectable? best = null;
         float bestScore = float.MaxValue;
         foreach (var s in scope)
@@ -248,7 +256,13 @@ public sealed class EventSystem
             if (along <= 1f) continue;
             float across = MathF.Abs(dir.X != 0 ? v.Y : v.X);
             if (across > along * 2.75f) continue;
-            float score = along + across * 2f;
+            var other = Box(s);
+            float ahead = Near(other, dir) - Far(box, dir);
+            if (ahead < -Overlap) continue;
+            float halves = dir.X != 0 ? (box.Height + other.Height) / 2 : (box.Width + other.Width) / 2;
+            float aside = MathF.Max(0, across - halves);
+            // The centres only break ties between controls equally in line.
+            float score = MathF.Max(0, ahead) + aside * 2f + across * 0.01f;
             if (score < bestScore)
             {
                 bestScore = score;
@@ -257,4 +271,17 @@ public sealed class EventSystem
         }
         return best;
     }
+
+    /// <summary>How far two neighbours may overlap (slanted shapes, glows) and still lie one beyond the other.</summary>
+    const float Overlap = 8;
+
+    static System.Drawing.RectangleF Box(UiSelectable s) => s.Rect?.DrawnRect ?? new System.Drawing.RectangleF(s.Center.X, s.Center.Y, 0, 0);
+
+    /// <summary>The rectangle's farthest reach along a direction of the arrows (y up).</summary>
+    static float Far(System.Drawing.RectangleF r, Vector2 d) =>
+        d.X > 0 ? r.Right : d.X < 0 ? -r.Left : d.Y > 0 ? r.Y + r.Height : -r.Y;
+
+    /// <summary>The rectangle's nearest reach along a direction of the arrows (y up).</summary>
+    static float Near(System.Drawing.RectangleF r, Vector2 d) =>
+        d.X > 0 ? r.Left : d.X < 0 ? -r.Right : d.Y > 0 ? r.Y : -(r.Y + r.Height);
 }
