@@ -97,13 +97,22 @@ internal sealed class InputFeed
         for (int c = Raylib.GetCharPressed(); c != 0; c = Raylib.GetCharPressed())
             if (c >= 32) d.FeedText(char.ConvertFromUtf32(c));
 
+        // Each queued button comes with the pointer where it was, so a press followed at once by a move is fed
+        // at its own place; then the pointer where it is now. The pointer is fed only when the window's moved
+        // or a button came, so a scripted pointer is not put back where the real one rests.
+        bool buttons = false;
+        while (Native.MouseButtonHook.TryTake(out int button, out bool down, out var at))
+        {
+            d.FeedMouseMove(at);
+            Clicks += FeedButton(d, _mouse, button, down);
+            buttons = true;
+        }
         var mouse = Raylib.GetMousePosition();
-        if (mouse != _lastMouse)
+        if (buttons || mouse != _lastMouse)
         {
             d.FeedMouseMove(mouse);
             _lastMouse = mouse;
         }
-        while (Native.MouseButtonHook.TryTake(out int button, out bool down)) Clicks += FeedButton(d, _mouse, button, down);
         // Polling then settles anything the queue did not see (no hook, or a release lost with the focus).
         for (int i = 0; i < 3; i++) Clicks += FeedButton(d, _mouse, i, Raylib.IsMouseButtonDown((RaylibMouse)i));
         float wheel = Raylib.GetMouseWheelMove();

@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Raylib_cs;
@@ -16,7 +17,7 @@ namespace Strivo.Desktop.Native;
 internal static unsafe class MouseButtonHook
 {
     const string Setter = "glfwSetMouseButtonCallback", Anchor = "GetWindowHandle";
-    static readonly Queue<(int Button, bool Down)> Pending = new();
+    static readonly Queue<(int Button, bool Down, Vector2 At)> Pending = new();
     static delegate* unmanaged[Cdecl]<nint, int, int, int, void> _previous;
 
     public static bool Active { get; private set; }
@@ -48,11 +49,11 @@ internal static unsafe class MouseButtonHook
         }
     }
 
-    /// <summary>The next queued button change, oldest first.</summary>
-    public static bool TryTake(out int button, out bool down)
+    /// <summary>The next queued button change, oldest first, with where the pointer was when it came.</summary>
+    public static bool TryTake(out int button, out bool down, out Vector2 at)
     {
         bool any = Pending.TryDequeue(out var e);
-        (button, down) = e;
+        (button, down, at) = e;
         return any;
     }
 
@@ -60,7 +61,9 @@ internal static unsafe class MouseButtonHook
     static void OnButton(nint window, int button, int action, int mods)
     {
         // Press is 1 and release 0; a later "repeat" action, if the windowing layer ever adds one, is ignored.
-        if (button is >= 0 and < 3 && action is 0 or 1) Pending.Enqueue((button, action == 1));
+        // The library has taken every pointer move sent before this button, so its position is where the
+        // button went down or up, even when the pointer moves on before the next picture polls it.
+        if (button is >= 0 and < 3 && action is 0 or 1) Pending.Enqueue((button, action == 1, Raylib.GetMousePosition()));
         _previous(window, button, action, mods);
     }
 

@@ -25,6 +25,18 @@ public sealed partial class Animator
         return _loose.TryGetValue(name, out var v) ? v : 0;
     }
 
+    /// <summary>
+    /// Where the current controller keeps a parameter (-1 if it declares none of that name), for a caller that
+    /// sets it every frame: <see cref="SetValue"/> and <see cref="GetValue"/> then skip the lookup by name. A slot
+    /// holds only while <see cref="Controller"/> stays the same.
+    /// </summary>
+    public int SlotOf(string name) => IndexOf(name);
+
+    /// <summary>Sets the parameter in a slot of the current controller (a float, a bool as 0 or 1, an integer).</summary>
+    public void SetValue(int slot, float value) => _values[slot] = value;
+
+    public float GetValue(int slot) => _values[slot];
+
     public void SetFloat(string name, float value) => Set(name, value);
     public float GetFloat(string name) => Get(name);
     public void SetBool(string name, bool value) => Set(name, value ? 1 : 0);

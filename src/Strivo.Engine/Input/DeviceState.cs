@@ -17,6 +17,9 @@ public sealed class DeviceState
     readonly float[] _padAxes = new float[6], _nextPadAxes = new float[6];
     readonly System.Text.StringBuilder _typed = new(), _nextTyped = new();
     Vector2 _mouse, _nextMouse;
+    // Where the pointer was when a button went down and up within the frame: a press followed at once by a move
+    // (a quick drag in a slow picture) is hit where it was pressed, not where the frame's pointer has gone.
+    readonly Vector2[] _pressAt = new Vector2[3], _releaseAt = new Vector2[3], _nextPressAt = new Vector2[3], _nextReleaseAt = new Vector2[3];
     float _wheel, _nextWheel;
 
     public bool PadConnected { get; private set; }
@@ -41,6 +44,12 @@ public sealed class DeviceState
     public bool WasReleased(PadButton b) => _padReleased[(int)b];
     public float Axis(PadAxis a) => _padAxes[(int)a];
 
+    /// <summary>Where the pointer was when the button went down this frame (its first press), else where it is.</summary>
+    public Vector2 PressPosition(MouseButton b) => _mousePressed[(int)b] ? _pressAt[(int)b] : _mouse;
+
+    /// <summary>Where the pointer was when the button came up this frame (its last release), else where it is.</summary>
+    public Vector2 ReleasePosition(MouseButton b) => _mouseReleased[(int)b] ? _releaseAt[(int)b] : _mouse;
+
     // Feeding, from the window or a test. Takes effect at the next frame.
 
     public void FeedKey(Key k, bool down)
@@ -64,8 +73,16 @@ public sealed class DeviceState
     public void FeedMouseButton(MouseButton b, bool down)
     {
         int i = (int)b;
-        if (down && !_nextMouseDown[i]) _nextMousePressed[i] = true;
-        if (!down && _nextMouseDown[i]) _nextMouseReleased[i] = true;
+        if (down && !_nextMouseDown[i] && !_nextMousePressed[i])
+        {
+            _nextMousePressed[i] = true;
+            _nextPressAt[i] = _nextMouse;
+        }
+        if (!down && _nextMouseDown[i])
+        {
+            _nextMouseReleased[i] = true;
+            _nextReleaseAt[i] = _nextMouse;
+        }
         _nextMouseDown[i] = down;
         LastDeviceNext = DeviceKind.Mouse;
     }
@@ -111,6 +128,8 @@ public sealed class DeviceState
         CopyFlags(_mouseDown, _nextMouseDown, false);
         CopyFlags(_mousePressed, _nextMousePressed, true);
         CopyFlags(_mouseReleased, _nextMouseReleased, true);
+        Array.Copy(_nextPressAt, _pressAt, 3);
+        Array.Copy(_nextReleaseAt, _releaseAt, 3);
         CopyFlags(_padDown, _nextPadDown, false);
         CopyFlags(_padPressed, _nextPadPressed, true);
         CopyFlags(_padReleased, _nextPadReleased, true);

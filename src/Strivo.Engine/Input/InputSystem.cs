@@ -82,6 +82,8 @@ public sealed class InputSystem
             bool report = map == _active;
             foreach (var a in map.Snapshot) a.Update(Devices, report);
         }
+        // After the actions have read this frame's presses: a quick click's release reaches them next frame.
+        foreach (var b in _buttons.Values) b.BeginFrame();
     }
 
 }

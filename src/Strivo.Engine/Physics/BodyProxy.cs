@@ -67,15 +67,21 @@ internal sealed class BodyProxy
     }
 
     /// <summary>Puts the body at a pose at once. Each pose setter of the solver refreshes bounds, inertia and
-    /// contacts (a couple of microseconds a body), so a part that did not change is not set again; one setter
-    /// always runs, as its discarding of saved contacts is part of an instant placement.</summary>
+    /// contacts and takes the body out of its broad-phase tree and back in (a couple of microseconds a body), so
+    /// exactly one setter runs: the orientation's when the body turned, after its place is written straight
+    /// into the solver's data (every footballer moves and turns every step), the position's otherwise, as its
+    /// discarding of saved contacts is part of an instant placement.</summary>
     public void Place(Vector3 position, Quaternion rotation)
     {
         var p = position.J();
         var q = rotation.J();
         bool turned = !Solver.Orientation.Equals(q);
-        if (!turned || !Solver.Position.Equals(p)) Solver.Position = p;
-        if (turned) Solver.Orientation = q;
+        if (!turned) Solver.Position = p;
+        else
+        {
+            Solver.Data.Position = p;
+            Solver.Orientation = q;
+        }
         FollowColliders();
     }
 

@@ -8,9 +8,9 @@ internal sealed class CollisionFilter : IBroadPhaseFilter
 {
     readonly uint[] _layers = new uint[32];
     readonly HashSet<(Collider, Collider)> _ignored = new();
-    readonly Dictionary<ulong, ColliderProxy> _byShape;
+    readonly IdTable<ColliderProxy> _byShape;
 
-    public CollisionFilter(Dictionary<ulong, ColliderProxy> byShape)
+    public CollisionFilter(IdTable<ColliderProxy> byShape)
     {
         _byShape = byShape;
         Array.Fill(_layers, ~0u);

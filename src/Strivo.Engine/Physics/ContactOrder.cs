@@ -11,11 +11,11 @@ namespace Strivo.Engine.Physics;
 /// </summary>
 internal sealed class ContactOrder
 {
-    readonly Dictionary<ulong, ColliderProxy> _byShape;
+    readonly IdTable<ColliderProxy> _byShape;
     int[] _index = new int[64];
     long[] _keys = new long[64];
 
-    public ContactOrder(Dictionary<ulong, ColliderProxy> byShape) => _byShape = byShape;
+    public ContactOrder(IdTable<ColliderProxy> byShape) => _byShape = byShape;
 
     /// <summary>How many contacts the last <see cref="Build"/> found.</summary>
     public int Count { get; private set; }

@@ -24,9 +24,9 @@ internal sealed class ContactTracker
     readonly List<Pair> _pairs = new();
     readonly Dictionary<long, Pair> _byKey = new();
     readonly Stack<Pair> _spare = new();
-    readonly Dictionary<ulong, ColliderProxy> _byShape;
+    readonly IdTable<ColliderProxy> _byShape;
 
-    public ContactTracker(Dictionary<ulong, ColliderProxy> byShape) => _byShape = byShape;
+    public ContactTracker(IdTable<ColliderProxy> byShape) => _byShape = byShape;
 
     public void BeginStep()
     {

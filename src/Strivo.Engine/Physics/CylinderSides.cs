@@ -14,9 +14,9 @@ internal sealed class CylinderSides : INarrowPhaseFilter
     /// <summary>Below this horizontal share a normal has no sideways push to keep: the contact is dropped.</summary>
     const float LeastLevelShare = 1e-3f;
 
-    readonly Dictionary<ulong, ColliderProxy> _byShape;
+    readonly IdTable<ColliderProxy> _byShape;
 
-    public CylinderSides(Dictionary<ulong, ColliderProxy> byShape) => _byShape = byShape;
+    public CylinderSides(IdTable<ColliderProxy> byShape) => _byShape = byShape;
 
     public bool Filter(RigidBodyShape shapeA, RigidBodyShape shapeB, ref JVector pointA, ref JVector pointB, ref JVector normal, ref float penetration)
     {

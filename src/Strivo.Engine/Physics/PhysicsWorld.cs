@@ -34,7 +34,7 @@ public sealed partial class PhysicsWorld
     readonly List<ColliderProxy> _colliders = new();
     readonly List<ColliderProxy> _triggers = new();
     readonly List<ColliderProxy> _statics = new();
-    readonly Dictionary<ulong, ColliderProxy> _byShape = new();
+    readonly IdTable<ColliderProxy> _byShape = new();
     readonly CollisionFilter _filter;
     readonly SurfaceResponse _surfaces;
     readonly ContactTracker _contacts;

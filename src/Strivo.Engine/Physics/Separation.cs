@@ -16,7 +16,7 @@ internal static class Separation
     /// <summary>Overlap left alone, metres, so resting contacts stay in touch.</summary>
     const float Slop = 0.005f;
 
-    public static void Apply(JWorld world, Dictionary<ulong, ColliderProxy> byShape, ContactOrder order)
+    public static void Apply(JWorld world, IdTable<ColliderProxy> byShape, ContactOrder order)
     {
         var contacts = world.RawData.ActiveContacts;
         for (int i = 0; i < order.Count; i++)

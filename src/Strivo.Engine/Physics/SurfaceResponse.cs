@@ -9,11 +9,11 @@ namespace Strivo.Engine.Physics;
 /// </summary>
 internal sealed class SurfaceResponse
 {
-    readonly Dictionary<ulong, ColliderProxy> _byShape;
+    readonly IdTable<ColliderProxy> _byShape;
     readonly Func<PhysicsMaterial> _default;
     readonly ContactTracker _contacts;
 
-    public SurfaceResponse(Dictionary<ulong, ColliderProxy> byShape, Func<PhysicsMaterial> fallback, ContactTracker contacts)
+    public SurfaceResponse(IdTable<ColliderProxy> byShape, Func<PhysicsMaterial> fallback, ContactTracker contacts)
     {
         _byShape = byShape;
         _default = fallback;

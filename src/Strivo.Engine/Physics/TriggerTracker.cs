@@ -1,3 +1,4 @@
+using System.Numerics;
 using Jitter2.Collision;
 
 namespace Strivo.Engine.Physics;
@@ -24,26 +25,51 @@ internal sealed class TriggerTracker
         foreach (var p in _pairs) p.Seen = false;
     }
 
+    /// <summary>A solid collider of a body with its bounds, copied side by side for the walk of every volume.</summary>
+    struct Solid
+    {
+        public Vector3 Min, Max;
+        public ColliderProxy Collider;
+        public BodyProxy Body;
+    }
+
+    Solid[] _solids = new Solid[64];
+
     public void Test(List<ColliderProxy> triggers, List<BodyProxy> bodies, CollisionFilter filter)
     {
+        if (triggers.Count == 0) return;
+        // Each volume is tested against every solid collider of every body, in the order of the bodies and their
+        // colliders: the bounds lie in one array, not behind a collider object each.
+        int n = 0;
+        for (int b = 0; b < bodies.Count; b++)
+        {
+            var body = bodies[b];
+            var colliders = body.Colliders;
+            for (int c = 0; c < colliders.Count; c++)
+            {
+                var other = colliders[c];
+                if (other.IsTrigger) continue;
+                if (n == _solids.Length) Array.Resize(ref _solids, n * 2);
+                _solids[n++] = new Solid { Min = other.Min, Max = other.Max, Collider = other, Body = body };
+            }
+        }
+        var solids = _solids.AsSpan(0, n);
         for (int t = 0; t < triggers.Count; t++)
         {
             var trigger = triggers[t];
-            for (int b = 0; b < bodies.Count; b++)
+            Vector3 min = trigger.Min, max = trigger.Max;
+            foreach (ref readonly var s in solids)
             {
-                var body = bodies[b];
-                if (trigger.Body == body) continue;
-                var colliders = body.Colliders;
-                for (int c = 0; c < colliders.Count; c++)
-                {
-                    var other = colliders[c];
-                    if (other.IsTrigger || !trigger.BoundsOverlap(other) || !filter.Meet(trigger, other)) continue;
-                    if (!NarrowPhase.Overlap(trigger.QueryShape, other.QueryShape, trigger.Rotation.J(), other.Rotation.J(),
-                            trigger.Position.J(), other.Position.J())) continue;
-                    Mark(trigger, other);
-                }
+                if (!(min.X <= s.Max.X && max.X >= s.Min.X && min.Y <= s.Max.Y && max.Y >= s.Min.Y && min.Z <= s.Max.Z && max.Z >= s.Min.Z)) continue;
+                if (trigger.Body == s.Body || !filter.Meet(trigger, s.Collider)) continue;
+                var other = s.Collider;
+                if (!NarrowPhase.Overlap(trigger.QueryShape, other.QueryShape, trigger.Rotation.J(), other.Rotation.J(),
+                        trigger.Position.J(), other.Position.J())) continue;
+                Mark(trigger, other);
             }
         }
+        // The copies would hold a removed body and its scene until overwritten.
+        solids.Clear();
     }
 
     void Mark(ColliderProxy trigger, ColliderProxy other)

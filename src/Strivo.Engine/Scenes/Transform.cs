@@ -11,7 +11,13 @@ public sealed class Transform
     Quaternion _localRotation = Quaternion.Identity;
     Vector3 _localScale = Vector3.One;
     Matrix4x4 _world = Matrix4x4.Identity;
-    bool _dirty = true;
+    // Every change takes the next stamp of one clock shared by all transforms, so a placement is as new as the
+    // newest stamp on the transform and its parents. A change is then one store however many objects hang below
+    // (a footballer moves and turns several times a frame with a dozen under him, each of which was marked), and
+    // the world matrix is worked out again only once that stamp has moved on.
+    static long s_clock;
+    long _stamp = Interlocked.Increment(ref s_clock);
+    long _worldStamp;
 
     internal Transform(SceneObject owner) => Object = owner;
 
@@ -21,8 +27,20 @@ public sealed class Transform
     public int ChildCount => _children.Count;
     public Transform GetChild(int index) => _children[index];
 
-    /// <summary>Rises whenever the placement changes; physics and drawing compare it to know what moved.</summary>
-    public int Version { get; private set; }
+    /// <summary>Changes whenever the placement does, its own or a parent's; physics and drawing compare it with the
+    /// one they saw last to know what moved.</summary>
+    public int Version => unchecked((int)Stamp);
+
+    long Stamp
+    {
+        get
+        {
+            long stamp = _stamp;
+            for (var p = Parent; p != null; p = p.Parent)
+                if (p._stamp > stamp) stamp = p._stamp;
+            return stamp;
+        }
+    }
 
     public Vector3 LocalPosition
     {
@@ -56,10 +74,11 @@ public sealed class Transform
     {
         get
         {
-            if (_dirty)
+            long stamp = Stamp;
+            if (_worldStamp != stamp)
             {
                 _world = Parent == null ? LocalMatrix : LocalMatrix * Parent.WorldMatrix;
-                _dirty = false;
+                _worldStamp = stamp;
             }
             return _world;
         }
@@ -97,10 +116,22 @@ public sealed class Transform
     public Vector3 Right => Vector3.Transform(Vector3.UnitX, Rotation);
     public Vector3 Up => Vector3.Transform(Vector3.UnitY, Rotation);
 
+    /// <summary>Both at once, with one change for this transform and its children to hear (physics hands every
+    /// moving body's pose back this way each step).</summary>
     public void SetPositionAndRotation(Vector3 position, Quaternion rotation)
     {
-        Position = position;
-        Rotation = rotation;
+        if (Parent == null)
+        {
+            _localPosition = position;
+            _localRotation = Quaternion.Normalize(rotation);
+        }
+        else
+        {
+            Matrix4x4.Invert(Parent.WorldMatrix, out var inv);
+            _localPosition = Vector3.Transform(position, inv);
+            _localRotation = Quaternion.Normalize(Quaternion.Inverse(Parent.Rotation) * rotation);
+        }
+        MarkDirty();
     }
 
     public void LookAt(Vector3 target) => Rotation = MathX.LookRotation(target - Position);
@@ -154,10 +185,5 @@ public sealed class Transform
         return null;
     }
 
-    void MarkDirty()
-    {
-        _dirty = true;
-        Version++;
-        foreach (var c in _children) c.MarkDirty();
-    }
+    void MarkDirty() => _stamp = Interlocked.Increment(ref s_clock);
 }

@@ -140,13 +140,16 @@ public sealed class EventSystem
 
         if (d.WasPressed(MouseButton.Left))
         {
-            _pressPos = pos;
+            // Pressed where the button went down: in a slow picture the pointer may already have moved on.
+            var pressWindow = d.PressPosition(MouseButton.Left);
+            var pressHit = pressWindow == window ? hit : Raycast(pressWindow)?.Object;
+            _pressPos = _ui.WindowToCanvas(pressWindow);
             _dragging = false;
-            _pressed = OwnerOf<IPointerDownHandler>(hit);
-            _pressClick = OwnerOf<IPointerClickHandler>(hit);
-            _dragTarget = OwnerOf<IDragHandler>(hit);
-            var down = new PointerEvent { Position = pos, Hit = hit, PressTarget = _pressed, Button = MouseButton.Left };
-            Handler<IPointerDownHandler>(hit)?.OnPointerDown(down);
+            _pressed = OwnerOf<IPointerDownHandler>(pressHit);
+            _pressClick = OwnerOf<IPointerClickHandler>(pressHit);
+            _dragTarget = OwnerOf<IDragHandler>(pressHit);
+            var down = new PointerEvent { Position = _pressPos, Hit = pressHit, PressTarget = _pressed, Button = MouseButton.Left };
+            Handler<IPointerDownHandler>(pressHit)?.OnPointerDown(down);
         }
         if (d.IsDown(MouseButton.Left) && _dragTarget != null && SceneObject.Exists(_dragTarget))
         {
@@ -161,12 +164,14 @@ public sealed class EventSystem
         }
         if (d.WasReleased(MouseButton.Left))
         {
-            var up = new PointerEvent { Position = pos, Hit = hit, PressTarget = _pressed, Button = MouseButton.Left };
+            var releaseWindow = d.ReleasePosition(MouseButton.Left);
+            var releaseHit = releaseWindow == window ? hit : Raycast(releaseWindow)?.Object;
+            var up = new PointerEvent { Position = _ui.WindowToCanvas(releaseWindow), Hit = releaseHit, PressTarget = _pressed, Button = MouseButton.Left };
             if (_pressed != null && SceneObject.Exists(_pressed)) Handler<IPointerUpHandler>(_pressed)?.OnPointerUp(up);
             // A press that became a drag is no click (a list dragged by its button does not press the button).
             bool dragOwnsIt = _dragging;
             if (_dragging && _dragTarget != null && SceneObject.Exists(_dragTarget)) Handler<IDragHandler>(_dragTarget)?.OnEndDrag(up);
-            if (!dragOwnsIt && _pressClick != null && _pressClick == OwnerOf<IPointerClickHandler>(hit))
+            if (!dragOwnsIt && _pressClick != null && _pressClick == OwnerOf<IPointerClickHandler>(releaseHit))
                 Handler<IPointerClickHandler>(_pressClick)?.OnPointerClick(up);
             _pressed = _pressClick = _dragTarget = null;
             _dragging = false;
@@ -235,18 +240,20 @@ public sealed class EventSystem
         if (scope.Count > 0) SetSelected(scope[0].Object);
     }
 
-    /// <summary>
-    /// The control an arrow leads to: one lying beyond the focused control that way (a little overlap allowed),
-    /// within a wide cone, scored by the gaps between the two controls' edges rather than between their centres,
-    /// along the arrow and twice as much sideways. So the next tile in a row of tiles of any width wins, and a
-    /// control in line with the focused one wins over a small one off to the side that merely sits nearer (the
-    /// chips under the menu's tiles).
-    /// </summary>
+    // A control "in line" (overlapping the focus across the arrow's way) beats any control off to a side, as a
+    // player reading a grid expects: down from a wide tile goes to the tile beneath it, not to a nearer centre
+    // half a column over. Among those in line, the nearest row first, then the one most covered by the focus's
+    // span, then the one whose leading edge (the left, or the right when mirrored; the top for sideways moves)
+    // lines up with the focus's: a wide tile's first neighbour below is the one under its start.
+    const float CoverWeight = 200, LeadWeight = 0.25f;
+
     static UiSelectable? Best(UiSelectable from, Vector2 dir, List<UiSelectable> scope)
     {
         var origin = from.Center;
-        var box = Box(from);
+        var box = from.Rect?.DrawnRect ?? new System.Drawing.RectangleF(origin.X, origin.Y, 0, 0);
+        bool mirrored = from.Rect?.IsMirrored == true;
         UiSelectable? best = null;
+        bool bestInLine = false;
         float bestScore = float.MaxValue;
         foreach (var s in scope)
         {
@@ -254,34 +261,35 @@ public sealed class EventSystem
             var v = s.Center - origin;
             float along = Vector2.Dot(v, dir);
             if (along <= 1f) continue;
-            float across = MathF.Abs(dir.X != 0 ? v.Y : v.X);
-            if (across > along * 2.75f) continue;
-            var other = Box(s);
-            float ahead = Near(other, dir) - Far(box, dir);
-            if (ahead < -Overlap) continue;
-            float halves = dir.X != 0 ? (box.Height + other.Height) / 2 : (box.Width + other.Width) / 2;
-            float aside = MathF.Max(0, across - halves);
-            // The centres only break ties between controls equally in line.
-            float score = MathF.Max(0, ahead) + aside * 2f + across * 0.01f;
-            if (score < bestScore)
+            var other = s.Rect?.DrawnRect ?? new System.Drawing.RectangleF(s.Center.X, s.Center.Y, 0, 0);
+            // Spans across the arrow's way (low to high: x, or y with y up) and along it.
+            var (a0, a1, b0, b1) = dir.X != 0 ? (box.Y, box.Y + box.Height, other.Y, other.Y + other.Height) : (box.X, box.X + box.Width, other.X, other.X + other.Width);
+            var (f0, f1, o0, o1) = dir.X != 0 ? (box.X, box.X + box.Width, other.X, other.X + other.Width) : (box.Y, box.Y + box.Height, other.Y, other.Y + other.Height);
+            float overlap = MathF.Min(a1, b1) - MathF.Max(a0, b0);
+            bool inLine = overlap > 0;
+            if (!inLine && bestInLine) continue;
+            float score;
+            if (inLine)
+            {
+                float gap = (dir.X + dir.Y) > 0 ? o0 - f1 : f0 - o1;
+                float cover = overlap / MathF.Max(1, MathF.Min(a1 - a0, b1 - b0));
+                // Sideways the leading edge is the top (y up: the larger one); up and down it is the reading start.
+                float lead = dir.X != 0 ? MathF.Abs(a1 - b1) : mirrored ? MathF.Abs(a1 - b1) : MathF.Abs(a0 - b0);
+                score = MathF.Max(0, gap) + (1 - cover) * CoverWeight + lead * LeadWeight;
+            }
+            else
+            {
+                float across = MathF.Abs(dir.X != 0 ? v.Y : v.X);
+                if (across > along * 2.75f) continue;
+                score = along + across * 2f;
+            }
+            if ((inLine && !bestInLine) || score < bestScore)
             {
                 bestScore = score;
+                bestInLine = inLine;
                 best = s;
             }
         }
         return best;
     }
-
-    /// <summary>How far two neighbours may overlap (slanted shapes, glows) and still lie one beyond the other.</summary>
-    const float Overlap = 8;
-
-    static System.Drawing.RectangleF Box(UiSelectable s) => s.Rect?.DrawnRect ?? new System.Drawing.RectangleF(s.Center.X, s.Center.Y, 0, 0);
-
-    /// <summary>The rectangle's farthest reach along a direction of the arrows (y up).</summary>
-    static float Far(System.Drawing.RectangleF r, Vector2 d) =>
-        d.X > 0 ? r.Right : d.X < 0 ? -r.Left : d.Y > 0 ? r.Y + r.Height : -r.Y;
-
-    /// <summary>The rectangle's nearest reach along a direction of the arrows (y up).</summary>
-    static float Near(System.Drawing.RectangleF r, Vector2 d) =>
-        d.X > 0 ? r.Left : d.X < 0 ? -r.Right : d.Y > 0 ? r.Y : -(r.Y + r.Height);
 }

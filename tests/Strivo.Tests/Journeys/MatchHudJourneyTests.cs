@@ -215,6 +215,11 @@ public sealed class MatchHudJourneyTests
         devices.FeedMouseMove(Window(centre));
         j.Frames(2);
         Assert.Equal(1, group.Alpha);
+        // Sprint is latched by a click, as the one pointer is needed on the stick; a second click lets go.
+        j.Click("SprintButton").Frames(2);
+        Assert.True(Strivo.Game.Footballers.SprintButtonUi.isSprinting, "A click on Sprint did not switch it on.");
+        devices.FeedMouseMove(Window(centre));
+        j.Frames(1);
         var runner = m.UserTeam!.inputListeners[0]!.ActivePlayer!;
         float ScreenX(Strivo.Game.Footballers.PlayerBase p) => Strivo.Engine.Rendering.Camera.Main!.WorldToScreen(p.Position).X;
         float before = ScreenX(runner);
@@ -230,6 +235,9 @@ public sealed class MatchHudJourneyTests
         devices.FeedMouseButton(MouseButton.Left, false);
         j.Frames(2);
         Assert.Equal(Vector2.Zero, World.Input.Joystick(Strivo.Game.Foundation.Input.GameInputMaps.MovementJoystick).Value);
+        Assert.True(Strivo.Game.Footballers.SprintButtonUi.isSprinting, "Sprint let go while the pointer dragged the stick.");
+        j.Click("SprintButton").Frames(2);
+        Assert.False(Strivo.Game.Footballers.SprintButtonUi.isSprinting, "A second click on Sprint did not let go.");
 
         // A free kick after the throw-in (no banner is raised for it) is named for what it is, not for the throw-in.
         m.Foul(FoulType.Foul, new Vector3(m.fieldEndX * 0.3f, 0, m.fieldEndY * 0.4f), m.UserTeam!, Strivo.Game.Foundation.Database.Positions.GK, null, null);

@@ -2,9 +2,8 @@ using Strivo.Engine;
 using Strivo.Engine.Input;
 using Strivo.Engine.Testing;
 using Strivo.Engine.Timing;
-using Strivo.Game;
+using Strivo.Engine.Ui;
 using Strivo.Game.Footballers;
-using Strivo.Game.Foundation.Database;
 using Strivo.Game.Foundation.Setup;
 using Strivo.Game.Frontend;
 using Strivo.Game.Frontend.Menu;
@@ -20,8 +19,9 @@ using Strivo.Tests.Game.MatchEngine;
 namespace Strivo.Tests.Journeys;
 
 /// <summary>
-/// Whole friendlies of the booted game, headless and by keys only: the line-ups, the intro, kick-off, half time,
-/// full time, the result page and the menu, twice in a row, with every footballer dressed in his kit.
+/// Whole friendlies of the booted game, headless and by keys only: from the menu's tile through the set-up, the
+/// line-ups, the intro, kick-off, half time, full time, the result page and back to the menu, twice in a row,
+/// with every footballer dressed in his kit.
 /// </summary>
 [Collection(MatchCollection.Name)]
 public sealed class MatchInWindowJourneyTests
@@ -48,17 +48,36 @@ public sealed class MatchInWindowJourneyTests
 
     static void Press(Journey j, Key key) => j.Tap(key, holdFrames: 3).Frames(4);
 
-    static void PlayFriendly(Journey j, TeamEntry home, TeamEntry away)
+    /// <summary>
+    /// One friendly by keys from the menu's Friendly tile to the menu again: the set-up steps (the three-minute
+    /// length chosen on the formation step), the line-ups, the intro skipped, both halves, full time, the reward
+    /// wheel, the result page and its way home.
+    /// </summary>
+    static void PlayFriendly(FrontEndRun run)
     {
-        Zelt_GameManager.gameMode = 0;
-        Zelt_GameManager._matchLength = MatchLength._3Min;
-        MatchEngineLoader.CreateMatch(new MatchCreateRequest(home, away)).Forget("[Journey] Line-ups");
-        Assert.True(j.Until(() => World.FindObjectOfType<UpcomingMatchPanel>() is { IsActive: true, canvasGroup.Alpha: > 0.99f }, 10), "No line-ups.");
-        j.Seconds(4);
+        var j = run.J;
+        j.Seconds(0.4f);
+        Assert.Equal("Friendly", World.Ui.Events.Selected?.Name);
         Press(j, Key.Enter);
+        run.PressByKeys("Primary");                          // team selection's Play
+        Assert.True(j.Until(() => Screens.IsShown(Zelt_MainMenu.current!._formationPanel), 2), "No formation step.");
+        run.FocusByKeys("Length", Key.Up);
+        for (int i = 0; i < 4 && Zelt_GameManager._matchLength != MatchLength._3Min; i++) Press(j, Key.Left);
+        Assert.Equal(MatchLength._3Min, Zelt_GameManager._matchLength);
+        foreach (var step in new[] { "formation", "stadium", "weather", "ball" })
+            run.PressByKeys("Primary");
+        Assert.True(j.Until(() => World.FindObjectOfType<UpcomingMatchPanel>() is { IsActive: true, canvasGroup.Alpha: > 0.99f }, 10), "No line-ups.");
+        var request = run.Requests[^1];
+        run.PressByKeys("Primary");                          // the line-ups' Start
+        Assert.True(j.Until(() => MatchManager.Current != null, 10), "The match was not built.");
+        j.Seconds(3);
+        // The intro names the key that skips it.
+        Assert.NotNull(UiProbe.FindVisible("SkipIntroKeys"));
+        Assert.Contains("Enter", UiProbe.VisibleTexts());
+        Press(j, Key.Enter);                                 // skips the intro
         Assert.True(j.Until(() => MatchManager.Current is { MatchFlags: MatchStatus.WaitingForKickOff }, 60), "No kick-off after the intro.");
         var m = MatchManager.Current!;
-        Assert.Equal(home.TeamName, m.GameTeam1.Team.Team.TeamName);
+        Assert.Equal(request.homeTeam.TeamName, m.GameTeam1.Team.Team.TeamName);
         AssertDressed();
         var half = World.FindObjectOfType<Zelt_HalfPanel>()!;
         Assert.True(Play(j, m, () => half.IsShown, 300), "No half-time panel.");
@@ -80,6 +99,11 @@ public sealed class MatchInWindowJourneyTests
         var gate = full.rewardsPanel!.GetComponent<RewardGate>()!;
         Assert.True(j.Until(() => gate.WayOutShown, 5), "No way out after the reward box.");
         j.Seconds(0.5f);
+        // The footer names what Enter does here (the statistics page's Continue is gone), with the focus on Play again.
+        var texts = UiProbe.VisibleTexts();
+        Assert.Contains(texts, t => t.Equals("Select", StringComparison.OrdinalIgnoreCase));
+        Assert.DoesNotContain(texts, t => t.Equals("Continue", StringComparison.OrdinalIgnoreCase));
+        Assert.Equal("PlayAgain", World.Ui.Events.Selected?.Name);
         Press(j, Key.Enter);
         Assert.True(j.Until(() => MatchManager.Current == null && MenuShown, 20), "No way back to the menu.");
         Assert.Equal(Strivo.Engine.Timing.GameTime.NormalScale, World.Time.Scale);
@@ -120,19 +144,23 @@ public sealed class MatchInWindowJourneyTests
     }
 
     [Fact]
-    public void Two_friendlies_in_a_row_by_keys_from_the_line_ups_to_the_menu()
+    public void Two_friendlies_in_a_row_by_keys_from_the_menu_to_the_result_page_and_back()
     {
-        using var j = new Journey(seed: 11, contentRoot: MatchWorld.ContentRoot);
-        GameEntry.Boot();
+        using var run = new FrontEndRun();
+        var j = run.J;
         Assert.True(j.Until(() => LastingRoot.Current != null && MenuShown, 30), "The menu never came.");
-        j.Seconds(3);
+        // A first run: the language list (its Continue) and the daily calendar (Escape) come over the menu.
+        j.Seconds(0.4f);
+        run.FocusByKeys("Primary", Key.Down, Key.Right);
+        Press(j, Key.Enter);
+        run.CloseCalendar();
         EnsureMatchFront();
         Assert.IsType<MatchStatisticsReader>(LiveStatistics.Source);
-        var teams = DatabaseService.LoadTeams();
         int before = BroadcastServices.Career.Get(CareerCounter.matchesPlayed);
-        PlayFriendly(j, teams[3], teams[7]);
-        PlayFriendly(j, teams[12], teams[5]);
+        PlayFriendly(run);
+        PlayFriendly(run);
         Assert.Equal(before + 2, BroadcastServices.Career.Get(CareerCounter.matchesPlayed));
+        Assert.Equal(2, run.Requests.Count);
         j.AssertNoErrors();
     }
 }

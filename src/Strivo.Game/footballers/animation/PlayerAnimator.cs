@@ -33,10 +33,41 @@ public sealed class PlayerAnimator : Component
 
     bool Live => animator != null && Object.ActiveInHierarchy;
 
+    // The parameters' slots in the animator's controller: the body sets a handful of them for every footballer
+    // every frame, and finding each by its name cost more than the rest of the body's step for it.
+    AnimatorController? _slotsOf;
+    bool _slotsFound;
+    readonly int[] _slots = new int[Names.Length];
+
+    int SlotOf(PlayerAnimatorVariable variable)
+    {
+        var controller = animator!.Controller;
+        if (!_slotsFound || !ReferenceEquals(controller, _slotsOf))
+        {
+            _slotsOf = controller;
+            _slotsFound = true;
+            for (int i = 0; i < _slots.Length; i++) _slots[i] = animator.SlotOf(Names[i]);
+        }
+        return _slots[(int)variable];
+    }
+
+    void Set(PlayerAnimatorVariable variable, float value)
+    {
+        int slot = SlotOf(variable);
+        if (slot >= 0) animator!.SetValue(slot, value);
+        else animator!.SetFloat(NameOf(variable), value);
+    }
+
+    float Get(PlayerAnimatorVariable variable)
+    {
+        int slot = SlotOf(variable);
+        return slot >= 0 ? animator!.GetValue(slot) : animator!.GetFloat(NameOf(variable));
+    }
+
     public void SetFloat(PlayerAnimatorVariable variable, float value)
     {
         if (!Live) return;
-        animator!.SetFloat(NameOf(variable), value);
+        Set(variable, value);
         if (variable == PlayerAnimatorVariable.MoveSpeed && playerGraphic?.mainRenderer is { } renderer)
         {
             clothMaterial ??= renderer.Material;
@@ -44,9 +75,9 @@ public sealed class PlayerAnimator : Component
         }
     }
 
-    public float GetFloat(PlayerAnimatorVariable variable) => Live ? animator!.GetFloat(NameOf(variable)) : 0;
-    public void SetBool(PlayerAnimatorVariable variable, bool value) { if (Live) animator!.SetBool(NameOf(variable), value); }
-    public bool GetBool(PlayerAnimatorVariable variable) => Live && animator!.GetBool(NameOf(variable));
+    public float GetFloat(PlayerAnimatorVariable variable) => Live ? Get(variable) : 0;
+    public void SetBool(PlayerAnimatorVariable variable, bool value) { if (Live) Set(variable, value ? 1 : 0); }
+    public bool GetBool(PlayerAnimatorVariable variable) => Live && Get(variable) != 0;
 
     public void SetTrigger(PlayerAnimatorVariable variable)
     {

@@ -31,12 +31,55 @@ public class BallChasingBehaviour : BaseBehaviour, IBallChasing
     {
         var ball = MatchEngine.MatchManager.Current!.ball;
         var settings = MatchEngine.EngineSettings.Current!;
+        // A cross in flight is met by its own prediction, which also reads the footballer's speed: not kept.
+        if (ball.IsOnCrossMode) return WorkOutChasingDistance(target, ball, settings);
+        ref var memo = ref target.chasingDistance;
+        var prediction = MatchEngine.EngineOptions_BallDropPrediction.Current;
+        var at = target.Position;
+        var ballAt = ball.Transform.Position;
+        var velocity = ball.Velocity;
+        float height = Strivo.Engine.Scenes.Component.Exists(target.BodyCollider) ? target.BodyCollider.Height : float.NaN;
+        if (memo.Ball == ball && memo.Settings == settings && memo.Prediction == prediction && memo.At == at && memo.BallAt == ballAt &&
+            memo.BallVelocity == velocity && memo.Height.Equals(height) && memo.Keeper == target.IsGK)
+            return memo.Distance;
+        memo = new ChasingDistanceMemo
+        {
+            Ball = ball,
+            Settings = settings,
+            Prediction = prediction,
+            At = at,
+            BallAt = ballAt,
+            BallVelocity = velocity,
+            Height = height,
+            Keeper = target.IsGK,
+            Distance = WorkOutChasingDistance(target, ball, settings),
+        };
+        return memo.Distance;
+    }
+
+    static float WorkOutChasingDistance(PlayerBase target, MatchEngine.Ball ball, MatchEngine.EngineSettings settings)
+    {
         var p = ball.BallPosition(target, 0);
         var b = ball.Transform.Position;
         b.Y = 0;
         var t = target.Position;
         float d = (p - b).Length() + (p - t).Length() + settings.BallChasingChaserToBallDistanceAdditionCurve.Evaluate((b - t).Length());
         return target.IsGK ? d + settings.BallChasingDistanceGKAddition : d;
+    }
+
+    /// <summary>
+    /// A footballer's last chasing distance and what it was worked out from: the ball's place and velocity, his
+    /// own place, height and role, and the tuning. Every chaser ranks all his team-mates by it, in several behaviours a
+    /// frame, while most of them have not moved since the last ranking; the same inputs give the same distance.
+    /// </summary>
+    internal struct ChasingDistanceMemo
+    {
+        public MatchEngine.Ball? Ball;
+        public MatchEngine.EngineSettings? Settings;
+        public MatchEngine.EngineOptions_BallDropPrediction? Prediction;
+        public Vector3 At, BallAt, BallVelocity;
+        public float Height, Distance;
+        public bool Keeper;
     }
 
     protected int ChaserCount()

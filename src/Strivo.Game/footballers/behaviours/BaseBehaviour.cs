@@ -12,43 +12,40 @@ namespace Strivo.Game.Footballers;
 public abstract class BaseBehaviour
 {
     public PlayerBase Player { get; set; } = null!;
-    protected bool isInputControlled;
-    protected float time;
-    protected float deltaTime;
-    protected int fieldEndX;
-    protected int fieldEndY;
-    protected MatchStatus matchStatus;
-    protected TeamBehaviour teamBehaviour;
-    protected float offsideLine;
-    protected float ourOffsideLine;
-    protected Ball ball = null!;
-    protected GoalNet goalNet = null!;
-    protected GoalNet targetGoalNet = null!;
-    protected PlayerBase[] teammates = [];
-    protected PlayerBase[] opponents = [];
+    BehaviourFrame _frame = BehaviourFrame.None;
+    protected bool isInputControlled => _frame.IsInputControlled;
+    protected float time => _frame.Time;
+    protected float deltaTime => _frame.DeltaTime;
+    protected int fieldEndX => _frame.FieldEndX;
+    protected int fieldEndY => _frame.FieldEndY;
+    protected MatchStatus matchStatus => _frame.MatchStatus;
+    protected TeamBehaviour teamBehaviour => _frame.TeamBehaviour;
+    protected float offsideLine => _frame.OffsideLine;
+    protected float ourOffsideLine => _frame.OurOffsideLine;
+    protected Ball ball => _frame.Ball;
+    protected GoalNet goalNet => _frame.GoalNet;
+    protected GoalNet targetGoalNet => _frame.TargetGoalNet;
+    protected PlayerBase[] teammates => _frame.Teammates;
+    protected PlayerBase[] opponents => _frame.Opponents;
     public bool ForceBehaviour;
 
+    /// <summary>Hands this behaviour the frame's context: the footballer's own, which all his behaviours share.</summary>
     public void SetBehaviour(PlayerBase player, bool isInputControlled, float time, float deltaTime, int fieldEndX, int fieldEndY,
         MatchStatus matchStatus, TeamBehaviour teamBehaviour, float offsideLine, float ourOffsideLine, Ball ball,
         GoalNet goalNet, GoalNet targetGoalNet, PlayerBase[] teammates, PlayerBase[] opponents)
     {
-        // Every behaviour of every footballer hears this every frame, and the references rarely change: a
-        // reference written only when it differs skips the collector's write barrier.
+        player.BehaviourFrame.Set(isInputControlled, time, deltaTime, fieldEndX, fieldEndY, matchStatus, teamBehaviour, offsideLine, ourOffsideLine,
+            ball, goalNet, targetGoalNet, teammates, opponents);
+        Bind(player);
+    }
+
+    /// <summary>Makes the behaviour one of the footballer's, reading his frame's context.</summary>
+    internal void Bind(PlayerBase player)
+    {
+        // Every behaviour of every footballer is bound every frame and the references rarely change: a reference
+        // written only when it differs skips the collector's write barrier.
         if (!ReferenceEquals(Player, player)) Player = player;
-        this.isInputControlled = isInputControlled;
-        this.time = time;
-        this.deltaTime = deltaTime;
-        this.fieldEndX = fieldEndX;
-        this.fieldEndY = fieldEndY;
-        this.matchStatus = matchStatus;
-        this.teamBehaviour = teamBehaviour;
-        this.offsideLine = offsideLine;
-        this.ourOffsideLine = ourOffsideLine;
-        if (!ReferenceEquals(this.ball, ball)) this.ball = ball;
-        if (!ReferenceEquals(this.goalNet, goalNet)) this.goalNet = goalNet;
-        if (!ReferenceEquals(this.targetGoalNet, targetGoalNet)) this.targetGoalNet = targetGoalNet;
-        if (!ReferenceEquals(this.teammates, teammates)) this.teammates = teammates;
-        if (!ReferenceEquals(this.opponents, opponents)) this.opponents = opponents;
+        if (!ReferenceEquals(_frame, player.BehaviourFrame)) _frame = player.BehaviourFrame;
     }
 
     public abstract bool Behave(bool isAlreadyActive);

@@ -52,6 +52,7 @@ public abstract partial class PlayerBase
     internal float ballHoldTime;
     public PlayerBase? MarkingTarget;
     internal PlayerBase? chaserTarget;
+    internal BallChasingBehaviour.ChasingDistanceMemo chasingDistance;
     bool m_isInOffside;
     public bool IsThrowHolder, IsGoalKickHolder, IsCornerHolder;
     bool _caughtInOffside;
@@ -131,6 +132,9 @@ public abstract partial class PlayerBase
     /// <summary>The behaviours as a plain array, made once: the decision loop walks it for every footballer every
     /// frame, and an array costs no interface call per item.</summary>
     internal BaseBehaviour[] DecisionList => decisionList ??= [.. Behaviours];
+
+    /// <summary>The frame's context that all this footballer's behaviours read.</summary>
+    public BehaviourFrame BehaviourFrame { get; } = new();
 
     public virtual void FocusToBall(float deltaTime, Ball ball)
     {

@@ -48,8 +48,9 @@ public static class TeamSelectionScreen
         hint.Object.SetActive(false);
         frame.BackPressed += manager.OnBackBtn;
         frame.Hints.Set(
+            // Left and right step the focused choice (team, category, kit); up and down move between them.
             KeyHint.Sideways(Caption.Key("SelectTeamTable", "CHANGE TEAM")),
-            KeyHint.Move(Caption.Common("MOVE")),
+            KeyHint.UpDown(Caption.Common("MOVE")),
             KeyHint.Of(Caption.Common("SELECT"), Strivo.Engine.Input.Key.Enter, Strivo.Engine.Input.PadButton.South),
             KeyHint.Of(Caption.Common("BACK"), Strivo.Engine.Input.Key.Escape, Strivo.Engine.Input.PadButton.East));
         frame.InitialFocus = manager.homeTeamSelector.teamSelector;

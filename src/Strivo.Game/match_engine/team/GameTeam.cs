@@ -133,10 +133,10 @@ public partial class GameTeam : Component
         bool controlled = IsPlayerInputControlled(player);
         bool physics = player.PlayerController.IsPhysicsEnabled;
         if (!physics) player.Stop(deltaTime * 0.25f);
+        player.BehaviourFrame.Set(controlled, time, deltaTime, fieldEndX, fieldEndY, matchStatus, tactics, offsideLine, ourOffsideLine,
+            ball, goalNet, targetGoalNet, GamePlayers, opponents);
         var behaviours = player.DecisionList;
-        for (int i = 0; i < behaviours.Length; i++)
-            behaviours[i].SetBehaviour(player, controlled, time, deltaTime, fieldEndX, fieldEndY, matchStatus, tactics, offsideLine, ourOffsideLine,
-                ball, goalNet, targetGoalNet, GamePlayers, opponents);
+        for (int i = 0; i < behaviours.Length; i++) behaviours[i].Bind(player);
         player.Behave(controlled, time, deltaTime, fieldEndX, fieldEndY, matchStatus, tactics, offsideLine, ball, goalNet, targetGoalNet, GamePlayers, opponents);
         // A kick still winding up when a whistle goes is dropped: it must neither restart play nor freeze the match.
         if (player.ballHitAnimationEvent != BallHitAnimationEvent.None && !MatchManager.KicksAllowedIn(matchStatus))

@@ -132,10 +132,14 @@ public sealed class FootBall : Component, IContactHandler
         _hasLastFollow = false;
     }
 
-    /// <summary>Puts the ball, still, at a place (a level's start or the next goal turn).</summary>
+    /// <summary>
+    /// Puts the ball, still, at a place (a level's start or the next goal turn). A holder keeps it: a shot that
+    /// came back off a hurdle to the shooter's feet is still his at the next turn, where it lands inside his
+    /// contact volume without entering it again, so let go it could never be taken and the turn never shot.
+    /// </summary>
     public void PlaceAt(Vector3 at)
     {
-        owner = null;
+        _hasLastFollow = false;
         if (_rb.IsKinematic) _rb.IsKinematic = false;
         _rb.Teleport(at);
         _rb.Velocity = _rb.AngularVelocity = Vector3.Zero;

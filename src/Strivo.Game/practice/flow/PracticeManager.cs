@@ -13,7 +13,6 @@ using Strivo.Game.Frontend.Scenery;
 using Strivo.Game.Presentation.Audio;
 using Strivo.Game.Progression.Ads;
 using Strivo.Game.Ui.Events;
-using Strivo.Game.Ui.Widgets;
 
 namespace Strivo.Game.Practice;
 
@@ -130,21 +129,9 @@ public sealed partial class PracticeManager : Component
         currentState = newState;
     }
 
-    /// <summary>
-    /// Sets a practice text that may name a key: an entry with words of its own for the pad (its name and "_PAD")
-    /// shows those while the pad is used, so a pad player is never told to hold Shift.
-    /// </summary>
-    static void SetForDevice(UiText? text, string entry)
-    {
-        if (text == null) return;
-        string pad = entry + "_PAD";
-        var keys = Caption.Key(PracticeTexts.Table, entry);
-        DeviceCaption.On(text, keys, World.Localization.Has(PracticeTexts.Table, pad) ? Caption.Key(PracticeTexts.Table, pad) : keys);
-    }
-
     public void ShowBigObj()
     {
-        if (Level != null) SetForDevice(ObjTxt2, Level.BigObjTxt);
+        if (ObjTxt2 != null && Level != null) PracticeTexts.Show(ObjTxt2, Level.BigObjTxt);
         BigObjPanel?.SetActive(true);
         Focus(BigObjOk);
         SoundsManager.instance?.PlayObjSound();
@@ -188,7 +175,7 @@ public sealed partial class PracticeManager : Component
 
     public void ShowObjective(string entry)
     {
-        SetForDevice(ObjTxt, entry);
+        if (ObjTxt != null) PracticeTexts.Show(ObjTxt, entry);
         if (ObjectivePanel != null)
         {
             ObjectivePanel.SetActive(false);
@@ -201,7 +188,7 @@ public sealed partial class PracticeManager : Component
     public void UpdateObjTxt()
     {
         if (Level == null) return;
-        foreach (var t in Objectivetxt) SetForDevice(t, Level.CrntObj);
+        foreach (var t in Objectivetxt) PracticeTexts.Show(t, Level.CrntObj);
     }
 
     public void CheckReciverCounter()

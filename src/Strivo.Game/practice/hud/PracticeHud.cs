@@ -25,6 +25,9 @@ public static class PracticeHud
         (PracticeControls.Fire3, "CROSS", "flag", Key.L, PadButton.West, ""),
     ];
 
+    /// <summary>A button's face while it is down: lit, so a latched sprint shows that it is on.</summary>
+    static readonly ShapeStyle Held = new() { Fill = 0x0FA9C78C, Radius = Theme.FieldRadius, OutlineWidth = 3, OutlineColor = Theme.AccentLight };
+
     public static UiManager Build(UiRect canvas, PracticeManager pm, Timer timer)
     {
         var hud = UiRect.Create("Hud", canvas).Stretch();
@@ -150,11 +153,14 @@ public static class PracticeHud
         {
             var holder = UiRect.Create(name + "Button", row);
             holder.PlaceTopLeft(name == PracticeControls.Sprint ? 0 : w + 16, 0, w, h + 64);
-            var b = Parts.Shape(holder, "Face", new ShapeStyle { Fill = Theme.NavyPlate, Radius = Theme.FieldRadius, OutlineWidth = 2, OutlineColor = Theme.Accent }, raycast: true);
+            var rest = new ShapeStyle { Fill = Theme.NavyPlate, Radius = Theme.FieldRadius, OutlineWidth = 2, OutlineColor = Theme.Accent };
+            var b = Parts.Shape(holder, "Face", rest, raycast: true);
             b.Rect.PlaceTopLeft(0, 32, w, h);
             Parts.Icon(b.Rect, "Icon", icon, 32, Theme.Accent).Rect.Place(new Vector2(0.5f, 1), new Vector2(0, -10), new Vector2(32, 32), new Vector2(0.5f, 1));
             Parts.Text(b.Rect, "Label", Caption.Key(T, caption), Theme.Control, Theme.Text, TextAlign.Center).Rect.Place(new Vector2(0.5f, 0), new Vector2(0, 8), new Vector2(w - 8, 24), new Vector2(0.5f, 0));
-            b.Object.AddComponent<PracticeButton>().ButtonName = name;
+            var button = b.Object.AddComponent<PracticeButton>();
+            (button.ButtonName, button.Face, button.RestStyle, button.HeldStyle) = (name, b, rest, Held);
+            button.Latches = name == PracticeControls.Sprint;
             var caps = ControlCaps.Build(holder, "Caps", [key], pad is { } p ? [p] : [], padName.Length > 0 ? [padName] : []);
             caps.Row.PlaceTopLeft(0, 2, w, 24);
             if (name == PracticeControls.Sprint)

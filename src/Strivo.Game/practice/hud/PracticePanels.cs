@@ -93,7 +93,8 @@ public static class PracticePanels
         var (root, card) = Dialog(layer, "BigObjPanel", new Vector2(640, 300));
         Kicker(card, "YOUR_GOAL");
         Title(card, Caption.Key(T, level.title));
-        pm.ObjTxt2 = Body(card, "Objective", Caption.Key(T, level.bigObj), 92, 110);
+        pm.ObjTxt2 = Body(card, "Objective", Caption.Literal(""), 92, 110);
+        PracticeTexts.Show(pm.ObjTxt2, level.bigObj);
         pm.BigObjOk = Primary(card, "BigObjOk", Caption.Key(T, "GOT_IT"), pm.OnBigObjPanelOk, "chevron_right", 220);
         pm.BigObjPanel = root;
     }
@@ -123,7 +124,7 @@ public static class PracticePanels
         // The page stretches over the card, whose width it does not know yet.
         float width = card.Size.X;
         Title(d, Caption.Key(T, title), Theme.Text, width);
-        Body(d, "Text", Caption.Key(T, text), 84, 90, width);
+        PracticeTexts.Show(Body(d, "Text", Caption.Literal(""), 84, 90, width), text);
         KeyPlate(d, "Keys", Theme.PanelPadding, keys, pads, padName.Length > 0 ? [padName] : []);
         if (alt != null) KeyPlate(d, "AltKeys", Theme.PanelPadding + 316, alt, [], ["D-PAD"]);
         d.Object.SetActive(false);

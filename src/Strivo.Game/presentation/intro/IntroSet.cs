@@ -1,4 +1,5 @@
 using System.Numerics;
+using Strivo.Engine.Input;
 using Strivo.Engine.Maths;
 using Strivo.Engine.Rendering;
 using Strivo.Engine.Scenes;
@@ -44,6 +45,10 @@ public static class IntroSet
         card.Object.SetActive(false);
         var skip = Buttons.Secondary(canvas, "SkipIntro", Caption.Key(BroadcastHud.Table, "SKIP"), start.OnSkipBtn, "skip_next", 160, Theme.CompactHeight);
         skip.Rect!.Place(new Vector2(1, 0), new Vector2(-Theme.SideMargin, 40), new Vector2(160, Theme.CompactHeight), new Vector2(1, 0));
+        // The key that skips, over the button as over the match's own buttons: the intro takes Enter and the pad's
+        // south without the button ever holding the focus.
+        var skipCaps = ControlCaps.Build(canvas, "SkipIntroKeys", [Key.Enter], [PadButton.South]);
+        skipCaps.Row.Place(new Vector2(1, 0), new Vector2(-Theme.SideMargin - 80, 40 + Theme.CompactHeight + 20), new Vector2(160, 24), new Vector2(0.5f, 0.5f));
 
         var fadeRect = UiRect.Create("IntroFade", canvas).Stretch();
         var cg = fadeRect.Object.AddComponent<CanvasGroup>();
@@ -53,7 +58,7 @@ public static class IntroSet
         fade.Group = cg;
         fade.Seconds = s.fadeSeconds;
         start._fadePanel = fade;
-        start.introOnly = [skip.Object, card.Object, fadeRect.Object];
+        start.introOnly = [skip.Object, skipCaps.Object, card.Object, fadeRect.Object];
 
         var tour = new SceneObject("EntryCutScene", anchor.Transform);
         tour.SetActive(false);

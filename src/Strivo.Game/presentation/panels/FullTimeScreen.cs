@@ -52,10 +52,9 @@ public static class FullTimeScreen
         panel.ContinueButtonTxt = cont.Object.FindChild("Content")?.FindChild("Label")?.GetComponent<UiText>();
         panel.quitMatchButton = cont.Object;
         panel._statsPanel = statsPage.Object;
-        var footer = Footer(group, Caption.Common("CONTINUE"));
+        Footer(group, Caption.Common("CONTINUE"));
 
         panel.rewardsPanel = ResultPage(parent, stage, panel).Object;
-        panel.rewardsPanel.GetComponent<RewardGate>()!.Footer = footer;
         panel.rewardsPanel.SetActive(false);
         var snap = panel.Object.AddComponent<SnapLayer>();
         snap.targetPanel = panel;
@@ -71,10 +70,7 @@ public static class FullTimeScreen
         backdrop.Rect.Stretch();
     }
 
-    /// <summary>South (Enter) does this: the footer's first hint.</summary>
-    public static KeyHint Press(Caption action) => KeyHint.Of(action, Key.Enter, PadButton.South);
-
-    public static KeyHintBar Footer(UiRect group, Caption action, params KeyHint[] more)
+    public static void Footer(UiRect group, Caption action, params KeyHint[] more)
     {
         var footer = Parts.Shape(group, "Footer", new ShapeStyle { Fill = Theme.Night });
         footer.Rect.Place(new Vector2(0.5f, 0), Vector2.Zero, new Vector2(4000, 48), new Vector2(0.5f, 0));
@@ -88,8 +84,7 @@ public static class FullTimeScreen
         layout.StretchCross = false;
         var hints = group.Object.AddComponent<KeyHintBar>();
         hints.Row = row;
-        hints.Set([Press(action), .. more]);
-        return hints;
+        hints.Set([KeyHint.Of(action, Key.Enter, PadButton.South), .. more]);
     }
 
     /// <summary>The result page: the result line or the challenge's objectives, what the reward box paid, and the way home.</summary>
@@ -125,6 +120,7 @@ public static class FullTimeScreen
         again.Rect!.PlaceTopLeft(640, 596, 240, 56);
         var gate = page.Object.AddComponent<RewardGate>();
         (gate.Box, gate.Home, gate.PlayAgain) = (box, home.Object, again.Object);
+        gate.Hints = stage.Object.GetComponentInParent<KeyHintBar>(true);
         return page;
     }
 

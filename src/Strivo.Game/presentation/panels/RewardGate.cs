@@ -7,14 +7,14 @@ namespace Strivo.Game.Presentation.Panels;
 
 /// <summary>
 /// Keeps the way out behind the reward box: Home and Play again show only once the wheel has paid and the box
-/// is closed (its Continue), so the coins are always paid before the match is left. The footer then offers to
-/// select one of the two, not to continue.
+/// is closed (its Continue), so the coins are always paid before the match is left.
 /// </summary>
 public sealed class RewardGate : Component
 {
     public MatchRewardsPanel Box = null!;
     public SceneObject Home = null!, PlayAgain = null!;
-    public KeyHintBar? Footer;
+    /// <summary>The panel's footer: it said Continue for the statistics page, and names the way out here.</summary>
+    public KeyHintBar? Hints;
     bool? _open;
 
     public bool WayOutShown => _open == true;
@@ -26,7 +26,8 @@ public sealed class RewardGate : Component
         _open = open;
         Home.SetActive(open);
         PlayAgain.SetActive(open);
-        if (open) SnapTargets.TakeFocus(PlayAgain);
-        if (open) Footer?.Set(FullTimeScreen.Press(Caption.Common("SELECT")));
+        if (!open) return;
+        SnapTargets.TakeFocus(PlayAgain);
+        Hints?.Set(KeyHint.Move(Caption.Common("MOVE")), KeyHint.Of(Caption.Common("SELECT"), Engine.Input.Key.Enter, Engine.Input.PadButton.South));
     }
 }

@@ -21,15 +21,31 @@ public sealed class MatchButton : Component, IPointerDownHandler, IPointerUpHand
     /// <summary>When set, the cap shows this icon while the pointer was used last: a prompt that is itself the
     /// button reads "click here" to a mouse player rather than naming a key he is not using.</summary>
     public string? PointerIcon;
+    /// <summary>A click latches the button down and the next click lets it go: sprint, which a mouse player
+    /// could otherwise not hold while his one pointer drags the stick.</summary>
+    public bool Latches;
+    /// <summary>The face and its two looks; it lights while the button is down, whoever holds it.</summary>
+    public UiImage? Face;
+    public ShapeStyle? RestStyle, HeldStyle;
     DeviceKind? _shownFor;
 
     VirtualButton Button => World.Input.Button(ButtonName);
 
-    public void OnPointerDown(PointerEvent e) => Button.Press(this);
+    public void OnPointerDown(PointerEvent e)
+    {
+        if (Latches) Button.Toggle(this);
+        else Button.Press(this);
+    }
 
-    public void OnPointerUp(PointerEvent e) => Button.Release(this);
+    public void OnPointerUp(PointerEvent e)
+    {
+        if (!Latches) Button.Release(this);
+    }
 
-    public void OnPointerExit(PointerEvent e) => Button.Release(this);
+    public void OnPointerExit(PointerEvent e)
+    {
+        if (!Latches) Button.Release(this);
+    }
 
     protected override void OnDisabled()
     {
@@ -38,6 +54,7 @@ public sealed class MatchButton : Component, IPointerDownHandler, IPointerUpHand
 
     protected override void OnLateUpdate()
     {
+        if (Face != null && RestStyle != null && HeldStyle != null) Face.Style = Button.IsPressed ? HeldStyle : RestStyle;
         if (KeycapHolder == null) return;
         var device = World.Input.LastDevice switch
         {

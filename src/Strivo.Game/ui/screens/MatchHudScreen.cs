@@ -23,6 +23,9 @@ public static class MatchHudScreen
         ("Sprint", "SPRINT", "directions_run", Key.LeftShift, null, "RT"),
     ];
 
+    /// <summary>A match button's face while it is down (held, or a sprint latched by a click).</summary>
+    static readonly ShapeStyle Held = new() { Fill = 0x0FA9C78C, Radius = Theme.FieldRadius, OutlineWidth = 2, OutlineColor = Theme.AccentLight };
+
     public static RadarView Build(UiRect board, MatchHudLayout l)
     {
         var hud = UiRect.Create("Controls", board).Stretch();
@@ -53,7 +56,8 @@ public static class MatchHudScreen
         for (int i = 0; i < Buttons.Length; i++)
         {
             var (name, caption, icon, key, pad, padName) = Buttons[i];
-            var b = Parts.Shape(row, name + "Button", new ShapeStyle { Fill = Theme.NavyPlate, Radius = Theme.FieldRadius, OutlineWidth = 1, OutlineColor = Theme.Line }, raycast: true);
+            var rest = new ShapeStyle { Fill = Theme.NavyPlate, Radius = Theme.FieldRadius, OutlineWidth = 1, OutlineColor = Theme.Line };
+            var b = Parts.Shape(row, name + "Button", rest, raycast: true);
             b.Rect.PlaceTopLeft(i * (w + gap), 32, w, h);
             var glyph = Parts.Icon(b.Rect, "Icon", icon, 24, Theme.Accent);
             glyph.Rect.Place(new Vector2(0.5f, 1), new Vector2(0, -8), new Vector2(24, 24), new Vector2(0.5f, 1));
@@ -66,6 +70,8 @@ public static class MatchHudScreen
             button.Key = key;
             (button.Pad, button.PadName) = (pad, padName);
             button.KeycapHolder = caps;
+            (button.Face, button.RestStyle, button.HeldStyle) = (b, rest, Held);
+            button.Latches = name == Footballers.InputMobile.SprintButton;
         }
         PauseButton(hud, l);
         Stick(hud, l);

@@ -17,13 +17,20 @@ public sealed class DeviceCaption : Component
     public Caption? Pointer;
     DeviceKind? _shownFor;
 
-    /// <summary>Gives the text its words by device; a text given new words later keeps its one component.</summary>
     public static DeviceCaption On(UiText text, Caption keyboard, Caption pad, Caption? pointer = null)
     {
-        var c = text.GetComponent<DeviceCaption>() ?? text.Object.AddComponent<DeviceCaption>();
-        (c.Text, c.Keyboard, c.Pad, c.Pointer, c._shownFor) = (text, keyboard, pad, pointer, null);
+        var c = text.Object.AddComponent<DeviceCaption>();
+        (c.Text, c.Keyboard, c.Pad, c.Pointer) = (text, keyboard, pad, pointer);
         c.Show();
         return c;
+    }
+
+    /// <summary>Changes what the hint says and shows it for the device used last at once.</summary>
+    public void Set(Caption keyboard, Caption pad, Caption? pointer = null)
+    {
+        (Keyboard, Pad, Pointer) = (keyboard, pad, pointer);
+        _shownFor = null;
+        Show();
     }
 
     protected override void OnLateUpdate() => Show();

@@ -9,10 +9,13 @@ public sealed record KeyHint(Caption Label, IReadOnlyList<Key> Keys, IReadOnlyLi
 {
     public static KeyHint Of(Caption label, Key key, PadButton pad) => new(label, new[] { key }, new[] { pad });
 
-    /// <summary>Left and right, for a choice stepped sideways (the team of the team step).</summary>
-    public static KeyHint Sideways(Caption label) => new(label, new[] { Key.Left, Key.Right }, new[] { PadButton.DPadLeft, PadButton.DPadRight });
-
     /// <summary>The four arrows for "Move".</summary>
     public static KeyHint Move(Caption label) => new(label, new[] { Key.Left, Key.Up, Key.Down, Key.Right },
         new[] { PadButton.DPadLeft, PadButton.DPadUp, PadButton.DPadDown, PadButton.DPadRight });
+
+    /// <summary>Up and down only, for a screen whose left and right step the focused choice instead.</summary>
+    public static KeyHint UpDown(Caption label) => new(label, new[] { Key.Up, Key.Down }, new[] { PadButton.DPadUp, PadButton.DPadDown });
+
+    /// <summary>Left and right, for stepping a choice.</summary>
+    public static KeyHint Sideways(Caption label) => new(label, new[] { Key.Left, Key.Right }, new[] { PadButton.DPadLeft, PadButton.DPadRight });
 }

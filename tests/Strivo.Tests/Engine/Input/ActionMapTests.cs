@@ -53,6 +53,32 @@ public sealed class ActionMapTests : IDisposable
         Assert.Equal(DeviceKind.Gamepad, World.Input.LastDevice);
     }
 
+    /// <summary>The interface presses buttons after a frame's updates: a click pressed and released within one
+    /// picture must still be seen down by the next frame's updates and reach the action it presses.</summary>
+    [Fact]
+    public void A_click_within_one_frame_holds_its_button_down_for_a_whole_frame_and_reaches_its_action()
+    {
+        var play = World.Input.AddMap(new ActionMap("MatchEngine"));
+        var pass = Listen(play.Add(new InputAction("Pass", ActionKind.Button, reportsRelease: true)));
+        World.Input.SwitchMap("MatchEngine");
+        var button = World.Input.Button("Pass");
+        button.Pressed += () => pass.Inject(true);
+        button.Released += () => pass.Inject(false);
+        button.Press("pointer");
+        button.Release("pointer");
+        _j.Frames(1);
+        Assert.True(button.IsPressed, "the next frame's updates never saw the click");
+        _j.Frames(2);
+        Assert.False(button.IsPressed);
+        Assert.Equal(["Pass:1,0", "Pass:0,0"], _heard);
+
+        // A hold longer than a frame lets go at once.
+        button.Press("pointer");
+        _j.Frames(3);
+        button.Release("pointer");
+        Assert.False(button.IsPressed);
+    }
+
     [Fact]
     public void A_hidden_button_releases_and_a_disabled_stick_reads_zero()
     {

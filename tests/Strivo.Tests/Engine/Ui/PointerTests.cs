@@ -75,6 +75,40 @@ public class PointerTests
         Assert.Equal(new[] { "scroll 1", "exit" }, rec.Events);
     }
 
+    /// <summary>In a slow picture the pointer may be pressed and moved on, or clicked and moved on, before the frame
+    /// reads it: the press and the click belong where the button went down and up, not where the pointer ended.</summary>
+    [Fact]
+    public void A_press_or_a_click_followed_by_a_move_within_one_frame_lands_where_the_button_went()
+    {
+        var canvas = UiWorld.Start();
+        var left = UiWorld.Box(canvas, "Left", new Vector2(0.25f, 0.5f), Vector2.Zero, new Vector2(200, 200));
+        var right = UiWorld.Box(canvas, "Right", new Vector2(0.75f, 0.5f), Vector2.Zero, new Vector2(200, 200));
+        var l = left.Object.AddComponent<Recorder>();
+        var r = right.Object.AddComponent<Recorder>();
+        World.Step();
+        var d = World.Input.Devices;
+
+        d.FeedMouseMove(UiProbe.WindowCenter(left));
+        d.FeedMouseButton(MouseButton.Left, true);
+        d.FeedMouseMove(UiProbe.WindowCenter(right));
+        World.Step();
+        Assert.Equal(["down", "begin-drag"], l.Events.Where(e => e is not ("enter" or "exit")));
+        Assert.DoesNotContain("down", r.Events);
+        d.FeedMouseButton(MouseButton.Left, false);
+        World.Step();
+        Assert.Equal(["up", "end-drag"], l.Events.Where(e => e is "up" or "end-drag"));
+
+        l.Events.Clear();
+        r.Events.Clear();
+        d.FeedMouseMove(UiProbe.WindowCenter(left));
+        d.FeedMouseButton(MouseButton.Left, true);
+        d.FeedMouseButton(MouseButton.Left, false);
+        d.FeedMouseMove(UiProbe.WindowCenter(right));
+        World.Step();
+        Assert.Equal(["down", "up", "click"], l.Events.Where(e => e is not ("enter" or "exit")));
+        Assert.DoesNotContain("click", r.Events);
+    }
+
     [Fact]
     public void Canvas_groups_multiply_alpha_and_switch_off_pointer_and_interaction_below_them()
     {
@@ -164,5 +198,51 @@ public class PointerTests
         if (!joins) return;
         Tap(Key.Right);                 // and on to the card beside the screen's controls
         Assert.Equal("Corner", World.Ui.Events.Selected?.Name);
+    }
+    /// <summary>
+    /// The main menu's tiles (window pixels, y down): one wide tile over two, a row of three, a row of two. An arrow
+    /// goes to the tile in line with the focus, the nearest row first, then the one the focus covers most, then the
+    /// one under its leading edge, though a centre half a column over is a pixel or two nearer.
+    /// </summary>
+    static readonly (string Name, float X, float Y, float W, float H)[] MenuTiles =
+    [
+        ("Friendly", 48, 104, 492, 200), ("Featured", 556, 104, 234, 200),
+        ("League", 48, 320, 235, 143), ("Tournament", 303, 320, 234, 143), ("Challenges", 556, 320, 234, 143),
+        ("Penalty", 48, 480, 363, 80), ("Practice", 428, 480, 362, 80),
+        ("Trophies", 48, 576, 174, 48), ("Achievements", 238, 576, 174, 48), ("Statistics", 428, 576, 174, 48), ("Balls", 617, 576, 174, 48),
+    ];
+
+    [Theory]
+    [InlineData(false, "Friendly", "Down", "League")]
+    [InlineData(false, "Penalty", "Up", "League")]
+    [InlineData(false, "Practice", "Up", "Challenges")]
+    [InlineData(false, "Featured", "Down", "Challenges")]
+    [InlineData(false, "Penalty", "Down", "Trophies")]
+    [InlineData(false, "Practice", "Down", "Statistics")]
+    [InlineData(false, "Achievements", "Up", "Penalty")]
+    [InlineData(false, "League", "Right", "Tournament")]
+    [InlineData(false, "Friendly", "Right", "Featured")]
+    [InlineData(false, "Practice", "Left", "Penalty")]
+    // Mirrored for a right-to-left reader the leading edge is the right one: the same tiles, reflected.
+    [InlineData(true, "Friendly", "Down", "League")]
+    [InlineData(true, "Practice", "Down", "Statistics")]
+    [InlineData(true, "Practice", "Up", "Challenges")]
+    [InlineData(true, "League", "Left", "Tournament")]
+    public void Arrows_go_to_the_tile_in_line_with_the_focus_under_its_leading_edge(bool mirrored, string from, string key, string expected)
+    {
+        var canvas = UiWorld.Start();
+        canvas.Object.GetComponent<Canvas>()!.MirrorsRightToLeft = true;
+        foreach (var (name, x, y, w, h) in MenuTiles)
+            UiWorld.Box(canvas, name, Vector2.Zero, new Vector2(x, 720 - y - h), new Vector2(w, h)).Object.AddComponent<UiButton>();
+        if (mirrored) Assert.True(World.Localization.Select("ar"));
+        World.Step();
+        var d = World.Input.Devices;
+        World.Ui.Events.SetSelected(World.Ui.NodesOf(canvas.Object.GetComponent<Canvas>()!).First(n => n.Name == from).Object);
+        var k = Enum.Parse<Key>(key);
+        d.FeedKey(k, true);
+        World.Step();
+        d.FeedKey(k, false);
+        World.Step();
+        Assert.Equal(expected, World.Ui.Events.Selected?.Name);
     }
 }

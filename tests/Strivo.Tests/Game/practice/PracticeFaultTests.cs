@@ -250,6 +250,31 @@ public sealed class PracticeFaultTests
         run.J.Until(() => World.Time.Now - start >= 60.3, 2);
         Assert.Equal("45:00", timer.FormattedGameTime);
         Assert.True(timer.halfTime && timer.TimePaused);
+        // It ran all along under the big objective, which nobody has closed: nothing in practice stops it but half time.
+        Assert.True(pm.BigObjPanel!.ActiveSelf);
+    }
+
+    /// <summary>A shot straight into the hurdle comes back to the shooter, who takes it again; the next turn puts
+    /// them both at its spot, the ball inside his contact volume, and he must still hold it and shoot it.</summary>
+    [Fact]
+    public void A_shot_that_comes_back_off_the_hurdle_leaves_the_shooter_the_ball_for_the_next_turn()
+    {
+        using var run = new PracticeRun();
+        var pm = run.Open(3);
+        run.ToPlay();
+        var j = run.J;
+        var user = pm.Level!.CurrentPlayer!.GetComponent<PlayerControllerPMode>()!;
+        for (int turn = 0; turn < 2; turn++)
+        {
+            Assert.True(j.Until(() => !pm.GoalCheckedCalled && pm.ShootBtn is { ActiveSelf: true }, 8), $"turn {turn} never came");
+            Assert.True(FootBall.owner == user, $"turn {turn} starts with the ball loose at {FootBall.Current!.Transform.Position}");
+            var from = FootBall.Current!.Transform.Position;
+            run.Hold(Key.K, 0.5f);
+            j.Seconds(0.5f);
+            Assert.True(Vector3.Distance(from, FootBall.Current.Transform.Position) > 2, $"turn {turn}: the shot never left");
+            Assert.True(j.Until(() => pm.GoalCheckedCalled, 8), $"turn {turn} was never judged");
+            if (turn == 0) Assert.True(j.Until(() => FootBall.owner == user, 4), "the first shot did not come back to the shooter");
+        }
     }
 
     [Fact]

@@ -56,6 +56,22 @@ public sealed class PracticeRun : IDisposable
         Assert.True(pm._IsLevelStarted, "play did not begin");
     }
 
+    /// <summary>From the introduction to play by clicks alone: the big objective's button, each description's, then start.</summary>
+    public void ToPlayByClicks()
+    {
+        var pm = PM!;
+        Assert.True(J.Until(() => pm.BigObjPanel is { ActiveSelf: true }, 6), "no big objective");
+        J.Frames(2);
+        J.Click("BigObjOk").Frames(2);
+        Assert.False(pm.BigObjPanel!.ActiveSelf, "GOT IT did nothing");
+        for (int i = 0; i < 6 && !pm._IsLevelStarted; i++)
+        {
+            Assert.True(pm.TapToContinuePanel is { ActiveSelf: true }, "no descriptions");
+            J.Click(pm.TapToContBtn is { ActiveSelf: true } ? "TapToContBtn" : "NextDesBtn").Frames(2);
+        }
+        Assert.True(pm._IsLevelStarted, "play did not begin");
+    }
+
     public void Hold(Key key, float seconds)
     {
         J.Hold(key, true);
