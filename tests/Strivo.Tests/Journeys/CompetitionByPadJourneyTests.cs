@@ -28,7 +28,7 @@ public sealed class CompetitionByPadJourneyTests
     {
         using var run = FirstRunByPad();
         var j = run.J;
-        j.Tap(PadButton.DPadDown);                           // the menu's second row: the tournament
+        j.Tap(PadButton.DPadDown).Tap(PadButton.DPadRight);  // the menu's second row, its second tile
         Assert.Equal("Tournament", World.Ui.Events.Selected?.Name);
         j.Tap(PadButton.South);
         Assert.True(j.Until(() => Screens.IsShown(Menu._newTournamentPanel), 2), "the tournaments did not open");
@@ -61,7 +61,7 @@ public sealed class CompetitionByPadJourneyTests
     {
         using var run = FirstRunByPad();
         var j = run.J;
-        j.Tap(PadButton.DPadDown).Tap(PadButton.DPadLeft);   // the second row's first tile
+        j.Tap(PadButton.DPadDown);                           // the second row's first tile, under the friendly's start
         Assert.Equal("League", World.Ui.Events.Selected?.Name);
         j.Tap(PadButton.South);
         Assert.True(j.Until(() => Screens.IsShown(Menu._newLeaguesPanel), 2), "the leagues did not open");
@@ -98,7 +98,7 @@ public sealed class CompetitionByPadJourneyTests
     /// </summary>
     [Theory]
     [InlineData("League", PadButton.DPadLeft)]
-    [InlineData("Tournament", PadButton.DPadUp)]
+    [InlineData("Tournament", PadButton.DPadRight)]
     public void On_a_competition_entry_screen_right_from_back_goes_to_start(string tile, PadButton along)
     {
         using var run = FirstRunByPad();

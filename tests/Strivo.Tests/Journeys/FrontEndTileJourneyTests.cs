@@ -76,7 +76,7 @@ public sealed class FrontEndTileJourneyTests
     {
         using var run = ToMenu();
         var j = run.J;
-        j.Seconds(0.4f).Tap(PadButton.DPadDown).Tap(PadButton.South);   // the tournament
+        j.Seconds(0.4f).Tap(PadButton.DPadDown).Tap(PadButton.DPadRight).Tap(PadButton.South);   // the tournament
         run.PressByPad("Primary");
         Assert.True(j.Until(() => Screens.IsShown(Menu._singleSelectionPanel), 2));
         j.Seconds(0.4f);
