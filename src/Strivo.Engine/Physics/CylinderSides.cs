@@ -23,8 +23,8 @@ internal sealed class CylinderSides : INarrowPhaseFilter
         _byShape.TryGetValue(shapeA.ShapeId, out var a);
         _byShape.TryGetValue(shapeB.ShapeId, out var b);
         if (a != null && b != null && !MayRise(a.Body) && !MayRise(b.Body)) return Level(ref normal);
-        if (a is { IsCylinder: true }) Flatten(a, b, pointA, ref normal);
-        else if (b is { IsCylinder: true }) Flatten(b, a, pointB, ref normal);
+        if (a is { IsCylinder: true }) Flatten(a, b, true, ref pointA, ref pointB, ref normal, ref penetration);
+        else if (b is { IsCylinder: true }) Flatten(b, a, false, ref pointB, ref pointA, ref normal, ref penetration);
         return true;
     }
 
@@ -54,10 +54,12 @@ internal sealed class CylinderSides : INarrowPhaseFilter
         return true;
     }
 
-    static void Flatten(ColliderProxy cylinder, ColliderProxy? other, in JVector point, ref JVector normal)
+    /// <param name="cylinderIsA">Whether the cylinder is the contact's first shape: the normal pushes the second
+    /// shape along it and the first against it.</param>
+    static void Flatten(ColliderProxy cylinder, ColliderProxy? other, bool cylinderIsA, ref JVector onCylinder, ref JVector onOther, ref JVector normal, ref float penetration)
     {
         var axis = System.Numerics.Vector3.Transform(System.Numerics.Vector3.UnitY, cylinder.Rotation);
-        var p = point.V() - cylinder.Position;
+        var p = onCylinder.V() - cylinder.Position;
         float along = System.Numerics.Vector3.Dot(p, axis);
         const float EdgeBand = 0.01f;
         var n = normal.V();
@@ -66,14 +68,26 @@ internal sealed class CylinderSides : INarrowPhaseFilter
             // A body that cannot rise meets something at its base: a footballer has walked over the ball. The
             // shortest way out is down through the pitch, so the solver pressed the ball into the grass, where it
             // stayed under him (40 mm under the surface) below every side contact, and nobody could touch it
-            // again. The contact is turned level, away from his axis: the ball stays on the grass, in touch.
+            // again. The contact is made a side contact, away from his axis: the ball stays on the grass and is
+            // pushed out sideways, in touch.
             var away = other.Position - cylinder.Position;
             away -= axis * System.Numerics.Vector3.Dot(away, axis);
             float awayLength = away.Length();
-            if (awayLength < 1e-4f) return;
-            // The normal's sense (from the cylinder or towards it) is kept: the base's outward face is -axis.
-            float sense = System.Numerics.Vector3.Dot(n, -axis) >= 0 ? 1 : -1;
-            normal = (away / awayLength * sense).J();
+            if (awayLength < 1e-4f || cylinder.QueryShape is not CylinderShape shape) return;
+            away /= awayLength;
+            // The solver reads the depth from the two points along the normal, so turning the normal alone left
+            // points that lay one over the other, level apart by nothing or less: the contact counted as parted
+            // and was dropped, and a man who had walked on to the ball stood over it touching nothing, for good.
+            // The points are those of a side contact instead: his side's edge at his base, and the other's
+            // furthest point toward his axis.
+            var rim = cylinder.Position + axis * along + away * shape.Radius;
+            var inward = System.Numerics.Vector3.Transform(-away, System.Numerics.Quaternion.Conjugate(other.Rotation)).J();
+            other.QueryShape.SupportMap(in inward, out var support);
+            var deepest = other.Position + System.Numerics.Vector3.Transform(support.V(), other.Rotation);
+            onCylinder = rim.J();
+            onOther = deepest.J();
+            penetration = System.Numerics.Vector3.Dot(rim - deepest, away);
+            normal = (cylinderIsA ? away : -away).J();
             return;
         }
         if (MathF.Abs(along) > cylinder.HalfHeight - EdgeBand) return;

@@ -46,6 +46,28 @@ public sealed class MenuEconomyJourneyTests
     }
 
     [Fact]
+    public void The_promotion_waits_while_a_running_competitions_next_match_stands_at_the_foot_of_the_column()
+    {
+        using var run = new FrontEndRun();
+        var j = run.J;
+        Assert.True(j.Until(() => run.MenuShown, 5));
+        run.Click("Language0");
+        run.Click("Primary");
+        Assert.True(j.Until(() => run.CalendarShown, 3));
+        // A running league shows its next match under the footballer, where the promotion card would lie.
+        var league = World.FindObjectOfType<Strivo.Game.Frontend.Scenery.FootballerStand>()!.Cards[0];
+        league.Object.SetActive(true);
+        j.Seconds(0.3f).Tap(Key.Escape);
+        Assert.True(j.Until(() => !run.CalendarShown && run.MenuShown, 2));
+        bool Promoted() => World.FindObjectOfType<PromoCard>(true)?.Object.ActiveSelf == true;
+        j.Seconds(3);
+        Assert.False(Promoted(), "the promotion came in over the next match");
+        league.Object.SetActive(false);
+        Assert.True(j.Until(Promoted, 3), "the promotion card did not come once the column was free");
+        j.AssertNoErrors();
+    }
+
+    [Fact]
     public void In_arabic_the_pad_enters_the_promotion_card_and_leaves_it_and_its_words_and_the_rank_stay_inside_their_outlines()
     {
         using var run = new FrontEndRun();

@@ -60,10 +60,13 @@ public sealed class SoundJourneyTests
         Assert.InRange(probe.CountSince("PlayerPass", playFrom), 1, passes);
 
         // A ball dropped from high in midfield thuds as it lands: dropped in open play, so no restart or keeper
-        // in the middle of a hold takes it back before it comes down.
+        // in the middle of a hold takes it back before it comes down, and where nobody stands, or it lands on
+        // his head and stays there (the bodies are switched off for the drop).
         Assert.True(j.Until(() => w.InOpenPlay, 60), "No open play to drop the ball into.");
         int dropFrom = probe.Mark;
-        w.Kick(new Vector3(42, 0.5f, 30), new Vector3(0, 9, 0));
+        var drop = Enumerable.Range(0, 21).Select(i => new Vector3(42 + (i % 7 - 3) * 4, 0.5f, 30 + (i / 7 - 1) * 6))
+            .First(p => MatchManager.AllPlayers.All(f => Vector2.Distance(new Vector2(f.Position.X, f.Position.Z), new Vector2(p.X, p.Z)) > 2));
+        w.Kick(drop, new Vector3(0, 9, 0));
         j.Seconds(2.5f / GameTimeScale);
         var thuds = probe.Started.Skip(dropFrom).Where(s => s.bucket == MatchAudio.Bounce).Select(s => probe.GainAtStart[s.sound.Id]).ToList();
         Assert.True(thuds.Count > 0, $"No thud; the match {m.MatchFlags}, the ball at {w.Ball.Transform.Position}, held by {w.Ball.HolderPlayer?.ToString() ?? "nobody"}.");

@@ -67,6 +67,8 @@ public static class BenchCommand
         start.ArgumentList.Add(level);
         start.ArgumentList.Add(ChildFlag);
         start.Environment["DOTNET_TieredCompilation"] = "1";
+        // The tools' own settings skip the quick first compile; the game's runtime makes it.
+        start.Environment["DOTNET_TC_QuickJit"] = "1";
         start.Environment["DOTNET_TieredPGO"] = "1";
         return start;
     }

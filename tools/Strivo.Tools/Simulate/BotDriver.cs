@@ -21,9 +21,6 @@ sealed class BotDriver(GameRandom random, TapPassMeter? taps = null) : IUserDriv
     PadButton? held;
     int cooldown;
     int holdingFrames;
-    int onTheBall;
-    const float OnTheBallMetres = 0.3f;
-    const int OnTheBallFrames = 30;
 
     public void BeforeFrame()
     {
@@ -74,16 +71,6 @@ sealed class BotDriver(GameRandom random, TapPassMeter? taps = null) : IUserDriv
             return;
         }
         var toBall = ball.Transform.Position - me.Position;
-        // Standing on a loose ball he has not taken (it can lie inside his body, where no contact reaches it),
-        // he would run on the spot over it for good and keep everyone else off it: he steps off instead.
-        onTheBall = ball.HolderPlayer == null && new Vector2(toBall.X, toBall.Z).Length() < OnTheBallMetres ? onTheBall + 1 : 0;
-        if (onTheBall > OnTheBallFrames)
-        {
-            var away = me.Position - new Vector3(manager.fieldEndX / 2f, 0, manager.fieldEndY / 2f);
-            Stick(-new Vector2(away.X, away.Z).Normalized());
-            if (onTheBall > 2 * OnTheBallFrames) onTheBall = 0;
-            return;
-        }
         Stick(new Vector2(toBall.X, toBall.Z).Normalized());
         if (held == null && cooldown-- <= 0 && ball.HolderPlayer is { } h && h.GameTeam != me.GameTeam && toBall.Length() < 4) Press(PadButton.East, 8);
     }

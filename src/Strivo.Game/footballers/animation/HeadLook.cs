@@ -17,25 +17,6 @@ public sealed class HeadLook : Component
     public Animator? animator;
     float weight;
 
-    // Every footballer turns his head every frame, and the turn is a dear one to make: about two in five are the
-    // full turn either way (a target behind him), and many repeat the last frame's.
-    static readonly Quaternion FullLeft = MathX.Euler(0, -MaxTurn, 0), FullRight = MathX.Euler(0, MaxTurn, 0);
-    float _lastAngle = float.NaN;
-    Quaternion _lastTurn;
-
-    Quaternion Turn(float degrees)
-    {
-        if (degrees == -MaxTurn) return FullLeft;
-        if (degrees == MaxTurn) return FullRight;
-        // By bits: -0 must not reuse the turn made for +0.
-        if (BitConverter.SingleToInt32Bits(degrees) != BitConverter.SingleToInt32Bits(_lastAngle))
-        {
-            _lastAngle = degrees;
-            _lastTurn = MathX.Euler(0, degrees, 0);
-        }
-        return _lastTurn;
-    }
-
     public Vector3 Target => target;
     public float Weight => weight;
 
@@ -45,7 +26,10 @@ public sealed class HeadLook : Component
         var h = animator?.BonePosition(HeadBone) ?? body.Position + new Vector3(0, 1.65f, 0);
         var f = body.Forward;
         float a = Math.Clamp(MathX.SignedAngle(f, new Vector3(p.X - h.X, 0, p.Z - h.Z), Vector3.UnitY), -MaxTurn, MaxTurn);
-        var d = Vector3.Transform(f, Turn(a)).Normalized();
+        // The facing turned by a about the vertical (a positive turn takes +z toward +x), worked out directly:
+        // every footballer does this every frame, and a rotation made from Euler angles was the dearer half of it.
+        var (sin, cos) = MathF.SinCos(a * MathX.Deg2Rad);
+        var d = new Vector3(f.X * cos + f.Z * sin, f.Y, f.Z * cos - f.X * sin).Normalized();
         var look = h + FORWARD_DIST * d;
         weight += (w - weight) * Math.Clamp(deltaTime, 0, 1);
         if (target == Vector3.Zero) target = look;

@@ -159,6 +159,14 @@ public class BallChasingBehaviour : BaseBehaviour, IBallChasing
         return any ? MathF.Max(min - own, 0) : 0;
     }
 
+    /// <summary>
+    /// False when a team-mate who is already chasing is nearer the ball and near the owner. A team-mate whose
+    /// chase behaviour is a run or a marking job holds no distance of his own: -1 (his last decision found he is
+    /// no chaser) or 0 (never decided). Neither is nearer the ball, as in the caution test. Counted as nearer, a
+    /// full back joining the attack or a centre back marking kept his side's only chaser off a loose ball for as
+    /// long as he stayed near; with the other side leaving the ball to a user who had let go of the controls,
+    /// it lay there and the half never ended.
+    /// </summary>
     public bool EnvironmentCheckForChasing()
     {
         float d0 = ChasingDistance;
@@ -166,7 +174,7 @@ public class BallChasingBehaviour : BaseBehaviour, IBallChasing
         foreach (var mate in teammates)
         {
             if (mate == null || mate == Player || mate.ActiveBehaviour is not IBallChasing chasing) continue;
-            if (chasing.ChasingDistance < d0 && Vector3.Distance(mate.Position, Player.Position) < 10 - a) return false;
+            if (chasing.ChasingDistance > 0 && chasing.ChasingDistance < d0 && Vector3.Distance(mate.Position, Player.Position) < 10 - a) return false;
         }
         return true;
     }

@@ -54,10 +54,19 @@ public sealed class Loading : Component
         var panel = UiRect.Create("LoadingPanel", canvas).Stretch();
         var bg = Parts.Shape(panel, "Backdrop", new ShapeStyle { Fill = 0x0C1838FF, FillBottom = Theme.Night }, raycast: true);
         bg.Rect.Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(4000, 4000));
-        var mark = Parts.Text(panel, "Mark", Caption.Literal("STRIVO"), Theme.Hero with { Size = 96 }, Theme.Text, TextAlign.Center, TextOverflow.None);
-        mark.Rect.Place(new Vector2(0.5f, 0.5f), new Vector2(0, 60), new Vector2(600, 110));
-        var slash = Parts.Shape(panel, "Slash", new ShapeStyle { Fill = Theme.Accent, Slant = Theme.Slant });
-        slash.Rect.Place(new Vector2(0.5f, 0.5f), new Vector2(-200, 64), new Vector2(16, 84));
+        // The headers' mark, larger: the slash leans just before the word and the two are centred together. The
+        // slash is as wide as its lean plus a stroke, or the slant would leave only a hairline.
+        var brand = UiRect.Create("Brand", panel);
+        brand.Place(new Vector2(0.5f, 0.5f), new Vector2(0, 60), new Vector2(600, 110));
+        var row = brand.Object.AddComponent<LinearLayout>();
+        row.Alignment = new Vector2(0.5f, 0.5f);
+        row.Spacing = 12;
+        row.StretchCross = false;
+        const float slashHeight = 84;
+        var slash = Parts.Shape(brand, "Slash", new ShapeStyle { Fill = Theme.Accent, Slant = Theme.Slant });
+        var size = slash.Object.AddComponent<LayoutElement>();
+        (size.PreferredWidth, size.PreferredHeight) = (MathF.Ceiling(slashHeight * MathF.Tan(Theme.Slant * MathF.PI / 180)) + 10, slashHeight);
+        Parts.Text(brand, "Mark", Caption.Literal("STRIVO"), Theme.Hero with { Size = 96 }, Theme.Text, TextAlign.Center, TextOverflow.None);
         var loading = panel.Object.AddComponent<Loading>();
         loading.LoadingPanel = panel.Object;
         loading.waitTime = FrontendTuning.Current.loadingWait;

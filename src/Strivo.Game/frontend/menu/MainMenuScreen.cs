@@ -6,6 +6,7 @@ using Strivo.Game.Competitions.Featured;
 using Strivo.Game.Competitions.Screens;
 using Strivo.Game.Competitions.Screens.Kit;
 using Strivo.Game.Frontend.Profile;
+using Strivo.Game.Frontend.Scenery;
 using Strivo.Game.Ui.Widgets;
 
 namespace Strivo.Game.Frontend.Menu;
@@ -76,9 +77,10 @@ public static class MainMenuScreen
             Available(b, shortcuts[k].On);
             if (shortcuts[k].Name == "Achievements") AchievementBadge(b, menu);
         }
-        NextMatchCards(c, menu);
+        var column = FootballerColumn(frame.Content, menu);
         int delay = 0;
-        foreach (var item in new[] { friendly, featured }.Concat(c.Object.Children.Select(ch => ch.GetComponent<UiButton>()).OfType<UiButton>().Skip(2)))
+        var buttons = c.Object.Children.Concat(column.Object.Children).Select(ch => ch.GetComponent<UiButton>()).OfType<UiButton>();
+        foreach (var item in new[] { friendly, featured }.Concat(buttons.Skip(2)))
         {
             var anim = item.Object.AddComponent<MenuItemAnimation>();
             anim.Delay = delay++ * Theme.TileStagger;
@@ -136,10 +138,22 @@ public static class MainMenuScreen
         badge.Object.SetActive(false);
     }
 
-    /// <summary>The running league's and tournament's next match, at the foot of the footballer's side.</summary>
-    static void NextMatchCards(UiRect content, Zelt_MainMenu menu)
+    /// <summary>The footballer's column at the end of the content (the right, the left when mirrored), level with the
+    /// body: a wide window's room opens between the tiles and the column, as between the title and the header's
+    /// controls. The running league's and tournament's next match stand at its foot; the stage frames the
+    /// footballer from the column's top to just above the topmost card.</summary>
+    static UiRect FootballerColumn(UiRect content, Zelt_MainMenu menu)
     {
-        if (menu._league != null) LeagueScreens.Card(content, menu._league).GetComponent<UiRect>()!.PlaceTopLeft(784, 464, NextMatchCard.Width, NextMatchCard.Height);
-        if (menu._tournament != null) TournamentScreens.Card(content, menu._tournament).GetComponent<UiRect>()!.PlaceTopLeft(784, 384, NextMatchCard.Width, NextMatchCard.Height);
+        var column = UiRect.Create("FootballerColumn", content);
+        column.Place(new Vector2(1, 0.5f), Vector2.Zero, new Vector2(NextMatchCard.Width, ScreenFrame.BodyHeight), new Vector2(1, 0.5f));
+        var stand = UiRect.Create("FootballerStand", column).PlaceTopLeft(0, -StandAboveBody, NextMatchCard.Width, StandHeight);
+        var at = stand.Object.AddComponent<FootballerStand>();
+        if (menu._league != null) at.Cards.Add(LeagueScreens.Card(column, menu._league).GetComponent<UiRect>()!.PlaceTopLeft(0, 464, NextMatchCard.Width, NextMatchCard.Height));
+        if (menu._tournament != null) at.Cards.Add(TournamentScreens.Card(column, menu._tournament).GetComponent<UiRect>()!.PlaceTopLeft(0, 384, NextMatchCard.Width, NextMatchCard.Height));
+        return column;
     }
+
+    /// <summary>The footballer's room: from a little above the body (level with the look's footballer) down to
+    /// where a card at the foot of the body starts.</summary>
+    const float StandAboveBody = 6, StandHeight = 446;
 }

@@ -44,6 +44,8 @@ public static class MenuScenery
         loader._playersRoom = new SceneObject("PlayersRoom", root.Transform);
         loader._playerHomeTeamm = Footballer(loader._playersRoom, "HomePlayer", HomeSpot, -12);
         loader._playerAwayTeam = Footballer(loader._playersRoom, "AwayPlayer", AwaySpot, 12);
+        var aim = root.AddComponent<MenuFootballerFraming>();
+        (aim.Camera, aim.Footballer) = (loader.vcams[0], loader._playerHomeTeamm.Transform);
         var ball = Ball(loader._playersRoom, HomeSpot + new Vector3(0.42f, 0.11f, -0.3f));
         loader.Bouncer = root.AddComponent<zelt_BallBounceR>();
         loader.Bouncer._BALL = ball;

@@ -57,7 +57,7 @@ public static partial class PenaltyScreens
         // What the reward box paid, listed once it has opened.
         var paid = Parts.Rect(body.Rect, "Paid");
         paid.PlaceTopLeft(0, 172, 800, 128);
-        Stat(paid, "Grade", Caption.Key(Table, "GRADE"), 20, rewards.Rewards.GradeText);
+        Stat(paid, "Grade", Caption.Key(Table, "GRADE"), 20, rewards.Rewards.GradeText, g => MatchRewardsPanel.GradeName(rewards.Rewards, g));
         Stat(paid, "Coins", Caption.Key(Table, "COINS"), 280, rewards.Rewards.CoinsRewardText);
         Stat(paid, "Xp", Caption.Key(Table, "XP"), 540, rewards.Rewards.XpRewardText);
         panel.paidStats = paid.Object;
@@ -94,13 +94,13 @@ public static partial class PenaltyScreens
         return row;
     }
 
-    static void Stat(UiRect parent, string name, Caption label, float x, TextSlot slot)
+    static void Stat(UiRect parent, string name, Caption label, float x, TextSlot slot, Func<string, string>? shown = null)
     {
         var l = Panels.SectionLabel(parent, name + "Label", label, 240);
         l.Rect.PlaceTopLeft(x, 12, 240, 20);
         l.Align = TextAlign.Center;
         var v = Parts.Text(parent, name, Caption.Literal(""), Theme.Hero with { Size = 48 }, name == "Coins" ? Theme.Gold : Theme.Text, TextAlign.Center);
         v.Rect.PlaceTopLeft(x, 36, 240, 64);
-        SlotView.Bind(slot, v);
+        SlotView.Bind(slot, v, shown);
     }
 }

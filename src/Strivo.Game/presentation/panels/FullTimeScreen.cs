@@ -110,7 +110,7 @@ public static class FullTimeScreen
         box.HomePressed += panel.OnHomeBtn;
         panel.Rewards = box;
         var rewards = box.Rewards;
-        Figure(card.Rect, "GRADE", rewards.GradeText, 100, Theme.Accent, g => GradeName(rewards, g));
+        Figure(card.Rect, "GRADE", rewards.GradeText, 100, Theme.Accent, g => MatchRewardsPanel.GradeName(rewards, g));
         Figure(card.Rect, "COINS", rewards.CoinsRewardText, 168, Theme.Gold);
         Figure(card.Rect, "XP", rewards.XpRewardText, 236, Theme.Text);
 
@@ -122,13 +122,6 @@ public static class FullTimeScreen
         (gate.Box, gate.Home, gate.PlayAgain) = (box, home.Object, again.Object);
         gate.Hints = stage.Object.GetComponentInParent<KeyHintBar>(true);
         return page;
-    }
-
-    /// <summary>The grade in the player's language; the rewards table names grades in English.</summary>
-    static string GradeName(Zelt_MatchRewards rewards, string written)
-    {
-        var entry = "grade_" + rewards.LastGrade.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        return Engine.World.Localization.Has(Progression.Screens.EconomyOverlay.Table, entry) ? Engine.World.Localization.Get(Progression.Screens.EconomyOverlay.Table, entry) : written;
     }
 
     /// <summary>A label at the card's left and its value at the right, in every language (as the statistics rows).</summary>

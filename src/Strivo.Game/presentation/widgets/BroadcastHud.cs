@@ -55,15 +55,16 @@ public static class BroadcastHud
         CameraTransitionSettings.Load().ApplyTo(t);
     }
 
-    /// <summary>The kick-off crests' height: under the live board, with a clear band above the big board that
-    /// shows with them at every kick-off.</summary>
-    public const float KickOffOverlayHeight = 76;
+    /// <summary>The kick-off crests: a small plate in the top row, in the middle beside the live board, so the big
+    /// board that shows with them at every kick-off has the band under that row to itself rather than a second
+    /// score stacked on it.</summary>
+    public const float KickOffOverlayWidth = 260, KickOffOverlayHeight = 56;
 
     static void KickOff(UiRect canvas, MatchHudLayout l)
     {
-        const float h = KickOffOverlayHeight, crest = 56, score = 56;
+        const float w = KickOffOverlayWidth, h = KickOffOverlayHeight, crest = 40, score = 44;
         var root = UiRect.Create("KickOffOverlay", canvas);
-        root.Place(new Vector2(0.5f, 1), new Vector2(0, -l.kickOffOverlayTop), new Vector2(360, h), new Vector2(0.5f, 1));
+        root.Place(new Vector2(0.5f, 1), new Vector2(0, -l.kickOffOverlayTop), new Vector2(w, h), new Vector2(0.5f, 1));
         // Its slots stand for the two halves of the pitch as the camera sees them, in every reading direction.
         root.KeepsOrderWhenMirrored = true;
         var cg = root.Object.AddComponent<CanvasGroup>();
@@ -73,14 +74,15 @@ public static class BroadcastHud
         var plate = HudParts.Plate(root, "Plate", Theme.NavyPlate, radius: 6);
         plate.Rect.Stretch();
         k._team1flag = HudParts.Crest(root, "LeftCrest", crest);
-        k._team1flag.Rect.PlaceTopLeft(20, (h - crest) / 2, crest, crest);
+        k._team1flag.Rect.PlaceTopLeft(16, (h - crest) / 2, crest, crest);
         k._team2flag = HudParts.Crest(root, "RightCrest", crest);
-        k._team2flag.Rect.PlaceTopLeft(360 - 20 - crest, (h - crest) / 2, crest, crest);
+        k._team2flag.Rect.PlaceTopLeft(w - 16 - crest, (h - crest) / 2, crest, crest);
+        const float dash = 28, digits = 50;
         k.hometeamScore = HudParts.Text(root, "LeftScore", Theme.Score with { Size = score }, Theme.Text, TextAlign.End);
-        k.hometeamScore.Rect.PlaceTopLeft(100, 0, 62, h);
-        Parts.Text(root, "Dash", Caption.Literal("-"), Theme.Score with { Size = score }, Theme.Accent, TextAlign.Center).Rect.PlaceTopLeft(162, 0, 36, h);
+        k.hometeamScore.Rect.PlaceTopLeft(w / 2 - dash / 2 - digits, 0, digits, h);
+        Parts.Text(root, "Dash", Caption.Literal("-"), Theme.Score with { Size = score }, Theme.Accent, TextAlign.Center).Rect.PlaceTopLeft(w / 2 - dash / 2, 0, dash, h);
         k.awayteamScore = HudParts.Text(root, "RightScore", Theme.Score with { Size = score }, Theme.Text, TextAlign.Start);
-        k.awayteamScore.Rect.PlaceTopLeft(198, 0, 62, h);
+        k.awayteamScore.Rect.PlaceTopLeft(w / 2 + dash / 2, 0, digits, h);
     }
 
     static void Goal(UiRect canvas)

@@ -11,7 +11,7 @@ namespace Strivo.Game.Presentation.Widgets;
 
 /// <summary>
 /// Keeps the statistics pop-up off the ball. It has two places, the lower third above the radar and a band under
-/// the kick-off overlay; it comes up in the lower one unless the ball (or the restart prompt beside it) is there
+/// the top row (the live board and the kick-off overlay); it comes up in the lower one unless the ball (or the restart prompt beside it) is there
 /// and the upper one is clear (of the ball, and of the big board, which has the top band at a kick-off), and
 /// moves over when the play runs under it and the other place is clear. A statistic is worth a glance; the ball
 /// is the game.
@@ -21,7 +21,7 @@ public sealed class PopupPlacement : Component
     /// <summary>Canvas pixels kept clear around the ball's point on the screen.</summary>
     public const float BallClearance = 36;
 
-    public float LowerBottom = 180, UpperTop = 188;
+    public float LowerBottom = 180, UpperTop = 116;
     UiRect? _plate;
     bool _wasShown;
 

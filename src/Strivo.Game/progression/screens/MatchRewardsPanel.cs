@@ -20,6 +20,13 @@ public sealed class MatchRewardsPanel : Component
     /// <summary>Continue and home, for the result screen to go on.</summary>
     public event Action? Continued, HomePressed;
 
+    /// <summary>The last grade in the player's language; the rewards table names grades in English.</summary>
+    public static string GradeName(Zelt_MatchRewards rewards, string written)
+    {
+        var entry = "grade_" + rewards.LastGrade.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        return World.Localization.Has(EconomyOverlay.Table, entry) ? World.Localization.Get(EconomyOverlay.Table, entry) : written;
+    }
+
     /// <summary>The box in a layer at <paramref name="order"/> and its wheel above it: both over the result screen's canvas.</summary>
     public static MatchRewardsPanel Build(UiRect layer, int order = 80)
     {
@@ -34,7 +41,7 @@ public sealed class MatchRewardsPanel : Component
         r._matchRewardsPanel = m.Object;
         m.Title(Caption.Key(EconomyOverlay.Table, "match_rewards"));
         var grade = m.Line("Grade", Caption.Literal(""), 70, 56, Theme.Hero with { Size = 48 }, Theme.Text);
-        SlotView.Bind(r.GradeText, grade, g => World.Localization.Has(EconomyOverlay.Table, "grade_" + r.LastGrade) ? World.Localization.Get(EconomyOverlay.Table, "grade_" + r.LastGrade) : g);
+        SlotView.Bind(r.GradeText, grade, g => GradeName(r, g));
         panel.Amount(m.Card, "Coins", Art.Coins, r.CoinsRewardText, 150, out var coins2x);
         panel.Amount(m.Card, "Xp", Art.Xp, r.XpRewardText, 410, out var xp2x);
         r._2xCoins = coins2x;

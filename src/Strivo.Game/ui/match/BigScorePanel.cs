@@ -34,14 +34,14 @@ public sealed class BigScorePanel : ScoreboardPanel
     public UiImage? awayTeamLogo;
     /// <summary>The board's stage and its clock plate: while the match is on (a kick-off, the information board
     /// as play resumes after a goal or half time) the stage is lifted by <see cref="kickOffLift"/> into the band
-    /// under the kick-off crests and the clock left out (the live board has it), so the board stands over the
-    /// centre circle rather than over the taker; the scorer columns flank the centre spot. After the final
-    /// whistle it has the middle of the picture.</summary>
+    /// under the top row (the live board and the kick-off crests) and the clock left out (the live board has it),
+    /// so the board stands over the far stand rather than over the taker; the scorer columns come down either side
+    /// of the centre circle. After the final whistle it has the middle of the picture.</summary>
     public UiRect? stage;
     public SceneObject? clockPlate;
     /// <summary>The board's card: what the pop-up keeps clear of while the board shows.</summary>
     public UiRect? Card;
-    public float kickOffLift = 50;
+    public float kickOffLift = 120;
 
     public bool IsInitialized => isInitialized;
     public IReadOnlyList<ScoreboardScorerMember> HomeLines => homeScorersPool?.Members ?? [];

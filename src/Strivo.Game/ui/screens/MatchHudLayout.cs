@@ -29,13 +29,14 @@ public sealed class MatchHudLayout
     public float popupWidth = 560;
     /// <summary>The statistics pop-up sits in the lower third, its bottom this far up (clear of the radar).</summary>
     public float popupBottom = 180;
-    /// <summary>The pop-up's other place, when the ball is in the lower third: its top this far down, under the kick-off crests.</summary>
-    public float popupUpperTop = 188;
-    /// <summary>The kick-off crests sit under the live board, clear of the big board below them.</summary>
-    public float kickOffOverlayTop = 104;
+    /// <summary>The pop-up's other place, when the ball is in the lower third: its top this far down, under the top row.</summary>
+    public float popupUpperTop = 116;
+    /// <summary>The kick-off crests stand in the top row with the live board, in the middle.</summary>
+    public float kickOffOverlayTop = 28;
     public float bigBoardWidth = 880;
-    /// <summary>How far the big board rises for a kick-off: its card then starts just under the kick-off crests.</summary>
-    public float bigBoardKickOffLift = 50;
+    /// <summary>How far the big board rises for a kick-off: its card then starts just under the top row, over the
+    /// far stand, and the taker, the ball and its prompt have the middle of the picture.</summary>
+    public float bigBoardKickOffLift = 120;
     /// <summary>Shirts closer than this (RGB, 0..1 a channel) clash: the away side opens the line-ups in its other kit.</summary>
     public float kitClashDistance = 0.25f;
 

@@ -37,26 +37,31 @@ public static class StatisticsPopupScreen
         return panel;
     }
 
+    /// <summary>Each side's value ("179 cm", "10.12 km", "%54") and the gap between the two faces.</summary>
+    const float ValueWidth = 112, FaceGap = 16;
+
     static void Side(UiRect plate, LiveStatistics.Team team, int side, float w)
     {
         bool home = side == 0;
         var align = home ? TextAlign.Start : TextAlign.End;
         // Values keep their units as written (" cm", " m"), so no capitals here.
         team.stats = HudParts.Text(plate, home ? "HomeValue" : "AwayValue", Theme.Statistic with { Caps = false }, Theme.Text, align);
-        team.stats.Rect.PlaceTopLeft(home ? 20 : w - 20 - 130, 34, 130, 44);
+        team.stats.Rect.PlaceTopLeft(home ? 20 : w - 20 - ValueWidth, 34, ValueWidth, 44);
+        // The faces take the middle up to a small gap at the centre: a full name ("5 LOGAN DONNELLY") fits.
+        float faceWidth = w / 2 - 20 - ValueWidth - 12 - FaceGap / 2;
         var face = UiRect.Create(home ? "HomeFace" : "AwayFace", plate);
-        face.PlaceTopLeft(home ? 160 : w / 2 + 16, 32, w / 2 - 176, 50);
+        face.PlaceTopLeft(home ? 20 + ValueWidth + 12 : w / 2 + FaceGap / 2, 32, faceWidth, 50);
         team.faceHolder = face.Object;
         var f = team.generalFace;
-        f.playerName = HudParts.Text(face, "Name", Theme.Compact, Theme.Text, align, TextOverflow.Ellipsis);
-        f.playerName.Rect.PlaceTopLeft(0, 0, w / 2 - 176, 24);
+        f.playerName = HudParts.Text(face, "Name", Theme.Compact, Theme.Text, align, TextOverflow.Shrink);
+        f.playerName.Rect.PlaceTopLeft(0, 0, faceWidth, 24);
         var badge = HudParts.Plate(face, "Position", Theme.Night, 0, 3, Theme.Line);
-        badge.Rect.PlaceTopLeft(home ? 0 : w / 2 - 176 - 44, 26, 44, 22);
+        badge.Rect.PlaceTopLeft(home ? 0 : faceWidth - 44, 26, 44, 22);
         f.squadPosition = badge.Object.AddComponent<SquadPosition>();
         f.squadPosition.positionText = HudParts.Text(badge.Rect, "Text", Theme.Label with { Tracking = 0.04f }, Theme.Accent);
         f.squadPosition.positionText.Rect.Stretch();
         f.overallText = HudParts.Text(face, "Overall", Theme.Control, Theme.Muted, align);
-        f.overallText.Rect.PlaceTopLeft(home ? 52 : w / 2 - 176 - 96, 26, 44, 22);
+        f.overallText.Rect.PlaceTopLeft(home ? 52 : faceWidth - 96, 26, 44, 22);
         f.playerHolders = [badge.Object];
     }
 }

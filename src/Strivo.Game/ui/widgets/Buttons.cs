@@ -25,6 +25,8 @@ public static class Buttons
         float lean = height * MathF.Tan(Theme.Slant * MathF.PI / 180);
         bool compact = height < 40;
         var row = Parts.CenteredRow(root, "Content", compact ? 4 : 10, lean + (compact ? 2 : 8));
+        // A long caption (a language's longer words, a panel's longer action) shrinks inside the outline.
+        row.GetComponent<LinearLayout>()!.FitTexts = true;
         var lockIcon = Parts.Icon(row, "Lock", "lock", compact ? 16 : height * 0.5f, Theme.Gold);
         skin.LockMark = lockIcon.Object;
         lockIcon.Object.SetActive(false);
@@ -34,6 +36,7 @@ public static class Buttons
             (kind == WidgetKind.Primary ? skin.Accents : skin.Content).Add(icon);
         }
         var label = Parts.Text(row, "Label", caption, style, Theme.Text, Engine.Text.TextAlign.Center);
+        label.Overflow = Engine.Text.TextOverflow.Shrink;
         (kind == WidgetKind.Primary ? skin.Accents : skin.Content).Add(label);
         if (trailing != null)
         {

@@ -20,11 +20,13 @@ public static class Selectors
         var layout = row.Object.AddComponent<LinearLayout>();
         layout.Alignment = new Vector2(0.5f, 0.5f);
         layout.Spacing = 6;
+        // A long choice (a club's full name) shrinks between the chevrons rather than running under them.
+        layout.FitTexts = true;
         var lockIcon = Parts.Icon(row, "Lock", "lock", 18, Theme.Gold);
         lockIcon.Object.SetActive(false);
         skin.LockMark = lockIcon.Object;
         if (leadingIcon != null) skin.Content.Add(Parts.Icon(row, "Icon", leadingIcon, 20, Theme.Text));
-        control.Label = Parts.Text(row, "Label", control.Options.FirstOrDefault(), Theme.Control, Theme.Text, TextAlign.Center);
+        control.Label = Parts.Text(row, "Label", control.Options.FirstOrDefault(), Theme.Control, Theme.Text, TextAlign.Center, TextOverflow.Shrink);
         skin.Content.Add(control.Label);
         control.SetWithoutNotify(0);
         if (onChange != null) control.Changed += onChange;

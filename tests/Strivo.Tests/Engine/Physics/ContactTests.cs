@@ -97,10 +97,13 @@ public sealed class ContactTests
         Assert.True(ball.Velocity.X > 0, $"the ball came off the body: {ball.Velocity}");
     }
 
+    /// <summary>A slim man whose base is on the grass, and the game's own build: 80 kg, his base 5 cm up.</summary>
     [Theory]
-    [InlineData(0.02f)]
-    [InlineData(0.03f)]
-    public void A_body_placed_over_a_ball_keeps_it_on_the_grass_and_in_touch(float step)
+    [InlineData(0.02f, 0.15f, 0.35f, 0f)]
+    [InlineData(0.03f, 0.15f, 0.35f, 0f)]
+    [InlineData(0.02f, 0.27f, 0.56f, 0.05f)]
+    [InlineData(0.03f, 0.27f, 0.56f, 0.05f)]
+    public void A_body_placed_over_a_ball_pushes_it_out_sideways_on_the_grass_and_in_touch(float step, float off, float radius, float clearance)
     {
         using var f = new PhysicsFixture(step);
         f.Ground();
@@ -108,7 +111,7 @@ public sealed class ContactTests
         var log = ball.Object.AddComponent<PhysicsLog>();
         World.Step(5);
         // A footballer walked on to the ball: it lies well inside his cylinder, near his feet.
-        var body = PhysicsFixture.Footballer(new Vector3(0.15f, 0, 0.05f));
+        var body = PhysicsFixture.Footballer(new Vector3(off, 0, 0.05f), radius, clearance: clearance);
         float lowest = float.PositiveInfinity;
         for (int i = 0; i < 40; i++)
         {
@@ -118,6 +121,37 @@ public sealed class ContactTests
 
         Assert.True(lowest > PhysicsFixture.BallRadius - 0.02f, $"the ball was pressed down to {lowest}");
         Assert.Contains(log.Stays, c => c.Other.Object == body.Object);
+        float apart = Vector2.Distance(new Vector2(ball.Position.X, ball.Position.Z), new Vector2(body.Position.X, body.Position.Z));
+        Assert.True(apart > radius + PhysicsFixture.BallRadius - 0.02f, $"the ball stayed {apart} m from his axis, inside him");
+    }
+
+    [Theory]
+    [InlineData(0.02f, 0.03f)]
+    [InlineData(0.03f, 0.03f)]
+    [InlineData(0.02f, 0.08f)]
+    [InlineData(0.03f, 0.08f)]
+    public void A_man_walking_into_a_still_ball_pushes_it_away_and_never_stands_over_it(float step, float stride)
+    {
+        using var f = new PhysicsFixture(step);
+        f.Ground();
+        var ball = f.Ball(new Vector3(0, PhysicsFixture.BallRadius, 0));
+        World.Step(5);
+        const float Radius = 0.56f;
+        var body = PhysicsFixture.Footballer(new Vector3(-1.2f, 0, 0.1f), Radius, clearance: 0.05f);
+        float closest = float.PositiveInfinity;
+        for (int i = 0; i < 40; i++)
+        {
+            // Placed by code each frame, as the game's chasers are.
+            body.Transform.Position += new Vector3(stride, 0, 0);
+            World.Step();
+            closest = MathF.Min(closest, Vector2.Distance(new Vector2(ball.Position.X, ball.Position.Z), new Vector2(body.Position.X, body.Position.Z)));
+        }
+        World.Step(5);
+
+        // A quick stride may sink him into the ball for a step, never over it; once he stops it lies clear, ahead or aside.
+        Assert.True(closest > Radius - PhysicsFixture.BallRadius, $"the ball came {closest} m from his axis, under him");
+        float apart = Vector2.Distance(new Vector2(ball.Position.X, ball.Position.Z), new Vector2(body.Position.X, body.Position.Z));
+        Assert.True(apart > Radius + PhysicsFixture.BallRadius - 0.05f, $"the ball ended at {ball.Position}, inside him at {body.Position}");
     }
 
     [Fact]

@@ -56,14 +56,15 @@ internal sealed class PhysicsFixture : IDisposable
         return rb;
     }
 
-    public static Rigidbody Footballer(Vector3 feet, float radius = 0.35f, float mass = 70)
+    /// <param name="clearance">How far the cylinder's base stands above his feet.</param>
+    public static Rigidbody Footballer(Vector3 feet, float radius = 0.35f, float mass = 70, float clearance = 0)
     {
         var o = new SceneObject("Footballer") { Layer = 8 };
         o.Transform.Position = feet;
         var cyl = o.AddComponent<CylinderCollider>();
         cyl.Radius = radius;
         cyl.Height = 1.8f;
-        cyl.Center = new Vector3(0, 0.9f, 0);
+        cyl.Center = new Vector3(0, 0.9f + clearance, 0);
         cyl.Material = Players;
         var rb = o.AddComponent<Rigidbody>();
         rb.Mass = mass;

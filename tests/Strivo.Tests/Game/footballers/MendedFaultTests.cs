@@ -295,4 +295,28 @@ public sealed class MendedFaultTests : IDisposable
         Assert.False(walking, "The keeper kept walking into the body in his way.");
         Assert.False(Ready<GKGoToPenaltyPoint>(keeper, false).Behave(false));
     }
+    /// <summary>A team-mate on a run or a marking job counts as chasing, with the distance his behaviour holds:
+    /// -1 (no chaser) or 0 (never decided). Only one really chasing and nearer the ball may keep a chaser off it.</summary>
+    [Theory]
+    [InlineData(nameof(JoinTheAttackBehaviour), -1f, true)]
+    [InlineData(nameof(MarkTheLastGuy), 0f, true)]
+    [InlineData(nameof(BallChasingBehaviour), 2f, false)]
+    [InlineData(nameof(BallChasingBehaviour), 8f, true)]
+    public void Only_a_nearer_chasing_team_mate_keeps_a_chaser_off_the_loose_ball(string mateBehaviour, float mateDistance, bool chases)
+    {
+        InPlay();
+        var chaser = Outfielder(Away, 0);
+        var mate = Outfielder(Away, 1);
+        var spot = new Vector3(Match.fieldEndX * 0.5f, Ball.Transform.Position.Y, Match.fieldEndY * 0.5f);
+        Ball.ResetBall(spot);
+        chaser.PlayerController.SetInstantPosition(spot + new Vector3(3, 0, 0));
+        mate.PlayerController.SetInstantPosition(spot + new Vector3(3, 0, 2));
+        var chase = Ready<BallChasingBehaviour>(chaser, false);
+        chase.ChasingDistance = 5;
+        var held = (BallChasingBehaviour)mate.Behaviours.First(b => b.GetType().Name == mateBehaviour);
+        held.ChasingDistance = mateDistance;
+        mate.ActiveBehaviour = held;
+
+        Assert.Equal(chases, chase.EnvironmentCheckForChasing());
+    }
 }

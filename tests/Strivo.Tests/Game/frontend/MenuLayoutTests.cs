@@ -3,6 +3,7 @@ using System.Numerics;
 using Strivo.Engine;
 using Strivo.Engine.Ui;
 using Strivo.Game.Frontend.Menu;
+using Strivo.Game.Frontend.Scenery;
 using Strivo.Game.Ui.Widgets;
 using Strivo.Tests.Journeys;
 
@@ -73,6 +74,39 @@ public sealed class MenuLayoutTests
             Screens.Hide(frame.Object);
             run.J.Seconds(0.3f);
         }
+        run.J.AssertNoErrors();
+    }
+
+    [Theory]
+    [InlineData(1280, 720, "en")]
+    [InlineData(1024, 768, "en")]
+    [InlineData(2560, 1080, "en")]
+    [InlineData(1280, 720, "ar")]
+    [InlineData(2560, 1080, "ar")]
+    public void The_menu_footballer_stands_in_his_column_under_the_header_and_clear_of_the_cards_at_its_foot(int width, int height, string locale)
+    {
+        using var run = new FrontEndRun();
+        World.Input.Devices.WindowSize = World.Graphics.ScreenSize = new Vector2(width, height);
+        Assert.True(run.J.Until(() => run.MenuShown, 5));
+        World.Localization.Select(locale);
+        run.J.Seconds(1.5f);
+        var aim = World.FindObjectOfType<MenuFootballerFraming>()!;
+        var column = World.FindObjectOfType<FootballerStand>()!;
+        var camera = Strivo.Engine.Rendering.Camera.Main!;
+        Vector2 OnCanvas(Vector3 p) => new Vector2(camera.WorldToScreen(p).X, camera.WorldToScreen(p).Y) / World.Ui.Scale;
+        var spot = aim.Footballer!.Position;
+        var feet = OnCanvas(spot);
+        var head = OnCanvas(spot + new Vector3(0, MenuFootballerFraming.FigureHeight, 0));
+        var canvas = World.Ui.CanvasSize;
+        var r = column.Rect.DrawnRect;
+        string where = $"{width}x{height} {locale}: head {head}, feet {feet}, column {r}";
+        // y is up. The header's controls end 72 px under the top; the look keeps the head a little lower.
+        Assert.True(head.Y <= canvas.Y - 90, "the head meets the header, " + where);
+        Assert.True(head.Y - feet.Y >= 300, "the footballer is too small to read, " + where);
+        Assert.InRange(feet.X, r.Left, r.Right);
+        var cards = column.Cards.Append(World.FindObjectOfType<Strivo.Game.Progression.Screens.PromoCard>()?.GetComponent<UiRect>())
+            .Where(c => c != null && c.Object.ActiveInHierarchy && c.DrawnRect.Right > r.Left && c.DrawnRect.Left < r.Right);
+        foreach (var card in cards) Assert.True(feet.Y >= card!.DrawnRect.Bottom + 16, $"the feet stand on {card.Name}, " + where);
         run.J.AssertNoErrors();
     }
 

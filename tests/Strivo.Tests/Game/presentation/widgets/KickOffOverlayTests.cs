@@ -13,25 +13,29 @@ namespace Strivo.Tests.Game.Presentation.Widgets;
 public sealed class KickOffOverlayTests
 {
     /// <summary>
-    /// At kick-off the crests overlay and the big board show together: the overlay sits between the live board
-    /// and the big board with a clear band to each, not pressed against the big board's clock.
+    /// At kick-off the crests overlay and the big board show together: the overlay stands in the top row beside the
+    /// live board with room between them, and the big board, risen for the kick-off, starts under that row, so no
+    /// score is stacked on another.
     /// </summary>
-    [Fact]
-    public void The_kick_off_crests_keep_clear_of_both_boards()
+    [Theory]
+    [InlineData("en")]
+    [InlineData("ar")]
+    public void The_kick_off_crests_keep_clear_of_both_boards(string locale)
     {
         using var w = new UiWorld();
+        World.Localization.Select(locale);
         var match = MatchScreens.Build(null);
         var broadcast = Canvas.CreateRoot("BroadcastUI", 110);
         BroadcastHud.Build(broadcast);
-        match.GetComponentInChildren<BigScorePanel>(true)!.Appear();
         match.GetComponentInChildren<LiveScoreboardPanel>(true)!.Appear();
+        Strivo.Game.Foundation.Events.EventManager.Trigger(new Strivo.Game.Foundation.Events.KickOffEvent());
         World.Step(60);
         var overlay = Find(broadcast.Object, "KickOffOverlay");
         var liveBoard = Find(match.FindChild("LiveScoreboard")!, "Board");
-        var bigClock = Find(match.FindChild("BigScoreboard")!, "ClockPlate");
+        var bigScore = Find(match.FindChild("BigScoreboard")!, "ScorePlate");
         // The canvas counts up from its bottom edge: a rectangle's Y is its lower side.
-        Assert.True(overlay.Top - bigClock.Bottom >= 24, $"overlay {overlay}, big board clock {bigClock}");
-        Assert.True(liveBoard.Top - overlay.Bottom >= 4, $"overlay {overlay}, live board {liveBoard}");
+        Assert.True(overlay.Left - liveBoard.Right >= 16 || liveBoard.Left - overlay.Right >= 16, $"overlay {overlay}, live board {liveBoard}");
+        Assert.True(overlay.Top - bigScore.Bottom >= 8 && liveBoard.Top - bigScore.Bottom >= 8, $"overlay {overlay}, live board {liveBoard}, big board's score {bigScore}");
         Assert.Empty(w.Errors);
     }
 

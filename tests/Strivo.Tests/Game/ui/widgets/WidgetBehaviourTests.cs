@@ -180,4 +180,33 @@ public class WidgetBehaviourTests
         World.Step(2);
         Assert.All(price, t => Assert.Equal(UiImage.Unpack(Theme.Gold), t.Color));
     }
+
+    [Fact]
+    public void A_caption_longer_than_its_control_shrinks_inside_it_with_its_icons()
+    {
+        World.Start(new WorldOptions { Seed = 1 });
+        var canvas = Canvas.CreateRoot("Full time");
+        var go = Buttons.Primary(canvas, "Go", Caption.Literal("CONTINUE TO PENALTIES"), width: 280, height: 56);
+        go.Rect!.PlaceTopLeft(100, 100, 280, 56);
+        var club = Selectors.Selector(canvas, "Club", new[] { Caption.Literal("BRACKWATER WANDERERS") }, 240, leadingIcon: "checkroom");
+        club.Rect!.PlaceTopLeft(100, 300, 240, Theme.SelectorHeight);
+        var roomy = Buttons.Primary(canvas, "Roomy", Caption.Literal("PLAY"), width: 280);
+        roomy.Rect!.PlaceTopLeft(100, 400, 280, Theme.ButtonHeight);
+        World.Step(2);
+
+        foreach (var control in new UiRect[] { go.Rect!, club.Rect! })
+        {
+            var row = control.Object.FindChild(control == go.Rect ? "Content" : "Choice")!;
+            foreach (var part in row.GetComponentsInChildren<UiRect>().Where(r => r.Object != row && r.Object.ActiveInHierarchy))
+            {
+                Assert.True(part.Rect.Left >= control.Rect.Left && part.Rect.Right <= control.Rect.Right, $"{part.Name} runs out of {control.Name}");
+            }
+            var label = row.FindChild("Label")!.GetComponent<UiText>()!;
+            Assert.True(label.DrawnSize < label.Style.Size, $"{control.Name}: the caption kept its full size");
+            Assert.False(label.WasTruncated, $"{control.Name}: the caption was cut");
+        }
+        // A caption that fits keeps its size.
+        var play = roomy.Object.FindChild("Content")!.FindChild("Label")!.GetComponent<UiText>()!;
+        Assert.Equal(play.Style.Size, play.DrawnSize, 2);
+    }
 }
