@@ -194,10 +194,13 @@ public sealed class CompetitionByPadJourneyTests
         {
             bool userTurn = m.MatchFlags == MatchStatus.WaitingForKickOff || (m.MatchFlags == MatchStatus.Playing && m.UserHasPossession());
             waiting = userTurn ? waiting + 1 : 0;
-            j.Stick(new Vector2(Zelt_GameManager.halftime ? -1 : 1, frame / 120 % 3 - 1));
+            // A half ends only with the ball about the halfway line: with the clock up the user stops running it
+            // into the corners and passes it on.
+            bool over = m.minutes >= (Zelt_GameManager.halftime ? 90 : 45);
+            j.Stick(over ? Vector2.Zero : new Vector2(Zelt_GameManager.halftime ? -1 : 1, frame / 120 % 3 - 1));
             if (waiting > 90)
             {
-                j.Tap(frame % 3 == 0 ? PadButton.East : PadButton.South, 8);
+                j.Tap(frame % 3 == 0 && !over ? PadButton.East : PadButton.South, 8);
                 waiting = 0;
             }
             else j.Frames(1);
