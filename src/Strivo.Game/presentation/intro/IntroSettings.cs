@@ -30,7 +30,7 @@ public sealed class IntroSettings
         [new() { name = "Touchline", at = [9, 2.2f, 2], fov = 40, follow = true }, new() { name = "Low", at = [-7, 1, 5], fov = 44, follow = true }],
         [new() { name = "Front", at = [0, 2, 12], fov = 42, follow = true }],
     ];
-    public IntroShot lastShot = new() { name = "LineUpWide", at = [0, 3.5f, 11], fov = 46 };
+    public IntroShot lastShot = new() { name = "LineUpWide", at = [0, 3.5f, -11], fov = 46 };
 
     public static IntroSettings Load() => World.Assets.Exists(Path) ? World.Assets.LoadJson<IntroSettings>(Path) : new IntroSettings();
 }
