@@ -77,6 +77,34 @@ public sealed class MatchHudJourneyTests
         j.AssertNoErrors();
     }
 
+    [Theory]
+    [InlineData(0f, "arrow_right")]
+    [InlineData(30f, "arrow_right")]
+    [InlineData(90f, "arrow_drop_up")]
+    [InlineData(180f, "arrow_left")]
+    [InlineData(-170f, "arrow_left")]
+    [InlineData(-90f, "arrow_drop_down")]
+    [InlineData(400f, "arrow_right")]
+    public void The_edge_pointer_points_the_nearest_way_toward_the_footballer(float angle, string glyph) =>
+        Assert.Equal(glyph, ControlledTag.EdgeGlyph(angle));
+
+    [Fact]
+    public void The_users_arrow_is_placed_over_him_in_the_main_cameras_picture()
+    {
+        using var j = new Journey(seed: 5, contentRoot: MatchWorld.ContentRoot);
+        var m = KickOff(j);
+        var tag = World.FindObjectOfType<ControlledTag>()!;
+        j.Tap(Key.J, holdFrames: 3);
+        Assert.True(j.Until(() => m.MatchFlags == MatchStatus.Playing, 10), "Nobody kicked off.");
+        j.Frames(3);
+        var listener = m.GameTeam1.inputListeners[0]!;
+        var pointer = listener.Pointer;
+        var anchor = Strivo.Engine.Rendering.Camera.Main!.WorldToScreen(listener.ActivePlayer!.Position + new Vector3(0, 2, 0));
+        Assert.Equal(-90, pointer.Angle);
+        Assert.InRange(Vector2.Distance(pointer.ScreenPosition, new Vector2(anchor.X, anchor.Y)), 0, 40);
+        Assert.True(tag.Root.Object.ActiveInHierarchy && !tag.Edge.Object.ActiveInHierarchy);
+    }
+
     [Fact]
     public void The_controlled_footballer_wears_the_ring_and_the_tag_in_play_and_a_click_on_the_pause_button_pauses()
     {
