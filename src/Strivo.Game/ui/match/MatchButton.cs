@@ -10,9 +10,8 @@ namespace Strivo.Game.Ui.MatchThemes;
 /// An on-screen match button: the pointer holds the match's virtual button of the same name, and the keycap
 /// above it shows the key, or the pad button, of the device used last.
 /// </summary>
-public sealed class MatchButton : Component, IPointerDownHandler, IPointerUpHandler, IPointerExitHandler
+public sealed class MatchButton : OnScreenButton
 {
-    public string ButtonName = "";
     public Key Key;
     public PadButton? Pad;
     /// <summary>The pad control's printed name when it is no button (the trigger that sprints).</summary>
@@ -21,31 +20,7 @@ public sealed class MatchButton : Component, IPointerDownHandler, IPointerUpHand
     /// <summary>When set, the cap shows this icon while the pointer was used last: a prompt that is itself the
     /// button reads "click here" to a mouse player rather than naming a key he is not using.</summary>
     public string? PointerIcon;
-    /// <summary>A click latches the button down and the next click lets it go: sprint, which a mouse player
-    /// could otherwise not hold while his one pointer drags the stick.</summary>
-    public bool Latches;
-    /// <summary>The face and its two looks; it lights while the button is down, whoever holds it.</summary>
-    public UiImage? Face;
-    public ShapeStyle? RestStyle, HeldStyle;
     DeviceKind? _shownFor;
-
-    VirtualButton Button => World.Input.Button(ButtonName);
-
-    public void OnPointerDown(PointerEvent e)
-    {
-        if (Latches) Button.Toggle(this);
-        else Button.Press(this);
-    }
-
-    public void OnPointerUp(PointerEvent e)
-    {
-        if (!Latches) Button.Release(this);
-    }
-
-    public void OnPointerExit(PointerEvent e)
-    {
-        if (!Latches) Button.Release(this);
-    }
 
     protected override void OnDisabled()
     {
@@ -54,7 +29,7 @@ public sealed class MatchButton : Component, IPointerDownHandler, IPointerUpHand
 
     protected override void OnLateUpdate()
     {
-        if (Face != null && RestStyle != null && HeldStyle != null) Face.Style = Button.IsPressed ? HeldStyle : RestStyle;
+        base.OnLateUpdate();
         if (KeycapHolder == null) return;
         var device = Keycaps.HintDevice(PointerIcon != null);
         if (device == _shownFor) return;
