@@ -138,19 +138,12 @@ public sealed class EventSystem
             }
         }
 
-        if (d.WasPressed(MouseButton.Left))
-        {
-            // Pressed where the button went down: in a slow picture the pointer may already have moved on.
-            var pressWindow = d.PressPosition(MouseButton.Left);
-            var pressHit = pressWindow == window ? hit : Raycast(pressWindow)?.Object;
-            _pressPos = _ui.WindowToCanvas(pressWindow);
-            _dragging = false;
-            _pressed = OwnerOf<IPointerDownHandler>(pressHit);
-            _pressClick = OwnerOf<IPointerClickHandler>(pressHit);
-            _dragTarget = OwnerOf<IDragHandler>(pressHit);
-            var down = new PointerEvent { Position = _pressPos, Hit = pressHit, PressTarget = _pressed, Button = MouseButton.Left };
-            Handler<IPointerDownHandler>(pressHit)?.OnPointerDown(down);
-        }
+        // A release and a press in one frame with the button down at its end: the release ended the last press
+        // (the pointer let go of the stick and went down on a button), so it goes first; otherwise the two are
+        // one quick click, pressed then released.
+        bool releaseFirst = d.WasPressed(MouseButton.Left) && d.WasReleased(MouseButton.Left) && d.IsDown(MouseButton.Left);
+        if (releaseFirst) PointerRelease(d, window, hit);
+        if (d.WasPressed(MouseButton.Left)) PointerPress(d, window, hit);
         if (d.IsDown(MouseButton.Left) && _dragTarget != null && SceneObject.Exists(_dragTarget))
         {
             var drag = Handler<IDragHandler>(_dragTarget);
@@ -162,22 +155,38 @@ public sealed class EventSystem
             }
             else if (_dragging && delta != Vector2.Zero) drag?.OnDrag(de);
         }
-        if (d.WasReleased(MouseButton.Left))
-        {
-            var releaseWindow = d.ReleasePosition(MouseButton.Left);
-            var releaseHit = releaseWindow == window ? hit : Raycast(releaseWindow)?.Object;
-            var up = new PointerEvent { Position = _ui.WindowToCanvas(releaseWindow), Hit = releaseHit, PressTarget = _pressed, Button = MouseButton.Left };
-            if (_pressed != null && SceneObject.Exists(_pressed)) Handler<IPointerUpHandler>(_pressed)?.OnPointerUp(up);
-            // A press that became a drag is no click (a list dragged by its button does not press the button).
-            bool dragOwnsIt = _dragging;
-            if (_dragging && _dragTarget != null && SceneObject.Exists(_dragTarget)) Handler<IDragHandler>(_dragTarget)?.OnEndDrag(up);
-            if (!dragOwnsIt && _pressClick != null && _pressClick == OwnerOf<IPointerClickHandler>(releaseHit))
-                Handler<IPointerClickHandler>(_pressClick)?.OnPointerClick(up);
-            _pressed = _pressClick = _dragTarget = null;
-            _dragging = false;
-        }
+        if (d.WasReleased(MouseButton.Left) && !releaseFirst) PointerRelease(d, window, hit);
         if (d.MouseWheel != 0)
             Handler<IScrollHandler>(hit)?.OnScroll(new PointerEvent { Position = pos, Hit = hit, Scroll = d.MouseWheel });
+    }
+
+    void PointerPress(DeviceState d, Vector2 window, SceneObject? hit)
+    {
+        // Pressed where the button went down: in a slow picture the pointer may already have moved on.
+        var pressWindow = d.PressPosition(MouseButton.Left);
+        var pressHit = pressWindow == window ? hit : Raycast(pressWindow)?.Object;
+        _pressPos = _ui.WindowToCanvas(pressWindow);
+        _dragging = false;
+        _pressed = OwnerOf<IPointerDownHandler>(pressHit);
+        _pressClick = OwnerOf<IPointerClickHandler>(pressHit);
+        _dragTarget = OwnerOf<IDragHandler>(pressHit);
+        var down = new PointerEvent { Position = _pressPos, Hit = pressHit, PressTarget = _pressed, Button = MouseButton.Left };
+        Handler<IPointerDownHandler>(pressHit)?.OnPointerDown(down);
+    }
+
+    void PointerRelease(DeviceState d, Vector2 window, SceneObject? hit)
+    {
+        var releaseWindow = d.ReleasePosition(MouseButton.Left);
+        var releaseHit = releaseWindow == window ? hit : Raycast(releaseWindow)?.Object;
+        var up = new PointerEvent { Position = _ui.WindowToCanvas(releaseWindow), Hit = releaseHit, PressTarget = _pressed, Button = MouseButton.Left };
+        if (_pressed != null && SceneObject.Exists(_pressed)) Handler<IPointerUpHandler>(_pressed)?.OnPointerUp(up);
+        // A press that became a drag is no click (a list dragged by its button does not press the button).
+        bool dragOwnsIt = _dragging;
+        if (_dragging && _dragTarget != null && SceneObject.Exists(_dragTarget)) Handler<IDragHandler>(_dragTarget)?.OnEndDrag(up);
+        if (!dragOwnsIt && _pressClick != null && _pressClick == OwnerOf<IPointerClickHandler>(releaseHit))
+            Handler<IPointerClickHandler>(_pressClick)?.OnPointerClick(up);
+        _pressed = _pressClick = _dragTarget = null;
+        _dragging = false;
     }
 
     void KeyStep(DeviceState d, float dt)

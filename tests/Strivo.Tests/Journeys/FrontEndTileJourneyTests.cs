@@ -156,6 +156,24 @@ public sealed class FrontEndTileJourneyTests
     static int Energy => Strivo.Game.Progression.Wallet.CurrencyManager.instance!.GetEnergy();
 
     /// <summary>A first run up to the bare menu: English, then the calendar that opens itself is closed.</summary>
+    [Fact]
+    public void By_keys_down_from_friendly_opens_the_league_and_a_chosen_league_hands_the_focus_to_start()
+    {
+        using var run = ToMenu();
+        var j = run.J;
+        j.Seconds(0.4f);
+        Assert.Equal("Friendly", World.Ui.Events.Selected?.Name);
+        j.Tap(Key.Down);
+        Assert.Equal("League", World.Ui.Events.Selected?.Name);
+        j.Tap(Key.Enter);
+        Assert.True(j.Until(Opens["League"], 2), "League did not open its screen");
+        j.Seconds(0.6f);
+        Assert.Equal("Competition0", World.Ui.Events.Selected?.Name);
+        j.Tap(Key.Enter);
+        Assert.Equal("Primary", World.Ui.Events.Selected?.Name);
+        j.AssertNoErrors();
+    }
+
     static FrontEndRun ToMenu()
     {
         var run = new FrontEndRun();

@@ -95,9 +95,11 @@ public sealed class MatchBroadcastJourneyTests
         w.Journey.AssertNoErrors();
     }
 
-    /// <summary>A won final: the champions take the picture round the cup, and the full-time panel waits for the skip.</summary>
-    [Fact]
-    public void After_a_won_final_the_champions_celebrate_until_skipped_and_then_the_full_time_panel_opens()
+    /// <summary>A won final: the champions take the picture round the cup, and the full-time panel waits for the skip (a key, or the button for a mouse player).</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void After_a_won_final_the_champions_celebrate_until_skipped_and_then_the_full_time_panel_opens(bool byMouse)
     {
         using var w = new MatchWorld(seed: 9);
         MatchDressing.Install();
@@ -148,8 +150,10 @@ public sealed class MatchBroadcastJourneyTests
         Assert.InRange(cupOnScreen.X, 1280 * 0.3f, 1280 * 0.7f);
         j.Seconds(4);
         Assert.False(full.IsActive, "The full-time panel did not wait for the skip.");
-        j.Tap(Strivo.Engine.Input.Key.Enter, holdFrames: 3);
+        if (byMouse) Strivo.Engine.Ui.UiProbe.Click("SkipCelebration");
+        else j.Tap(Strivo.Engine.Input.Key.Enter, holdFrames: 3);
         Assert.True(j.Until(() => full.IsActive, 5), "No full-time panel after the skip.");
+        Assert.Null(Strivo.Engine.Ui.UiProbe.FindVisible("SkipCelebration"));
         j.AssertNoErrors();
     }
 

@@ -228,6 +228,8 @@ public sealed class MatchHudJourneyTests
             .Where(o => o.ActiveInHierarchy && o.FindChild("Offside") is { ActiveSelf: true }).ToList();
         Assert.NotEmpty(flags);
         Assert.All(flags, o => Assert.False(o.FindChild("Back")!.ActiveSelf, "An offside flag stands on an empty plate."));
+        // It stands just over his head, where the plate would (the canvas counts up: Y is the lower side), not a plate's height above it.
+        Assert.All(flags, o => Assert.InRange(o.FindChild("Offside")!.GetComponent<Strivo.Engine.Ui.UiRect>()!.DrawnRect.Y - o.GetComponent<Strivo.Engine.Ui.UiRect>()!.DrawnRect.Y, -1f, 1f));
         j.AssertNoErrors();
     }
 }

@@ -6,7 +6,9 @@ using Strivo.Game.Foundation.Events;
 using Strivo.Game.Foundation.Setup;
 using Strivo.Game.Frontend.Menu;
 using Strivo.Game.MatchEngine;
+using Strivo.Game.Presentation.Panels;
 using Strivo.Game.Ui.MatchThemes;
+using Strivo.Tests.Game.Presentation.Audio;
 using Strivo.Tests.Journeys;
 
 namespace Strivo.Tests.Sturdy;
@@ -30,6 +32,8 @@ public sealed class HomeTripTests
         MatchEngineLoader.CreateMatch(new MatchCreateRequest(teams[1], teams[8])).Forget("[HomeTripTests] Friendly");
         Assert.True(j.Until(() => run.PreMatchShown, 20), "no line-ups");
         j.Seconds(1);
+        int played = BroadcastServices.Career.Get(CareerCounter.matchesPlayed);
+        using var sound = new SoundProbe();
         if (way == Way.PauseMenuLeave)
         {
             j.Tap(Key.Enter, 3);
@@ -45,6 +49,12 @@ public sealed class HomeTripTests
         }
         Assert.True(j.Until(() => run.MenuShown, 10), "the main menu is not on top");
         Assert.Null(World.FindObjectOfType<UpcomingMatchPanel>());
+        // An abandoned match: the clock runs at its speed again, the menu's music plays, the career is as it was.
+        Assert.Equal(GameTime.NormalScale, World.Time.Scale);
+        Assert.True(sound.Count("_bgMusic") > 0, "no music over the menu");
+        Assert.Equal(played, BroadcastServices.Career.Get(CareerCounter.matchesPlayed));
+        run.Click("Friendly");
+        Assert.True(j.Until(() => Screens.IsShown(Zelt_MainMenu.current!._teamSelectionPanel), 3), "the menu does not answer");
         j.AssertNoErrors();
     }
 

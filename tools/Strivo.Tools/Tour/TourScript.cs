@@ -44,6 +44,7 @@ sealed partial class TourScript(Journey j, string language)
         foreach (var step in FriendlySetUp()) yield return step;
         foreach (var step in Friendly()) yield return step;
         foreach (var step in FriendlyAgain()) yield return step;
+        foreach (var step in Final()) yield return step;
         foreach (var step in MenuScreens()) yield return step;
         foreach (var step in Competitions()) yield return step;
         foreach (var step in Practice()) yield return step;
@@ -114,7 +115,7 @@ sealed partial class TourScript(Journey j, string language)
         yield return new("goal-scorer-plate", () => { }, () => true, Settle: 2);
         yield return new("kick-off-after-goal", () => { }, () => Match is { MatchFlags: MatchStatus.WaitingForKickOff }, MaxSeconds: 15, Settle: 0.5f);
         yield return new("pause", () => j.Tap(Key.J, holdFrames: 3).Seconds(1).Tap(Key.Escape), () => MatchPause.IsPaused && PausePanel is { IsActive: true }, Settle: 0.6f);
-        yield return new("pause-camera-tele", () => j.Tap(Key.E).Seconds(0.3f).Tap(Key.E), () => true, Settle: 1);
+        yield return new("pause-camera-stadium-high", () => j.Tap(Key.E).Seconds(0.3f).Tap(Key.E), () => true, Settle: 1);
         yield return new("resumed-by-escape", () => j.Tap(Key.Q).Seconds(0.3f).Tap(Key.Q).Seconds(0.5f).Tap(Key.Escape), () => !MatchPause.IsPaused, Settle: 1.5f);
         yield return new("foul", SlideFoul, () => _fouled, MaxSeconds: 1, Settle: 1);
         yield return new("card-referee-runs", () => { }, () => Referee is { Object.ActiveInHierarchy: true }, MaxSeconds: 8, Settle: 0.8f);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Strivo.Engine;
 using Strivo.Engine.Scenes;
 using Strivo.Engine.Text;
 using Strivo.Engine.Ui;
@@ -65,8 +66,8 @@ public sealed class CompetitionEntryScreen : Component
             var entry = Panel._btns[i];
             var tile = Ui.Widgets.Tiles.Tile(body, "Competition" + i, CompetitionTexts.CompetitionName(Panel.Kind, entry.name), "emoji_events", null, TileWidth, TileHeight);
             tile.Rect!.PlaceTopLeft(i % 3 * (TileWidth + Theme.Gutter), 8 + i / 3 * (TileHeight + Theme.Gutter + 8), TileWidth, TileHeight);
-            tile.Clicked += () => Panel.OnSelectBtn(entry);
-            tile.LockedClicked += () => Panel.OnSelectBtn(entry);
+            tile.Clicked += () => Choose(entry);
+            tile.LockedClicked += () => Choose(entry);
             var emblem = Parts.Shape(tile.Rect, "Emblem", new ShapeStyle());
             (emblem.Style, emblem.Texture) = (null, CompetitionPictures.Load(entry.picture));
             emblem.Rect.Place(new Vector2(1, 1), new Vector2(-12, -10), new Vector2(84, 84), new Vector2(1, 1));
@@ -75,6 +76,16 @@ public sealed class CompetitionEntryScreen : Component
             (entry._border, entry._LOCK) = (border.Object, tile.Object.FindChild("Lock"));
             Tiles.Add(tile);
         }
+    }
+
+    // A choice made by keys or pad hands the focus on, as the stadium step's cards do: to Start, or for a locked
+    // competition to its unlock offer, so a second press goes on instead of choosing the same tile again.
+    void Choose(CompetitionEntryButton entry)
+    {
+        Panel.OnSelectBtn(entry);
+        if (World.Input.Devices.LastDevice == Engine.Input.DeviceKind.Mouse) return;
+        var next = entry.locked ? _coins : Frame.PrimaryButton;
+        if (next != null && next.CanFocus) World.Ui.Events.SetSelected(next.Object);
     }
 
     void BuildOffer(UiRect offer)

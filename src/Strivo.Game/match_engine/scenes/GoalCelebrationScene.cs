@@ -40,6 +40,9 @@ public sealed class GoalCelebrationScene : IMatchScene
     public GoalCelebrationScene() => EventManager.Subscribe<GoalEvent>(OnGoal);
 
     public bool IsCelebrating => isCelebrating;
+    /// <summary>The footballer whose goal is celebrated, and the point of the pitch chosen for it at the goal.</summary>
+    public PlayerBase? Celebrator => isCelebrating ? celebrator : null;
+    public Vector3? CelebrationPoint => isCelebrating ? celebrationPoint?.Position : null;
 
     void OnGoal(GoalEvent e)
     {
@@ -53,6 +56,8 @@ public sealed class GoalCelebrationScene : IMatchScene
         if (e.HomeOrAway) m.awayTeamScore++;
         else m.homeTeamScore++;
         var scorer = m.GoalScorer(scorerTeam.TeamId);
+        celebrator = null;
+        celebrationPoint = null;
         if (scorer == null)
         {
             Log.Error("[GoalCelebration] No scorer.");

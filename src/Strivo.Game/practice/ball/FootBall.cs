@@ -144,6 +144,9 @@ public sealed class FootBall : Component, IContactHandler
         _rb.Teleport(at);
         _rb.Velocity = _rb.AngularVelocity = Vector3.Zero;
         ShowTrail(false);
+        // A loose ball that lay in the shooter's contact volume before the move lies in it after (both moved to
+        // the spot) and would never enter it: its shape is laid again, so every volume it lands in meets it anew.
+        if (owner == null && GetComponent<SphereCollider>() is { } c) c.Center = c.Center;
     }
 
     public void ShowTrail(bool show) => _trail?.SetActive(show);

@@ -8,6 +8,7 @@ using Strivo.Game.Foundation.Startup;
 using Strivo.Game.MatchEngine;
 using Strivo.Game.Ui;
 using Strivo.Game.Ui.Events;
+using Strivo.Game.Ui.Widgets;
 
 namespace Strivo.Game.Presentation.Panels;
 
@@ -21,11 +22,13 @@ public sealed class MatchPausePanel : EventPanel<MatchPauseEvent>
     public const string SETTING_CAMERA = "SETTING_CAMERA";
     public const int DEFAULT_QUALIY = 1;
     public const int DEFAULT_CAMERA = 1;
-    static readonly string[] Qualities = ["Low", "Medium", "High"];
+    public static readonly string[] Qualities = ["Low", "Medium", "High"];
 
     public Selector qualitySelector = null!;
     public Selector matchCameraSelector = null!;
     public UiText? qualityText, cameraText;
+    /// <summary>The controls that show the two choices, kept on whatever the selectors come to (Q and E step the camera too).</summary>
+    public SelectorControl? qualityControl, cameraControl;
     public string[] cameraTypes = ["Broadcast", "Stadium", "Tele", "StadiumHigh"];
 
     /// <summary>The user's quality setting (the settings owner plugs its record in; the renderer's level otherwise).</summary>
@@ -54,15 +57,21 @@ public sealed class MatchPausePanel : EventPanel<MatchPauseEvent>
     {
         var name = cameraTypes[v];
         await MatchPresentationHooks.Presentation.SwitchCamera(name);
-        if (cameraText != null) cameraText.Localized = new Engine.Text.LocalizedString(MatchStatistics.Table, "CAMERA_" + name.ToUpperInvariant());
+        cameraControl?.SetWithoutNotify(v);
+        if (cameraText != null) CameraCaption(name).ApplyTo(cameraText);
         World.Preferences.SetInt(SETTING_CAMERA, v);
     }
 
     void OnQualityChosen(int v)
     {
         ApplyQuality(v);
-        if (qualityText != null) qualityText.Localized = new Engine.Text.LocalizedString(MatchStatistics.Table, "QUALITY_" + Qualities[v].ToUpper(CultureInfo.InvariantCulture));
+        qualityControl?.SetWithoutNotify(v);
+        if (qualityText != null) QualityCaption(Qualities[v]).ApplyTo(qualityText);
     }
+
+    public static Caption CameraCaption(string name) => Caption.Key(MatchStatistics.Table, "CAMERA_" + name.ToUpperInvariant());
+
+    public static Caption QualityCaption(string name) => Caption.Key(MatchStatistics.Table, "QUALITY_" + name.ToUpper(CultureInfo.InvariantCulture));
 
     protected override void OnEventCalled(MatchPauseEvent? eventObject)
     {

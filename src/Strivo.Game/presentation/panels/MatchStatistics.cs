@@ -132,6 +132,16 @@ public sealed partial class MatchStatistics : EventPanel<MatchStatisticsEvent>
         GameInput.SwitchToUI();
     }
 
+    /// <summary>
+    /// The big board the whistle opened with this panel lies under it: seen through the backdrop it would stand as
+    /// a ghost over the pitch behind both pages. Once the panel is up the board goes.
+    /// </summary>
+    protected override void OnAppeared()
+    {
+        base.OnAppeared();
+        EventManager.Trigger<InfoboardEvent>(null!);
+    }
+
     void Initialize()
     {
         if (isInitialized) return;

@@ -38,12 +38,12 @@ public sealed class GoalCelebrationStaging : Component
         if (m == null) return;
         var life = m.MatchLifetime;
         var d = MatchManager.CurrentMatchDetails;
-        var scorerTeam = e.HomeOrAway ? m.GameTeam2 : m.GameTeam1;
-        var scorer = m.GoalScorer(scorerTeam.TeamId);
-        var celebrator = scorer != null && scorer.GameTeam == scorerTeam ? scorer : null;
+        var scorer = m.GoalScorer((e.HomeOrAway ? m.GameTeam2 : m.GameTeam1).TeamId);
         if (d != null) Celebration.celeberator.Dress(e.HomeOrAway ? d.awayTeam : d.homeTeam, e.HomeOrAway ? Zelt_GameManager.awayTeamKit : Zelt_GameManager.homeTeamKit, scorer?.MatchPlayer.Player);
         await World.Delay(1000, life);
-        if (celebrator == null)
+        // The match chose the celebrator and his point of the pitch at the goal; the figure takes both over.
+        var scene = m.matchSceneManager?.Scenes.OfType<GoalCelebrationScene>().FirstOrDefault();
+        if (scene?.Celebrator is not { } celebrator)
         {
             Log.Warning("[GoalCelebration] No celebrator to stage.");
             return;
@@ -51,16 +51,12 @@ public sealed class GoalCelebrationStaging : Component
         if (!e.HomeOrAway && Vector3.Distance(celebrator.Position, e.goalpos) > LongDistanceMetres)
             AchievementsManager.Current?.AddProgressToAchievementsOfType(AchievementType.LongDistanceGoal, 1, false);
         await World.Delay(FigureAfterMs, life);
-        var point = Nearest(m.celebrationPoints, celebrator.Position) ?? celebrator.Position;
-        Celebration.SetPlayerForCeleberation(celebrator.PlayerController.BodyObject.Transform, point);
+        Celebration.SetPlayerForCeleberation(celebrator.PlayerController.BodyObject.Transform, scene.CelebrationPoint ?? celebrator.Position);
         celebrator.PlayerController.SetInstantPosition(OffPitch);
         _staged = true;
         await World.Delay(CameraAfterMs, life);
         if (_staged) m.ActivateActionCam(Celebration.FOLLOWObj, -1);
     }
-
-    static Vector3? Nearest(Transform[] points, Vector3 to) =>
-        points.Length == 0 ? null : points.OrderBy(p => Vector3.Distance(p.Position, to)).First().Position;
 
     protected override void OnLateUpdate()
     {

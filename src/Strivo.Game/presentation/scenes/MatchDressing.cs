@@ -7,6 +7,7 @@ using Strivo.Game.MatchEngine;
 using Strivo.Game.Presentation.Intro;
 using Strivo.Game.Presentation.Panels;
 using Strivo.Game.Presentation.Widgets;
+using Strivo.Game.Ui.Widgets;
 
 namespace Strivo.Game.Presentation.Scenes;
 
@@ -51,7 +52,7 @@ public static class MatchDressing
         TacticsScreen.Build(canvas);
         IntroSet.Build(match.FindChild("Intro")!, canvas, m);
         Celebration(match, m);
-        Champions(match);
+        Champions(match, canvas);
         m.fakeRefereeTemplate = new ObjectTemplate("RefereeFigure", p =>
         {
             var figure = FigureModel.Create("RefereeFigure", p, RefereeController);
@@ -100,7 +101,7 @@ public static class MatchDressing
         _ = m;
     }
 
-    static void Champions(SceneObject match)
+    static void Champions(SceneObject match, UiRect canvas)
     {
         var holder = new SceneObject("Champions", match.Transform);
         var scene = holder.AddComponent<TournamentWinningCeleberationScene>();
@@ -130,6 +131,11 @@ public static class MatchDressing
         Shot(set, "ChampionCamera", new Vector3(0, 1.9f, 6.5f), look.Transform, 42).SetActive(true);
         scene.celeberationsObj = set;
         set.SetActive(false);
+        // Where the intro's skip stands, so the way on is found in the same corner.
+        var skip = Buttons.Secondary(canvas, "SkipCelebration", Caption.Key(BroadcastHud.Table, "SKIP"), scene.OnSkip, "skip_next", 160, Theme.CompactHeight);
+        skip.Rect!.Place(new Vector2(1, 0), new Vector2(-Theme.SideMargin, 40), new Vector2(160, Theme.CompactHeight), new Vector2(1, 0));
+        skip.Object.SetActive(false);
+        scene.skipButton = skip.Object;
     }
 
     static SceneObject Shot(SceneObject parent, string name, Vector3 at, Transform lookAt, float fov)

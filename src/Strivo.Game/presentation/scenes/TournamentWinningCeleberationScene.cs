@@ -24,6 +24,8 @@ public sealed class TournamentWinningCeleberationScene : Component
     public bool homekit = true;
     public SceneObject? celeberationsObj;
     public RandomAnim[] randomAnims = [];
+    /// <summary>The on-screen skip, shown with the champions: a mouse player has no other way on.</summary>
+    public SceneObject? skipButton;
 
     public static TournamentWinningCeleberationScene? current { get; private set; }
 
@@ -50,6 +52,7 @@ public sealed class TournamentWinningCeleberationScene : Component
         foreach (var r in MatchManager.Current?.Referees ?? []) r.PlayerController.SetInstantPosition(Away);
         MatchManager.Current?.ActivateActionCam(null, -1);
         celeberationsObj?.SetActive(true);
+        skipButton?.SetActive(true);
         foreach (var r in randomAnims) r.PlayAnim();
     }
 
@@ -60,5 +63,9 @@ public sealed class TournamentWinningCeleberationScene : Component
         if (dev.WasPressed(Key.Enter) || dev.WasPressed(Key.Escape) || dev.WasPressed(PadButton.South) || dev.WasPressed(PadButton.Start)) OnSkip();
     }
 
-    public void OnSkip() => Zelt_GameManager.waitForWinning = false;
+    public void OnSkip()
+    {
+        Zelt_GameManager.waitForWinning = false;
+        skipButton?.SetActive(false);
+    }
 }

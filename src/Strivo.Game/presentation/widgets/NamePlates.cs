@@ -28,7 +28,8 @@ public sealed class NamePlates : Component
         public required UiRect Root;
         public required UiText Name;
         public required SceneObject Back;
-        public required SceneObject Flag;
+        public required UiRect Flag;
+        public bool? FlagOnName;
     }
 
     public UiRect Layer = null!;
@@ -68,7 +69,8 @@ public sealed class NamePlates : Component
             plate.Name.Literal = ui.PlayerName;
             // An offside flag alone stands on its own, not on an empty plate.
             plate.Back.SetActive(ui.ShowName);
-            plate.Flag.SetActive(ui.ShowOffside);
+            plate.Flag.Object.SetActive(ui.ShowOffside);
+            if (ui.ShowOffside) SeatFlag(plate, ui.ShowName);
             // An offside flag matters most, then the footballers nearest the ball.
             float rank = (ui.ShowOffside ? 0 : 1000) + (ball != null ? Vector3.Distance(p.Position, ball.Transform.Position) : 0);
             var at = new Vector2(screen.X / s, screen.Y / s);
@@ -125,6 +127,19 @@ public sealed class NamePlates : Component
         }
     }
 
+    /// <summary>
+    /// The flag stands on the name plate, or, with no name shown, where the plate would stand: just over his head,
+    /// not floating a plate's height above it.
+    /// </summary>
+    static void SeatFlag(Plate plate, bool onName)
+    {
+        if (plate.FlagOnName == onName) return;
+        plate.FlagOnName = onName;
+        plate.Flag.Place(new Vector2(0.5f, onName ? 1 : 0), new Vector2(0, onName ? FlagGap : 0), new Vector2(FlagSize, FlagSize), new Vector2(0.5f, 0));
+    }
+
+    const float FlagSize = 22, FlagGap = 4;
+
     Plate PlateFor(PlayerUI ui)
     {
         if (_plates.TryGetValue(ui, out var plate)) return plate;
@@ -134,9 +149,8 @@ public sealed class NamePlates : Component
         bg.Rect.Stretch();
         var name = HudParts.Text(bg.Rect, "Name", Theme.Compact, Theme.Text, TextAlign.Center, TextOverflow.Shrink);
         name.Rect.Stretch(8, 0, 8, 0);
-        var flag = Parts.Icon(root, "Offside", "flag", 22, Theme.Gold);
-        flag.Rect.Place(new Vector2(0.5f, 1), new Vector2(0, 4), new Vector2(22, 22), new Vector2(0.5f, 0));
-        plate = new Plate { Root = root, Name = name, Back = bg.Object, Flag = flag.Object };
+        var flag = Parts.Icon(root, "Offside", "flag", FlagSize, Theme.Gold);
+        plate = new Plate { Root = root, Name = name, Back = bg.Object, Flag = flag.Rect };
         _plates[ui] = plate;
         return plate;
     }

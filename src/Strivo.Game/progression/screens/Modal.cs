@@ -56,9 +56,16 @@ public sealed class Modal : Component
         modal.Card = card.Rect;
         modal.Group = group;
         modal.Hints = Footer(layer);
-        modal.Hints.Set(SelectHint, BackHint);
+        modal.ShowHints();
         return modal;
     }
+
+    bool _mustBeAnswered, _hasChoice;
+
+    // Arrows only where there is a choice between buttons, and the back key only where it leads out.
+    void ShowHints() => Hints.Set([.. _hasChoice ? [MoveHint] : Array.Empty<KeyHint>(), SelectHint, .. _mustBeAnswered ? Array.Empty<KeyHint>() : [BackHint]]);
+
+    static KeyHint MoveHint => KeyHint.Move(Caption.Common("MOVE"));
 
     static KeyHint SelectHint => KeyHint.Of(Caption.Common("SELECT"), Engine.Input.Key.Enter, Engine.Input.PadButton.South);
 
@@ -68,7 +75,8 @@ public sealed class Modal : Component
     public void MustBeAnswered()
     {
         Back = () => { };
-        Hints.Set(SelectHint);
+        _mustBeAnswered = true;
+        ShowHints();
     }
 
     /// <summary>No footer at all: a curtain with no controls.</summary>
@@ -170,6 +178,11 @@ public sealed class Modal : Component
             made.Add(b);
         }
         InitialFocus ??= made.FirstOrDefault();
+        if (buttons.Length > 1 && !_hasChoice)
+        {
+            _hasChoice = true;
+            ShowHints();
+        }
         return made;
     }
 }

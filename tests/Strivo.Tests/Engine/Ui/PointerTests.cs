@@ -107,6 +107,26 @@ public class PointerTests
         World.Step();
         Assert.Equal(["down", "up", "click"], l.Events.Where(e => e is not ("enter" or "exit")));
         Assert.DoesNotContain("click", r.Events);
+
+        // Let go of a drag and press elsewhere within one frame: the drag ends first, then the new press.
+        l.Events.Clear();
+        r.Events.Clear();
+        d.FeedMouseMove(UiProbe.WindowCenter(left));
+        World.Step();
+        d.FeedMouseButton(MouseButton.Left, true);
+        World.Step();
+        d.FeedMouseMove(UiProbe.WindowCenter(left) + new Vector2(60, 0));
+        World.Step();
+        l.Events.Clear();
+        d.FeedMouseButton(MouseButton.Left, false);
+        d.FeedMouseMove(UiProbe.WindowCenter(right));
+        d.FeedMouseButton(MouseButton.Left, true);
+        World.Step();
+        Assert.Equal(["up", "end-drag"], l.Events.Where(e => e is not ("enter" or "exit")));
+        Assert.Equal(["down"], r.Events.Where(e => e is not ("enter" or "exit")));
+        d.FeedMouseButton(MouseButton.Left, false);
+        World.Step();
+        Assert.Equal(["down", "up", "click"], r.Events.Where(e => e is not ("enter" or "exit")));
     }
 
     [Fact]

@@ -65,10 +65,16 @@ public sealed class MatchFlowTests
         w.Count<GoalEvent>();
         // Inside the far post, clear of the keeper on his line.
         w.Kick(new Vector3(6, 0.5f, 32.8f), new Vector3(-20, 0, 0));
-        w.Journey.Frames(90);
+        var scene = w.Match.matchSceneManager!.Scenes.OfType<GoalCelebrationScene>().Single();
+        Assert.True(w.Journey.Until(() => scene.IsCelebrating, 2), "No goal.");
+        double goalAt = World.Time.RealNow;
+        w.Journey.Frames(60);
         Assert.Equal(1, w.CountOf<GoalEvent>());
         Assert.Equal((0, 1), (w.Match.homeTeamScore, w.Match.awayTeamScore));
         Assert.Equal(MatchStatus.Freeze | MatchStatus.Special, w.Match.MatchFlags);
+        // Eight seconds of game time at 1.2 and the second before the restore: about 7.7 real seconds.
+        Assert.True(w.Journey.Until(() => !scene.IsCelebrating, 12));
+        Assert.InRange(World.Time.RealNow - goalAt, 7.5, 7.9);
         // After the celebration the home side, which conceded, kicks off from the centre.
         Assert.True(w.Journey.Until(() => w.Match.MatchFlags == MatchStatus.WaitingForKickOff, 20));
         Assert.Equal(1, w.Match.whichTeamStarted);

@@ -235,10 +235,13 @@ public sealed class PracticeFaultTests
         Assert.True(pm.BigObjPanel!.ActiveSelf);
     }
 
-    /// <summary>A shot straight into the hurdle comes back to the shooter, who takes it again; the next turn puts
-    /// them both at its spot, the ball inside his contact volume, and he must still hold it and shoot it.</summary>
-    [Fact]
-    public void A_shot_that_comes_back_off_the_hurdle_leaves_the_shooter_the_ball_for_the_next_turn()
+    /// <summary>A shot straight into the hurdle comes back to the shooter, who takes it again, or it comes to rest at
+    /// his feet untaken (it met him mid-kick); the next turn puts them both at its spot, the ball inside his contact
+    /// volume, and he must still hold it and shoot it.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_shot_that_comes_back_off_the_hurdle_leaves_the_shooter_the_ball_for_the_next_turn(bool untaken)
     {
         using var run = new PracticeRun();
         var pm = run.Open(3);
@@ -254,7 +257,9 @@ public sealed class PracticeFaultTests
             j.Seconds(0.5f);
             Assert.True(Vector3.Distance(from, FootBall.Current.Transform.Position) > 2, $"turn {turn}: the shot never left");
             Assert.True(j.Until(() => pm.GoalCheckedCalled, 8), $"turn {turn} was never judged");
-            if (turn == 0) Assert.True(j.Until(() => FootBall.owner == user, 4), "the first shot did not come back to the shooter");
+            if (turn > 0) continue;
+            Assert.True(j.Until(() => FootBall.owner == user, 4), "the first shot did not come back to the shooter");
+            if (untaken) FootBall.owner = null;
         }
     }
 

@@ -5,6 +5,8 @@ using Strivo.Game.Foundation.Events;
 using Strivo.Game.Foundation.Setup;
 using Strivo.Game.Presentation.Panels;
 using Strivo.Game.Presentation.Scenes;
+using Strivo.Game.Progression;
+using Strivo.Game.Progression.Challenges;
 using Strivo.Game.Progression.Rewards;
 using Strivo.Game.Ui.Events;
 using Strivo.Tests.Game.MatchEngine;
@@ -92,5 +94,33 @@ public sealed class FullTimePanelTests : IDisposable
         Assert.Equal(["%55", "%45"], panel.possessionText.Select(t => t.Resolved));
         _j.Seconds(1);
         Assert.Equal(0.5f, panel.cornerFill!.GetFloat(), 3);
+    }
+
+    /// <summary>
+    /// A challenge's result page: its objective lines, and the reward only for a won challenge, paid again on a
+    /// win after the first while the completed count moves only on the first (challenges unlock in id order).
+    /// </summary>
+    [Theory]
+    [InlineData(ChallengeType._matchWin, 0, 1, 1, 3, 3, false, -1, false)]
+    [InlineData(ChallengeType._matchWinWithGoals, 3, 2, 1, 3, 3, true, 2, false)]
+    [InlineData(ChallengeType._matchWinWithGoals, 3, 3, 1, 5, 7, true, 3, true)]
+    [InlineData(ChallengeType._matchWinPro, 0, 1, 0, 7, 7, true, 0, true)]
+    public void A_challenge_pays_its_reward_only_when_won_and_counts_its_first_win_only(
+        ChallengeType type, int target, int h, int a, int id, int completedBefore, bool firstObjective, int secondShows, bool paid)
+    {
+        World.Preferences.SetInt(ProgressionHooks.FallbackChallengesKey, completedBefore);
+        ChallengesUIManager._currentChallenge = new ChallengesData { _type = type, _target = target, id = id, reward = 400 };
+        var panel = Open(Score(h, a), mode: 2);
+        panel.OnContinueBtn();
+        _j.Frames(2);
+        Assert.True(panel.rewardsPanel!.ActiveSelf);
+        Assert.False(panel._winLoseText!.Object.ActiveSelf);
+        Assert.Equal(firstObjective, panel.box1.won);
+        Assert.Equal(secondShows >= 0, panel.box2Object!.ActiveSelf);
+        if (secondShows >= 0) Assert.Equal(secondShows, panel.box2.value);
+        Assert.Equal(paid ? 400 : 0, panel.Rewards!.Rewards.LastCoins);
+        bool first = paid && id >= completedBefore;
+        Assert.Equal(completedBefore + (first ? 1 : 0), ProgressionHooks.ChallengesCompleted());
+        _j.AssertNoErrors();
     }
 }

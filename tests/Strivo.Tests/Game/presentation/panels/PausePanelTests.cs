@@ -2,6 +2,7 @@ using Strivo.Engine;
 using Strivo.Engine.Input;
 using Strivo.Engine.Timing;
 using Strivo.Engine.Ui;
+using Strivo.Game.Foundation.Events;
 using Strivo.Game.Foundation.Startup;
 using Strivo.Game.MatchEngine;
 using Strivo.Game.Presentation.Panels;
@@ -72,6 +73,31 @@ public sealed class PausePanelTests
         w.Journey.Frames(2);
         Assert.Equal(0, World.Preferences.GetInt(MatchPausePanel.SETTING_CAMERA, -1));
         Assert.DoesNotContain("CAMERA_", panel.cameraText.Resolved, StringComparison.Ordinal);
+        w.Journey.AssertNoErrors();
+    }
+
+    /// <summary>Up from Resume is the camera; the arrows step it there, Q and E from anywhere, and the mouse by its chevrons.</summary>
+    [Fact]
+    public void The_camera_steps_by_the_arrows_on_it_by_q_and_e_and_by_its_chevrons()
+    {
+        using var w = new MatchWorld();
+        var cameras = new CameraLog();
+        MatchPresentationHooks.Presentation = cameras;
+        var panel = PauseScreen.Build(Canvas.CreateRoot("Test"));
+        w.Journey.Frames(2);
+        EventManager.Trigger(new MatchPauseEvent());
+        w.Journey.Seconds(0.5f);
+        Assert.Equal("Resume", World.Ui.Events.Selected?.Name);
+        w.Journey.Tap(Key.Up).Tap(Key.Right);
+        Assert.Equal("Camera", World.Ui.Events.Selected?.Name);
+        w.Journey.Tap(Key.E);
+        UiProbe.ClickAt(UiProbe.WindowCenter(panel.cameraControl!.Object.FindChild("Previous")!.GetComponent<UiRect>()!));
+        w.Journey.Frames(2);
+        Assert.Equal(["Stadium", "Tele", "StadiumHigh", "Tele"], cameras.Switched);
+        Assert.Equal("Tele", panel.cameraText!.Resolved);
+        // The control and the selector stay one: the next arrow steps on from the camera shown.
+        w.Journey.Tap(Key.Left);
+        Assert.Equal("Stadium", cameras.Switched[^1]);
         w.Journey.AssertNoErrors();
     }
 }

@@ -1,3 +1,6 @@
+using System.Numerics;
+using Strivo.Engine.Scenes;
+using Strivo.Engine.Ui;
 using Strivo.Game.Footballers;
 using Strivo.Game.Foundation.Database;
 using Strivo.Game.Presentation.Intro;
@@ -40,6 +43,25 @@ public sealed class WalkInDressTests : IDisposable
         }
         var looks = figures.Select(f => f.GetComponentInChildren<FootballerFigure>(true)!.Dressed!).Select(d => (d.Skin, d.Hair, d.HairColor)).Distinct().Count();
         Assert.True(looks > 3, $"{looks} looks among eleven");
+        Assert.Empty(_world.Errors);
+    }
+
+    /// <summary>The intro's last shot holds until kick-off (some ten seconds): it must show faces, not backs.</summary>
+    [Fact]
+    public void TheLastShotOfTheTourLooksTheLinedUpTeamsInTheFace()
+    {
+        var anchor = new SceneObject("Intro");
+        IntroSet.Build(anchor, Canvas.CreateRoot("BroadcastUI"), null!);
+        var tour = anchor.GetComponentInChildren<EntryManager>(true)!;
+        var eye = tour.BlendCam4!.Transform.Position;
+        var standing = tour.IdleTeams!.Transform.Children;
+        Assert.Equal(22, standing.Count);
+        foreach (var figure in standing)
+        {
+            var facing = Vector3.Transform(Vector3.UnitZ, figure.Rotation);
+            var toEye = Vector3.Normalize(eye - figure.Position with { Y = eye.Y });
+            Assert.True(Vector3.Dot(facing, toEye) > 0.7f, $"{figure.Object.Name} turns his back to the last shot.");
+        }
         Assert.Empty(_world.Errors);
     }
 }

@@ -1,6 +1,7 @@
 using Strivo.Engine;
 using Strivo.Engine.Ui;
 using Strivo.Game.Foundation.Setup;
+using Strivo.Game.Progression;
 using Strivo.Game.Progression.Rewards;
 using Strivo.Game.Progression.Screens;
 using Strivo.Game.Progression.Shop;
@@ -35,6 +36,21 @@ public sealed class EconomyScreensTests : IDisposable
         // A second or two after the claim.
         Assert.Contains(j.VisibleTexts, t => t.StartsWith("Next reward in 23h 59m 5", StringComparison.Ordinal));
         Assert.Null(UiProbe.FindVisible("Claim"));
+        j.AssertNoErrors();
+    }
+
+    [Fact]
+    public void A_dialog_footer_names_the_arrows_only_where_it_offers_a_choice()
+    {
+        var j = _run.Run.Journey;
+        var footer = () => _run.Screens.DailyRewards.Modal.Hints.Row.Object.GetComponentsInChildren<UiText>().Select(t => t.Resolved).ToList();
+        // The calendar: Claim beside Close, and Escape leaves it.
+        Assert.Equal(["Move", "Select", "Back"], footer().Where(t => t is "Move" or "Select" or "Back"));
+        j.Click("Claim").Frames(20);
+        // The gift over it has one button: nothing to move between.
+        var gift = ProgressionServices.Ensure().Overlay.RewardBox.Hints.Row.Object.GetComponentsInChildren<UiText>().Select(t => t.Resolved).ToList();
+        Assert.DoesNotContain("Move", gift);
+        Assert.Contains("Select", gift);
         j.AssertNoErrors();
     }
 
