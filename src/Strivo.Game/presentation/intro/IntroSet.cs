@@ -27,7 +27,7 @@ public static class IntroSet
     {
         var s = IntroSettings.Load();
         var start = anchor.AddComponent<Zelt_StartAnimation>();
-        DressStadium(start, anchor, m);
+        DressStadium(start, anchor);
         var card = UiRect.Create("IntroCard", canvas);
         card.Place(new Vector2(0.5f, 0), new Vector2(0, 96), new Vector2(880, 96), new Vector2(0.5f, 0));
         var plate = HudParts.Plate(card, "Plate", Theme.NavyPlate, radius: 8, outline: Theme.Line);
@@ -117,10 +117,11 @@ public static class IntroSet
     /// match, not under it, so it stays a separate thing the intro turns off); the dug-outs, hidden while the teams
     /// walk in past them; and the crowd, which holds still until the match begins.
     /// </summary>
-    static void DressStadium(Zelt_StartAnimation start, SceneObject anchor, MatchManager m)
+    static void DressStadium(Zelt_StartAnimation start, SceneObject anchor)
     {
         var extra = new SceneObject("IntroDressing", anchor.Transform.Parent);
-        IntroBanner.Build(extra.Transform, new Vector3(m.fieldEndX / 2f, 0, m.fieldEndY / 2f), BannerRadius);
+        var pitch = StadiumCatalogue.Current.Pitch;
+        IntroBanner.Build(extra.Transform, new Vector3(pitch.CentreX, 0, pitch.CentreZ), BannerRadius);
         start._stadiummExtra = extra;
         if (StadiumView.Current is not { } stadium) return;
         if (stadium.Dugouts is { } dugouts) start.SideBar = [dugouts];
