@@ -14,8 +14,10 @@ namespace Strivo.Desktop;
 /// <c>pad BUTTON</c> (a tap: down, then up two pictures later), <c>pad BUTTON down|up</c>, <c>axis AXIS VALUE</c>,
 /// <c>key KEY</c> / <c>key KEY down|up</c>, <c>mouse X Y</c> (window pixels), <c>click X Y</c> /
 /// <c>click X Y down|up</c> (the left button held there, for on-screen controls that charge while held),
-/// <c>shot PATH</c> (saves the picture), <c>quit</c>. Button, axis and key names are the engine's (South, DPadDown,
-/// LeftX, Enter). A script's pad counts as connected from its first line.
+/// <c>shot PATH</c> (saves the picture), <c>quit</c>, <c>every MS pad BUTTON...</c> (from then on a tap every MS
+/// milliseconds, the buttons in turn, while the lines after it run and wait: a match's restarts wait for the user's
+/// pass however long a half takes) and <c>every off</c>. Button, axis and key names are the engine's (South,
+/// DPadDown, LeftX, Enter). A script's pad counts as connected from its first line.
 /// </summary>
 internal sealed class ScriptedInput
 {
@@ -28,6 +30,9 @@ internal sealed class ScriptedInput
     readonly Dictionary<string, int> _untilCounts = new();
     readonly List<(int Pictures, Action<DeviceState> Release)> _releases = new();
     bool _connected;
+    PadButton[] _every = [];
+    double _everyMs, _nextEveryMs;
+    int _everyTurn;
 
     ScriptedInput(string file, List<string[]> lines)
     {
@@ -57,6 +62,9 @@ internal sealed class ScriptedInput
         "wait" when w.Length == 2 && double.TryParse(w[1], NumberStyles.Float, CultureInfo.InvariantCulture, out _) => null,
         "until" or "shot" when w.Length == 2 => null,
         "quit" when w.Length == 1 => null,
+        "every" when w.Length == 2 && w[1] == "off" => null,
+        "every" when w.Length >= 4 && w[2] == "pad" && double.TryParse(w[1], NumberStyles.Float, CultureInfo.InvariantCulture, out var ms) && ms > 0
+            && w.Skip(3).All(b => Enum.TryParse<PadButton>(b, true, out _)) => null,
         "pad" when w.Length is 2 or 3 && Enum.TryParse<PadButton>(w[1], true, out _) && (w.Length == 2 || w[2] is "down" or "up") => null,
         "key" when w.Length is 2 or 3 && Enum.TryParse<Key>(w[1], true, out _) && (w.Length == 2 || w[2] is "down" or "up") => null,
         "axis" when w.Length == 3 && Enum.TryParse<PadAxis>(w[1], true, out _) && float.TryParse(w[2], NumberStyles.Float, CultureInfo.InvariantCulture, out _) => null,
@@ -66,7 +74,7 @@ internal sealed class ScriptedInput
     };
 
     /// <summary>True once the last line has run.</summary>
-    public bool Done => _next >= _lines.Count && _releases.Count == 0;
+    public bool Done => _next >= _lines.Count && _releases.Count == 0 && _every.Length == 0;
 
     /// <summary>Set by <c>quit</c>: the window closes as its close button would.</summary>
     public bool QuitAsked { get; private set; }
@@ -90,6 +98,13 @@ internal sealed class ScriptedInput
             }
             else _releases[i] = (left - 1, release);
         }
+        if (_every.Length > 0 && BootTimeline.NowMs >= _nextEveryMs && !_releases.Any())
+        {
+            var button = _every[_everyTurn++ % _every.Length];
+            Tap(d, x => x.FeedPadButton(button, true), x => x.FeedPadButton(button, false));
+            _nextEveryMs = BootTimeline.NowMs + _everyMs;
+            return null;
+        }
         while (_next < _lines.Count)
         {
             if (BootTimeline.NowMs < _waitUntilMs) return null;
@@ -107,6 +122,12 @@ internal sealed class ScriptedInput
                     _awaitedCount = _untilCounts[w[1]] = _untilCounts.GetValueOrDefault(w[1]) + 1;
                     break;
                 case "quit": QuitAsked = true; return null;
+                case "every" when w[1] == "off": _every = []; break;
+                case "every":
+                    _everyMs = Number(w[1]);
+                    _every = w.Skip(3).Select(b => Enum.Parse<PadButton>(b, true)).ToArray();
+                    (_everyTurn, _nextEveryMs) = (0, BootTimeline.NowMs);
+                    break;
                 case "shot": return Path.GetFullPath(w[1]);
                 case "pad":
                     var button = Enum.Parse<PadButton>(w[1], true);

@@ -59,8 +59,6 @@ public sealed partial class Animator
         _loose.Clear();
     }
 
-    public bool HasParameter(string name) => IndexOf(name) >= 0;
-
     void ResetParameters(CompiledController c)
     {
         _values = new float[c.Parameters.Length];

@@ -300,9 +300,6 @@ public sealed partial class Animator
         _stateVersion++;
     }
 
-    public int GetLayerIndex(string name) =>
-        _controller == null ? -1 : Array.FindIndex(_controller.Compiled.Layers, l => l.Name == name);
-
     public AnimatorStateInfo GetCurrentState(int layer = 0)
     {
         if (!ValidLayer(layer)) return new("", 0, 0, false);

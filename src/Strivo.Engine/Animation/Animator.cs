@@ -4,15 +4,6 @@ using Strivo.Engine.Scenes;
 
 namespace Strivo.Engine.Animation;
 
-/// <summary>An animation event as a clip fires it.</summary>
-public readonly record struct AnimationEvent(string Name, string Clip, float Time, string? Argument = null);
-
-/// <summary>Implemented by components on an animator's object that take its clip events.</summary>
-public interface IAnimationEventReceiver
-{
-    void OnAnimationEvent(in AnimationEvent e);
-}
-
 /// <summary>Where a state of a layer stands.</summary>
 public readonly record struct AnimatorStateInfo(string Name, float NormalizedTime, float Length, bool Loops)
 {
@@ -71,8 +62,6 @@ public sealed partial class Animator : Component
     /// <summary>Raised when a state is left before its clip ended.</summary>
     public event Action<AnimatorStateExit>? StateLeftEarly;
 
-    public int LayerCount => _layers.Length;
-
     /// <summary>A bone's world placement in the current pose (worked out on demand); null if absent.</summary>
     public Matrix4x4? BoneWorldMatrix(string bone)
     {
@@ -91,10 +80,7 @@ public sealed partial class Animator : Component
     /// first asked in a frame, then cached; empty if the renderer has no skin or this animator no skeleton.
     /// </summary>
     public ReadOnlySpan<Matrix4x4> SkinMatrices(SkinnedMeshRenderer renderer) => SkinMatricesFor(renderer);
-}
 
-public sealed partial class Animator
-{
     protected internal override void OnEnabled() => AnimationBridge.Enabled(this);
     protected internal override void OnDisabled() => AnimationBridge.Disabled(this);
 }

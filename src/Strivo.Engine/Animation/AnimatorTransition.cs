@@ -25,9 +25,3 @@ public sealed class AnimatorTransition
     /// <summary>For transitions from any state: may it restart the state already playing?</summary>
     public bool CanTransitionToSelf { get; set; }
 }
-
-public enum ConditionMode { If, IfNot, Greater, Less, Equals, NotEquals }
-
-/// <summary>A test of one parameter: a trigger or bool being set (<see cref="ConditionMode.If"/>), a bool
-/// being clear, or a number against a threshold.</summary>
-public readonly record struct AnimatorCondition(string Parameter, ConditionMode Mode, float Threshold = 0);

@@ -100,23 +100,6 @@ internal sealed class CompiledController
 internal sealed record CompiledLayer(string Name, float DefaultWeight, int DefaultState, string[] Mask, CompiledState[] States,
     Dictionary<string, int> StateIndex, CompiledTransition[] Any, CompiledTransition[][] From);
 
-internal sealed class CompiledState(AnimatorState source, int speedParameter, string[] clips, float[] childSpeeds,
-    int blendX, int blendY, float[] thresholds, Vector2[] points)
-{
-    public readonly AnimatorState Source = source;
-    public readonly string Name = source.Name;
-    public readonly float Speed = source.Speed;
-    public readonly int SpeedParameter = speedParameter;
-    public readonly string[] Clips = clips;
-    public readonly float[] ChildSpeeds = childSpeeds;
-    /// <summary>Parameter of a 1D tree, or the x of a 2D one; -1 for a clip.</summary>
-    public readonly int BlendX = blendX;
-    public readonly int BlendY = blendY;
-    public readonly float[] Thresholds = thresholds;
-    public readonly Vector2[] Points = points;
-    public bool IsBlend => BlendX >= 0;
-}
-
 internal sealed record CompiledTransition(int To, CompiledCondition[] Conditions, float ExitTime, float Duration, float Offset,
     bool CanTransitionToSelf, int From)
 {

@@ -23,11 +23,6 @@ public abstract record Binding
         internal override Vector2 Read(DeviceState d) => d.Axis(Axis) >= Threshold ? Vector2.UnitX : Vector2.Zero;
     }
 
-    public sealed record OfMouse(MouseButton Button) : Binding
-    {
-        internal override Vector2 Read(DeviceState d) => d.IsDown(Button) ? Vector2.UnitX : Vector2.Zero;
-    }
-
     /// <summary>Four keys as a direction, +y up (forward); diagonals have length 1.</summary>
     public sealed record OfKeys(Key Up, Key Down, Key Left, Key Right) : Binding
     {

@@ -49,6 +49,12 @@ public sealed class InputSystem
         if (next == _active) return;
         if (_active != null)
             foreach (var a in _active.Actions) a.ResetValue();
+        // A stick or arrows held through the switch push on in the new map: its vectors report what is held at
+        // the next frame (they kept reading it silently). Buttons held through it stay quiet until pressed again,
+        // so the press that closed a panel is not also a pass.
+        if (next != null)
+            foreach (var a in next.Actions)
+                if (a.Kind == ActionKind.Vector) a.ResetValue();
         _active = next;
         MapChanged?.Invoke(next);
     }

@@ -42,7 +42,6 @@ public sealed partial class PhysicsWorld
     readonly TriggerTracker _overlaps = new();
     readonly List<PhysicsEvent> _events = new();
     int _nextId;
-    float _subStep;
 
     public PhysicsWorld()
     {
@@ -110,7 +109,6 @@ public sealed partial class PhysicsWorld
         _steps++;
         _subSteps += n;
         float h = dt / n;
-        _subStep = h;
         _contacts.BeginStep();
         _overlaps.BeginStep();
         _overlaps.Test(_triggers, _bodies, _filter);

@@ -7,7 +7,6 @@ namespace Strivo.Engine.Rendering;
 public sealed class Material
 {
     readonly Dictionary<string, float> _floats = new(StringComparer.Ordinal);
-    readonly Dictionary<string, Vector4> _vectors = new(StringComparer.Ordinal);
     readonly Dictionary<string, Texture?> _textures = new(StringComparer.Ordinal);
 
     /// <summary>Texture name of a tint mask: where it is white the colour tints the main texture, where it is
@@ -38,8 +37,6 @@ public sealed class Material
 
     public void SetFloat(string name, float value) => _floats[name] = value;
     public float GetFloat(string name, float fallback = 0) => _floats.TryGetValue(name, out var v) ? v : fallback;
-    public void SetVector(string name, Vector4 value) => _vectors[name] = value;
-    public Vector4 GetVector(string name, Vector4 fallback = default) => _vectors.TryGetValue(name, out var v) ? v : fallback;
     public void SetTexture(string name, Texture? texture)
     {
         if (name == "_MainTex") MainTexture = texture;
@@ -48,7 +45,6 @@ public sealed class Material
 
     public Texture? GetTexture(string name) => name == "_MainTex" ? MainTexture : _textures.TryGetValue(name, out var t) ? t : null;
     public IReadOnlyDictionary<string, float> Floats => _floats;
-    public IReadOnlyDictionary<string, Vector4> Vectors => _vectors;
     public IReadOnlyDictionary<string, Texture?> Textures => _textures;
 
     /// <summary>A copy with its own values: changing it leaves the original alone.</summary>
@@ -66,7 +62,6 @@ public sealed class Material
             Emission = Emission,
         };
         foreach (var (k, v) in _floats) m._floats[k] = v;
-        foreach (var (k, v) in _vectors) m._vectors[k] = v;
         foreach (var (k, v) in _textures) m._textures[k] = v;
         return m;
     }

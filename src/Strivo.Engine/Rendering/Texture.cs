@@ -35,17 +35,14 @@ public sealed class Texture : IDisposable
     /// <summary>A render target: a camera draws into it and materials show it.</summary>
     public bool IsRenderTarget { get; private init; }
     /// <summary>For a render target: cleared before each draw (true), or kept so marks build up (false, as for
-    /// dirt on the pitch) until <see cref="RequestClear"/>.</summary>
+    /// dirt on the pitch).</summary>
     public bool ClearEveryDraw { get; set; } = true;
-    /// <summary>Set by <see cref="RequestClear"/>; the window clears the target once and resets it.</summary>
+    /// <summary>Set on a new target; the window clears the target once and resets it.</summary>
     public bool ClearPending { get; set; }
 
     /// <summary>A texture that a camera draws into. Its pixels live only in the window.</summary>
     public static Texture CreateRenderTarget(int width, int height, string name, bool clearEveryDraw = true) =>
         new(width, height, Array.Empty<byte>(), name) { IsRenderTarget = true, ClearEveryDraw = clearEveryDraw, ClearPending = true, Mipmaps = false, Wrap = TextureWrap.Clamp };
-
-    /// <summary>Asks the window to clear a kept render target before its next draw.</summary>
-    public void RequestClear() => ClearPending = true;
 
     /// <summary>The pixels, RGBA rows top to bottom; empty for a file texture not yet read.</summary>
     public byte[] Pixels => _pixels ?? Array.Empty<byte>();

@@ -25,7 +25,6 @@ public sealed class TextRenderer
 
     public TextShaper Shaper { get; } = new();
     public FontLibrary Fonts => _fonts;
-    public int CachedCount => _cache.Count;
 
     readonly Dictionary<(string, float), float> _capHeights = new();
 

@@ -10,9 +10,7 @@ public abstract class Wait
     /// <summary>Real seconds: runs while paused.</summary>
     public static Wait RealSeconds(float seconds) => new RealSecondsWait(World.Time.RealNow + seconds);
     public static Wait Frames(int frames) => new FramesWait(World.Time.Frame + Math.Max(1, frames));
-    public static Wait Until(Func<bool> condition) => new ConditionWait(condition, true);
-    public static Wait While(Func<bool> condition) => new ConditionWait(condition, false);
-    public static Wait ForTask(Task task) => new TaskWait(task);
+    public static Wait Until(Func<bool> condition) => new ConditionWait(condition);
     /// <summary>Resumes right after the next physics step.</summary>
     public static readonly Wait NextFixedStep = new PhaseWait(RoutinePhase.AfterFixedStep);
     /// <summary>Resumes at the end of the frame, after drawing.</summary>
@@ -33,14 +31,9 @@ public abstract class Wait
         internal override bool IsDone() => World.Time.Frame >= frame;
     }
 
-    sealed class ConditionWait(Func<bool> condition, bool until) : Wait
+    sealed class ConditionWait(Func<bool> condition) : Wait
     {
-        internal override bool IsDone() => condition() == until;
-    }
-
-    sealed class TaskWait(Task task) : Wait
-    {
-        internal override bool IsDone() => task.IsCompleted;
+        internal override bool IsDone() => condition();
     }
 }
 

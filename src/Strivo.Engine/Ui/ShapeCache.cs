@@ -23,8 +23,6 @@ public sealed class ShapeCache
     readonly Dictionary<Key, Entry> _cache = new();
     long _tick;
 
-    public int CachedCount => _cache.Count;
-
     /// <summary>The texture of a shape of a pixel size; its margin in pixels lies around the rectangle.</summary>
     public Texture Get(int width, int height, ShapeStyle style, float scale, FillMethod fill, float amount, bool fromEnd)
     {

@@ -11,7 +11,6 @@ public sealed class UiDropdown : UiSelectable, IPointerClickHandler, ISubmitHand
 {
     int _value;
     UiRect? _list;
-    int _focusBefore = -1;
 
     public List<string> Options { get; } = new();
     public float RowHeight = 40;
@@ -91,7 +90,6 @@ public sealed class UiDropdown : UiSelectable, IPointerClickHandler, ISubmitHand
                 Close();
             };
         }
-        _focusBefore = _value;
         World.Ui.Events.SetSelected(rows.Object.FindChild("Option" + _value) ?? rows.Object);
     }
 

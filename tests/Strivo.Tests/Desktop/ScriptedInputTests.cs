@@ -60,6 +60,46 @@ public sealed class ScriptedInputTests
         Assert.False(script.Done);
     }
 
+    /// <summary>Lets a little real time go by, the script's clock.</summary>
+    static void Past(double ms)
+    {
+        double until = BootTimeline.NowMs + ms;
+        SpinWait.SpinUntil(() => BootTimeline.NowMs >= until);
+    }
+
+    [Fact]
+    public void Every_taps_its_buttons_in_turn_while_a_mark_is_awaited_until_it_is_turned_off()
+    {
+        string stage = "scripted stage " + Guid.NewGuid();
+        var script = Script("every 1 pad South East", $"until {stage}", "every off", "key Enter");
+        var d = new DeviceState();
+        var pressed = new List<PadButton>();
+        for (int i = 0; i < 40 && pressed.Count < 3; i++)
+        {
+            script.Feed(d);
+            d.BeginFrame();
+            pressed.AddRange(new[] { PadButton.South, PadButton.East }.Where(d.WasPressed));
+            Past(2);
+        }
+        Assert.Equal([PadButton.South, PadButton.East, PadButton.South], pressed.Take(3));
+        Assert.False(d.WasPressed(Key.Enter));
+        BootTimeline.Mark(stage);
+        for (int i = 0; i < 6; i++)
+        {
+            script.Feed(d);
+            d.BeginFrame();
+            Past(2);
+        }
+        Assert.True(script.Done);
+        for (int i = 0; i < 6; i++)
+        {
+            script.Feed(d);
+            d.BeginFrame();
+            Assert.False(d.WasPressed(PadButton.South) || d.WasPressed(PadButton.East), "a tap after every off");
+            Past(2);
+        }
+    }
+
     [Fact]
     public void A_second_until_of_a_stage_waits_for_its_second_mark()
     {
@@ -110,6 +150,9 @@ public sealed class ScriptedInputTests
     [InlineData("wait soon")]
     [InlineData("click 10")]
     [InlineData("dance")]
+    [InlineData("every 500 pad Jump")]
+    [InlineData("every 0 pad South")]
+    [InlineData("every 500 key Enter")]
     public void A_line_it_cannot_read_is_refused_naming_the_line(string bad)
     {
         var e = Assert.Throws<FormatException>(() => Script("pad South", bad));

@@ -48,23 +48,38 @@ public sealed class FrontEndRun : IDisposable
     }
 
     /// <summary>Moves the focus with the arrows, as a player looking for a control would, until it is on it.</summary>
-    public void FocusByKeys(string name, params Key[] directions)
+    public void FocusByKeys(string name, params Key[] directions) =>
+        FocusBy(name, directions.Select(d => (Action)(() => J.Tap(d))).ToArray(), string.Join(", ", directions));
+
+    void FocusBy(string name, Action[] directions, string named)
     {
         Assert.True(J.Until(() => Visible(name), 10), $"{name} never showed. Visible: {string.Join(", ", UiProbe.VisibleTexts())}");
         J.Seconds(0.3f);
-        // Each arrow in turn, pressed until the focus stops moving, as a player feels along the rows.
-        var trail = new List<string?>();
+        // Each direction in turn, pressed until the focus stops moving, as a player feels along the rows.
+        var trail = new List<string?> { World.Ui.Events.Selected?.Name };
         foreach (var direction in directions)
         {
             for (int tries = 0; tries < 8 && !FocusedOn(name); tries++)
             {
                 var before = World.Ui.Events.Selected;
-                J.Tap(direction);
+                direction();
                 trail.Add(World.Ui.Events.Selected?.Name);
                 if (World.Ui.Events.Selected == before) break;
             }
         }
-        Assert.True(FocusedOn(name), $"the arrows never reached {name}: {string.Join(" > ", trail)}");
+        Assert.True(FocusedOn(name), $"{named} never reached {name}: {string.Join(" > ", trail)}");
+    }
+
+    /// <summary>Moves the focus with the pad's d-pad, as <see cref="FocusByKeys"/> does with the arrows.</summary>
+    public void FocusByPad(string name, params PadButton[] directions) =>
+        FocusBy(name, directions.Select(d => (Action)(() => J.Tap(d))).ToArray(), string.Join(", ", directions));
+
+    /// <summary>Focuses the control by the d-pad (down, then right) and presses south.</summary>
+    public void PressByPad(string name)
+    {
+        FocusByPad(name, PadButton.DPadDown, PadButton.DPadRight);
+        J.Tap(PadButton.South);
+        J.Frames(2);
     }
 
     /// <summary>Focuses the control by the arrows (down, then right) and presses Enter.</summary>

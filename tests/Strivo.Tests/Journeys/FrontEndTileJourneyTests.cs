@@ -72,6 +72,28 @@ public sealed class FrontEndTileJourneyTests
     }
 
     [Fact]
+    public void By_pad_the_team_step_names_both_arrows_that_change_the_team_and_each_does()
+    {
+        using var run = ToMenu();
+        var j = run.J;
+        j.Seconds(0.4f).Tap(PadButton.DPadDown).Tap(PadButton.DPadRight).Tap(PadButton.South);   // the tournament
+        run.PressByPad("Primary");
+        Assert.True(j.Until(() => Screens.IsShown(Menu._singleSelectionPanel), 2));
+        j.Seconds(0.4f);
+        var label = World.FindObjectsOfType<Strivo.Engine.Ui.UiText>().Single(t => t.Resolved == "Change team" && t.Object.ActiveInHierarchy);
+        var caps = label.Object.Transform.Parent!.Object.FindChild("Caps")!.Transform.Children.Select(c => c.Object.GetComponentInChildren<Strivo.Engine.Ui.UiText>()!.Resolved);
+        Assert.Equal([World.Ui.Fonts.Icon("arrow_back"), World.Ui.Fonts.Icon("arrow_forward")], caps);
+        var selector = Menu._singleSelectionPanel!.GetComponentInChildren<Strivo.Game.Frontend.TeamSelect.Zelt_TeamSelectionManager>()!.homeTeamSelector;
+        foreach (var arrow in new[] { PadButton.DPadRight, PadButton.DPadLeft })
+        {
+            var before = selector.SelectedTeam;
+            j.Tap(arrow).Seconds(0.3f);
+            Assert.NotEqual(before, selector.SelectedTeam);
+        }
+        j.AssertNoErrors();
+    }
+
+    [Fact]
     public void A_shoot_out_skips_the_formation_and_takes_five_energy_at_the_ball_step()
     {
         using var run = ToMenu();

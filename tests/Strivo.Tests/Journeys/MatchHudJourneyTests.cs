@@ -13,6 +13,7 @@ using Strivo.Game.Presentation.Panels;
 using Strivo.Game.Presentation.Widgets;
 using Strivo.Game.Ui;
 using Strivo.Game.Ui.MatchThemes;
+using Strivo.Game.Ui.Screens;
 using Strivo.Tests.Game.MatchEngine;
 
 namespace Strivo.Tests.Journeys;
@@ -76,6 +77,34 @@ public sealed class MatchHudJourneyTests
         j.AssertNoErrors();
     }
 
+    [Theory]
+    [InlineData(0f, "arrow_right")]
+    [InlineData(30f, "arrow_right")]
+    [InlineData(90f, "arrow_drop_up")]
+    [InlineData(180f, "arrow_left")]
+    [InlineData(-170f, "arrow_left")]
+    [InlineData(-90f, "arrow_drop_down")]
+    [InlineData(400f, "arrow_right")]
+    public void The_edge_pointer_points_the_nearest_way_toward_the_footballer(float angle, string glyph) =>
+        Assert.Equal(glyph, ControlledTag.EdgeGlyph(angle));
+
+    [Fact]
+    public void The_users_arrow_is_placed_over_him_in_the_main_cameras_picture()
+    {
+        using var j = new Journey(seed: 5, contentRoot: MatchWorld.ContentRoot);
+        var m = KickOff(j);
+        var tag = World.FindObjectOfType<ControlledTag>()!;
+        j.Tap(Key.J, holdFrames: 3);
+        Assert.True(j.Until(() => m.MatchFlags == MatchStatus.Playing, 10), "Nobody kicked off.");
+        j.Frames(3);
+        var listener = m.GameTeam1.inputListeners[0]!;
+        var pointer = listener.Pointer;
+        var anchor = Strivo.Engine.Rendering.Camera.Main!.WorldToScreen(listener.ActivePlayer!.Position + new Vector3(0, 2, 0));
+        Assert.Equal(-90, pointer.Angle);
+        Assert.InRange(Vector2.Distance(pointer.ScreenPosition, new Vector2(anchor.X, anchor.Y)), 0, 40);
+        Assert.True(tag.Root.Object.ActiveInHierarchy && !tag.Edge.Object.ActiveInHierarchy);
+    }
+
     [Fact]
     public void The_controlled_footballer_wears_the_ring_and_the_tag_in_play_and_a_click_on_the_pause_button_pauses()
     {
@@ -115,6 +144,32 @@ public sealed class MatchHudJourneyTests
         Assert.False(MatchPause.IsPaused);
         j.AssertNoErrors();
     }
+    /// <summary>On the pad each match button's cap names the control that presses it: the sprint's is the right
+    /// trigger, which holds the sprint while the shoulder above it does nothing.</summary>
+    [Fact]
+    public void On_the_pad_the_sprint_cap_names_the_trigger_that_sprints()
+    {
+        using var j = new Journey(seed: 5, contentRoot: MatchWorld.ContentRoot);
+        var m = KickOff(j);
+        j.Tap(PadButton.South, holdFrames: 3);
+        Assert.True(j.Until(() => m.MatchFlags == MatchStatus.Playing, 10), "Nobody kicked off.");
+        j.Frames(2);
+        string Cap(string name) => World.FindObjectsOfType<MatchButton>().Single(b => b.ButtonName == name).KeycapHolder!.Object.GetComponentInChildren<Strivo.Engine.Ui.UiText>()!.Resolved;
+        Assert.Equal(["A", "Y", "X", "B", "RT"], MatchHudScreen.Buttons.Select(b => Cap(b.Name)));
+        var sprint = World.Input.Button(Strivo.Game.Footballers.InputMobile.SprintButton);
+        j.Devices.FeedPadButton(PadButton.RightShoulder, true);
+        j.Frames(3);
+        Assert.False(sprint.IsPressed);
+        j.Devices.FeedPadButton(PadButton.RightShoulder, false);
+        j.Devices.FeedPadAxis(PadAxis.RightTrigger, 1);
+        j.Frames(3);
+        Assert.True(sprint.IsPressed, "the right trigger did not hold the sprint");
+        j.Devices.FeedPadAxis(PadAxis.RightTrigger, 0);
+        j.Frames(3);
+        Assert.False(sprint.IsPressed);
+        j.AssertNoErrors();
+    }
+
     /// <summary>A restart of the user's side waits for his pass: a prompt says so, with the cap of the device used
     /// last, it goes behind the pause menu, and a click on it takes the restart as the key does.</summary>
     [Fact]

@@ -48,8 +48,8 @@ sealed class MatchSimulation(SimulateOptions options, int seed, string contentRo
         var teams = DatabaseService.LoadTeams();
         var (homeId, awayId) = TeamPairing.Pick(teams, options, seed);
         // The request lines the home side up as the set-up screen says. Nobody chose here, so the home side plays
-        // its own formation, as the away side does: left at the screen's default, every home side played 4-3-3
-        // against the away side's own shape, and that alone was worth a home edge.
+        // its own formation, as the away side does: left at the screen's default, every home side would play 4-3-3
+        // against the away side's own shape, and that alone is worth a home edge.
         Zelt_GameManager.homeTeamFormation = setup.HomeFormation ?? teams[homeId].Formation;
         var request = new MatchCreateRequest(Copy(teams[homeId], null), Copy(teams[awayId], setup.AwayFormation))
         {

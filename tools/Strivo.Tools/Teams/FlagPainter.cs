@@ -16,7 +16,7 @@ static class FlagPainter
     static SKPaint P(SKColor c) => new() { Color = c, IsAntialias = true };
     static SKPaint Stroke(SKColor c, float width) => new() { Color = c, IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = width };
 
-    static readonly SKColor White = C("FFFFFF"), Red = C("D52B1E"), Black = C("000000"), Gold = C("FFCE00");
+    static readonly SKColor White = C("FFFFFF"), Black = C("000000"), Gold = C("FFCE00");
 
     public static SKBitmap Paint(string key)
     {

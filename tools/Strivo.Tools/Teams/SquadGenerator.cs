@@ -59,7 +59,7 @@ sealed class SquadGenerator(GameRandom random, PositionSkillRules rules)
             var player = new PlayerEntry { team = team, index = slot };
             // A side has its stars and its workers: spread the players a few points either way of the rating.
             int level = plan.Rating + random.Range(-5, 6);
-            Name(player, plan, slot);
+            Name(player, plan);
             Looks(player, plan);
             Build(player, basePosition);
             Skills(player, basePosition, level);
@@ -70,7 +70,7 @@ sealed class SquadGenerator(GameRandom random, PositionSkillRules rules)
         return team;
     }
 
-    void Name(PlayerEntry player, TeamPlan plan, int slot)
+    void Name(PlayerEntry player, TeamPlan plan)
     {
         for (int attempt = 0; ; attempt++)
         {

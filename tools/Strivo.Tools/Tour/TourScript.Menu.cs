@@ -4,6 +4,7 @@ using Strivo.Game.Foundation.Setup;
 using Strivo.Game.Frontend.Menu;
 using Strivo.Game.Frontend.Profile;
 using Strivo.Game.Progression.Screens;
+using Strivo.Game.Ui.Widgets;
 
 namespace Strivo.Tools.Tour;
 
@@ -13,7 +14,7 @@ sealed partial class TourScript
     Zelt_MainMenu M => Menu!;
 
     /// <summary>The menu with nothing over it: the menu panel stays shown under the screens it opens.</summary>
-    bool BareMenu => MenuShown && !CalendarShown && !World.FindObjectsOfType<Modal>().Any(m => m.IsOpen)
+    bool BareMenu => MenuShown && !CalendarShown && !World.FindObjectsOfType<Dialog>().Any(m => m.IsOpen)
         && !Screens.IsShown(ShopScreen.Current?.Frame.Object) && !Screens.IsShown(World.FindObjectOfType<Zelt_ProfileManager>()?._avatarPanel)
         && !new[]
         {

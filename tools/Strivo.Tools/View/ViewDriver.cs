@@ -1,4 +1,3 @@
-using Strivo.Engine;
 using Strivo.Engine.Maths;
 using Strivo.Engine.Rendering;
 using Strivo.Engine.Scenes;
@@ -14,7 +13,6 @@ public sealed class ViewDriver : Component
     public string? ShotPattern;
     public Camera? Camera;
     int _picture;
-    string? _pending;
 
     protected override void OnLateUpdate()
     {
@@ -32,7 +30,6 @@ public sealed class ViewDriver : Component
         bool last = _picture % FramesPerShot == FramesPerShot - 1;
         _picture++;
         if (!last || ShotPattern == null || index >= Shots.Length) return null;
-        return _pending = ShotPattern.Replace("{shot}", Shots[index].Name, StringComparison.Ordinal);
+        return ShotPattern.Replace("{shot}", Shots[index].Name, StringComparison.Ordinal);
     }
-
 }

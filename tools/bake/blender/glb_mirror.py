@@ -6,32 +6,13 @@ mirrors x throughout: positions and normals, node translations and rotations, in
 animation keys; and it reverses the triangle winding, which a mirror turns inside out. The game's importer does
 the same mirror on load, so what the game shows is unchanged.
 """
-import json
 import struct
+
+import glb_io
 
 FLOAT = 5126
 SIZES = {"SCALAR": 1, "VEC2": 2, "VEC3": 3, "VEC4": 4, "MAT4": 16}
 INDEX_FORMATS = {5121: "B", 5123: "H", 5125: "I"}
-
-
-def _read(path):
-    with open(path, "rb") as f:
-        data = f.read()
-    magic, version, _ = struct.unpack("<III", data[:12])
-    jlen, jtype = struct.unpack("<II", data[12:20])
-    doc = json.loads(data[20:20 + jlen])
-    rest = data[20 + jlen:]
-    blen, btype = struct.unpack("<II", rest[:8])
-    return magic, version, jtype, doc, btype, bytearray(rest[8:8 + blen])
-
-
-def _write(path, magic, version, jtype, doc, btype, binary):
-    js = json.dumps(doc, separators=(",", ":")).encode()
-    js += b" " * ((4 - len(js) % 4) % 4)
-    binary = bytes(binary) + b"\0" * ((4 - len(binary) % 4) % 4)
-    body = struct.pack("<II", len(js), jtype) + js + struct.pack("<II", len(binary), btype) + binary
-    with open(path, "wb") as f:
-        f.write(struct.pack("<III", magic, version, 12 + len(body)) + body)
 
 
 def _elements(doc, index):
@@ -84,7 +65,7 @@ def _flip_winding(doc, binary, index):
 
 
 def mirror(path):
-    magic, version, jtype, doc, btype, binary = _read(path)
+    magic, version, jtype, doc, btype, binary = glb_io.read(path)
     done = set()
     bounded = set()
 
@@ -128,4 +109,4 @@ def mirror(path):
                 once(out, _neg_x)
             elif path_ == "rotation":
                 once(out, _mirror_rotation)
-    _write(path, magic, version, jtype, doc, btype, binary)
+    glb_io.write(path, magic, version, jtype, doc, btype, binary)

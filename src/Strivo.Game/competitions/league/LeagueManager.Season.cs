@@ -1,4 +1,3 @@
-using Strivo.Engine;
 using Strivo.Engine.Diagnostics;
 using Strivo.Game.Competitions.Shared;
 using Strivo.Game.Foundation.Setup;
@@ -32,7 +31,7 @@ public sealed partial class LeagueManager
     /// <summary>One id drawn from the pool of the league being created.</summary>
     public int getLeagueTeam(int ln) => LeagueSeason.Draw(teamsinthisLeague, userTeamid, Random);
 
-    public void LogLeagueStartAnalytics(int LeagueNum) => CompetitionServices.LogStart(Tag, CompetitionKey(LeagueNum));
+    public void LogLeagueStartAnalytics(int LeagueNum) => CompetitionServices.LogStart(CompetitionKey(LeagueNum));
 
     public List<Match> GetMatchesForRound(int round) =>
         league == null ? new List<Match>() : LeagueSchedule.ForRound(league._Teams, league.userTeam, round);

@@ -18,7 +18,7 @@ public static class CompetitionServices
 
     public static ICompetitionMenu? Menu(string caller) => Find<ICompetitionMenu>(caller, "menu");
 
-    public static void LogStart(string caller, string? competitionKey)
+    public static void LogStart(string? competitionKey)
     {
         if (competitionKey == null) return;
         Progression.Ads.AdsManager.LogTournamentStart(competitionKey);

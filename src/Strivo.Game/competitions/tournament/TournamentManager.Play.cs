@@ -29,7 +29,7 @@ public sealed partial class TournamentManager
         Log.Info($"[{Tag}] New {currentTournament.tournamentName} for team {userTeamid}, stage {tournament._currentStage}");
     }
 
-    public void LogTournamentStartAnalytics(int tournamentNum) => CompetitionServices.LogStart(Tag, CompetitionKey(tournamentNum));
+    public void LogTournamentStartAnalytics(int tournamentNum) => CompetitionServices.LogStart(CompetitionKey(tournamentNum));
 
     public int getTopTierTeam() => TournamentDraw.Draw(_TopTeams, userTeamid, Random);
     public int getLowTierTeam() => TournamentDraw.Draw(_LowTeams, userTeamid, Random);

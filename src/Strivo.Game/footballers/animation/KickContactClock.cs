@@ -1,4 +1,3 @@
-using Strivo.Engine;
 using Strivo.Engine.Animation;
 using Strivo.Engine.Scenes;
 
@@ -19,9 +18,6 @@ public sealed class KickContactClock : Component
     string? expectedState;
     float fallbackAt = -1;
     float watchdogAt = -1;
-
-    /// <summary>True while a timer, not a clip, will deliver the next contact.</summary>
-    public bool UsesFallback => fallbackAt >= 0;
 
     protected override void OnStart()
     {

@@ -150,13 +150,6 @@ public sealed class PlayerAnimator : Component
 
     bool throwInIdleFallback;
 
-    /// <summary>Held for a throw-in: the bool drives the idle clip, and is remembered here when no controller exists.</summary>
-    public void SetThrowInIdle(bool value)
-    {
-        throwInIdleFallback = value;
-        SetBool(PlayerAnimatorVariable.ThrowInIdle, value);
-    }
-
     float BallHeight() => MatchManager.Current?.ball?.Transform.Position.Y ?? 0;
 
     internal static PlayerAnimatorVariable ChooseHit(EngineOptions_BallHitAnimations hit, PlayerAnimatorVariable defaultAnim, float h, bool justTaken, bool disableVolley)

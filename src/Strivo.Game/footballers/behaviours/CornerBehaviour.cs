@@ -16,7 +16,7 @@ public class CornerBehaviour : BaseBehaviour
         if (!isAlreadyActive) target = CornerAim(Player, targetGoalNet.Position, teammates, cornerBox);
         Player.CurrentAct = Acts.ThrowIn;
         Player.Cross(target);
-        if (Player.ballHitAnimationEvent != BallHitAnimationEvent.None) SendRunners(Player, teammates);
+        if (Player.ballHitAnimationEvent != BallHitAnimationEvent.None) SendRunners(teammates);
         return true;
     }
 
@@ -39,7 +39,7 @@ public class CornerBehaviour : BaseBehaviour
         return aim;
     }
 
-    internal static void SendRunners(PlayerBase taker, PlayerBase[] mates)
+    internal static void SendRunners(PlayerBase[] mates)
     {
         foreach (var m in mates)
             if (m != null && m.PlayerFieldProgress > 0.8f) m.ActivateBehaviour(nameof(BallChasingWithoutCondition));

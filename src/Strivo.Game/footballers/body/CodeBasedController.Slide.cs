@@ -32,7 +32,6 @@ public sealed partial class CodeBasedController
 
     static CodeBasedController() => World.RegisterReset(() => SlideFoulGiven = null);
 
-    public bool IsSliding => _isSliding;
     public bool IsSlideStunned => _isSlideStunned && GameClock.Now < _slideStunEndTime;
 
     public void TrySlide()

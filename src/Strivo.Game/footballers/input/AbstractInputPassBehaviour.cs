@@ -70,7 +70,7 @@ public abstract class AbstractInputPassBehaviour : BaseBehaviour, IInputBehaviou
     {
         cornerTarget = CornerBehaviour.CornerAim(Player, targetGoalNet.Position, teammates, CORNER_cornerBox);
         Player.Cross(cornerTarget);
-        if (Player.ballHitAnimationEvent != BallHitAnimationEvent.None) CornerBehaviour.SendRunners(Player, Player.GameTeam!.GamePlayers);
+        if (Player.ballHitAnimationEvent != BallHitAnimationEvent.None) CornerBehaviour.SendRunners(Player.GameTeam!.GamePlayers);
         return true;
     }
 

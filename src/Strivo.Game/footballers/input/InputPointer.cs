@@ -5,7 +5,7 @@ namespace Strivo.Game.Footballers;
 
 /// <summary>
 /// The arrow over the user's footballer ("UI/InputPointer": child 0 is the arrow, its first bar the stamina
-/// fill). It holds where the arrow goes; the heads-up display draws it.
+/// fill). It holds where the arrow goes: over him, or on the screen's edge toward him while he is off it.
 /// </summary>
 public sealed class InputPointer : Component
 {

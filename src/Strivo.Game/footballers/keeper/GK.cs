@@ -1,5 +1,4 @@
 using System.Numerics;
-using Strivo.Engine;
 using Strivo.Engine.Diagnostics;
 using Strivo.Engine.Rendering;
 using Strivo.Game.MatchEngine;
@@ -91,12 +90,5 @@ public class GK : PlayerBase
         base.OnBallRelease();
         Hands?.LerpTo(0);
         Log.Info("Ball released.");
-    }
-
-    /// <summary>Takes the flag off and ends the hold sequence; the match calls it when the ball is reset.</summary>
-    internal void AbandonHold()
-    {
-        IsGKUntouchable = false;
-        foreach (var b in m_behaviours) if (b is GKDegage degage) degage.Abandon();
     }
 }

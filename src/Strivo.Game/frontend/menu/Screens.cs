@@ -76,7 +76,6 @@ public static class Screens
             screen.SetActive(true);
             return;
         }
-        ActionRowLink.Join(frame);
         // Enable hooks run on every opening, also when the screen was still fading out or already shown.
         frame.Hide(animate: false);
         frame.Show();

@@ -18,7 +18,6 @@ namespace Strivo.Game.Frontend.Menu;
 public sealed partial class Zelt_MainMenu : Component, ICompetitionMenu
 {
     public const string ShowLangSelKey = "ShowLangSel";
-    public const string OpenTournamentAfterMatchKey = "OpenTournamentAfterMatch";
 
     public static Zelt_MainMenu? current;
 

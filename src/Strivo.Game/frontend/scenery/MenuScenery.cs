@@ -4,7 +4,6 @@ using Strivo.Engine.Animation;
 using Strivo.Engine.Maths;
 using Strivo.Engine.Rendering;
 using Strivo.Engine.Scenes;
-using Strivo.Engine.Timing;
 using Strivo.Game.Foundation.Database;
 using Strivo.Game.Presentation.Graphics;
 using Strivo.Game.Presentation.Players;
@@ -14,8 +13,8 @@ namespace Strivo.Game.Frontend.Scenery;
 
 /// <summary>
 /// Builds the menu's lit stage: a night stadium backdrop (stands, floodlights, a pitch strip), two dressed
-/// footballers and the ball in the players' room, a trophy room, and the three camera framings. The footballer
-/// is the match's figure on the menu's idle clip when the content has it, else a kit-wearing stand-in of the same height.
+/// footballers and the ball in the players' room, a trophy room, and the three camera framings. The footballers
+/// are the match's figure on the menu's idle clip.
 /// </summary>
 public static class MenuScenery
 {
@@ -93,7 +92,7 @@ public static class MenuScenery
         for (int tier = 0; tier < 3; tier++)
             Solid(stage, "Stand" + tier, Primitives.Box(new Vector3(44, 2.2f, 3)), new Vector3(0, 1.1f + tier * 2.4f, 22 + tier * 3), new Vector4(standMat.X * (1 + tier * 0.15f), standMat.Y * (1 + tier * 0.15f), standMat.Z * (1 + tier * 0.15f), 1), shadows: false);
         var lampMat = new Vector4(2.6f, 2.8f, 3f, 1);
-        // The lamps sit above every framing, even the taller view of a 4:3 window: seen from the stage they were
+        // The lamps sit above every framing, even the taller view of a 4:3 window: seen from the stage they would be
         // flat white boxes over the screens' headers. Their masts and the light they throw still show.
         const float lampHeight = 21;
         for (int i = -2; i <= 2; i++)
@@ -120,40 +119,22 @@ public static class MenuScenery
         o.Transform.LocalPosition = at;
         o.Transform.LocalRotation = MathX.Euler(0, 180 + yaw, 0);
         var dresser = o.AddComponent<Zelt_PlayerLoader>();
-        if (World.Assets.Exists(FootballerModels.Detailed) && World.Assets.HasLoader<Model>())
-        {
-            // The match's footballer, standing easy on the menu's idle clip.
-            var model = new SceneObject("Model", o.Transform);
-            var animator = model.AddComponent<Animator>();
-            dresser._playerGraphic = FootballerFigure.Build(model, animator, IdleController);
-            dresser._anim = animator;
-        }
-        else StandIn(o, dresser);
-        var shadow = o.AddComponent<BlobShadow>();
-        shadow.Radius = 0.45f;
+        // The match's footballer, standing easy on the menu's idle clip. Content without the model leaves the spot
+        // empty (the kit is still worn, for whoever reads it) rather than failing the menu.
+        if (!World.Assets.Exists(FootballerModels.Detailed)) return dresser;
+        var model = new SceneObject("Model", o.Transform);
+        var animator = model.AddComponent<Animator>();
+        dresser._playerGraphic = FootballerFigure.Build(model, animator, IdleController);
+        dresser._anim = animator;
+        o.AddComponent<BlobShadow>().Radius = 0.45f;
         return dresser;
-    }
-
-    /// <summary>A simple figure 1.8 m tall: shirt and shorts wear the kit, head and limbs in skin tone.</summary>
-    static void StandIn(SceneObject o, Zelt_PlayerLoader dresser)
-    {
-        var skin = new Vector4(0.55f, 0.38f, 0.27f, 1);
-        dresser.KitRenderers.Add(Solid(o, "Shirt", Primitives.Cylinder(0.23f, 0.62f), new Vector3(0, 1.2f, 0), Vector4.One));
-        dresser.KitRenderers.Add(Solid(o, "Shorts", Primitives.Cylinder(0.21f, 0.26f), new Vector3(0, 0.8f, 0), Vector4.One));
-        Solid(o, "Head", Primitives.Sphere(0.13f), new Vector3(0, 1.68f, 0), skin);
-        Solid(o, "Neck", Primitives.Cylinder(0.06f, 0.12f), new Vector3(0, 1.53f, 0), skin);
-        for (int side = -1; side <= 1; side += 2)
-        {
-            Solid(o, side < 0 ? "LegL" : "LegR", Primitives.Cylinder(0.075f, 0.72f), new Vector3(side * 0.1f, 0.36f, 0), new Vector4(0.93f, 0.94f, 0.97f, 1));
-            Solid(o, side < 0 ? "ArmL" : "ArmR", Primitives.Cylinder(0.055f, 0.6f), new Vector3(side * 0.3f, 1.18f, 0), skin);
-        }
     }
 
     /// <summary>The ball in the chosen skin (the match's ball model), or a plain sphere without the model.</summary>
     static Transform Ball(SceneObject room, Vector3 at)
     {
         Transform ball;
-        if (World.Assets.Exists(BallModels.ModelKey) && World.Assets.HasLoader<Model>())
+        if (World.Assets.Exists(BallModels.ModelKey))
         {
             // The skin loader dresses it in the chosen skin as it starts, and again whenever the player picks another ball.
             var holder = new SceneObject("Ball", room.Transform);

@@ -27,8 +27,6 @@ public sealed class Zelt_PlayerLoader : Component
     /// <summary>The footballer figure that wears the kit and the player's looks.</summary>
     public FootballerFigure? _playerGraphic;
     public Animator? _anim;
-    /// <summary>A stand-in's renderers that wear the kit when there is no figure.</summary>
-    public List<MeshRenderer> KitRenderers { get; } = new();
     public bool homekit = true;
     public bool _loadOnStart;
     public bool isGk;
@@ -70,8 +68,6 @@ public sealed class Zelt_PlayerLoader : Component
             var player = _player ?? new PlayerEntry();
             _playerGraphic.Dress(FigureDress.Of(player, mat, ShirtNumber, keeper));
         }
-        foreach (var r in KitRenderers)
-            if (Exists(r)) r.SharedMaterial = mat;
     }
 
     public async Task<Texture> getTexture(Material mat, string? key)

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Strivo.Engine.Text;
 using Strivo.Engine.Ui;
-using Strivo.Game.Foundation.Setup;
 using Strivo.Game.Frontend.Menu;
 using Strivo.Game.Frontend.TeamSelect;
 using Strivo.Game.Ui.Widgets;
@@ -172,6 +171,4 @@ public static class SetupScreens
         frame.Object.SetActive(false);
         return ui;
     }
-
-    public static uint Parse(string hex) => uint.Parse(hex.TrimStart('#'), System.Globalization.NumberStyles.HexNumber, System.Globalization.CultureInfo.InvariantCulture) << 8 | 0xFF;
 }

@@ -3,7 +3,6 @@ using Strivo.Engine.Text;
 using Strivo.Engine.Timing;
 using Strivo.Engine.Ui;
 using Strivo.Game.Competitions.Featured;
-using Strivo.Game.Frontend.Menu;
 using Strivo.Game.Ui.Widgets;
 
 namespace Strivo.Game.Frontend.TeamSelect;
@@ -28,11 +27,11 @@ public static class TeamSelectionScreen
         kicker.TeamStep = true;
         Strivo.Game.Progression.Screens.WalletCounters.Add(frame.HeaderRight);
         float homeX = single ? (ScreenFrame.BodyWidth - CardWidth) / 2 : 224;
-        manager.homeTeamSelector = Card(frame, body, manager, "Home", Caption.Key("SelectTeamTable", single ? "YOUR TEAM" : "HOME YOU"), homeX, names);
+        manager.homeTeamSelector = Card(body, manager, "Home", Caption.Key("SelectTeamTable", single ? "YOUR TEAM" : "HOME YOU"), homeX, names);
         manager.homeTeamSelector.lockselection = single;
         if (!single)
         {
-            manager.awayTeamSelector = Card(frame, body, manager, "Away", Caption.Key("SelectTeamTable", "AWAY SIDE"), 640, names);
+            manager.awayTeamSelector = Card(body, manager, "Away", Caption.Key("SelectTeamTable", "AWAY SIDE"), 640, names);
             var vs = Parts.Shape(body, "Vs", new ShapeStyle { Fill = Theme.Card, Radius = 4, Slant = Theme.Slant });
             vs.Rect.PlaceTopLeft(558, 190, 66, 48);
             var vsText = Parts.Text(vs.Rect, "Label", Caption.Key("SelectTeamTable", "VS"), Theme.TileTitle, Theme.Night, TextAlign.Center);
@@ -58,7 +57,7 @@ public static class TeamSelectionScreen
         return manager;
     }
 
-    static Zelt_TeamSelector Card(ScreenFrame frame, UiRect body, Zelt_TeamSelectionManager manager, string side, Caption heading, float x, Names.Zelt_TeamPlayerNameChangeUIPanel? names)
+    static Zelt_TeamSelector Card(UiRect body, Zelt_TeamSelectionManager manager, string side, Caption heading, float x, Names.Zelt_TeamPlayerNameChangeUIPanel? names)
     {
         var card = Panels.Panel(body, side + "Card", new Vector2(CardWidth, CardHeight));
         card.Rect.PlaceTopLeft(x, CardTop, CardWidth, CardHeight);

@@ -78,9 +78,6 @@ public sealed partial class Ball : SceneObjectSingleton<Ball>, IContactHandler, 
         }
     }
 
-    /// <summary>The height term of the cross in flight (its launch's upward speed once launched).</summary>
-    public float CrossHeightTerm => crossHeight;
-
     protected override void OnEnabled()
     {
         base.OnEnabled();
@@ -189,9 +186,6 @@ public sealed partial class Ball : SceneObjectSingleton<Ball>, IContactHandler, 
     }
 
     public void ResetBall(float x, float y, float z) => ResetBall(new Vector3(x, y, z));
-
-    /// <summary>Leaves cross mode and hides its ground marker (restarts end any cross).</summary>
-    public void EndCrossMode() => IsOnCrossMode = false;
 
     public void ResetTrail()
     {

@@ -1,8 +1,6 @@
-using System.Numerics;
 using Strivo.Engine;
 using Strivo.Engine.Assets;
 using Strivo.Engine.Diagnostics;
-using Strivo.Engine.Maths;
 using Strivo.Engine.Timing;
 using Strivo.Game.Footballers;
 using Strivo.Game.Foundation.Database;
@@ -161,21 +159,6 @@ public partial class MatchManager
         AllPlayers = [];
         ball.ResetBall(fieldEndX * 0.5f, 0, fieldEndY * 0.5f);
         MatchFlags = MatchStatus.NotPlaying;
-    }
-
-    /// <summary>Lines everybody up across the middle (a debugging aid; nothing calls it in a match).</summary>
-    public void OriginateAll()
-    {
-        int n = AllPlayers.Length;
-        float x = fieldEndX / 2 - 0.75f * n / 2;
-        var all = AllPlayers.Concat(Referees ?? []).ToList();
-        foreach (var p in all)
-        {
-            x += 0.75f;
-            p.PlayerController.SetInstantPosition(new Vector3(x, 0, fieldEndY / 3f));
-            p.PlayerController.SetInstantRotation(MathX.LookRotation(-Vector3.UnitZ));
-            p.InstantStop();
-        }
     }
 
     public void ActivateActionCam(Strivo.Engine.Scenes.Transform? target, int type)

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Strivo.Engine;
 using Strivo.Engine.Animation;
 using Strivo.Engine.Physics;
 using Strivo.Engine.Scenes;
@@ -30,8 +29,6 @@ public sealed class KeeperBody : Component
             return Layers.NameToLayer(LayerName);
         }
     }
-
-    public IEnumerable<SphereCollider> Spheres => _pieces.Select(p => p.Body.Object.GetComponent<SphereCollider>()!);
 
     public void Build(PenaltyTuning t, PenaltyGoalKeeper keeper, SceneObject holder)
     {

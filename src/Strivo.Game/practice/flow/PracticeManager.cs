@@ -211,7 +211,8 @@ public sealed partial class PracticeManager : Component
     protected override void OnUpdate()
     {
         var d = World.Input.Devices;
-        bool pauseKey = d.WasPressed(Key.Escape) || d.WasPressed(PadButton.Start);
+        // Escape and start pause and resume; on the pause panel the pad's back button resumes too, as Escape does.
+        bool pauseKey = d.WasPressed(Key.Escape) || d.WasPressed(PadButton.Start) || (IsPaused && d.WasPressed(PadButton.East));
         if (!pauseKey) return;
         if (IsPaused && World.Time.Frame > _pausedFrame) Resume();
         else if (!IsPaused && _IsLevelStarted && World.Time.Frame > _pausedFrame) Pause();

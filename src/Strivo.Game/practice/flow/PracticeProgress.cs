@@ -22,14 +22,6 @@ public static class PracticeProgress
 
     public static bool IsCompleted(int i) => World.Preferences.GetInt(CompleteKey(i)) == 1;
 
-    public static int CompletedCount()
-    {
-        int n = 0;
-        for (int i = 0; i < LevelCount; i++)
-            if (IsCompleted(i)) n++;
-        return n;
-    }
-
     /// <summary>
     /// A win of level i: the first one marks it completed, unlocks the next level and adds the experience
     /// (the last level's first win also reports the mode complete). Returns the experience paid: 0 on a replay.

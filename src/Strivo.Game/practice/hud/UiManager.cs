@@ -4,6 +4,7 @@ using Strivo.Engine;
 using Strivo.Engine.Scenes;
 using Strivo.Engine.Timing;
 using Strivo.Engine.Ui;
+using Strivo.Game.Presentation.Graphics;
 using Strivo.Game.Ui.Widgets;
 
 namespace Strivo.Game.Practice;
@@ -97,11 +98,10 @@ public sealed class UiManager : Component
     static void ShowLogo(UiImage? logo, string colour)
     {
         if (logo == null) return;
-        if (logo.Style is { } style) logo.Style = style with { Fill = Hex(colour) };
-        else logo.Color = UiImage.Unpack(Hex(colour));
+        var fill = ColorHex.Parse(colour, System.Numerics.Vector4.One);
+        if (logo.Style is { } style) logo.Style = style with { Fill = UiImage.Pack(fill) };
+        else logo.Color = fill;
     }
-
-    static uint Hex(string h) => uint.Parse(h.TrimStart('#') + (h.Length <= 7 ? "FF" : ""), NumberStyles.HexNumber, CultureInfo.InvariantCulture);
 
     public void ShowControls(bool show) => _allControls?.SetActive(show);
 

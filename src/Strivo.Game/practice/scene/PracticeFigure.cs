@@ -12,7 +12,7 @@ namespace Strivo.Game.Practice;
 /// <summary>
 /// Builds one practice figure: the shared footballer model wearing a practice team's kit, on a character
 /// controller, with its stamina, its ball-contact volumes (low, high) and, for the level under pressure, the
-/// aim line it carries forward. Without the model (some tools) a kit-coloured stand-in of the same size.
+/// aim line it carries forward. Content without the model leaves the figure undrawn; it plays all the same.
 /// </summary>
 public static class PracticeFigure
 {
@@ -78,11 +78,7 @@ public static class PracticeFigure
     static Animator? Dress(SceneObject root, TeamData team, string name, int squadIndex, PracticeKits kits)
     {
         var assets = World.Assets;
-        if (!assets.HasLoader<Model>() || !assets.Exists(FootballerModels.Detailed))
-        {
-            StandIn(root, team);
-            return null;
-        }
+        if (!assets.Exists(FootballerModels.Detailed)) return null;
         var model = new SceneObject("Model", root.Transform) { Layer = root.Layer };
         var animator = model.AddComponent<Animator>();
         var figure = FootballerFigure.Build(model, animator, Controller);
@@ -92,21 +88,5 @@ public static class PracticeFigure
         figure.Dress(new FigureDress(kit, (SkinColor)(seed % (int)SkinColor.ParametersCount), (HairStyles)(1 + seed % 6),
             (HairColors)(seed % 4), (BootColor)(seed % (int)BootColor.ParametersCount), player?._number ?? 0));
         return animator;
-    }
-
-    static void StandIn(SceneObject root, TeamData team)
-    {
-        var shirt = PracticeGeometry.Solid(root, "Shirt", Primitives.Cylinder(0.23f, 0.62f), new Vector3(0, 1.2f, 0), Hex(team._teamLogo));
-        shirt.CastShadows = true;
-        PracticeGeometry.Solid(root, "Shorts", Primitives.Cylinder(0.21f, 0.3f), new Vector3(0, 0.8f, 0), new Vector4(0.1f, 0.1f, 0.14f, 1));
-        PracticeGeometry.Solid(root, "Head", Primitives.Sphere(0.13f), new Vector3(0, 1.68f, 0), new Vector4(0.55f, 0.38f, 0.27f, 1));
-        PracticeGeometry.Solid(root, "Legs", Primitives.Cylinder(0.16f, 0.66f), new Vector3(0, 0.33f, 0), new Vector4(0.9f, 0.9f, 0.93f, 1));
-    }
-
-    public static Vector4 Hex(string hex)
-    {
-        var h = hex.TrimStart('#');
-        uint v = uint.Parse(h.Length == 6 ? h + "FF" : h, System.Globalization.NumberStyles.HexNumber, System.Globalization.CultureInfo.InvariantCulture);
-        return Strivo.Engine.Ui.UiImage.Unpack(v);
     }
 }

@@ -8,6 +8,7 @@ using Strivo.Engine.Scenes;
 using Strivo.Engine.Ui;
 using Strivo.Game.Foundation.Database;
 using Strivo.Game.Foundation.Setup;
+using Strivo.Game.Presentation.Graphics;
 using Strivo.Game.Presentation.Stadium;
 
 namespace Strivo.Game.Practice;
@@ -152,9 +153,9 @@ public static class PracticeScene
         var rb = o.AddComponent<Rigidbody>();
         rb.Mass = t.mass;
         rb.Drag = t.drag;
-        if (World.Assets.HasLoader<Model>() && World.Assets.Exists("models/ball.glb"))
+        if (World.Assets.Exists(BallModels.ModelKey))
         {
-            var model = World.Assets.Load<Model>("models/ball.glb").Instantiate(o.Transform, "Model");
+            var model = World.Assets.Load<Model>(BallModels.ModelKey).Instantiate(o.Transform, "Model");
             float size = t.radius / 0.11f;
             model.Transform.LocalScale = new Vector3(size);
         }

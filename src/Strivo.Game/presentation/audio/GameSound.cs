@@ -44,7 +44,8 @@ public static class GameSound
         crowd._goalcrowd = CrowdClip.Load(CrowdClips[2].Set, CrowdClips[2].Bucket);
         crowd._crowdMiss = CrowdClip.Load(CrowdClips[3].Set, CrowdClips[3].Bucket);
         crowd._tensionClip = CrowdClip.Load(CrowdClips[4].Set, CrowdClips[4].Bucket);
-        if (World.Assets.Exists(CrowdTuning.Path)) World.Assets.LoadJson<CrowdTuning>(CrowdTuning.Path).ApplyTo(crowd);
+        if (World.Assets.Exists(Zelt_CrowdAudioManager.TuningPath))
+            crowd.ApplyTuning(World.Assets.LoadJson<Dictionary<string, float>>(Zelt_CrowdAudioManager.TuningPath));
 
         var commentator = new SceneObject("Commentator", root.Transform).AddComponent<Zelt_Commentator>();
         commentator._data = Zelt_CommentryData.Load();

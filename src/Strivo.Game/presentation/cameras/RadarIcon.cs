@@ -12,8 +12,6 @@ public sealed class RadarIcon : Component
     public uint Colour = 0xFFFFFFFF;
     /// <summary>Diameter on the radar, in interface pixels.</summary>
     public float Size = 7;
-    /// <summary>Drawn above the others (the ball over the footballers).</summary>
-    public bool OnTop;
 
     static readonly List<RadarIcon> _shown = new();
 

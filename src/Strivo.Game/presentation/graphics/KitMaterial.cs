@@ -25,7 +25,7 @@ public abstract class KitMaterial<T> : SerializedSingletonScriptable<T> where T 
 
     Material? _material;
     // Held strongly: a figure often keeps only a copy or nothing of the material it was handed, and a load tied
-    // to a collected material could no longer be released, so every club's kits played stayed loaded.
+    // to a collected material could never be released, and every club's kits played would stay loaded.
     readonly Dictionary<Material, AssetHandle<Texture>> _loads = new(ReferenceEqualityComparer.Instance);
 
     /// <summary>The template every kit material is copied from.</summary>

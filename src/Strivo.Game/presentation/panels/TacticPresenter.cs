@@ -35,8 +35,6 @@ public sealed class TacticPresenter : Panel, IMovable, IDynamicFloat
     bool isAppearing;
     float colorPoint;
 
-    public bool IsSliding => currentAnimQuery != null;
-
     public void Set(TacticPresetTypes newPreset)
     {
         tacticPreset = newPreset;

@@ -3,7 +3,6 @@ using Strivo.Engine;
 using Strivo.Engine.Animation;
 using Strivo.Engine.Rendering;
 using Strivo.Engine.Scenes;
-using Strivo.Game.Foundation.Database;
 
 namespace Strivo.Game.Presentation.Players;
 
@@ -33,7 +32,6 @@ public sealed class FootballerFigure : Component
     public SkinnedMeshRenderer MainRenderer => _near.Body;
     /// <summary>Both levels' bodies, hair styles of the detailed level first.</summary>
     public IReadOnlyList<SkinnedMeshRenderer> HairRenderers => _near.Hair;
-    public bool ShowsDetail => _showNear;
 
     /// <summary>
     /// Builds the figure on a body's model object around its animator (the seam the body template offers the

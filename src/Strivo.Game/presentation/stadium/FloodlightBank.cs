@@ -1,5 +1,4 @@
 using System.Numerics;
-using Strivo.Engine;
 using Strivo.Engine.Rendering;
 using Strivo.Engine.Scenes;
 
@@ -15,13 +14,12 @@ public sealed class FloodlightBank : Component
     readonly List<(Vector3 Centre, float Size)> _glows = new();
     float _intensity = -1;
     /// <summary>The glows face the camera by its rotation alone (they are far away), so they are placed again only
-    /// once it has turned this far: a drifting camera no longer re-uploads the mesh every frame.</summary>
+    /// once it has turned this far, so a drifting camera does not re-upload the mesh every frame.</summary>
     public float ReplaceDegrees = 2;
     Quaternion? _placedFor;
 
     public Material? LampMaterial { get; set; }
     public MeshRenderer? GlowRenderer { get; set; }
-    public IReadOnlyList<(Vector3 Centre, float Size)> Glows => _glows;
 
     public void AddGlow(Vector3 centre, float size) => _glows.Add((centre, size));
 

@@ -11,8 +11,6 @@ public sealed class MeshKit
 {
     readonly Primitives.Builder _b = new();
 
-    public int VertexCount => _b.Count;
-
     /// <summary>Four corners in order round the face, fronting <paramref name="front"/> (lit from that side).</summary>
     public void Quad(Vector3 a, Vector3 b, Vector3 c, Vector3 d, Vector3 front, Vector4 color,
         Vector2? uvA = null, Vector2? uvB = null, Vector2? uvC = null, Vector2? uvD = null)

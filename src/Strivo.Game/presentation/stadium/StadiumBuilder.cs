@@ -45,7 +45,7 @@ public static class StadiumBuilder
         NearSide.Build(v, p, structure, dugouts);
 
         var boards = new SponsorBoards(catalogue.SponsorsOf(v));
-        BuildBoards(v, p, boards, structure);
+        BuildBoards(p, boards, structure);
 
         Goals(view, p, root);
         DirtRenderer.Build(p, root);
@@ -99,7 +99,7 @@ public static class StadiumBuilder
         return r;
     }
 
-    static void BuildBoards(StadiumVariant v, PitchLayout p, SponsorBoards boards, MeshKit frame)
+    static void BuildBoards(PitchLayout p, SponsorBoards boards, MeshKit frame)
     {
         var dark = new Vector4(0.08f, 0.09f, 0.12f, 1);
         float xs = -(p.RunOffEnds - 1), xe = p.Length + p.RunOffEnds - 1, zs = -(p.RunOffSides - 1), ze = p.Width + p.RunOffSides - 1;

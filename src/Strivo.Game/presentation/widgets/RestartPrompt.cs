@@ -60,7 +60,7 @@ public sealed class RestartPrompt : Component
         caps.PlaceTopLeft(124, 0, 52, Size.Y);
         var action = Parts.Text(back.Rect, "Action", Caption.Key(MatchHudScreen.Table, "PASS"), Theme.Control, Theme.Text, TextAlign.Start, TextOverflow.Shrink);
         action.Rect.PlaceTopLeft(180, 0, Size.X - 180 - 12, Size.Y);
-        var (name, _, _, key, pad) = MatchHudScreen.Buttons[0];
+        var (name, _, _, key, pad, _) = MatchHudScreen.Buttons[0];
         var button = back.Object.AddComponent<MatchButton>();
         (button.ButtonName, button.Key, button.Pad, button.KeycapHolder, button.PointerIcon) = (name, key, pad, caps, "mouse");
         var prompt = layer.Object.AddComponent<RestartPrompt>();

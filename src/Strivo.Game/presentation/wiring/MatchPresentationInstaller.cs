@@ -50,6 +50,9 @@ public static class MatchPresentationInstaller
         BroadcastServices.Career = new SavedCareerRecord();
         MatchPausePanel.ReadQuality = () => (int)(Zelt_SettingsManager.Current?.playerSettings._qualityLevel ?? Qualities.Medium);
         MatchPausePanel.ApplyQuality = ApplyQuality;
+        // The user's arrow is placed in the main camera's pixels (origin bottom left), inset from the window's edges.
+        TeamInputListener.WorldToScreen = p => Camera.Main?.WorldToScreen(p) ?? new Vector3(-1, -1, -1);
+        TeamInputListener.ScreenSize = () => World.Graphics.ScreenSize;
         EnsureMatchCamera();
         InputMobile.Load();
     }

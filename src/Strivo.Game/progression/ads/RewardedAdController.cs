@@ -36,7 +36,6 @@ public sealed class RewardedAdController : Component
 
     static RewardedAdController() => World.RegisterReset(() => _instance = null);
 
-    public bool IsAdLoaded => _rewardedAd != null;
     public bool IsShowing { get; private set; }
 
     protected override void OnCreated()

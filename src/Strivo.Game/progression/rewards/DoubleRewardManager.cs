@@ -34,7 +34,6 @@ public sealed class DoubleRewardManager : Component
     public float PointerTurn => (float)(_spin / (_sectors.Length * _sectorSeconds) % 1.0);
     public bool SkipShown { get; private set; }
     public bool Paid => _paid;
-    public IReadOnlyList<int> Sectors => _sectors;
 
     protected override void OnCreated()
     {

@@ -13,7 +13,7 @@ namespace Strivo.Game.Progression.Screens;
 public sealed class AdBreakView : Component
 {
     FakeLoading _bar = null!;
-    Modal _modal = null!;
+    Dialog _modal = null!;
     ProgressBar _fill = null!;
     UiText _percent = null!;
 
@@ -21,7 +21,7 @@ public sealed class AdBreakView : Component
 
     public static AdBreakView Create(UiRect root, FakeLoading bar)
     {
-        var m = Modal.Create(root, "AdBreakPanel", new Vector2(520, 180), 850);
+        var m = Dialog.Create(root, "AdBreakPanel", new Vector2(520, 180), 850);
         m.BlocksKeys = true;
         m.MustBeAnswered();
         m.HideFooter();

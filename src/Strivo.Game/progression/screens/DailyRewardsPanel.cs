@@ -18,7 +18,7 @@ public sealed class DailyRewardsPanel : Component
 {
     const float CellWidth = 136, CellHeight = 196, CellGap = 12;
 
-    public Modal Modal { get; private set; } = null!;
+    public Dialog Modal { get; private set; } = null!;
     public DailyRewardsUI Calendar { get; private set; } = null!;
     public UiButton Claim { get; private set; } = null!;
     readonly List<(UiImage Plate, UiImage Picture, UiText Day, UiText Title, UiText Amount, UiText Tick)> _cells = new();
@@ -28,7 +28,7 @@ public sealed class DailyRewardsPanel : Component
     {
         int days = Zelt_DailyRewardsManager.Current?.rewards.Count ?? DailyRewardsData.Current?.rewards.Count ?? 7;
         float width = days * CellWidth + (days - 1) * CellGap + 2 * 28;
-        var m = Modal.Create(layer, "DailyRewards", new Vector2(width, 420), 60);
+        var m = Dialog.Create(layer, "DailyRewards", new Vector2(width, 420), 60);
         var host = new SceneObject("DailyRewardsController", layer.Transform);
         host.SetActive(false);
         var panel = host.AddComponent<DailyRewardsPanel>();

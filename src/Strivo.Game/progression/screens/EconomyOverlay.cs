@@ -21,14 +21,14 @@ public sealed class EconomyOverlay : Component
     public const string Table = "Progression";
 
     public UiRect Root { get; private set; } = null!;
-    public Modal RewardBox { get; private set; } = null!;
-    public Modal NoAd { get; private set; } = null!;
-    public Modal NoCash { get; private set; } = null!;
-    public Modal AdSkipped { get; private set; } = null!;
-    public Modal AdNotAvailable { get; private set; } = null!;
-    public Modal NotEnoughEnergy { get; private set; } = null!;
-    public Modal GetMoreEnergy { get; private set; } = null!;
-    public Modal Offline { get; private set; } = null!;
+    public Dialog RewardBox { get; private set; } = null!;
+    public Dialog NoAd { get; private set; } = null!;
+    public Dialog NoCash { get; private set; } = null!;
+    public Dialog AdSkipped { get; private set; } = null!;
+    public Dialog AdNotAvailable { get; private set; } = null!;
+    public Dialog NotEnoughEnergy { get; private set; } = null!;
+    public Dialog GetMoreEnergy { get; private set; } = null!;
+    public Dialog Offline { get; private set; } = null!;
     public InternetChecker Connectivity { get; private set; } = null!;
     public AdBreakView AdBreak { get; private set; } = null!;
     public ToastView Toasts { get; private set; } = null!;
@@ -62,9 +62,9 @@ public sealed class EconomyOverlay : Component
     }
 
     /// <summary>A notice: a title, a line and OK; closing also runs the given action.</summary>
-    Modal Notice(string name, string title, string body, Action? onClose)
+    Dialog Notice(string name, string title, string body, Action? onClose)
     {
-        var m = Modal.Create(Root, name, new Vector2(480, 220));
+        var m = Dialog.Create(Root, name, new Vector2(480, 220));
         m.Title(Caption.Key(Table, title));
         m.Line("Body", Caption.Key(Table, body), 76, 48);
         Action close = () =>
@@ -79,7 +79,7 @@ public sealed class EconomyOverlay : Component
 
     void BuildRewardBox(Zelt_RewardBox box)
     {
-        var m = Modal.Create(Root, "RewardBox", new Vector2(480, 360));
+        var m = Dialog.Create(Root, "RewardBox", new Vector2(480, 360));
         var desc = m.Title(Caption.Literal(""));
         SlotView.Bind(box._rewarddescText, desc, text => text == box.dailyrewardDesc ? World.Localization.Get(Table, "you_have_recieved")
             : text == box.shopitemDesc ? World.Localization.Get(Table, "you_have_purchased") : text);
@@ -104,9 +104,9 @@ public sealed class EconomyOverlay : Component
         return World.Localization.Has("RewardNames", name) ? World.Localization.Get("RewardNames", name) : name;
     }
 
-    Modal BuildNoCash(Zelt_RewardBox box)
+    Dialog BuildNoCash(Zelt_RewardBox box)
     {
-        var m = Modal.Create(Root, "NoCashPanel", new Vector2(520, 260));
+        var m = Dialog.Create(Root, "NoCashPanel", new Vector2(520, 260));
         var offer = m.Object.AddComponent<NotEnoughCoinsPanelManager>();
         m.Title(Caption.Key("Shop", "not_enough_coins"));
         var coin = Art.Picture(m.Card, "Coin", Art.Coins, new Vector2(56, 56));
@@ -128,9 +128,9 @@ public sealed class EconomyOverlay : Component
     }
 
     /// <summary>An energy panel: the bolt, the refill clock, and a way to the shop's energy section or out.</summary>
-    Modal EnergyPanel(Energy.Zelt_EnergySystem energy, string name, float height, string title, (string Name, string Key) toShop, Action close)
+    Dialog EnergyPanel(Energy.Zelt_EnergySystem energy, string name, float height, string title, (string Name, string Key) toShop, Action close)
     {
-        var m = Modal.Create(Root, name, new Vector2(520, height));
+        var m = Dialog.Create(Root, name, new Vector2(520, height));
         m.Title(Caption.Key(Table, title));
         var bolt = Art.Picture(m.Card, "Bolt", Art.Energy, new Vector2(56, 56));
         bolt.Rect.PlaceTopLeft(232, 70, 56, 56);
@@ -159,7 +159,7 @@ public sealed class EconomyOverlay : Component
 
     void BuildOffline(ProgressionServices s)
     {
-        Offline = Modal.Create(Root, "OfflinePanel", new Vector2(520, 240), 700);
+        Offline = Dialog.Create(Root, "OfflinePanel", new Vector2(520, 240), 700);
         Connectivity = Object.AddComponent<InternetChecker>();
         Connectivity.noInternetPanel = Offline.Object;
         Connectivity.adsManager = s.Ads;

@@ -14,7 +14,7 @@ namespace Strivo.Game.Progression.Screens;
 /// </summary>
 public sealed class MatchRewardsPanel : Component
 {
-    public Modal Modal { get; private set; } = null!;
+    public Dialog Modal { get; private set; } = null!;
     public MultiplierWheel Wheel { get; private set; } = null!;
     public Zelt_MatchRewards Rewards { get; private set; } = null!;
     /// <summary>Continue and home, for the result screen to go on.</summary>
@@ -31,7 +31,7 @@ public sealed class MatchRewardsPanel : Component
     public static MatchRewardsPanel Build(UiRect layer, int order = 80)
     {
         var wheel = MultiplierWheel.Build(layer, order + 10);
-        var m = Modal.Create(layer, "MatchRewards", new Vector2(560, 372), order);
+        var m = Dialog.Create(layer, "MatchRewards", new Vector2(560, 372), order);
         var host = new SceneObject("MatchRewardsController", layer.Transform);
         var panel = host.AddComponent<MatchRewardsPanel>();
         panel.Modal = m;

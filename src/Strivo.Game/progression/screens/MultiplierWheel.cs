@@ -19,7 +19,7 @@ public sealed class MultiplierWheel : Component
     const float Diameter = 300;
     public const string ShownMark = "reward wheel shown";
 
-    public Modal Modal { get; private set; } = null!;
+    public Dialog Modal { get; private set; } = null!;
     public DoubleRewardManager Wheel { get; private set; } = null!;
     readonly List<UiText> _labels = new();
     UiRect _pointer = null!;
@@ -28,7 +28,7 @@ public sealed class MultiplierWheel : Component
 
     public static MultiplierWheel Build(UiRect layer, int order = 90)
     {
-        var m = Modal.Create(layer, "MultiplierWheel", new Vector2(560, 520), order);
+        var m = Dialog.Create(layer, "MultiplierWheel", new Vector2(560, 520), order);
         m.MustBeAnswered();
         // A mark a scripted run of the real window can wait for (see the desktop's input scripts).
         m.Opened += () => Engine.Diagnostics.BootTimeline.Mark(ShownMark);

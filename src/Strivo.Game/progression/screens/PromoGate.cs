@@ -1,5 +1,6 @@
 using Strivo.Engine;
 using Strivo.Engine.Scenes;
+using Strivo.Game.Ui.Widgets;
 
 namespace Strivo.Game.Progression.Screens;
 
@@ -19,7 +20,7 @@ public sealed class PromoGate : Component
 
     protected override void OnUpdate()
     {
-        bool free = Calendar.Object.ActiveSelf && !Calendar.Calendar.PanelShown && !Modal.AnyOpen && ProgressionHooks.CheckAnyActivePanel() && !ColumnTaken();
+        bool free = Calendar.Object.ActiveSelf && !Calendar.Calendar.PanelShown && !Dialog.AnyOpen && ProgressionHooks.CheckAnyActivePanel() && !ColumnTaken();
         _clear = free ? _clear + World.Time.UnscaledDelta : 0;
         if (_clear < Settle) return;
         Card.ShowIfDue();

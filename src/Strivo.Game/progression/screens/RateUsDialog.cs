@@ -14,13 +14,13 @@ namespace Strivo.Game.Progression.Screens;
 /// </summary>
 public sealed class RateUsDialog : Component
 {
-    public Modal Modal { get; private set; } = null!;
+    public Dialog Modal { get; private set; } = null!;
     public RateUs Rating { get; private set; } = null!;
     readonly List<UiText> _stars = new();
 
     public static RateUsDialog Build(UiRect layer)
     {
-        var m = Modal.Create(layer, "RateUs", new Vector2(560, 300), 70);
+        var m = Dialog.Create(layer, "RateUs", new Vector2(560, 300), 70);
         var dialog = m.Object.AddComponent<RateUsDialog>();
         dialog.Modal = m;
         var main = UiRect.Create("Main", m.Card).Stretch();

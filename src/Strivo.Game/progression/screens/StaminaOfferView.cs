@@ -27,7 +27,7 @@ public sealed class StaminaOfferView : Component, IPointerClickHandler
 
     public StaminaWithAd Button { get; private set; } = null!;
     public UnlimitdStaminaBtn Offer { get; private set; } = null!;
-    public Modal Panel { get; private set; } = null!;
+    public Dialog Panel { get; private set; } = null!;
 
     UiRect _plate = null!;
     UiImage _fill = null!;
@@ -103,9 +103,9 @@ public sealed class StaminaOfferView : Component, IPointerClickHandler
         _label.Rect.Place(new Vector2(0, 0.5f), new Vector2(label, 0), new Vector2(_layout.width - label - 40, _layout.height - 8), new Vector2(0, 0.5f));
     }
 
-    static Modal BuildPanel(UiRect canvas, UnlimitdStaminaBtn offer)
+    static Dialog BuildPanel(UiRect canvas, UnlimitdStaminaBtn offer)
     {
-        var m = Modal.Create(canvas, "StaminaOfferPanel", new Vector2(520, 300));
+        var m = Dialog.Create(canvas, "StaminaOfferPanel", new Vector2(520, 300));
         m.Title(Caption.Key("Shop", "unlimited_sprint"));
         var run = Parts.Icon(m.Card, "Icon", "directions_run", 44, Theme.Accent);
         run.Rect.PlaceTopLeft(238, 70, 44, 44);
@@ -150,7 +150,7 @@ public sealed class StaminaOfferView : Component, IPointerClickHandler
     protected override void OnLateUpdate()
     {
         if (!Exists(Button)) return;
-        var device = World.Input.LastDevice == DeviceKind.Gamepad ? DeviceKind.Gamepad : DeviceKind.Keyboard;
+        var device = Keycaps.HintDevice();
         if (device != _capFor)
         {
             _capFor = device;

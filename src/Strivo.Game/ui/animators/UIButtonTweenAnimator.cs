@@ -31,7 +31,6 @@ public sealed class UIButtonTweenAnimator : Component, IPointerDownHandler, IPoi
     public Ease releaseEase = Ease.BackOut;
     public bool useUnscaledTime = true;
     public bool resumeIdleAfterRelease = true;
-    UiRect? rect;
     Vector3 baseScale = Vector3.One;
     bool isPressed;
     string idPress = "", idAppear = "", idIdle = "";
@@ -41,7 +40,6 @@ public sealed class UIButtonTweenAnimator : Component, IPointerDownHandler, IPoi
 
     protected override void OnCreated()
     {
-        rect = GetComponent<UiRect>();
         button ??= GetComponent<UiSelectable>();
         // The control on the same object takes the pointer's down and up first; its pressed state tells us instead.
         if (button != null) button.StateChanged += (_, state) =>

@@ -14,7 +14,9 @@ public sealed class MatchButton : Component, IPointerDownHandler, IPointerUpHand
 {
     public string ButtonName = "";
     public Key Key;
-    public PadButton Pad;
+    public PadButton? Pad;
+    /// <summary>The pad control's printed name when it is no button (the trigger that sprints).</summary>
+    public string? PadName;
     public UiRect? KeycapHolder;
     /// <summary>When set, the cap shows this icon while the pointer was used last: a prompt that is itself the
     /// button reads "click here" to a mouse player rather than naming a key he is not using.</summary>
@@ -54,18 +56,14 @@ public sealed class MatchButton : Component, IPointerDownHandler, IPointerUpHand
     {
         if (Face != null && RestStyle != null && HeldStyle != null) Face.Style = Button.IsPressed ? HeldStyle : RestStyle;
         if (KeycapHolder == null) return;
-        var device = World.Input.LastDevice switch
-        {
-            DeviceKind.Gamepad => DeviceKind.Gamepad,
-            DeviceKind.Mouse or DeviceKind.Touch when PointerIcon != null => DeviceKind.Mouse,
-            _ => DeviceKind.Keyboard,
-        };
+        var device = Keycaps.HintDevice(PointerIcon != null);
         if (device == _shownFor) return;
         _shownFor = device;
         foreach (var c in KeycapHolder.Object.Children.ToList()) c.Destroy();
         var cap = device switch
         {
-            DeviceKind.Gamepad => Keycaps.Pad(KeycapHolder, "Cap", Pad),
+            DeviceKind.Gamepad when Pad is { } pad => Keycaps.Pad(KeycapHolder, "Cap", pad),
+            DeviceKind.Gamepad => Keycaps.Key(KeycapHolder, "Cap", PadName ?? ""),
             DeviceKind.Mouse => Keycaps.Key(KeycapHolder, "Cap", World.Ui.Fonts.Icon(PointerIcon!)),
             _ => Keycaps.Key(KeycapHolder, "Cap", Keycaps.KeyLabel(Key)),
         };

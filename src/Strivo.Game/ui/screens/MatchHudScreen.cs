@@ -12,14 +12,15 @@ public static class MatchHudScreen
 {
     public const string Table = "Match";
 
-    /// <summary>Button name (the match's virtual button), caption entry, icon, key, pad button; as the controls table binds them.</summary>
-    public static readonly (string Name, string Caption, string Icon, Key Key, PadButton Pad)[] Buttons =
+    /// <summary>Button name (the match's virtual button), caption entry, icon, key, pad button (or, for the trigger,
+    /// which is no button, its printed name); as the controls table binds them.</summary>
+    public static readonly (string Name, string Caption, string Icon, Key Key, PadButton? Pad, string? PadName)[] Buttons =
     [
-        ("Pass", "PASS", "arrow_forward", Key.J, PadButton.South),
-        ("ThroughtPass", "THROUGH", "arrow_upward", Key.I, PadButton.North),
-        ("Cross", "CROSS", "flag", Key.L, PadButton.West),
-        ("Shoot", "SHOOT", "sports_soccer", Key.K, PadButton.East),
-        ("Sprint", "SPRINT", "directions_run", Key.LeftShift, PadButton.RightShoulder),
+        ("Pass", "PASS", "arrow_forward", Key.J, PadButton.South, null),
+        ("ThroughtPass", "THROUGH", "arrow_upward", Key.I, PadButton.North, null),
+        ("Cross", "CROSS", "flag", Key.L, PadButton.West, null),
+        ("Shoot", "SHOOT", "sports_soccer", Key.K, PadButton.East, null),
+        ("Sprint", "SPRINT", "directions_run", Key.LeftShift, null, "RT"),
     ];
 
     /// <summary>A match button's face while it is down (held, or a sprint latched by a click).</summary>
@@ -54,7 +55,7 @@ public static class MatchHudScreen
         row.Place(new Vector2(1, 0), new Vector2(-Theme.SideMargin, l.radarBottom), new Vector2(rowW, h + 32), new Vector2(1, 0));
         for (int i = 0; i < Buttons.Length; i++)
         {
-            var (name, caption, icon, key, pad) = Buttons[i];
+            var (name, caption, icon, key, pad, padName) = Buttons[i];
             var rest = new ShapeStyle { Fill = Theme.NavyPlate, Radius = Theme.FieldRadius, OutlineWidth = 1, OutlineColor = Theme.Line };
             var b = Parts.Shape(row, name + "Button", rest, raycast: true);
             b.Rect.PlaceTopLeft(i * (w + gap), 32, w, h);
@@ -67,7 +68,7 @@ public static class MatchHudScreen
             var button = b.Object.AddComponent<MatchButton>();
             button.ButtonName = name;
             button.Key = key;
-            button.Pad = pad;
+            (button.Pad, button.PadName) = (pad, padName);
             button.KeycapHolder = caps;
             (button.Face, button.RestStyle, button.HeldStyle) = (b, rest, Held);
             button.Latches = name == Footballers.InputMobile.SprintButton;

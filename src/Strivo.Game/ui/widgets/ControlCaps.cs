@@ -1,5 +1,4 @@
 using System.Numerics;
-using Strivo.Engine;
 using Strivo.Engine.Input;
 using Strivo.Engine.Scenes;
 using Strivo.Engine.Ui;
@@ -22,7 +21,7 @@ public sealed class ControlCaps : Component
 
     protected override void OnLateUpdate()
     {
-        var device = World.Input.LastDevice == DeviceKind.Gamepad ? DeviceKind.Gamepad : DeviceKind.Keyboard;
+        var device = Keycaps.HintDevice();
         if (device == _shownFor) return;
         _shownFor = device;
         foreach (var c in Row.Object.Children.ToList()) c.Destroy();

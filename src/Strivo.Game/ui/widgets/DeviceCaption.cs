@@ -1,4 +1,3 @@
-using Strivo.Engine;
 using Strivo.Engine.Input;
 using Strivo.Engine.Scenes;
 using Strivo.Engine.Ui;
@@ -6,9 +5,8 @@ using Strivo.Engine.Ui;
 namespace Strivo.Game.Ui.Widgets;
 
 /// <summary>
-/// A hint that names the controls of the device used last: its keyboard words, or its pad words once the pad
-/// was used. The mouse counts as the keyboard, as the key-hint footer has it, unless the hint has words of its own
-/// for a pointer (on-screen controls a key hint would misname).
+/// A hint that names the controls of the device used last (<see cref="Keycaps.HintDevice"/>): its keyboard
+/// words, its pad words once the pad was used, or its pointer words if it has them.
 /// </summary>
 public sealed class DeviceCaption : Component
 {
@@ -38,12 +36,7 @@ public sealed class DeviceCaption : Component
     void Show()
     {
         if (Text == null) return;
-        var device = World.Input.LastDevice switch
-        {
-            DeviceKind.Gamepad => DeviceKind.Gamepad,
-            DeviceKind.Mouse or DeviceKind.Touch when Pointer != null => DeviceKind.Mouse,
-            _ => DeviceKind.Keyboard,
-        };
+        var device = Keycaps.HintDevice(Pointer != null);
         if (device == _shownFor) return;
         _shownFor = device;
         (device switch { DeviceKind.Gamepad => Pad, DeviceKind.Mouse => Pointer!.Value, _ => Keyboard }).ApplyTo(Text);

@@ -8,31 +8,38 @@ namespace Strivo.Game.Ui.Widgets;
 /// <summary>Keycaps and pad buttons as the hints show them: light caps with night lettering, 24 high.</summary>
 public static class Keycaps
 {
-    public static UiRect Key(UiRect parent, string name, string label)
+    /// <summary>
+    /// The device a hint names: the pad once it was used last, else the keyboard. The mouse counts as the
+    /// keyboard, as the key-hint footer has it, unless the hint has words of its own for a pointer (on-screen
+    /// controls a key hint would misname).
+    /// </summary>
+    public static DeviceKind HintDevice(bool hasPointerWords = false) => Strivo.Engine.World.Input.LastDevice switch
     {
-        var measured = Strivo.Engine.World.Ui.Text.Measure(label, Theme.Keycap).Width;
-        var root = UiRect.Create(name, parent);
-        bool arrow = label.Length == 1 && label[0] >= '\uE000';
-        root.Size = new Vector2(MathF.Max(Theme.KeycapHeight + 2, MathF.Ceiling(measured) + 14), Theme.KeycapHeight);
-        var bg = root.Object.AddComponent<UiImage>();
-        bg.Style = new ShapeStyle { Fill = Theme.CardAlt, Radius = Theme.ButtonRadius };
-        bg.RaycastTarget = false;
-        var t = Parts.Text(root, "Label", Caption.Literal(label), arrow ? Theme.Icon(18) : Theme.Keycap, Theme.Night, TextAlign.Center, TextOverflow.None);
-        t.Rect.Stretch();
-        return root;
-    }
+        DeviceKind.Gamepad => DeviceKind.Gamepad,
+        DeviceKind.Mouse or DeviceKind.Touch when hasPointerWords => DeviceKind.Mouse,
+        _ => DeviceKind.Keyboard,
+    };
+
+    public static UiRect Key(UiRect parent, string name, string label) =>
+        Cap(parent, name, label, Theme.KeycapHeight, Theme.ButtonRadius, roundIcon: false);
 
     /// <summary>A pad button: round for a letter or an arrow, a pill as wide as its name for "View" or "Start".</summary>
     public static UiRect Pad(UiRect parent, string name, PadButton button)
     {
-        var root = UiRect.Create(name, parent);
-        var label = PadLabel(button);
-        bool icon = label.Length == 1 && label[0] >= '\uE000';
         float round = Theme.KeycapHeight + 2;
-        float measured = icon ? 0 : Strivo.Engine.World.Ui.Text.Measure(label, Theme.Keycap).Width;
-        root.Size = new Vector2(MathF.Max(round, MathF.Ceiling(measured) + 14), round);
+        return Cap(parent, name, PadLabel(button), round, round / 2, roundIcon: true);
+    }
+
+    /// <summary>A light cap at least as wide as it is round and 14 wider than its label; a label that is one icon
+    /// glyph is drawn in the icon font (kept round, with <paramref name="roundIcon"/>, whatever its glyph measures).</summary>
+    static UiRect Cap(UiRect parent, string name, string label, float height, float radius, bool roundIcon)
+    {
+        var root = UiRect.Create(name, parent);
+        bool icon = label.Length == 1 && label[0] >= '\uE000';
+        float measured = icon && roundIcon ? 0 : Strivo.Engine.World.Ui.Text.Measure(label, Theme.Keycap).Width;
+        root.Size = new Vector2(MathF.Max(Theme.KeycapHeight + 2, MathF.Ceiling(measured) + 14), height);
         var bg = root.Object.AddComponent<UiImage>();
-        bg.Style = new ShapeStyle { Fill = Theme.CardAlt, Radius = round / 2 };
+        bg.Style = new ShapeStyle { Fill = Theme.CardAlt, Radius = radius };
         bg.RaycastTarget = false;
         var t = Parts.Text(root, "Label", Caption.Literal(label), icon ? Theme.Icon(18) : Theme.Keycap, Theme.Night, TextAlign.Center, TextOverflow.None);
         t.Rect.Stretch();

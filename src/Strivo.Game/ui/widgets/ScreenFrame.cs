@@ -210,6 +210,7 @@ public sealed class ScreenFrame : Panel
             World.Ui.Tweens.Move(Root, Vector2.Zero, Theme.ScreenIn).SetEase(Theme.Motion);
         }
         else Root.AnchoredPosition = Vector2.Zero;
+        ActionRowLink.Join(this);
         var focus = InitialFocus ?? PrimaryButton ?? (UiSelectable?)BackButton;
         if (focus != null) World.Ui.Events.SetSelected(focus.Object);
     }

@@ -36,6 +36,29 @@ public sealed class ActionMapTests : IDisposable
     }
 
     [Fact]
+    public void A_stick_held_through_a_map_switch_reports_its_push_in_the_new_map_and_a_held_button_does_not()
+    {
+        var ui = World.Input.AddMap(new ActionMap("UI"));
+        var play = World.Input.AddMap(new ActionMap("MatchEngine"));
+        ui.Add(new InputAction("Submit", ActionKind.Button)).Bind(new Binding.OfPad(PadButton.South));
+        Listen(play.Add(new InputAction("Move", ActionKind.Vector)).Bind(new Binding.OfStick()));
+        Listen(play.Add(new InputAction("Pass", ActionKind.Button, reportsRelease: true)).Bind(new Binding.OfPad(PadButton.South)));
+        World.Input.SwitchMap("UI");
+        // The stick pushed and south pressed on a panel, which starts play: both still held as the map switches.
+        _j.Stick(new Vector2(1, 0));
+        _j.Devices.FeedPadButton(PadButton.South, true);
+        _j.Frames(3);
+        World.Input.SwitchMap("MatchEngine");
+        _j.Frames(2);
+        Assert.Equal(["Move:1,0"], _heard);
+        _j.Devices.FeedPadButton(PadButton.South, false);
+        _j.Frames(1).Tap(PadButton.South);
+        // Only the fresh press passes.
+        Assert.Equal(["Pass:1,0", "Pass:0,0"], _heard.TakeLast(2));
+        Assert.Single(_heard, "Pass:1,0");
+    }
+
+    [Fact]
     public void A_handler_that_unsubscribes_another_mid_report_does_not_cut_that_report_short()
     {
         var map = World.Input.AddMap(new ActionMap("MatchEngine"));

@@ -140,6 +140,25 @@ public sealed class PracticeFaultTests
     }
 
     [Theory]
+    [InlineData(PadButton.East)]
+    [InlineData(PadButton.Start)]
+    public void On_the_pad_start_pauses_and_back_or_start_resumes_while_back_in_play_pauses_nothing(PadButton resume)
+    {
+        using var run = new PracticeRun();
+        var pm = run.Open(0);
+        run.ToPlay();
+        run.J.Tap(PadButton.East).Frames(2);
+        Assert.False(pm.PausePanel!.ActiveSelf);
+        run.J.Tap(PadButton.Start).Frames(2);
+        Assert.True(pm.PausePanel.ActiveSelf);
+        Assert.Equal(0, World.Time.Scale);
+        run.J.Tap(resume).Frames(2);
+        Assert.False(pm.PausePanel.ActiveSelf, $"{resume} did not resume");
+        Assert.Equal(GameTime.NormalScale, World.Time.Scale);
+        run.J.AssertNoErrors();
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void Restart_or_home_from_the_pause_panel_runs_at_normal_speed(bool home)

@@ -97,6 +97,42 @@ public sealed class PracticeJourneyTests
     }
 
     [Fact]
+    public void The_race_s_goal_names_the_sprint_control_of_the_device_in_use()
+    {
+        using var run = new PracticeRun();
+        var j = run.J;
+        var pm = run.Open(0);
+        j.Tap(PadButton.DPadUp);
+        Assert.True(j.Until(() => pm.BigObjPanel is { ActiveSelf: true }, 6), "no big objective");
+        j.Frames(2);
+        Assert.Contains("right trigger", pm.ObjTxt2!.Resolved, StringComparison.Ordinal);
+        Assert.DoesNotContain("Shift", pm.ObjTxt2.Resolved, StringComparison.Ordinal);
+        j.Tap(Key.Up).Frames(2);
+        Assert.Contains("Shift", pm.ObjTxt2.Resolved, StringComparison.Ordinal);
+        j.AssertNoErrors();
+    }
+
+    [Fact]
+    public void The_race_is_won_with_the_stick_and_trigger_held_from_before_start_is_pressed()
+    {
+        using var run = new PracticeRun();
+        var j = run.J;
+        var pm = run.Open(0);
+        Assert.True(j.Until(() => pm.BigObjPanel is { ActiveSelf: true }, 6), "no big objective");
+        j.Frames(2).Tap(PadButton.South);
+        Assert.True(j.Until(() => pm.TapToContinuePanel is { ActiveSelf: true }, 2), "no descriptions");
+        while (pm.TapToContBtn is not { ActiveSelf: true }) j.Frames(2).Tap(PadButton.South).Frames(2);
+        // As a player does: the stick already pushed and the trigger squeezed while he presses Start.
+        j.Devices.FeedPadAxis(PadAxis.RightTrigger, 1);
+        j.Stick(new System.Numerics.Vector2(1, 0)).Frames(2);
+        j.Tap(PadButton.South);
+        Assert.True(pm._IsLevelStarted);
+        j.Until(() => pm.OutcomeDecided, 14);
+        Assert.True(pm.FinishReached, "the held stick did not run the race");
+        j.AssertNoErrors();
+    }
+
+    [Fact]
     public void The_race_and_the_passing_drill_are_won_by_gamepad_alone()
     {
         using var run = new PracticeRun();

@@ -5,7 +5,7 @@ namespace Strivo.Game.Presentation.Audio;
 
 /// <summary>A crowd or music clip with what its manifest bucket says of it: its mixer group and whether it loops.
 /// The clip itself is read when first wanted: the crowd is heard only in a match, and reading its long loops
-/// while the menu was built held the menu back.</summary>
+/// while the menu is built would hold the menu back.</summary>
 public sealed class CrowdClip(Func<AudioClip> clip, string group, bool loop)
 {
     AudioClip? _clip;

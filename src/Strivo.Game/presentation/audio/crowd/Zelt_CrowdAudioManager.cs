@@ -1,6 +1,7 @@
 using System.Collections;
 using Strivo.Engine;
 using Strivo.Engine.Audio;
+using Strivo.Engine.Diagnostics;
 using Strivo.Engine.Maths;
 using Strivo.Engine.Scenes;
 using Strivo.Engine.Timing;
@@ -19,20 +20,34 @@ public sealed class Zelt_CrowdAudioManager : Component
     public CrowdClip? _goalcrowd, _crowdSound, _bgMusic, _gameWinMusic, _gameloseMusic;
     public AudioSource _as = null!, _tensionSource = null!;
     public CrowdClip? _tensionClip;
+    /// <summary>Volume of the crowd's bed during play.</summary>
     public float mainCrowdVolume = 0.55f;
+    /// <summary>Volume of the menu music.</summary>
     public float bgMusicVolume = 0.75f;
+    /// <summary>Volume of the goal cheer.</summary>
     public float goalCrowdVolume = 0.75f;
+    /// <summary>Volume the tension layer swells to near a goal.</summary>
     public float tensionMaxVolume = 1f;
+    /// <summary>Volume units per second of game time while the tension swells.</summary>
     public float tensionFadeInSpeed = 1.5f;
+    /// <summary>Volume units per second of game time while it dies away.</summary>
     public float tensionFadeOutSpeed = 2.5f;
+    /// <summary>Volume at or below which a dying tension layer stops.</summary>
     public float stopThreshold = 0.03f;
+    /// <summary>Depth of the danger zone from each goal line, in metres.</summary>
     public float goalDepthTrigger = 18f;
+    /// <summary>Half width of the danger zone about the pitch's long axis, in metres.</summary>
     public float centerLaneHalfWidth = 18f;
+    /// <summary>Margin added to both the depth and the half width.</summary>
     public float extraNearGoalRange = 4f;
     public CrowdClip? _crowdMiss;
+    /// <summary>Volume of the groan at a miss, over the bed.</summary>
     public float missReactionVolume = 1f;
+    /// <summary>Seconds from the miss to the groan.</summary>
     public float missReactionDelay = 0.08f;
+    /// <summary>Seconds without tension after a goal.</summary>
     public float tensionBlockAfterGoal = 1.25f;
+    /// <summary>Seconds without tension after a miss, a save or the woodwork.</summary>
     public float tensionBlockAfterMiss = 0.75f;
     /// <summary>Seconds from the final whistle to the music.</summary>
     public float musicAfterFinalWhistle = 3f;
@@ -44,6 +59,20 @@ public sealed class Zelt_CrowdAudioManager : Component
     float _mainWanted;
     /// <summary>The voice the stands are turned down for, until its line ends; null when they are not.</summary>
     AudioSource? _roomFor;
+
+    /// <summary>The stadium's levels and timings: the float fields above by name; a value the file leaves out keeps
+    /// its default.</summary>
+    public const string TuningPath = "audio/crowd.json";
+
+    /// <summary>Sets the float fields the values name; a name that is none of them is logged and passed over.</summary>
+    public void ApplyTuning(IReadOnlyDictionary<string, float> values)
+    {
+        foreach (var (name, value) in values)
+        {
+            if (typeof(Zelt_CrowdAudioManager).GetField(name) is { } field && field.FieldType == typeof(float)) field.SetValue(this, value);
+            else Log.Error($"{TuningPath}: \"{name}\" is no level or timing of the crowd");
+        }
+    }
 
     protected override void OnCreated()
     {

@@ -101,6 +101,21 @@ public sealed class CrowdTests
     }
 
     [Fact]
+    public void The_crowd_file_sets_the_levels_it_names_keeps_the_rest_and_refuses_a_name_that_is_none()
+    {
+        using var s = new SoundWorld();
+        var crowd = s.Crowd;
+        float bed = crowd.mainCrowdVolume;
+        s.Journey.AllowErrors = true;
+        crowd.ApplyTuning(new Dictionary<string, float> { ["tensionMaxVolume"] = 0.4f, ["missReactionDelay"] = 0.5f, ["tensionMax"] = 2, ["_canPlayTension"] = 0 });
+        Assert.Equal(0.4f, crowd.tensionMaxVolume);
+        Assert.Equal(0.5f, crowd.missReactionDelay);
+        Assert.Equal(bed, crowd.mainCrowdVolume);
+        Assert.True(crowd._canPlayTension);
+        Assert.Equal(2, s.Journey.Errors.Count(e => e.Contains("is no level or timing of the crowd")));
+    }
+
+    [Fact]
     public void Tension_swells_near_a_goal_stops_at_a_goal_and_is_nothing_at_the_centre()
     {
         using var w = new MatchWorld();

@@ -72,6 +72,10 @@ public sealed class FullTimePanelTests : IDisposable
         _j.Click("Continue").Seconds(0.5f);
         Assert.True(gate.WayOutShown);
         Assert.Equal("PlayAgain", World.Ui.Events.Selected?.Name);
+        // Home or Play again: the footer offers to select one, no longer to continue.
+        var footer = gate.Hints!.Row.Object.GetComponentsInChildren<UiText>().Select(t => t.Resolved).ToList();
+        Assert.Contains("Select", footer);
+        Assert.DoesNotContain("Continue", footer);
         _j.AssertNoErrors();
     }
 

@@ -75,9 +75,9 @@ public class WidgetGalleryTests
         UiCompositor.SavePng(World.Ui.DrawList, Path.Combine(ShotFolder, $"screen-{locale}-{w}x{h}-pad.png"));
 
         // A dialog takes the focus and Escape; the screen gets both back when it closes.
-        var dialog = Dialog.Open(frame.Root, Caption.Literal("QUIT MATCH?"), Caption.Literal("Your progress in this match will be lost."), Caption.Common("QUIT"), Caption.Common("CANCEL"));
+        var dialog = Dialog.Ask(frame.Root, Caption.Literal("QUIT MATCH?"), Caption.Literal("Your progress in this match will be lost."), Caption.Common("QUIT"), Caption.Common("CANCEL"));
         bool? answer = null;
-        dialog.Closed += ok => answer = ok;
+        dialog.Answered += ok => answer = ok;
         World.Step(20);
         UiCompositor.SavePng(World.Ui.DrawList, Path.Combine(ShotFolder, $"dialog-{locale}-{w}x{h}.png"));
         Assert.Equal("Cancel", World.Ui.Events.Selected?.Name);
