@@ -7,6 +7,7 @@ using Strivo.Engine.Text;
 using Strivo.Engine.Ui;
 using Strivo.Game.MatchEngine;
 using Strivo.Game.Presentation.Scenes;
+using Strivo.Game.Presentation.Stadium;
 using Strivo.Game.Presentation.Widgets;
 using Strivo.Game.Ui.Screens;
 using Strivo.Game.Ui.Widgets;
@@ -26,6 +27,7 @@ public static class IntroSet
     {
         var s = IntroSettings.Load();
         var start = anchor.AddComponent<Zelt_StartAnimation>();
+        DressStadium(start, anchor);
         var card = UiRect.Create("IntroCard", canvas);
         card.Place(new Vector2(0.5f, 0), new Vector2(0, 96), new Vector2(880, 96), new Vector2(0.5f, 0));
         var plate = HudParts.Plate(card, "Plate", Theme.NavyPlate, radius: 8, outline: Theme.Line);
@@ -66,6 +68,7 @@ public static class IntroSet
         var entry = tour.AddComponent<EntryManager>();
         entry.Settings = s;
         entry.FadePanel = fade;
+        entry.SideBar = start.SideBar.FirstOrDefault();
         var walk = new SceneObject("Walk", tour.Transform).AddComponent<WalkIn>();
         walk.Seconds = s.walkSeconds;
         var idle = new SceneObject("IdleTeams", tour.Transform);
@@ -104,6 +107,26 @@ public static class IntroSet
         (entry.BlendCam1, entry.BlendCam2, entry.BlendCam3) = (Shots(0), Shots(1), Shots(2));
         entry.BlendCam4 = Cam(tour, s.lastShot, line, target.Transform);
         _ = m;
+    }
+
+    /// <summary>Metres of the centre cloth's radius: inside the circle, clear of the line-up's second file.</summary>
+    public const float BannerRadius = 6;
+
+    /// <summary>
+    /// What the intro changes in the stadium: the centre cloth, shown only while it plays (beside the intro on the
+    /// match, not under it, so it stays a separate thing the intro turns off); the dug-outs, hidden while the teams
+    /// walk in past them; and the crowd, which holds still until the match begins.
+    /// </summary>
+    static void DressStadium(Zelt_StartAnimation start, SceneObject anchor)
+    {
+        var extra = new SceneObject("IntroDressing", anchor.Transform.Parent);
+        var pitch = StadiumCatalogue.Current.Pitch;
+        IntroBanner.Build(extra.Transform, new Vector3(pitch.CentreX, 0, pitch.CentreZ), BannerRadius);
+        start._stadiummExtra = extra;
+        if (StadiumView.Current is not { } stadium) return;
+        if (stadium.Dugouts is { } dugouts) start.SideBar = [dugouts];
+        start.CrowdAnnim = [.. stadium.Crowd];
+        foreach (var crowd in start.CrowdAnnim) crowd.Enabled = false;
     }
 
     static SceneObject Cam(SceneObject parent, IntroShot shot, Vector3 lineUp, Transform lookAt)

@@ -23,14 +23,15 @@ public sealed class IntroSettings
     public float[] tunnel = [42.5f, -6], lineUp = [42.5f, 22];
     public float spacing = 1.1f, teamGap = 3;
 
-    /// <summary>The cameras of the first three shots (one is picked per shot) and of the last, on the lined-up teams.</summary>
+    /// <summary>The cameras of the first three shots (one is picked per shot) and of the last, in front of the lined-up
+    /// teams (they face the near side), with the centre cloth behind them.</summary>
     public IntroShot[][] shots =
     [
         [new() { name = "Tunnel", at = [-6, 2.2f, -19], fov = 38 }],
         [new() { name = "Touchline", at = [9, 2.2f, 2], fov = 40, follow = true }, new() { name = "Low", at = [-7, 1, 5], fov = 44, follow = true }],
         [new() { name = "Front", at = [0, 2, 12], fov = 42, follow = true }],
     ];
-    public IntroShot lastShot = new() { name = "LineUpWide", at = [0, 3.5f, -11], fov = 46 };
+    public IntroShot lastShot = new() { name = "LineUpWide", at = [0, 6.5f, -12], fov = 44 };
 
     public static IntroSettings Load() => World.Assets.Exists(Path) ? World.Assets.LoadJson<IntroSettings>(Path) : new IntroSettings();
 }

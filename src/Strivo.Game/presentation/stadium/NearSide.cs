@@ -6,7 +6,8 @@ namespace Strivo.Game.Presentation.Stadium;
 /// <summary>
 /// What stands between the near touchline and the low near stand: the two dug-outs either side of halfway and
 /// the players' tunnel at halfway, which runs on under the stand (the half-time walk leaves through it). Looks
-/// only; nothing here blocks a walk.
+/// only; nothing here blocks a walk. The dug-outs go into their own kit: the intro hides them, as they stand in
+/// the walk-in's shots on either side of the tunnel.
 /// </summary>
 public static class NearSide
 {
@@ -16,7 +17,7 @@ public static class NearSide
     /// <summary>The x ranges the near boards leave free for the dug-outs and the tunnel.</summary>
     public static (float From, float To) Gap(PitchLayout p) => (p.CentreX - DugoutOffset - DugoutWidth / 2 - 1, p.CentreX + DugoutOffset + DugoutWidth / 2 + 1);
 
-    public static void Build(StadiumVariant v, PitchLayout p, MeshKit kit)
+    public static void Build(StadiumVariant v, PitchLayout p, MeshKit kit, MeshKit dugouts)
     {
         var wall = ColorHex.Parse(v.Structure);
         // The club colour, deepened: a tunnel and dug-outs in a bright band colour would shout.
@@ -29,19 +30,19 @@ public static class NearSide
             float cx = p.CentreX + side * DugoutOffset, x0 = cx - DugoutWidth / 2, x1 = cx + DugoutWidth / 2;
             float zBack = front + 0.1f, zFront = zBack + DugoutDepth;
             // Back wall, canopy (tinted glass, sloping to the pitch), glass ends and a row of seats.
-            kit.Block(new Vector3(x0, 0, zBack), new Vector3(x1, DugoutHeight, zBack + 0.15f), wall);
-            kit.Quad(new Vector3(x0, DugoutHeight, zBack), new Vector3(x0, DugoutHeight - 0.35f, zFront), new Vector3(x1, DugoutHeight - 0.35f, zFront), new Vector3(x1, DugoutHeight, zBack), Vector3.UnitY, glass);
-            kit.Quad(new Vector3(x0, DugoutHeight - 0.02f, zBack), new Vector3(x1, DugoutHeight - 0.02f, zBack), new Vector3(x1, DugoutHeight - 0.37f, zFront), new Vector3(x0, DugoutHeight - 0.37f, zFront), -Vector3.UnitY, trim);
+            dugouts.Block(new Vector3(x0, 0, zBack), new Vector3(x1, DugoutHeight, zBack + 0.15f), wall);
+            dugouts.Quad(new Vector3(x0, DugoutHeight, zBack), new Vector3(x0, DugoutHeight - 0.35f, zFront), new Vector3(x1, DugoutHeight - 0.35f, zFront), new Vector3(x1, DugoutHeight, zBack), Vector3.UnitY, glass);
+            dugouts.Quad(new Vector3(x0, DugoutHeight - 0.02f, zBack), new Vector3(x1, DugoutHeight - 0.02f, zBack), new Vector3(x1, DugoutHeight - 0.37f, zFront), new Vector3(x0, DugoutHeight - 0.37f, zFront), -Vector3.UnitY, trim);
             foreach (float x in new[] { x0, x1 })
             {
                 var n = new Vector3(x == x0 ? -1 : 1, 0, 0);
-                kit.Polygon(new[] { new Vector3(x, 0, zBack), new Vector3(x, DugoutHeight, zBack), new Vector3(x, DugoutHeight - 0.35f, zFront), new Vector3(x, 0, zFront) }, n, glass);
-                kit.Polygon(new[] { new Vector3(x, 0, zFront), new Vector3(x, DugoutHeight - 0.35f, zFront), new Vector3(x, DugoutHeight, zBack), new Vector3(x, 0, zBack) }, -n, glass);
+                dugouts.Polygon(new[] { new Vector3(x, 0, zBack), new Vector3(x, DugoutHeight, zBack), new Vector3(x, DugoutHeight - 0.35f, zFront), new Vector3(x, 0, zFront) }, n, glass);
+                dugouts.Polygon(new[] { new Vector3(x, 0, zFront), new Vector3(x, DugoutHeight - 0.35f, zFront), new Vector3(x, DugoutHeight, zBack), new Vector3(x, 0, zBack) }, -n, glass);
             }
             for (float x = x0 + 0.4f; x < x1 - 0.3f; x += 0.6f)
             {
-                kit.Block(new Vector3(x, 0.42f, zBack + 0.2f), new Vector3(x + 0.48f, 0.5f, zBack + 0.7f), seat);
-                kit.Block(new Vector3(x, 0.5f, zBack + 0.15f), new Vector3(x + 0.48f, 1.05f, zBack + 0.25f), seat);
+                dugouts.Block(new Vector3(x, 0.42f, zBack + 0.2f), new Vector3(x + 0.48f, 0.5f, zBack + 0.7f), seat);
+                dugouts.Block(new Vector3(x, 0.5f, zBack + 0.15f), new Vector3(x + 0.48f, 1.05f, zBack + 0.25f), seat);
             }
         }
         BuildTunnel(v, p, kit, front, trim);

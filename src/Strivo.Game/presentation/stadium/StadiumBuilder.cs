@@ -41,7 +41,8 @@ public static class StadiumBuilder
         var left = stands.Build(leftSide);
         var right = stands.Build(rightSide);
         var near = stands.Build(nearSide);
-        NearSide.Build(v, p, structure);
+        var dugouts = new MeshKit();
+        NearSide.Build(v, p, structure, dugouts);
 
         var boards = new SponsorBoards(catalogue.SponsorsOf(v));
         BuildBoards(p, boards, structure);
@@ -55,7 +56,9 @@ public static class StadiumBuilder
         (view.Team1Flags, view.Team1FlagMaterial, view.Team2Flags, view.Team2FlagMaterial) = (f1, m1, f2, m2);
         CrowdFlags(root, f1, f2);
 
-        Renderer(root, "Structure", structure.Build("stadium-structure"), new Material("structure") { Smoothness = 0.08f });
+        var structureMaterial = new Material("structure") { Smoothness = 0.08f };
+        Renderer(root, "Structure", structure.Build("stadium-structure"), structureMaterial);
+        view.Dugouts = Renderer(root, "Dugouts", dugouts.Build("stadium-dugouts"), structureMaterial).Object;
         var boardMat = new Material("boards") { MainTexture = boards.PaintAtlas(), Smoothness = 0.35f };
         Renderer(root, "Boards", boards.BuildFaces(), boardMat).CastShadows = false;
         var rotation = root.AddComponent<BoardRotation>();

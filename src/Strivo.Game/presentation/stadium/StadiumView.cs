@@ -31,6 +31,8 @@ public sealed class StadiumView : SceneObjectSingleton<StadiumView>
     public WeatherIniializer Weather { get; internal set; } = null!;
     public FloodlightBank Floodlights { get; internal set; } = null!;
     public List<UVAnimation> Crowd { get; } = new();
+    /// <summary>The two dug-outs beside the tunnel (the intro hides them while the teams walk in).</summary>
+    public SceneObject? Dugouts { get; internal set; }
 
     /// <summary>The net of a goal: 0 at x = 0, 1 at the far goal line.</summary>
     public NetCloth Net(int goal) => Nets[Math.Clamp(goal, 0, Nets.Length - 1)];

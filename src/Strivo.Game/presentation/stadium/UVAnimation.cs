@@ -46,6 +46,8 @@ public sealed class UVAnimation : Component
         }
         totalFrames = Math.Max(1, (int)(textureMatrix.X * textureMatrix.Y));
         currentFrame = World.CosmeticRandom.Range(0, totalFrames);
+        // A crowd held still (through the intro) still stands on cells of its own, not all on the first.
+        ShowFrame(currentFrame);
     }
 
     protected override void OnEnabled()
