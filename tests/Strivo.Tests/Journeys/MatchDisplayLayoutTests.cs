@@ -66,22 +66,8 @@ public sealed class MatchDisplayLayoutTests
     {
         using var w = new MatchWorld(seed: 3);
         World.Localization.Select("ar");
-        MatchDressing.Install();
-        var root = new SceneObject("Lasting", null, World.Scenes.Lasting);
-        var loader = root.AddComponent<MatchEngineLoader>();
-        root.AddComponent<FinalWhistlePanel>();
-        MatchScreens.RegisterTemplates();
-        MatchScreens.Build(root.Transform);
-        var eye = new SceneObject("Main Camera", root.Transform) { Tag = Camera.MainTag };
-        eye.AddComponent<Camera>();
-        Zelt_GameManager._matchLength = MatchLength._3Min;
-        Zelt_GameManager.gameMode = 0;
-        var teams = DatabaseService.LoadTeams();
         var j = w.Journey;
-        var record = new UpcomingMatchEvent(new MatchCreateRequest(teams[2], teams[6]) { userTeam = MatchCreateRequest.UserTeam.None });
-        Strivo.Game.Foundation.Events.EventManager.Trigger(record);
-        var build = loader.StartMatchEngine(record, true, false);
-        Assert.True(j.Until(() => MatchManager.Current != null && Zelt_StartAnimation.Current != null, 5));
+        var build = Strivo.Tests.Game.Presentation.Scenes.DressedMatchStart.Start(j);
         j.Seconds(2);
         AssertNothingCut("The intro");
         var m = MatchManager.Current!;

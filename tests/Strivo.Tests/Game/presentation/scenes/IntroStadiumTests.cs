@@ -29,21 +29,8 @@ public sealed class IntroStadiumTests
     public void The_intro_shows_its_cloth_and_hides_the_dug_outs_and_the_crowd_gets_going_when_it_ends(float skipAfter)
     {
         using var w = new MatchWorld(seed: 5);
-        MatchDressing.Install();
-        var root = new SceneObject("Lasting", null, World.Scenes.Lasting);
-        var loader = root.AddComponent<MatchEngineLoader>();
-        root.AddComponent<FinalWhistlePanel>();
-        MatchScreens.RegisterTemplates();
-        MatchScreens.Build(root.Transform);
-        var eye = new SceneObject("Main Camera", root.Transform) { Tag = Camera.MainTag };
-        eye.AddComponent<Camera>();
-        Zelt_GameManager._matchLength = MatchLength._3Min;
-        var teams = DatabaseService.LoadTeams();
         var j = w.Journey;
-        var record = new UpcomingMatchEvent(new MatchCreateRequest(teams[2], teams[6]) { userTeam = MatchCreateRequest.UserTeam.None });
-        EventManager.Trigger(record);
-        var build = loader.StartMatchEngine(record, true, false);
-        Assert.True(j.Until(() => MatchManager.Current != null && Zelt_StartAnimation.Current != null, 5));
+        var build = DressedMatchStart.Start(j);
         var intro = Zelt_StartAnimation.Current!;
         var stadium = StadiumView.Current!;
         var extra = intro._stadiummExtra!;
